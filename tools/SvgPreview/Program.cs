@@ -1,0 +1,43 @@
+// Renders SVG pictures to PNG with the same rasteriser the game uses, so that artists can look
+// at what the player will see. Usage: SvgPreview OUT.png WIDTH HEIGHT file.svg [file.svg ...]
+// Several files are laid out side by side in a grid on a dark checkered sheet (icons, panels).
+using SkiaSharp;
+using Svg.Skia;
+
+if (args.Length < 4)
+{
+    Console.Error.WriteLine("usage: SvgPreview OUT.png WIDTH HEIGHT file.svg [file.svg ...]");
+    return 2;
+}
+string output = args[0];
+int cellW = int.Parse(args[1]), cellH = int.Parse(args[2]);
+var files = args.Skip(3).ToArray();
+int cols = (int)Math.Ceiling(Math.Sqrt(files.Length));
+int rows = (int)Math.Ceiling(files.Length / (double)cols);
+using var bitmap = new SKBitmap(new SKImageInfo(cols * cellW, rows * cellH, SKColorType.Rgba8888, SKAlphaType.Premul));
+using var canvas = new SKCanvas(bitmap);
+canvas.Clear(new SKColor(40, 40, 44));
+using (var check = new SKPaint { Color = new SKColor(56, 56, 62) })
+    for (int y = 0; y < bitmap.Height; y += 16)
+        for (int x = (y / 16 % 2) * 16; x < bitmap.Width; x += 32)
+            canvas.DrawRect(x, y, 16, 16, check);
+int failures = 0;
+for (int i = 0; i < files.Length; i++)
+{
+    using var svg = new SKSvg();
+    var picture = svg.Load(files[i]);
+    if (picture is null) { Console.Error.WriteLine($"{files[i]}: could not be read as SVG"); failures++; continue; }
+    var bounds = picture.CullRect;
+    canvas.Save();
+    canvas.Translate(i % cols * cellW, i / cols * cellH);
+    canvas.ClipRect(new SKRect(0, 0, cellW, cellH));
+    canvas.Scale(cellW / bounds.Width, cellH / bounds.Height);
+    canvas.Translate(-bounds.Left, -bounds.Top);
+    canvas.DrawPicture(picture);
+    canvas.Restore();
+}
+using var image = SKImage.FromBitmap(bitmap);
+using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+using (var stream = File.Create(output)) data.SaveTo(stream);
+Console.WriteLine($"wrote {output} ({bitmap.Width}x{bitmap.Height}, {files.Length} pictures)");
+return failures == 0 ? 0 : 1;
