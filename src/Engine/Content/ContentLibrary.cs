@@ -1,0 +1,126 @@
+namespace Crollan.Engine;
+
+/// <summary>
+/// The designers' half of the game on disk: scenes/, templates/, text/, resources/, fonts/ and
+/// config.yaml under one folder. Scene and template files are read once and kept as object trees.
+/// </summary>
+public sealed class ContentLibrary
+{
+    public static readonly string[] PictureExtensions = { ".svg", ".png" };
+    public static readonly string[] SoundExtensions = { ".ogg", ".wav" };
+
+    private readonly Dictionary<string, Template> _templates = new();
+    private readonly Dictionary<string, Template> _scenes = new();
+    private readonly HashSet<string> _loadingTemplates = new();
+    private TextTable? _texts;
+    private GameConfig? _config;
+
+    public ContentLibrary(string root, ScriptRegistry scripts)
+    {
+        Root = Path.GetFullPath(root);
+        Scripts = scripts;
+        SceneTable = SceneTable.Load(Path.Combine(Root, "scenes", "scenes.yaml"));
+    }
+
+    public string Root { get; }
+    public ScriptRegistry Scripts { get; }
+    public SceneTable SceneTable { get; }
+    public TextTable Texts => _texts ??= TextTable.Load(Path.Combine(Root, "text"));
+    public GameConfig Config => _config ??= GameConfig.Load(Path.Combine(Root, "config.yaml"));
+    public string FontsDir => Path.Combine(Root, "fonts");
+
+    /// <summary>Finds the locating content folder: the given one, or "content" next to the program or above the working folder.</summary>
+    public static string Locate(string? given = null)
+    {
+        if (given is not null) return given;
+        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+            for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+            {
+                var candidate = Path.Combine(dir.FullName, "content");
+                if (File.Exists(Path.Combine(candidate, "scenes", "scenes.yaml"))) return candidate;
+            }
+        throw new DirectoryNotFoundException("The game's content folder was not found next to the program or above the current folder; pass --content DIR.");
+    }
+
+    /// <summary>The file of a resource path ("InvIcon/Crest") with one of the extensions, or null.</summary>
+    public string? ResolveResource(string path, IEnumerable<string> extensions)
+    {
+        if (string.IsNullOrEmpty(path) || path.Contains("..") || Path.IsPathRooted(path)) return null;
+        foreach (var ext in extensions)
+        {
+            var file = Path.Combine(Root, "resources", path + ext);
+            if (File.Exists(file)) return file;
+        }
+        return null;
+    }
+
+    public string? ResolvePicture(string path) => ResolveResource(path, PictureExtensions);
+    public string? ResolveSound(string path) => ResolveResource(path, SoundExtensions);
+
+    public bool HasTemplate(string name) => File.Exists(TemplateFile(name));
+    public string TemplateFile(string name) => Path.Combine(Root, "templates", name + ".yaml");
+    public string SceneFile(string name) => Path.Combine(Root, "scenes", name + ".yaml");
+    public bool HasSceneFile(string name) => File.Exists(SceneFile(name));
+
+    /// <summary>A template by its name, read on first use; errors name the file and line that asked for it.</summary>
+    public Template Template(string name, string askingFile = "", int askingLine = 0)
+    {
+        if (_templates.TryGetValue(name, out var t)) return t;
+        string file = TemplateFile(name);
+        if (!File.Exists(file))
+            throw new ContentException(askingFile.Length > 0 ? askingFile : file, askingLine, $"the template '{name}' does not exist (expected {Relative(file)})");
+        if (!_loadingTemplates.Add(name))
+            throw new ContentException(askingFile, askingLine, $"the template '{name}' includes itself");
+        try
+        {
+            var roots = new SceneLoader(this, file).LoadObjects();
+            if (roots.Count != 1)
+                throw new ContentException(file, 1, $"a template holds exactly one root object, this one has {roots.Count}");
+            t = new Template(roots[0].Name, roots[0], file);
+            _templates[name] = t;
+            return t;
+        }
+        finally { _loadingTemplates.Remove(name); }
+    }
+
+    /// <summary>A scene's object tree (its roots are the children of the returned container).</summary>
+    public Template Scene(string name)
+    {
+        if (_scenes.TryGetValue(name, out var s)) return s;
+        string file = SceneFile(name);
+        if (!File.Exists(file)) throw new ContentException(file, 0, $"the scene '{name}' has no scene file");
+        var container = new GameObject(name);
+        foreach (var root in new SceneLoader(this, file).LoadObjects()) root.SetParent(container, keepWorld: false);
+        s = new Template(name, container, file);
+        _scenes[name] = s;
+        return s;
+    }
+
+    public string Relative(string file) => Path.GetRelativePath(Path.GetDirectoryName(Root)!, file);
+}
+
+/// <summary>The fixed list of scenes with their indices (content/scenes/scenes.yaml: "name: index").</summary>
+public sealed class SceneTable
+{
+    private readonly Dictionary<string, int> _byName = new();
+    private readonly Dictionary<int, string> _byIndex = new();
+
+    public static SceneTable Load(string file)
+    {
+        var table = new SceneTable();
+        if (!File.Exists(file)) throw new ContentException(file, 0, "the scene table is missing");
+        foreach (var (key, value) in Yaml.LoadMapping(file).Children)
+        {
+            string name = Yaml.Scalar(file, key);
+            int index = Yaml.Int(file, value);
+            if (table._byIndex.ContainsKey(index)) throw new ContentException(file, Yaml.Line(value), $"index {index} is given twice");
+            table._byName[name] = index;
+            table._byIndex[index] = name;
+        }
+        return table;
+    }
+
+    public IReadOnlyDictionary<string, int> Scenes => _byName;
+    public int IndexOf(string name) => _byName.TryGetValue(name, out int i) ? i : -1;
+    public string? NameOf(int index) => _byIndex.TryGetValue(index, out var n) ? n : null;
+}

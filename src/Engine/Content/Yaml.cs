@@ -1,0 +1,73 @@
+using System.Globalization;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Crollan.Engine;
+
+/// <summary>Reading YAML nodes with errors that name the file and the line.</summary>
+internal static class Yaml
+{
+    public static YamlMappingNode LoadMapping(string file)
+    {
+        var stream = new YamlStream();
+        try
+        {
+            using var reader = new StreamReader(file);
+            stream.Load(reader);
+        }
+        catch (YamlException e)
+        {
+            throw new ContentException(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}");
+        }
+        if (stream.Documents.Count == 0) return new YamlMappingNode();
+        return stream.Documents[0].RootNode as YamlMappingNode
+               ?? throw new ContentException(file, (int)stream.Documents[0].RootNode.Start.Line, "the file must hold a mapping of keys");
+    }
+
+    public static int Line(YamlNode node) => (int)node.Start.Line;
+
+    public static string Scalar(string file, YamlNode node) =>
+        node is YamlScalarNode s ? s.Value ?? "" : throw new ContentException(file, Line(node), "expected a single value here");
+
+    public static YamlMappingNode Mapping(string file, YamlNode node) =>
+        node as YamlMappingNode ?? throw new ContentException(file, Line(node), "expected a mapping (key: value lines) here");
+
+    public static YamlSequenceNode Sequence(string file, YamlNode node) =>
+        node as YamlSequenceNode ?? throw new ContentException(file, Line(node), "expected a list here");
+
+    public static float Float(string file, YamlNode node)
+    {
+        var s = Scalar(file, node);
+        return float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float f)
+            ? f : throw new ContentException(file, Line(node), $"expected a number, not '{s}'");
+    }
+
+    public static int Int(string file, YamlNode node)
+    {
+        var s = Scalar(file, node);
+        return int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int i)
+            ? i : throw new ContentException(file, Line(node), $"expected a whole number, not '{s}'");
+    }
+
+    public static bool Bool(string file, YamlNode node) => Scalar(file, node) switch
+    {
+        "true" or "yes" or "on" => true,
+        "false" or "no" or "off" => false,
+        var s => throw new ContentException(file, Line(node), $"expected true or false, not '{s}'"),
+    };
+
+    public static Vec2 Vec(string file, YamlNode node)
+    {
+        if (node is YamlSequenceNode { Children.Count: 2 } seq) return new Vec2(Float(file, seq[0]), Float(file, seq[1]));
+        if (node is YamlScalarNode) { float f = Float(file, node); return new Vec2(f, f); }
+        throw new ContentException(file, Line(node), "expected two numbers [x, y]");
+    }
+
+    public static Rgba Colour(string file, YamlNode node)
+    {
+        if (node is YamlSequenceNode { Children.Count: 3 or 4 } seq)
+            return new Rgba(Float(file, seq[0]), Float(file, seq[1]), Float(file, seq[2]), seq.Children.Count == 4 ? Float(file, seq[3]) : 1);
+        var s = Scalar(file, node);
+        return Rgba.TryParse(s, out var c) ? c : throw new ContentException(file, Line(node), $"expected a colour \"#rrggbb\", \"#rrggbbaa\" or [r, g, b, a], not '{s}'");
+    }
+}

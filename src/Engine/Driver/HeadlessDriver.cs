@@ -1,0 +1,137 @@
+using System.Reflection;
+
+namespace Crollan.Engine;
+
+/// <summary>A player action that could not be done: the object is missing, hidden or not touchable.</summary>
+public sealed class DriverException(string message) : Exception(message);
+
+/// <summary>
+/// The game without a window: a fake clock, recorded sounds, events and opened addresses, preferences
+/// in memory. Tests (and a text front end) play the real content through it by player actions only:
+/// press a button, touch a hotspot, pick a bag item, wait; and read what the player would see.
+/// </summary>
+public sealed class HeadlessDriver
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    public HeadlessDriver(Assembly scripts, MemoryPreferences? preferences = null, int width = 1280, int height = 720,
+        string language = "en", string? contentDir = null, Action<GameConfig>? configure = null)
+    {
+        Content = new ContentLibrary(ContentLibrary.Locate(contentDir), new ScriptRegistry(scripts));
+        configure?.Invoke(Content.Config);
+        Preferences = preferences ?? new MemoryPreferences();
+        Device = new RecordingDevice(Content.Config) { Width = width, Height = height, Lang = language };
+        Engine = new GameEngine(Content, new EngineServices
+        {
+            Preferences = Preferences, Analytics = Analytics, Device = Device, Audio = Audio, Random = new SeededRandom(1),
+            Ads = e => new LocalAdService(e, Content.Config),
+            Review = e => new LocalReviewService(e),
+        });
+    }
+
+    public ContentLibrary Content { get; }
+    public GameEngine Engine { get; }
+    public MemoryPreferences Preferences { get; }
+    public RecordingAnalytics Analytics { get; } = new();
+    public RecordingDevice Device { get; }
+    public SilentAudio Audio { get; } = new(available: true);
+    public LocalAdService Ads => (LocalAdService)Engine.Ads;
+
+    public HeadlessDriver Start(string scene = "MainScreen")
+    {
+        Engine.OpenScene(scene);
+        return this;
+    }
+
+    // --- acting ------------------------------------------------------------------------------
+
+    /// <summary>Presses an interface button by its object name, as a touch on it would. Returns whether any binding ran.</summary>
+    public bool Press(string name)
+    {
+        var obj = Engine.FindOptional(name) ?? throw new DriverException($"There is no '{name}' in {Scene} to press.");
+        var button = obj.Get<UiButton>() ?? throw new DriverException($"'{name}' in {Scene} is not a button.");
+        if (!button.TakesTouches) throw new DriverException($"'{name}' in {Scene} is hidden and cannot be pressed.");
+        var (rect, clip) = Engine.Layout.Place(obj, Device.Width, Device.Height);
+        var hit = Engine.InterfaceAt(rect.X + rect.W / 2, rect.Y + rect.H / 2);
+        if (hit != obj && (hit is null || !obj.SelfAndDescendants().Contains(hit)))
+            throw new DriverException($"'{name}' in {Scene} is covered by '{hit?.Name}' and cannot be pressed.");
+        bool ran = button.Click();
+        Engine.EndOfFrame();
+        return ran;
+    }
+
+    /// <summary>Touches a world hotspot by its object name at its centre; fails when the interface or another hotspot is in the way.</summary>
+    public void Touch(string name)
+    {
+        var obj = Engine.FindOptional(name) ?? throw new DriverException($"There is no '{name}' in {Scene} to touch.");
+        var spot = obj.Get<Hotspot>() ?? throw new DriverException($"'{name}' in {Scene} has no hotspot.");
+        if (!obj.ActiveInHierarchy || !spot.Enabled) throw new DriverException($"The hotspot '{name}' in {Scene} is disabled.");
+        var cam = Engine.MainCamera ?? throw new DriverException($"{Scene} has no camera.");
+        var centre = spot.Polygon is { } poly ? new Vec2(poly.Average(p => p.X), poly.Average(p => p.Y)) : Vec2.Zero;
+        var screen = cam.WorldToScreen(obj.LocalToWorld(centre + spot.Offset), Device.Width, Device.Height);
+        var ui = Engine.InterfaceAt(screen.X, screen.Y);
+        if (ui is not null) throw new DriverException($"The hotspot '{name}' in {Scene} is covered by '{ui.Name}'.");
+        var hit = Engine.HotspotAt(screen.X, screen.Y);
+        if (hit != obj) throw new DriverException($"A touch on '{name}' in {Scene} reaches '{hit?.Name}' instead.");
+        Engine.TouchHotspot(obj);
+        Engine.EndOfFrame();
+    }
+
+    /// <summary>Touches the bag slot that shows an item's icon.</summary>
+    public bool Pick(string item)
+    {
+        var slot = Engine.AllObjects().FirstOrDefault(o => o.ActiveInHierarchy && o.Get<UiButton>() is not null
+                                                             && o.Get<UiImage>()?.Sprite == "InvIcon/" + item)
+                   ?? throw new DriverException($"No bag slot in {Scene} shows '{item}'.");
+        return Press(slot.Name);
+    }
+
+    /// <summary>Lets time pass, frame by frame.</summary>
+    public HeadlessDriver Wait(double seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds / FrameSeconds - 1e-6);
+        for (int i = 0; i < frames; i++) Engine.Tick(FrameSeconds);
+        return this;
+    }
+
+    public HeadlessDriver Frame() { Engine.Tick(FrameSeconds); return this; }
+
+    // --- reading -----------------------------------------------------------------------------
+
+    public string Scene => Engine.CurrentSceneName;
+
+    /// <summary>The room text as the player sees it, or "" when the text panel is hidden.</summary>
+    public string RoomText => Engine.FindOptional("Text")?.Get<UiText>() is { Visible: true } t ? t.Text : "";
+
+    /// <summary>The text of a named text object, shown or not.</summary>
+    public string TextOf(string name) => Engine.FindOptional(name)?.Get<UiText>()?.Text ?? throw new DriverException($"There is no text '{name}' in {Scene}.");
+
+    /// <summary>The choice buttons the player can see: slot number and label.</summary>
+    public IReadOnlyList<(int Slot, string Label)> Buttons
+    {
+        get
+        {
+            var list = new List<(int, string)>();
+            for (int i = 1; i <= 9; i++)
+                if (Engine.FindOptional("Button" + i) is { } b && b.ActiveInHierarchy && b.Get<UiImage>() is { Shown: true })
+                    list.Add((i, Engine.FindOptional("TextButton" + i)?.Get<UiText>()?.Text ?? ""));
+            return list;
+        }
+    }
+
+    public IReadOnlyList<string> Hotspots =>
+        Engine.AllObjects().Where(o => o.ActiveInHierarchy && o.Get<Hotspot>() is { Enabled: true }).Select(o => o.Name).ToList();
+
+    /// <summary>The icons of the six bag slots ("" for an empty one).</summary>
+    public IReadOnlyList<string> BagIcons =>
+        Enumerable.Range(1, 6).Select(i => Engine.FindOptional("inv" + i)?.Get<UiImage>()?.Sprite is { } s && s.StartsWith("InvIcon/") && s != "InvIcon/ic_empty"
+            ? s["InvIcon/".Length..] : "").ToList();
+
+    public bool Exists(string name) => Engine.FindOptional(name) is { Removed: false };
+    public bool IsShown(string name) => Engine.FindOptional(name) is { } o && o.ActiveInHierarchy
+                                        && (o.Get<UiImage>()?.Shown ?? o.Get<Sprite>()?.Shown ?? o.Get<UiText>()?.Shown ?? true);
+
+    public IReadOnlyList<string> Events => Analytics.Events;
+    public IEnumerable<string> SoundsPlayed => Audio.Plays.Select(p => p.Object);
+    public IReadOnlyList<string> Opened => Device.Opened;
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+
+namespace Crollan.Engine;
+
+/// <summary>
+/// Runs the timed sequences of all scripts on the engine's clock. A run executes at once up to its
+/// first wait, then resumes when its wait is over; runs of the same name run side by side.
+/// </summary>
+public sealed class Sequences
+{
+    private sealed class Run
+    {
+        public required Script Owner;
+        public required string Name;
+        public required IEnumerator Steps;
+        public double ResumeAt;
+        public long ResumeFrame;
+        public bool Ended;
+    }
+
+    private readonly GameEngine _engine;
+    private readonly List<Run> _runs = new();
+    private long _frame;
+
+    internal Sequences(GameEngine engine) => _engine = engine;
+
+    public int Count => _runs.Count(r => !r.Ended);
+
+    /// <summary>True while some run waits for time to pass (so the clock matters).</summary>
+    public bool AnyRunning => _runs.Any(r => !r.Ended);
+
+    public void Start(Script owner, string name, object? argument)
+    {
+        if (!MessageTable.For(owner.GetType()).TryGet(name, out var handler) || !handler.IsSequence)
+            throw new InvalidOperationException($"{owner.GetType().Name} has no timed sequence named '{name}'.");
+        Begin(owner, name, (IEnumerator)handler.Invoke(owner, argument)!);
+    }
+
+    internal void Begin(Script owner, string name, IEnumerator steps)
+    {
+        if (owner.Owner is null || owner.Owner.Removed) return;
+        var run = new Run { Owner = owner, Name = name, Steps = steps };
+        _runs.Add(run);
+        Step(run);
+    }
+
+    public void Stop(Script owner, string name)
+    {
+        foreach (var r in _runs) if (r.Owner == owner && r.Name == name) r.Ended = true;
+    }
+
+    public bool IsRunning(Script owner, string name) => _runs.Any(r => !r.Ended && r.Owner == owner && r.Name == name);
+
+    /// <summary>Ends every run whose script belongs to one of the given objects.</summary>
+    internal void EndFor(Func<GameObject, bool> belongs)
+    {
+        foreach (var r in _runs) if (belongs(r.Owner.Owner)) r.Ended = true;
+    }
+
+    /// <summary>Resumes every run whose wait is over at the engine's current time.</summary>
+    internal void Advance()
+    {
+        _frame++;
+        double now = _engine.Time;
+        for (int i = 0; i < _runs.Count; i++)
+        {
+            var r = _runs[i];
+            if (r.Ended || r.ResumeFrame > _frame || r.ResumeAt > now + 1e-9) continue;
+            Step(r);
+        }
+        _runs.RemoveAll(r => r.Ended);
+    }
+
+    private void Step(Run run)
+    {
+        while (true)
+        {
+            if (run.Ended || run.Owner.Owner.Removed) { run.Ended = true; return; }
+            bool more;
+            try { more = run.Steps.MoveNext(); }
+            catch (Exception e)
+            {
+                run.Ended = true;
+                _engine.Device.Debug($"sequence {run.Owner.GetType().Name}.{run.Name} on '{run.Owner.Owner.Name}' failed: {e}");
+                throw;
+            }
+            if (!more) { run.Ended = true; return; }
+            switch (run.Steps.Current)
+            {
+                case null:
+                    run.ResumeFrame = _frame + 1;
+                    run.ResumeAt = 0;
+                    return;
+                case Wait w when w.Duration <= 0:
+                    continue;
+                case Wait w:
+                    run.ResumeAt = _engine.Time + w.Duration;
+                    run.ResumeFrame = 0;
+                    return;
+                default:
+                    run.ResumeFrame = _frame + 1;
+                    return;
+            }
+        }
+    }
+}

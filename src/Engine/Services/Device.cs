@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace Crollan.Engine;
+
+/// <summary>
+/// The part of the device that is the same everywhere: outside addresses come only from the
+/// configuration, and only web addresses are ever handed to the system.
+/// </summary>
+public abstract class DeviceBase(GameConfig config) : IDevice
+{
+    public abstract int ScreenWidth { get; }
+    public abstract int ScreenHeight { get; }
+    public abstract string Language { get; }
+    public virtual string Version => typeof(DeviceBase).Assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}.{v.Build}" : "0.0.0";
+    public bool QuitRequested { get; private set; }
+    public virtual void Quit() => QuitRequested = true;
+    public virtual void KeepAwake(bool on) { }
+    public abstract void Debug(string message);
+
+    public bool OpenAddress(string configuredName)
+    {
+        if (!config.Addresses.TryGetValue(configuredName, out var address))
+        {
+            Debug($"No address named '{configuredName}' is configured; nothing was opened.");
+            return false;
+        }
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            Debug($"The configured address '{configuredName}' is not a web address; nothing was opened.");
+            return false;
+        }
+        Open(uri.AbsoluteUri);
+        return true;
+    }
+
+    /// <summary>Hands a checked web address to the system.</summary>
+    protected abstract void Open(string address);
+
+    /// <summary>Starts the system's opener directly, with the address as its one argument: never through a shell.</summary>
+    protected void OpenWithSystem(string address)
+    {
+        string opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            var info = new ProcessStartInfo(opener) { UseShellExecute = false };
+            info.ArgumentList.Add(address);
+            Process.Start(info)?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Debug($"Could not open {address}: {e.Message}");
+        }
+    }
+
+    /// <summary>The two-letter language of the system locale ("en" when unknown).</summary>
+    public static string SystemLanguage()
+    {
+        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
+        {
+            var v = Environment.GetEnvironmentVariable(name);
+            if (!string.IsNullOrEmpty(v) && v != "C" && v != "POSIX") return v[..Math.Min(2, v.Length)].ToLowerInvariant();
+        }
+        var culture = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        return string.IsNullOrEmpty(culture) || culture == "iv" ? "en" : culture;
+    }
+}
+
+/// <summary>The headless driver's device: a fixed screen and language; it records what would have been opened.</summary>
+public sealed class RecordingDevice(GameConfig config) : DeviceBase(config)
+{
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+    public string Lang { get; set; } = "en";
+    public override int ScreenWidth => Width;
+    public override int ScreenHeight => Height;
+    public override string Language => Lang;
+    public override string Version => "test";
+    public List<string> Opened { get; } = new();
+    public List<string> DebugLines { get; } = new();
+    public bool Awake { get; private set; }
+    public override void KeepAwake(bool on) => Awake = on;
+    public override void Debug(string message) => DebugLines.Add(message);
+    protected override void Open(string address) => Opened.Add(address);
+}

@@ -1,0 +1,89 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Crollan.Engine;
+
+/// <summary>Preferences kept in memory only: the headless driver's store, and a base for the file store.</summary>
+public class MemoryPreferences : IPreferences
+{
+    protected readonly Dictionary<string, int> Ints = new();
+    protected readonly Dictionary<string, string> Strings = new();
+    protected bool Dirty;
+
+    public bool HasKey(string key) => Ints.ContainsKey(key) || Strings.ContainsKey(key);
+    public int GetInt(string key, int fallback = 0) => Ints.TryGetValue(key, out int v) ? v : fallback;
+    public string GetString(string key, string fallback = "") => Strings.TryGetValue(key, out var v) ? v : fallback;
+    public void SetInt(string key, int value) { Strings.Remove(key); Ints[key] = value; Dirty = true; }
+    public void SetString(string key, string value) { Ints.Remove(key); Strings[key] = value ?? ""; Dirty = true; }
+    public virtual void Flush() => Dirty = false;
+
+    /// <summary>Every key with its value, for tests and for the file format.</summary>
+    public IReadOnlyDictionary<string, object> Snapshot() =>
+        Ints.Select(p => KeyValuePair.Create(p.Key, (object)p.Value))
+            .Concat(Strings.Select(p => KeyValuePair.Create(p.Key, (object)p.Value)))
+            .ToDictionary(p => p.Key, p => p.Value);
+}
+
+/// <summary>
+/// Preferences in a JSON file ({"ints": {...}, "strings": {...}}). Writes go to a temporary file that is
+/// flushed to disk and then renamed over the old one, so a crash never leaves half a file. A file
+/// that cannot be read is moved aside and the game starts clean, saying so once.
+/// </summary>
+public sealed class JsonFilePreferences : MemoryPreferences
+{
+    private readonly string _path;
+    private readonly Action<string> _report;
+
+    public JsonFilePreferences(string path, Action<string> report)
+    {
+        _path = path;
+        _report = report;
+        Load();
+    }
+
+    public string Path => _path;
+
+    private void Load()
+    {
+        if (!File.Exists(_path)) return;
+        try
+        {
+            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject
+                       ?? throw new JsonException("the file does not hold a JSON object");
+            if (root["ints"] is JsonObject ints)
+                foreach (var (k, v) in ints) Ints[k] = v!.GetValue<int>();
+            if (root["strings"] is JsonObject strings)
+                foreach (var (k, v) in strings) Strings[k] = v!.GetValue<string>();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException)
+        {
+            Ints.Clear();
+            Strings.Clear();
+            string aside = $"{_path}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+            try { File.Move(_path, aside, overwrite: true); }
+            catch (IOException) { aside = "(could not be moved)"; }
+            _report($"The saved settings in {_path} could not be read ({e.Message}); they were kept as {aside} and the game starts with fresh settings.");
+        }
+    }
+
+    public override void Flush()
+    {
+        if (!Dirty) return;
+        var root = new JsonObject
+        {
+            ["ints"] = new JsonObject(Ints.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))),
+            ["strings"] = new JsonObject(Strings.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))),
+        };
+        string dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!;
+        Directory.CreateDirectory(dir);
+        string temp = _path + ".tmp";
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            var bytes = System.Text.Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, _path, overwrite: true);
+        Dirty = false;
+    }
+}

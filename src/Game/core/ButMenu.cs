@@ -1,0 +1,153 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The main menu ("MainScreen"): starts the video service, reads whether a game is saved, settles the
+/// screen shape and the language, and wires new game, continue, language, exit, the store page and
+/// more games.
+/// </summary>
+[ScriptInfo("The main menu's script on \"Script\" of MainScreen.")]
+public sealed class ButMenu : GameScript
+{
+    /// <summary>Language code: 1 Russian, 2 English, 3 French, 4 German.</summary>
+    public static int lang;
+    /// <summary>1 once the screen was found narrower than 1.4 : 1; never set back.</summary>
+    public static int wide;
+    /// <summary>The story stage, 0 at a new game, up to 21.</summary>
+    public static int GameProgress;
+
+    /// <summary>The video service's game id, from the build's configuration.</summary>
+    public string gameId = "";
+
+    public const string LangKey = "lang";
+
+    /// <summary>The language code for a device language: Russian, Ukrainian, Belarusian read Russian; French, German; anything else English.</summary>
+    public static int LanguageForDevice(string deviceLanguage) => deviceLanguage.ToLowerInvariant() switch
+    {
+        "ru" or "uk" or "be" => 1,
+        "fr" => 3,
+        "de" => 4,
+        _ => 2,
+    };
+
+    protected override void Start()
+    {
+        gameId = Engine.Content.Config.AdGameId;
+        Engine.Ads.Initialize(gameId, false);
+        ButPaused.CreateLoad = Prefs.GetInt(SaveSlot.MarkerKey);
+        if (Engine.FindOptional("version")?.Get<UiText>() is { } version) version.Text = "version " + Engine.Device.Version;
+        if ((float)Engine.ScreenWidth / Engine.ScreenHeight < 1.4f) wide = 1;
+
+        int stored = Prefs.GetInt(LangKey);
+        if (stored != 0) lang = stored;
+        else
+        {
+            lang = LanguageForDevice(Engine.Device.Language);
+            Prefs.SetInt(LangKey, lang);
+        }
+
+        Bind(Find("Market"), nameof(butMarket), butMarket);
+        Bind(Find("NewGameBut"), nameof(newBut), newBut);
+        Bind(Find("ContBut"), nameof(contBut), contBut);
+        Bind(Find("LanguageBut"), nameof(langBut), langBut);
+        Bind(Find("ExitBut"), nameof(exitBut), exitBut);
+        Bind(Find("SecondPart"), nameof(showSecond), () => StartSequence(nameof(showSecond)));
+
+        if (Find("Market")?.Get<UiImage>() is { } badge) badge.Sprite = "Main/gp";
+        Engine.Device.KeepAwake(true);
+        if (wide == 1 && Find("Main Camera")?.Get<Camera>() is { } cam) cam.OrthographicSize = 6.5f;
+        perevod();
+        Send("fonSound", "fonSound");
+    }
+
+    /// <summary>Labels the menu in the current language; the continue label is white only when a game is saved.</summary>
+    public void perevod()
+    {
+        if (lang is < 1 or > 4) return;
+        SetLabel("NewGameBut", Tr("menu.newGame"));
+        SetLabel("ContBut", Tr("menu.continue"));
+        SetLabel("LanguageBut", Tr("menu.language"));
+        SetLabel("ExitBut", Tr("menu.exit"));
+        SetLabel("SecondPart", Tr("menu.moreGames"));
+        if (LabelOf(Find("ContBut")) is { } cont)
+            cont.Colour = ButPaused.CreateLoad == 1 ? new Rgba(1, 1, 1, 1) : new Rgba(0.8f, 0.8f, 0.8f, 1);
+        // The title screen's own words follow the language too.
+        SetLabel("Tagline", Tr("menu.tagline"));
+        SetLabel("MarketLabel", Tr("menu.storeBadge"));
+    }
+
+    public void newBut()
+    {
+        Report("StartNewGame");
+        PlayClip("Canvas", "darkOn");
+        PlaySound("ok");
+        GameState.NewGame();
+        StartSequence(nameof(Wood));
+    }
+
+    public IEnumerator Wood()
+    {
+        PlayClip("Canvas", "darkOn");
+        yield return Wait.Seconds(0.5);
+        Engine.LoadScene("Scane1");
+    }
+
+    public void contBut()
+    {
+        if (ButPaused.CreateLoad != 1)
+        {
+            PlaySound("no");
+            return;
+        }
+        PlaySound("ok");
+        StartSequence(nameof(Load));
+    }
+
+    public IEnumerator Load()
+    {
+        PlayClip("Canvas", "darkOn");
+        yield return Wait.Seconds(0.5);
+        Send("ContrlPanel", "loadPosition");
+    }
+
+    public void langBut()
+    {
+        PlaySound("ok");
+        lang = lang == 4 ? 1 : lang + 1;
+        Prefs.SetInt(LangKey, lang);
+        perevod();
+    }
+
+    public void exitBut()
+    {
+        PlaySound("back");
+        Engine.Device.Quit();
+    }
+
+    public void butMarket()
+    {
+        Report("openMarket");
+        Engine.Device.OpenAddress("store");
+    }
+
+    public IEnumerator showSecond()
+    {
+        Report("secondPart");
+        PlaySound("back");
+        PlayClip("Canvas", "darkOn");
+        yield return Wait.Seconds(0.5);
+        Engine.LoadScene("Anons");
+        // Until the announcement is part of the build the load is refused; lift the dark again.
+        if (!Engine.SceneLoadPending) PlayClip("Canvas", "darkOff");
+    }
+
+    /// <summary>A shortcut into the hall; no control of the menu starts it.</summary>
+    public IEnumerator House()
+    {
+        PlayClip("Canvas", "darkOn");
+        yield return Wait.Seconds(0.5);
+        Engine.LoadScene("Scane10");
+    }
+}

@@ -1,0 +1,100 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>Opens the pause menu from a room's menu button.</summary>
+[ScriptInfo("On \"MenuBut\" of every room: opens the pause panel.")]
+public sealed class MenuButSc : GameScript
+{
+    [Field("template of the pause panel")]
+    public Template? menuPanel;
+
+    protected override void Start() => Bind(Owner, "open", Open);
+
+    private void Open()
+    {
+        PlaySound("ok");
+        Send("Script", "colOff");
+        if (menuPanel is not null) Instantiate(menuPanel, Find("Canvas"));
+    }
+}
+
+/// <summary>The pause panel: continue, save, hint and main menu, over a room whose hotspots are off.</summary>
+[ScriptInfo("On the pause panel template: ContBut, SaveBut, Hint, ExitBut, Saving.")]
+public sealed class ButPaused : GameScript
+{
+    /// <summary>1 when a saved game exists.</summary>
+    public static int CreateLoad;
+
+    [Field("template of the hint panel")]
+    public Template? HelpObjPref;
+    public GameObject? HelpObj;
+
+    private GameObject? Child(string name) => Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == name);
+
+    protected override void Created()
+    {
+        // One place earlier among the parent's children: the fade that was drawn last stays on top.
+        Owner.SetSiblingIndex(Owner.SiblingIndex - 1);
+        Bind(Child("ContBut"), nameof(Continue), () => StartSequence(nameof(Continue)));
+        Bind(Child("SaveBut"), nameof(Save), Save);
+        Bind(Child("ExitBut"), nameof(Menu), () => StartSequence(nameof(Menu)));
+        if (ButMenu.lang is < 1 or > 4) return;
+        SetChildLabel("ContBut", "pause.continue");
+        SetChildLabel("SaveBut", "pause.save");
+        SetChildLabel("ExitBut", "pause.mainMenu");
+        SetChildLabel("Hint", "pause.hint");
+        SetChildLabel("Title", "pause.title");
+        SetChildLabel("Saving", "pause.saved");
+    }
+
+    private void SetChildLabel(string name, string key)
+    {
+        if (LabelOf(Child(name)) is { } label && Tr(key) is { } text) label.Text = text;
+    }
+
+    private void ClearAll()
+    {
+        foreach (var name in new[] { "ContBut", "SaveBut", "Hint", "ExitBut" }) ClearBindings(Child(name));
+    }
+
+    public void Save()
+    {
+        PlaySound("ok");
+        Send("ContrlPanel", "savePosition");
+        Child("Saving")?.Get<Animator>()?.Play("savingAnim");
+    }
+
+    public IEnumerator Continue()
+    {
+        ClearAll();
+        Remove(Child("Saving"));
+        PlaySound("ok");
+        Owner.Get<Animator>()?.Play("hideMenu");
+        if (HeartSound.showTutorial == 2)
+        {
+            Remove(Engine.FindOptional("arr2"));
+            Send("Script", "ShowTutorial");
+        }
+        yield return Wait.Seconds(1);
+        Send("Script", "colOn");
+        Remove(Owner);
+    }
+
+    public IEnumerator Menu()
+    {
+        ClearAll();
+        PlaySound("ok");
+        PlayClip("Canvas", "darkOn");
+        yield return Wait.Seconds(0.5);
+        Engine.LoadScene("MainScreen");
+    }
+
+    /// <summary>Opens the hint panel; called by the hint button once the hint is granted.</summary>
+    public void Hint()
+    {
+        PlaySound("ok");
+        if (HelpObjPref is not null) HelpObj = Instantiate(HelpObjPref, Find("Canvas"), keepWorld: false);
+    }
+}

@@ -1,0 +1,72 @@
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// Base of the game's scripts: the engine's script with the game's own conveniences (texts in the
+/// current language, analytics, preferences, the standard look-ups of interface parts).
+/// </summary>
+public abstract class GameScript : Script
+{
+    /// <summary>The text of a key in the current language, or null when the language is not 1..4.</summary>
+    protected string? Tr(string key)
+    {
+        var text = Engine.Texts.Get(ButMenu.lang, key);
+        if (text is null && ButMenu.lang is >= 1 and <= 4) Engine.Misses.Record(MissKind.Text, key);
+        return text;
+    }
+
+    protected void Report(string eventName) => Engine.Analytics.Report(eventName);
+    protected IPreferences Prefs => Engine.Preferences;
+    protected int SceneIndex => Engine.CurrentSceneIndex;
+
+    /// <summary>The first text on an object or its children: the label of a button.</summary>
+    protected static UiText? LabelOf(GameObject? obj) =>
+        obj?.SelfAndDescendants().Select(o => o.Get<UiText>()).FirstOrDefault(t => t is not null);
+
+    protected void SetLabel(string objectName, string? text)
+    {
+        if (text is not null && LabelOf(Find(objectName)) is { } label) label.Text = text;
+    }
+
+    /// <summary>Binds a button's click; the key names the binding so that it can be removed.</summary>
+    protected static void Bind(GameObject? obj, string key, Action run) => obj?.Get<UiButton>()?.AddBinding(key, run);
+    protected static void ClearBindings(GameObject? obj) => obj?.Get<UiButton>()?.ClearBindings();
+
+    protected static void ShowImage(GameObject? obj, bool shown)
+    {
+        if (obj?.Get<UiImage>() is { } image) image.Shown = shown;
+    }
+
+    protected static void ShowText(GameObject? obj, bool shown)
+    {
+        if (obj?.Get<UiText>() is { } text) text.Shown = shown;
+    }
+
+    protected static void SetClickable(GameObject? obj, bool clickable)
+    {
+        if (obj?.Get<UiButton>() is { } button) button.Clickable = clickable;
+    }
+
+    protected static void SetAlpha(GameObject? obj, float alpha)
+    {
+        if (obj?.Get<UiImage>() is { } image) image.Colour = image.Colour.WithAlpha(alpha);
+    }
+
+    protected void SetHotspot(string objectName, bool enabled)
+    {
+        if (Find(objectName)?.Get<Hotspot>() is { } h) h.Enabled = enabled;
+    }
+
+    /// <summary>The wide-screen layout of a room: the camera sees more, the two panel buttons move to the corners.</summary>
+    protected void ApplyWideLayout(bool moveButtons = true)
+    {
+        if (Find("Main Camera")?.Get<Camera>() is { } cam) cam.OrthographicSize = 6.5f;
+        if (!moveButtons) return;
+        if (Find("MenuBut")?.Get<UiRect>() is { } menu) menu.AnchorMin = new Vec2(0, 0.885f);
+        if (Find("BagBut")?.Get<UiRect>() is { } bag) bag.AnchorMin = new Vec2(0.9f, 0.885f);
+    }
+
+    /// <summary>A choice entry for the panel: the label in the current language and the target scene.</summary>
+    protected object[] Choice(string labelKey, string scene) => new object[] { Tr(labelKey) ?? "", scene };
+}

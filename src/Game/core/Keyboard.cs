@@ -1,0 +1,31 @@
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// What the keyboard does on a desktop beyond the touches: Esc closes the topmost pop-up (a note, the
+/// hint, the pause menu) or, in a room, opens the pause menu. The number keys press the choice buttons
+/// through the engine.
+/// </summary>
+public static class Keyboard
+{
+    /// <summary>Objects that a press closes, topmost first when several are open.</summary>
+    private static readonly string[] Closers =
+    {
+        "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
+        "endDiary(Clone)", "Diary(Clone)/Close", "PausePanel(Clone)/ContBut",
+    };
+
+    public static bool Escape(GameEngine engine)
+    {
+        foreach (var path in Closers)
+        {
+            var parts = path.Split('/', 2);
+            var root = engine.FindOptional(parts[0]);
+            var target = root is null ? null : parts.Length == 1 ? root : root.FindPath(parts[1]);
+            if (target?.Get<UiButton>() is { TakesTouches: true } b) return b.Click();
+        }
+        if (engine.FindOptional("MenuBut")?.Get<UiButton>() is { TakesTouches: true } menu) return menu.Click();
+        return false;
+    }
+}

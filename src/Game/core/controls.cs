@@ -1,0 +1,313 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The choice panel of a room ("ContrlPanel"): the room text, the nine choice buttons and their
+/// transitions, hiding and showing the room's controls, the save slot, the standard one-line
+/// reactions and the note pop-ups. Room scripts reach it only by named messages.
+/// </summary>
+[ScriptInfo("The choice panel on \"ContrlPanel\": Button1..9, TextButton1..9, TextPanel, Text, and the note templates.")]
+public sealed partial class controls : GameScript
+{
+    private readonly GameObject?[] but = new GameObject?[10];
+    private readonly GameObject?[] textbut = new GameObject?[10];
+    private GameObject? Textfield, Textimage;
+
+    public override int StartOrder => -20;
+
+    protected override void Start()
+    {
+        for (int i = 1; i <= 9; i++)
+        {
+            but[i] = Find("Button" + i);
+            textbut[i] = Find("TextButton" + i);
+        }
+        Textfield = Find("Text");
+        Textimage = Find("TextPanel");
+    }
+
+    // --- the room text and the buttons ----------------------------------------------------------
+
+    public void changeText(string? text)
+    {
+        ShowImage(Textimage, true);
+        ShowText(Textfield, true);
+        if (Textfield?.Get<UiText>() is { } t) t.Text = text ?? "";
+    }
+
+    public void showBut1(object[] entry) => ShowChoice(1, entry);
+    public void showBut2(object[] entry) => ShowChoice(2, entry);
+    public void showBut3(object[] entry) => ShowChoice(3, entry);
+    public void showBut4(object[] entry) => ShowChoice(4, entry);
+    public void showBut5(object[] entry) => ShowChoice(5, entry);
+    public void showBut6(object[] entry) => ShowChoice(6, entry);
+    public void showBut7(object[] entry) => ShowChoice(7, entry);
+    public void showBut8(object[] entry) => ShowChoice(8, entry);
+    public void showBut9(object[] entry) => ShowChoice(9, entry);
+
+    /// <summary>
+    /// Shows a choice button with its label and binds its click to the slot's press with the target.
+    /// Only slots 3 and 4 drop their earlier binding: the other slots, filled twice in one scene, run both.
+    /// </summary>
+    private void ShowChoice(int n, object[] entry)
+    {
+        string label = entry.Length > 0 ? entry[0]?.ToString() ?? "" : "";
+        string target = entry.Length > 1 ? entry[1]?.ToString() ?? "" : "";
+        ShowImage(but[n], true);
+        SetClickable(but[n], true);
+        ShowText(textbut[n], true);
+        if (n is 3 or 4) ClearBindings(but[n]);
+        Bind(but[n], "pushBut" + n, () => Push(n, target));
+        if (textbut[n]?.Get<UiText>() is { } t) t.Text = label;
+    }
+
+    private void Push(int n, string target)
+    {
+        switch (n)
+        {
+            case 1: pushBut1(target); break;
+            case 2: pushBut2(target); break;
+            case 3: pushBut3(target); break;
+            case 4: pushBut4(target); break;
+            case 5: pushBut5(target); break;
+            case 6: pushBut6(target); break;
+            case 7: pushBut7(target); break;
+            case 8: pushBut8(target); break;
+            default: pushBut9(target); break;
+        }
+    }
+
+    public void remAllListeners()
+    {
+        for (int i = 1; i <= 9; i++) ClearBindings(but[i]);
+    }
+
+    private void HideButton(int i)
+    {
+        ShowImage(but[i], false);
+        SetClickable(but[i], false);
+        ShowText(textbut[i], false);
+    }
+
+    public void HideControls()
+    {
+        for (int i = 1; i <= 9; i++) HideButton(i);
+        ShowImage(Textimage, false);
+        ShowText(Textfield, false);
+        HideMenuAll();
+    }
+
+    public void ShowControls()
+    {
+        ShowImage(Textimage, true);
+        ShowText(Textfield, true);
+        ShowMenuAll();
+    }
+
+    public void ShowMenuAll() { ShowMenu(); ShowBag(); }
+    public void HideMenuAll() { HideMenu(); HideBag(); }
+    public void ShowBag() => ShowImage(Find("BagBut"), true);
+    public void HideBag() => ShowImage(Find("BagBut"), false);
+    public void ShowMenu() => ShowImage(Find("MenuBut"), true);
+    public void HideMenu() => ShowImage(Find("MenuBut"), false);
+
+    /// <summary>Shows a button and its label at once and makes it clickable a moment later.</summary>
+    public IEnumerator Showbut(int i)
+    {
+        if (i is < 1 or > 9) yield break;
+        ShowImage(but[i], true);
+        ShowText(textbut[i], true);
+        yield return Wait.Seconds(0.2);
+        SetClickable(but[i], true);
+    }
+
+    public void Hidebut(int i)
+    {
+        if (i is >= 1 and <= 9) HideButton(i);
+    }
+
+    /// <summary>Shows every button (the eighth only from story stage 15), clickable after a moment. For scene content.</summary>
+    public IEnumerator ShowbutAll()
+    {
+        var slots = Enumerable.Range(1, 9).Where(i => i != 8 || ButMenu.GameProgress >= 15).ToList();
+        foreach (int i in slots) { ShowImage(but[i], true); ShowText(textbut[i], true); }
+        yield return Wait.Seconds(0.2);
+        foreach (int i in slots) SetClickable(but[i], true);
+    }
+
+    public void blurAll()
+    {
+        PlayClip("blur", "blurOn");
+        HideControls();
+    }
+
+    /// <summary>Ends a close-up: the blur lifts and the room's usual buttons come back.</summary>
+    public void blurOff()
+    {
+        PlayClip("blur", "blurOff");
+        foreach (int i in ButtonsAfterBlur()) StartSequence(nameof(Showbut), i);
+        ShowControls();
+    }
+
+    /// <summary>The buttons a room shows again after a close-up, in the order they are shown.</summary>
+    public IEnumerable<int> ButtonsAfterBlur()
+    {
+        switch (SceneIndex)
+        {
+            case 4: case 8: case 12: case 14: case 16: case 18:
+                yield return 4; break;
+            case 9:
+                yield return 3; break;
+            case 10:
+                if (ButHall.cameraHall != 0) yield return 3;
+                yield return 4;
+                break;
+            case 11:
+                bool map = ButHall.showMap == 1;
+                if (map || ButHallway.open201 > 0) yield return 1;
+                if (map || ButHallway.openBathroom > 0) yield return 2;
+                if (map || ButHallway.open202 > 0) yield return 3;
+                if (map || ButHallway.openDinner > 0) yield return 4;
+                if (map || ButHallway.openHore > 0) yield return 5;
+                if (map || ButHallway.openJanitor > 0) yield return 6;
+                yield return 8;
+                if (map || ButHallway.openCrollan > 0) yield return 9;
+                if (ButMenu.GameProgress > 14) yield return 7;
+                break;
+        }
+    }
+
+    // --- presses and transitions ---------------------------------------------------------------
+
+    public void pushBut1(string target) => Standard(target);
+    public void pushBut7(string target) => Standard(target);
+    public void pushBut8(string target) => Standard(target);
+
+    public void pushBut2(string target)
+    {
+        if (SceneIndex == 11) ButHallway.openBathroom = 3;
+        Standard(target);
+    }
+
+    public void pushBut3(string target)
+    {
+        switch (SceneIndex)
+        {
+            case 5:
+                if (ButMenu.GameProgress <= 3) Send("Script", "Screamer");
+                else Standard(target);
+                break;
+            case 9: Send("Script", "tryRun"); break;
+            case 10: Send("Script", "Left"); break;
+            case 11:
+                if (ButHallway.open202 < 2) { PlaySound("closeDoorLeft"); closeDoor(); }
+                else { ButHallway.open202 = 3; Standard(target); }
+                break;
+            case 19:
+                SetHotspot("wood2", false);
+                Send("Script", "DeathDemien");
+                break;
+            default: Standard(target); break;
+        }
+    }
+
+    public void pushBut4(string target)
+    {
+        switch (SceneIndex)
+        {
+            case 5:
+                if (Find("BagBut")?.Get<UiImage>() is not { Shown: true }) changeText(Tr("panel.cantRun"));
+                else Standard(target);
+                break;
+            case 10:
+                if (ButHall.cameraHall != 1) Send("Script", "Right");
+                else Standard(target);
+                break;
+            case 11:
+                if (ButHallway.manRun >= 1) { PlaySound("closeDoorRight"); SendText(Tr("panel.doorStuck")); }
+                else if (ButHallway.openDinner < 2) { PlaySound("closeDoorRight"); closeDoor(); }
+                else { ButHallway.openDinner = 3; Standard(target); }
+                break;
+            case 15:
+                if (ButPicture.screamerPicture != 0) { PlaySound("closeDoor"); SendText(Tr("panel.doorPanic")); }
+                else Standard(target);
+                break;
+            case 18:
+                if (ButHallway.manRun == 0 && ButMenu.GameProgress > 16) ButHallway.manRun = 1;
+                Standard(target);
+                break;
+            case 19:
+                PlaySound("closeDoor");
+                SendText(Tr("panel.noEscape"));
+                break;
+            default: Standard(target); break;
+        }
+    }
+
+    public void pushBut5(string target)
+    {
+        if (SceneIndex != 11) { Standard(target); return; }
+        if (ButHallway.manRun == 1) Send("Script", "RunDeath");
+        else if (ButHallway.openHore < 2) { PlaySound("closeDoorLeft"); closeDoor(); }
+        else { ButHallway.openHore = 3; Standard(target); }
+    }
+
+    public void pushBut6(string target)
+    {
+        if (SceneIndex != 11) { Standard(target); return; }
+        if (ButHallway.manRun == 1) Send("Script", "RunDeath");
+        else if (ButHallway.openJanitor < 2) { PlaySound("closeDoorRight"); closeDoor(); }
+        else { ButHallway.openJanitor = 3; Standard(target); }
+    }
+
+    public void pushBut9(string target)
+    {
+        if (SceneIndex != 11) { Standard(target); return; }
+        // The headless runner blocks the office door: the message finds no one, so the click does nothing.
+        if (ButHallway.manRun == 1) Send("runManAnim", "Run");
+        else if (ButHallway.openCrollan < 2) { PlaySound("closeDoorLeft"); closeDoor(); }
+        else Standard(target);
+    }
+
+    private void Standard(string target) => StartSequence(nameof(LevelBut), target);
+
+    private void SendText(string? text)
+    {
+        if (text is not null) Send("ContrlPanel", "changeText", text);
+    }
+
+    /// <summary>The standard transition: the screen darkens, the transition sound plays, the next scene loads.</summary>
+    public IEnumerator LevelBut(string scene)
+    {
+        PlayClip("Canvas", "darkOn");
+        PlaySound("Fon");
+        remAllListeners();
+        yield return Wait.Seconds(0.5);
+        Engine.LoadScene(scene);
+    }
+
+    /// <summary>The long transition (the basement door): a slow fade, no sound.</summary>
+    public IEnumerator LevelButLong(string scene)
+    {
+        PlayClip("Canvas", "darkLong");
+        remAllListeners();
+        yield return Wait.Seconds(6);
+        Engine.LoadScene(scene);
+    }
+
+    // --- the save slot ---------------------------------------------------------------------
+
+    public void savePosition()
+    {
+        Report("SaveGame");
+        SaveSlot.Save(Prefs, SceneIndex);
+    }
+
+    public void loadPosition()
+    {
+        Report("LoadGame");
+        Engine.LoadScene(SaveSlot.Load(Prefs));
+    }
+}
