@@ -13,7 +13,7 @@ public static class ContentFormat
         ("file", "The top level of a scene or template file.", new[]
         {
             ("include", "list of template names whose objects are placed at the top of the scene, in order (the room frame)"),
-            ("objects", "list of objects; a template holds exactly one"),
+            ("objects", "list of objects; a template with one object can be placed with `use` or made by scripts, one with several can only be included"),
         }),
         ("object", "One entry of `objects` or `children`.", new[]
         {

@@ -74,9 +74,15 @@ public sealed class ContentLibrary
         try
         {
             var roots = new SceneLoader(this, file).LoadObjects();
-            if (roots.Count != 1)
-                throw new ContentException(file, 1, $"a template holds exactly one root object, this one has {roots.Count}");
-            t = new Template(roots[0].Name, roots[0], file);
+            if (roots.Count == 0) throw new ContentException(file, 1, "the template holds no object");
+            if (roots.Count == 1) t = new Template(roots[0].Name, roots[0], file);
+            else
+            {
+                // Several top objects make a group (the room frame): it can be included, not instantiated.
+                var group = new GameObject(name);
+                foreach (var r in roots) r.SetParent(group, keepWorld: false);
+                t = new Template(name, group, file) { IsGroup = true };
+            }
             _templates[name] = t;
             return t;
         }

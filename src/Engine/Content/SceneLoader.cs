@@ -19,7 +19,11 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
         var roots = new List<GameObject>();
         if (Child(root, "include") is { } include)
             foreach (var item in Yaml.Sequence(Rel, include))
-                roots.Add(UseTemplate(Yaml.Scalar(Rel, item), item));
+            {
+                var template = library.Template(Yaml.Scalar(Rel, item), Rel, Yaml.Line(item));
+                var tops = template.IsGroup ? template.Root.Children : new[] { template.Root };
+                foreach (var top in tops) roots.Add(GameEngine.CloneTree(top, null));
+            }
         if (Child(root, "objects") is { } objects)
             foreach (var item in Yaml.Sequence(Rel, objects))
             {
@@ -51,6 +55,8 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
     private GameObject UseTemplate(string name, YamlNode at)
     {
         var template = library.Template(name, Rel, Yaml.Line(at));
+        if (template.IsGroup)
+            throw new ContentException(Rel, Yaml.Line(at), $"the template '{name}' has several top objects: include it at the top of the file instead");
         return GameEngine.CloneTree(template.Root, null);
     }
 

@@ -137,6 +137,7 @@ public sealed class GameEngine
     /// <summary>Makes an instance of a template, named "name(Clone)", under a parent (or at the top).</summary>
     public GameObject Instantiate(Template template, GameObject? parent, bool keepWorld = false)
     {
+        if (template.IsGroup) throw new InvalidOperationException($"The template '{template.Name}' has several top objects and cannot be instantiated as one.");
         var copy = CloneTree(template.Root, this);
         copy.Name = template.Root.Name + "(Clone)";
         if (parent is not null) copy.SetParent(parent, keepWorld);

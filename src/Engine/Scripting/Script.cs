@@ -67,6 +67,8 @@ public sealed class Template
     public string Name { get; }
     public GameObject Root { get; }
     public string File { get; }
+    /// <summary>A file with several top objects: they are included side by side, never instantiated as one.</summary>
+    public bool IsGroup { get; init; }
     public override string ToString() => $"template {Name}";
 }
 

@@ -9,11 +9,11 @@ namespace Crollan.Game;
 /// </summary>
 public static class Keyboard
 {
-    /// <summary>Objects that a press closes, topmost first when several are open.</summary>
+    /// <summary>Pop-ups (and the button inside them) that Esc presses, the one most on top first.</summary>
     private static readonly string[] Closers =
     {
         "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
-        "endDiary(Clone)", "Diary(Clone)/Close", "PausePanel(Clone)/ContBut",
+        "endDiary(Clone)", "PausePanel(Clone)/ContBut",
     };
 
     public static bool Escape(GameEngine engine)
@@ -22,7 +22,9 @@ public static class Keyboard
         {
             var parts = path.Split('/', 2);
             var root = engine.FindOptional(parts[0]);
-            var target = root is null ? null : parts.Length == 1 ? root : root.FindPath(parts[1]);
+            var target = root is null ? null
+                : parts.Length == 1 ? root
+                : root.SelfAndDescendants().FirstOrDefault(o => o.Name == parts[1]);
             if (target?.Get<UiButton>() is { TakesTouches: true } b) return b.Click();
         }
         if (engine.FindOptional("MenuBut")?.Get<UiButton>() is { TakesTouches: true } menu) return menu.Click();

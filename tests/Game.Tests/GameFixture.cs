@@ -1,0 +1,40 @@
+using Crollan.Engine;
+using Crollan.Game;
+
+// The game's variables are process-wide, as in the game itself: its tests run one after another.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Crollan.Game.Tests;
+
+/// <summary>Starts the real game headless: a fresh process state, the real content, a fake clock.</summary>
+public static class Play
+{
+    /// <summary>A new run of the game, as if the application had just been started.</summary>
+    public static HeadlessDriver Start(string scene = "MainScreen", MemoryPreferences? prefs = null, int width = 1280, int height = 720,
+        string language = "en", Action<GameConfig>? configure = null)
+    {
+        GameState.ResetProcess();
+        var driver = new HeadlessDriver(GameAssembly.Scripts, prefs, width, height, language, configure: configure);
+        driver.Start(scene);
+        return driver;
+    }
+
+    /// <summary>Opens a room directly with the given language, as a continued game would.</summary>
+    public static HeadlessDriver Room(string scene, int lang = 2, MemoryPreferences? prefs = null, int width = 1280, int height = 720)
+    {
+        GameState.ResetProcess();
+        ButMenu.lang = lang;
+        var driver = new HeadlessDriver(GameAssembly.Scripts, prefs, width, height);
+        driver.Start(scene);
+        return driver;
+    }
+
+    /// <summary>From the main menu into a new game (the menu's "New Game" and its fade).</summary>
+    public static HeadlessDriver NewGame(MemoryPreferences? prefs = null, string language = "en")
+    {
+        var d = Start(prefs: prefs, language: language);
+        d.Press("NewGameBut");
+        d.Wait(0.6);
+        return d;
+    }
+}
