@@ -11,10 +11,10 @@ public static class Play
 {
     /// <summary>A new run of the game, as if the application had just been started.</summary>
     public static HeadlessDriver Start(string scene = "MainScreen", MemoryPreferences? prefs = null, int width = 1280, int height = 720,
-        string language = "en", Action<GameConfig>? configure = null)
+        string language = "en", Action<GameConfig>? configure = null, string? content = null)
     {
         GameState.ResetProcess();
-        var driver = new HeadlessDriver(GameAssembly.Scripts, prefs, width, height, language, configure: configure);
+        var driver = new HeadlessDriver(GameAssembly.Scripts, prefs, width, height, language, content, configure, typeof(StageRoom).Assembly);
         driver.Start(scene);
         return driver;
     }

@@ -34,7 +34,7 @@ for tool in sox oggenc espeak-ng awk; do
 done
 
 T=$(mktemp -d)
-trap 'rm -rf "$T"' EXIT
+if [ -n "${KEEP_SCRATCH:-}" ]; then echo "make-sounds: scratch files kept in $T"; else trap 'rm -rf "$T"' EXIT; fi
 
 # --------------------------------------------------------------------------------------------
 # Building blocks. Every file name below is a WAV in the scratch folder $T.
@@ -215,17 +215,19 @@ clang() {
 # stirred, one owl far off hooting twice, and now and then a trunk creaking. Dark: little above 6 kHz.
 sound_ambientForest() {
     local L=24 X=3 len=27
-    # wind: a deep moving air mass and the hiss of it in the branches, gusting at different rates
-    noise fw1.wav brown "$len" 1 highpass 35 lowpass 420 tremolo 0.083 55 gain -n -6
-    noise fw2.wav pink "$len" 2 bandpass 850 0.7q tremolo 0.13 70 tremolo 0.047 60 gain -n -14
+    # wind: a low moving air mass, its rush through the branches and a thin whistle in the
+    # twigs, each gusting at its own slow rates
+    noise fw1.wav brown "$len" 1 highpass 35 lowpass 420 tremolo 0.083 60 gain -n -12
+    noise fw2.wav pink "$len" 2 bandpass 700 0.5q tremolo 0.13 80 tremolo 0.047 70 gain -n -10
+    noise fw4.wav pink "$len" 9 bandpass 1600 1.5q tremolo 0.09 90 tremolo 0.21 60 gain -n -20
     # a hollow howl where the wind catches something: narrow noise whose pitch rises with the gusts
     noise fw3.wav pink "$len" 3 bandpass 390 14q \
-        bend 2,350,5 1,-250,4 2,400,4 1,-500,6 tremolo 0.11 85 gain -n -22
+        bend 2,350,5 1,-250,4 2,400,4 1,-500,6 tremolo 0.11 85 gain -n -17
     # leaves: bright noise in irregular bursts (several slow and quick swells multiplied together)
     noise fl1.wav white "$len" 4 highpass 1800 lowpass 6000 \
-        tremolo 5.7 60 tremolo 8.9 55 tremolo 0.19 95 tremolo 0.31 80 gain -n -24
+        tremolo 5.7 60 tremolo 8.9 55 tremolo 0.19 95 tremolo 0.31 80 gain -n -22
     noise fl2.wav white "$len" 7 lowpass 4500 highpass 1400 \
-        compand 0.001,0.02 -90,-90,-18,-60,0,0 tremolo 0.23 90 tremolo 0.071 70 gain -n -30
+        compand 0.001,0.02 -90,-90,-18,-60,0,0 tremolo 0.23 90 tremolo 0.071 70 gain -n -28
 
     # the owl: a soft hollow "hoo", slightly falling, the second longer and quavering
     tones fo1.wav 0.42 sine "372,1" "744,0.08" -- bend 0.05,40,0.12 0,-120,0.2 fade h 0.07 0.42 0.22
@@ -233,15 +235,15 @@ sound_ambientForest() {
     noise fob.wav pink 0.75 8 bandpass 380 4q fade h 0.08 0.75 0.35 gain -n -22
     sum fo2b.wav fo2.wav fob.wav
     scene fowl.wav 4 fo1.wav@0.3 fo2b.wav@1.25
-    fx fowl.wav fowlfar.wav lowpass 1100 highpass 200 reverb 85 70 100 0 30 gain -n -25
+    fx fowl.wav fowlfar.wav lowpass 1100 highpass 200 reverb 85 70 100 0 30 gain -n -12
 
     # trees creaking somewhere, very faint and far
     creak fc1.wav 1.2 140 95 650 1500 1
     creak fc2.wav 0.9 170 120 820 1900 2
     scene fcreaks.wav 20 fc1.wav@0.5 fc2.wav@12.7@0.7
-    fx fcreaks.wav fcreaksfar.wav lowpass 1800 reverb 70 60 100 pad 0 1 gain -n -34
+    fx fcreaks.wav fcreaksfar.wav lowpass 1800 pad 0 1 reverb 70 60 100 gain -n -26
 
-    scene forest_raw.wav "$len" fw1.wav@0 fw2.wav@0 fw3.wav@0 fl1.wav@0 fl2.wav@0 \
+    scene forest_raw.wav "$len" fw1.wav@0 fw2.wav@0 fw3.wav@0 fw4.wav@0 fl1.wav@0 fl2.wav@0 \
         fowlfar.wav@8.5 fcreaksfar.wav@4.2
     fx forest_raw.wav forest_dark.wav lowpass 6500 highpass 30
     loopify forest_dark.wav forest.wav "$L" "$X" q
@@ -270,11 +272,11 @@ sound_ambientHouse() {
     creak hc3.wav 1.1 30 52 500 1100 4
     tick hknock.wav 520 0.12
     scene hcreaks.wav 18 hc1.wav@0.2 hc2.wav@7.6@0.6 hknock.wav@10.9@0.5 hc3.wav@14.1@0.8
-    fx hcreaks.wav hcreaksfar.wav lowpass 1300 reverb 85 60 100 0 20 pad 0 2 gain -n -22
+    fx hcreaks.wav hcreaksfar.wav lowpass 1300 pad 0 2 reverb 85 60 100 0 20 gain -n -22
     scene hfree_raw.wav "$len" hair.wav@0 hcreaksfar.wav@3.8
     loopify hfree_raw.wav hfree.wav "$L" "$X" q
 
-    sum house.wav hperiodic.wav hfree.wav@0.2
+    sum house.wav hperiodic.wav hfree.wav@0.3
     publish house.wav ambience/ambientHouse -5
 }
 
@@ -298,46 +300,50 @@ sound_heartBeat() {
     publish hb.wav sounds/heartBeat -1
 }
 
-# cry OUT SECONDS F0 RISE FALL VARIANT: one wail of a baby ("waaah"): a bright voiced tone at F0 Hz
-# that rises RISE cents as it opens, wobbles, and sags FALL cents at the end, shaped by the
-# formants of an open "a", with a rasp of breath.
+# cry OUT SECONDS F0 RISE FALL VARIANT: one wail of a baby ("waaah"): a bright voiced tone that
+# starts at F0 Hz, climbs RISE cents as the mouth opens, wavers and sinks a little while held, and
+# drops FALL cents as the breath runs out; shaped by the formants of an open "a", with a rasp of
+# breath and a trembling loudness.
 cry() {
     local out=$1 d=$2 f0=$3 up=$4 down=$5 v=$6 b=() t rise fall
-    rise=$(calc "$d < 0.64 ? $d * 0.25 : 0.16")
-    fall=$(calc "$d < 0.8 ? $d * 0.45 : 0.38")
+    rise=$(calc "$d * 0.28")
+    fall=$(calc "$d * 0.3")
     b+=("0,$up,$rise")
     t=$rise
     while awk "BEGIN { exit !($t + 0.2 < $d - $fall - 0.04) }"; do
-        b+=("0,-45,0.1" "0,45,0.1")
+        b+=("0,-60,0.1" "0,40,0.1")
         t=$(calc "$t + 0.2")
     done
     b+=("0.02,$down,$fall")
-    syn _cyv.wav synth "$d" sawtooth "$f0" gain -10 bend "${b[@]}" \
+    syn _cyv.wav synth "$d" sawtooth "$f0" gain -10 bend -f 50 "${b[@]}" \
         gain -14 highpass 280 equalizer 1050 2.5q +10 equalizer 1900 3q +8 equalizer 3100 4q +5 lowpass 3800 \
-        fade h 0.07 "$d" 0.3 gain -n -3
-    noise _cyb.wav white "$d" "$v" bandpass 1800 0.7q fade h 0.05 "$d" 0.3 gain -n -20
+        tremolo "$(calc "9 + $v * 1.3")" 25 fade h "$(calc "$d * 0.12")" "$d" "$(calc "$d * 0.3")" gain -n -3
+    noise _cyb.wav white "$d" "$v" bandpass 1800 0.7q fade h 0.05 "$d" "$(calc "$d * 0.3")" gain -n -18
     sum "$out" _cyv.wav _cyb.wav
 }
 
 # A baby crying somewhere far off in the dark: wails, gasps, sobs, a long cry trailing away,
-# band-limited and washed in a big cold reverb, with a ghost of itself a few notes lower.
+# muffled by walls and washed in a big cold reverb, with a ghost of itself a few notes lower.
 sound_babyCrying() {
     local L=12 X=2 len=14
-    cry bc1.wav 1.3 440 260 -420 1
-    cry bc2.wav 1.6 470 320 -520 2
-    cry bc3.wav 0.28 500 120 -200 3
-    cry bc4.wav 0.3 480 140 -260 4
-    cry bc5.wav 2.1 430 380 -700 5
-    cry bc6.wav 1.1 455 240 -380 6
+    cry bc1.wav 1.3 430 300 -450 1
+    cry bc2.wav 1.6 455 360 -560 2
+    cry bc3.wav 0.3 500 150 -220 3
+    cry bc4.wav 0.32 480 170 -260 4
+    cry bc5.wav 2.2 420 420 -750 5
+    cry bc6.wav 1.2 445 280 -420 6
     # the gasp between wails: a short rising in-breath
     noise bcg.wav white 0.22 9 bandpass 2600 1.5q fade p 0.18 0.22 0.04 gain -n -14
-    scene bcries.wav "$len" bc1.wav@2.2 bcg.wav@3.6@0.6 bc2.wav@3.9 bc3.wav@5.8 bc4.wav@6.25@0.8 \
-        bc3.wav@6.75@0.6 bcg.wav@7.2@0.5 bc5.wav@7.5 bcg.wav@9.8@0.4 bc6.wav@10.1@0.7
+    scene bcries.wav "$len" bc1.wav@2.1 bcg.wav@3.5@0.6 bc2.wav@3.8 bc3.wav@5.7 bc4.wav@6.15@0.8 \
+        bc3.wav@6.65@0.6 bcg.wav@7.1@0.5 bc5.wav@7.4 bcg.wav@9.75@0.4 bc6.wav@10.05@0.7
     fx bcries.wav bcghost.wav pitch -500 lowpass 1500 delay 0.04 gain -n -14
     sum bcmix.wav bcries.wav bcghost.wav
-    fx bcmix.wav bcfar.wav highpass 380 lowpass 2400 echo 0.8 0.7 170 0.25 reverb 90 50 100 0 25 \
-        trim 0 "$len" gain -n -3
-    loopify bcfar.wav bcloop.wav "$L" "$X" q
+    # far away: the dry sound thin and dull, most of it the room's answer
+    fx bcmix.wav bcdry.wav highpass 380 lowpass 2200 lowpass 2600
+    fx bcdry.wav bcwet.wav echo 0.8 0.8 170 0.3 reverb -w 95 50 100 0 30
+    sum bcfar.wav bcdry.wav@0.35 bcwet.wav@1
+    fx bcfar.wav bcfar2.wav trim 0 "$(samples "$len")s"
+    loopify bcfar2.wav bcloop.wav "$L" "$X" q
     publish bcloop.wav sounds/babyCrying -3
 }
 
@@ -350,23 +356,23 @@ sound_itemGet() {
     noise igr.wav white 0.3 2 bandpass 2600 0.9q lowpass 6000 tremolo 23 70 tremolo 9 50 \
         fade h 0.03 0.3 0.2 gain -n -6
     noise igl.wav brown 0.14 4 highpass 250 lowpass 1500 fade h 0.01 0.14 0.1 gain -n -8
-    tones igc.wav 0.5 sine "262,1" "524,0.3" "723,0.12" "1414,0.05" -- fade h 0.004 fade l 0 0.5 0.5 gain -n -4
-    scene igs.wav 0.62 igl.wav@0 igr.wav@0.02 igc.wav@0.11
+    tones igc.wav 0.5 sine "330,1" "660,0.3" "911,0.12" "1782,0.05" -- fade h 0.004 fade l 0 0.5 0.5 gain -n -4
+    scene igs.wav 0.62 igl.wav@0@0.8 igr.wav@0.02@0.6 igc.wav@0.11@1.4
     fx igs.wav ig.wav reverb 35 60 40 fade t 0 0.62 0.05
     publish ig.wav sounds/itemGet -3
 }
 
 # An item picked in the bag: a short soft wooden tick.
 sound_choose() {
-    tick ch.wav 1150 0.07
-    fx ch.wav chs.wav lowpass 4500 pad 0 0.08 reverb 15 70 20 fade t 0 -0 0.03
+    tick ch.wav 1150 0.04
+    fx ch.wav chs.wav lowpass 4500 pad 0 0.11 reverb 15 70 20 fade t 0 0.15 0.03
     publish chs.wav sounds/choose -4
 }
 
 # The item let go again: the same tick, lower and duller.
 sound_unchoose() {
-    tick uc.wav 720 0.08
-    fx uc.wav ucs.wav lowpass 3000 pad 0 0.07 reverb 15 70 20 fade t 0 -0 0.03
+    tick uc.wav 720 0.05
+    fx uc.wav ucs.wav lowpass 3000 pad 0 0.1 reverb 15 70 20 fade t 0 0.15 0.03
     publish ucs.wav sounds/unchoose -4
 }
 
@@ -386,16 +392,16 @@ sound_ok() {
     pluck okp.wav 0.32 196 0 0 60
     tones oks.wav 0.32 sine "196,1" "392,0.2" -- fade h 0.003 fade l 0 0.32 0.32
     sum okm.wav okp.wav oks.wav
-    fx okm.wav ok.wav lowpass 1400 fade h 0.004 0.32 0.2 reverb 25 60 30
+    fx okm.wav ok.wav lowpass 1100 lowpass 1500 fade h 0.004 0.32 0.2 reverb 25 60 30
     publish ok.wav sounds/ok -4
 }
 
 # Interface "no": a dull low buzz-thud, like a key that will not turn.
 sound_no() {
-    tones nob.wav 0.3 square "82,1" -- lowpass 320 tremolo 24 40 fade h 0.005 0.3 0.22
-    thump not.wav 0.2 95 60
+    tones nob.wav 0.3 square "110,1" -- lowpass 500 tremolo 24 40 fade h 0.005 0.3 0.22
+    thump not.wav 0.2 100 60
     sum nom.wav nob.wav not.wav
-    fx nom.wav no.wav lowpass 400 reverb 15 60 20 fade t 0 0.3 0.05
+    fx nom.wav no.wav lowpass 650 reverb 15 60 20 fade t 0 0.3 0.05
     publish no.wav sounds/no -4
 }
 
@@ -404,7 +410,7 @@ sound_back() {
     pluck bk1.wav 0.2 330 0 0 60
     pluck bk2.wav 0.24 247 0 0 60
     scene bks.wav 0.32 bk1.wav@0@0.8 bk2.wav@0.08
-    fx bks.wav bk.wav lowpass 1300 fade h 0.004 0.32 0.16 reverb 25 60 30
+    fx bks.wav bk.wav lowpass 1100 lowpass 1500 fade h 0.004 0.32 0.16 reverb 25 60 30
     publish bk.wav sounds/back -5
 }
 
@@ -412,7 +418,9 @@ sound_back() {
 sound_invFull() {
     thump if1.wav 0.15 105 62
     thump if2.wav 0.18 90 50
-    scene ifs.wav 0.4 if1.wav@0@0.9 if2.wav@0.16
+    tick ifk1.wav 330 0.05
+    tick ifk2.wav 280 0.06
+    scene ifs.wav 0.4 if1.wav@0@0.9 ifk1.wav@0@0.25 if2.wav@0.16 ifk2.wav@0.16@0.25
     fx ifs.wav if.wav lowpass 500 reverb 20 70 20 fade t 0 0.4 0.08
     publish if.wav sounds/invFull -3
 }
@@ -552,18 +560,21 @@ sound_trailer() {
     # hits
     boom trb.wav 3
     clang trc.wav 2 92
-    sum trh.wav trb.wav trc.wav
+    sum trh0.wav trb.wav trc.wav@0.8
+    fx trh0.wav trh.wav compand 0.005,0.4 6:-50,-40,-20,-8,0,-4 -2 -90 0.005   # a heavier, longer body
     # music box: a falling minor phrase in A minor
     local notes=(659.26 880 1046.5 987.77 880 659.26 698.46 659.26 622.25 587.33 659.26)
     local times=(2.6 3.1 3.6 4.1 4.6 5.4 5.9 6.4 7.6 8.1 8.6)
     for i in "${!notes[@]}"; do
         mbox "trm$i.wav" "${notes[$i]}"
-        a+=("trm$i.wav@${times[$i]}@0.3")
+        a+=("trm$i.wav@${times[$i]}@0.7")
     done
-    scene trmain.wav "$len" "${a[@]}" trd1.wav@0 trd2.wav@0 trh.wav@6@0.7 trh.wav@9.6@0.85
+    scene trmain.wav "$len" "${a[@]}" trd1.wav@0@0.7 trd2.wav@0@0.7 trh.wav@6@2.2 trh.wav@9.6@2.6
     boom trend.wav 1.8
     scene trfinal.wav "$len" trmain.wav@0 trend.wav@14
-    fx trfinal.wav tr.wav reverb 60 50 100 0 10 trim 0 "$len" fade t 0 "$len" 0.4
+    # a gentle compressor lifts the quiet opening towards the hits, as trailer music should be
+    fx trfinal.wav tr.wav reverb 60 50 100 0 10 compand 0.02,0.5 6:-60,-60,-36,-24,-12,-9,0,-3 0 -90 0.02 \
+        trim 0 "$(samples "$len")s" fade t 0 "$len" 0.4
     publish tr.wav sounds/trailer -1
 }
 
@@ -571,15 +582,15 @@ sound_trailer() {
 # doubled by a deeper ghost of itself, band-limited like an old recording, in a big room, with hiss.
 voice() {
     local out=$1 v=$2 text=$3 d
-    espeak-ng -b 1 -v "$v+whisper" -s 115 -p 25 -a 160 -w "$T/_vc.wav" "$text"
+    espeak-ng -b 1 -v "$v+whisper" -s 125 -p 25 -a 160 -w "$T/_vc.wav" "$text"
     fx _vc.wav _vc1.wav rate "$SR" pitch -300 gain -n -3
     fx _vc1.wav _vc2.wav pitch -700 lowpass 1800 delay 0.03 gain -n -12
     sum _vcm.wav _vc1.wav _vc2.wav
     d=$(soxi -D "$T/_vcm.wav")
-    noise _vch.wav white "$(calc "$d + 0.9")" 3 highpass 2500 lowpass 8000 gain -n -42
-    fx _vcm.wav _vcr.wav pad 0.15 0.75 highpass 180 lowpass 5000 reverb 75 50 90 0 15
+    noise _vch.wav white "$(calc "$d + 0.75")" 3 highpass 2500 lowpass 8000 gain -n -42
+    fx _vcm.wav _vcr.wav pad 0.15 0.6 highpass 180 lowpass 5000 reverb 75 50 90 0 15
     sum _vcs.wav _vcr.wav _vch.wav
-    fx _vcs.wav "$out" fade t 0.05 "$(calc "$d + 0.9")" 0.3
+    fx _vcs.wav "$out" fade t 0.05 "$(calc "$d + 0.75")" 0.3
 }
 
 # "The house remembers." in the four languages of the game.

@@ -15,9 +15,9 @@ public sealed class HeadlessDriver
     public const double FrameSeconds = 1.0 / 60;
 
     public HeadlessDriver(Assembly scripts, MemoryPreferences? preferences = null, int width = 1280, int height = 720,
-        string language = "en", string? contentDir = null, Action<GameConfig>? configure = null)
+        string language = "en", string? contentDir = null, Action<GameConfig>? configure = null, params Assembly[] moreScripts)
     {
-        Content = new ContentLibrary(ContentLibrary.Locate(contentDir), new ScriptRegistry(scripts));
+        Content = new ContentLibrary(ContentLibrary.Locate(contentDir), new ScriptRegistry(moreScripts.Prepend(scripts).ToArray()));
         configure?.Invoke(Content.Config);
         Preferences = preferences ?? new MemoryPreferences();
         Device = new RecordingDevice(Content.Config) { Width = width, Height = height, Lang = language };
@@ -51,8 +51,11 @@ public sealed class HeadlessDriver
         var obj = Engine.FindOptional(name) ?? throw new DriverException($"There is no '{name}' in {Scene} to press.");
         var button = obj.Get<UiButton>() ?? throw new DriverException($"'{name}' in {Scene} is not a button.");
         if (!button.TakesTouches) throw new DriverException($"'{name}' in {Scene} is hidden and cannot be pressed.");
-        var (rect, clip) = Engine.Layout.Place(obj, Device.Width, Device.Height);
-        var hit = Engine.InterfaceAt(rect.X + rect.W / 2, rect.Y + rect.H / 2);
+        var (rect, _) = Engine.Layout.Place(obj, Device.Width, Device.Height);
+        float cx = rect.X + rect.W / 2, cy = rect.Y + rect.H / 2;
+        if (cx < 0 || cy < 0 || cx >= Device.Width || cy >= Device.Height)
+            throw new DriverException($"'{name}' in {Scene} is off the screen and cannot be pressed.");
+        var hit = Engine.InterfaceAt(cx, cy);
         if (hit != obj && (hit is null || !obj.SelfAndDescendants().Contains(hit)))
             throw new DriverException($"'{name}' in {Scene} is covered by '{hit?.Name}' and cannot be pressed.");
         bool ran = button.Click();

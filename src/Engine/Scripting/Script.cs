@@ -44,12 +44,23 @@ public abstract class Script : Component
     /// <summary>Plays the sound source of a named object.</summary>
     public void PlaySound(string objectName) => Find(objectName)?.Get<SoundSource>()?.Play();
 
+    /// <summary>
+    /// A fresh script of the same class with the fields the content set copied over. Everything else
+    /// starts from the class's own initial values, so no list or other state is shared between instances.
+    /// </summary>
     public override Component CloneFor(GameObject owner)
     {
-        var copy = (Script)MemberwiseClone();
-        copy.Owner = null!;
+        var copy = (Script)Activator.CreateInstance(GetType())!;
+        foreach (var field in ContentFields.GetOrAdd(GetType(), FindContentFields))
+            field.SetValue(copy, field.GetValue(this));
         return copy;
     }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, System.Reflection.FieldInfo[]> ContentFields = new();
+
+    private static System.Reflection.FieldInfo[] FindContentFields(Type type) =>
+        type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public)
+            .Where(f => f.IsDefined(typeof(FieldAttribute), inherit: true)).ToArray();
 }
 
 /// <summary>Waits of a timed sequence: <c>yield return Wait.Seconds(0.5f)</c>; <c>yield return null</c> waits one frame.</summary>

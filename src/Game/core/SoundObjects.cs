@@ -71,7 +71,7 @@ public sealed class soundCry : GameScript
         }
         _instance = Owner;
         Engine.KeepAlive(Owner);
-        if (Engine.FindOptional("baby_crying")?.Get<SoundSource>() is { } cry)
+        if ((Owner.Get<SoundSource>() ?? Engine.FindOptional("baby_crying")?.Get<SoundSource>()) is { } cry)
         {
             cry.Volume = 1;
             cry.Play();

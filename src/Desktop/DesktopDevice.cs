@@ -1,0 +1,41 @@
+using System.Reflection;
+using Crollan.Engine;
+using Raylib_cs;
+
+namespace Crollan.Desktop;
+
+/// <summary>The desktop as the game's device: the window's size, the system's language, the build's version.</summary>
+public sealed class DesktopDevice(GameConfig config, int width, int height) : DeviceBase(config)
+{
+    private int _width = width, _height = height;
+    private bool _windowOpen;
+
+    /// <summary>Until the window exists the requested size stands in for it.</summary>
+    public override int ScreenWidth => _windowOpen ? _width : width;
+    public override int ScreenHeight => _windowOpen ? _height : height;
+    public override string Language { get; } = SystemLanguage();
+    public override string Version => BuildVersion;
+
+    /// <summary>Reads the window's size once a frame, so that every script sees the same size within a frame.</summary>
+    public void Refresh()
+    {
+        _windowOpen = true;
+        _width = Math.Max(1, Raylib.GetScreenWidth());
+        _height = Math.Max(1, Raylib.GetScreenHeight());
+    }
+
+    public override void Debug(string message) => Console.Error.WriteLine(message);
+
+    protected override void Open(string address) => OpenWithSystem(address);
+
+    /// <summary>The version the build was given ("0.1.0"), without the source revision the SDK appends.</summary>
+    public static string BuildVersion { get; } = ReadVersion();
+
+    private static string ReadVersion()
+    {
+        var assembly = typeof(DesktopDevice).Assembly;
+        var informational = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        if (!string.IsNullOrEmpty(informational)) return informational.Split('+')[0];
+        return assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}.{v.Build}" : "0.0.0";
+    }
+}

@@ -1,0 +1,306 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Crollan.Desktop;
+
+/// <summary>
+/// The pictures on the GPU, one texture per file and pixel size. Missing sizes are drawn (or read
+/// from the <see cref="PictureStore"/>) on background threads; the window's thread only uploads the
+/// finished pixels, a few milliseconds each, so that no frame waits for a picture to be drawn.
+/// Textures not used for a while are let go when the cache grows past its budget.
+/// </summary>
+public sealed class PictureCache : IDisposable
+{
+    public readonly record struct Key(string File, int W, int H, bool Fit);
+
+    private sealed class Entry
+    {
+        public Texture2D Texture;
+        public int W, H;
+        public double LastUsed;
+        public long Bytes => (long)W * H * 4;
+    }
+
+    private sealed record Result(Key Key, int W, int H, IntPtr Pixels, string? Error);
+
+    private readonly Dictionary<Key, Entry> _textures = new();
+    private readonly HashSet<Key> _pending = new();
+    private readonly HashSet<Key> _failed = new();
+    private readonly Dictionary<string, List<Key>> _byFile = new();
+    private readonly BlockingCollection<Key> _jobs = new(new ConcurrentQueue<Key>());
+    private readonly ConcurrentQueue<Result> _done = new();
+    private readonly ConcurrentDictionary<string, (float W, float H)> _sizes = new();
+    private readonly ConcurrentDictionary<string, object> _fileLocks = new();
+    private readonly SourceShelf _sources = new(3);
+    private readonly PictureStore _store;
+    private readonly Action<string> _report;
+    private readonly Thread[] _workers;
+    private readonly int _bandCores;
+    private readonly AutoResetEvent _finished = new(false);
+    private long _bytes;
+
+    public PictureCache(PictureStore store, Action<string> report)
+    {
+        _store = store;
+        _report = report;
+        // One core stays with the window; two jobs at once keep small pictures moving past a large one.
+        _bandCores = Math.Max(1, Environment.ProcessorCount - 1);
+        _workers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 1, 2)];
+        for (int i = 0; i < _workers.Length; i++)
+        {
+            _workers[i] = new Thread(Work) { IsBackground = true, Name = $"pictures {i + 1}", Priority = ThreadPriority.BelowNormal };
+            _workers[i].Start();
+        }
+    }
+
+    /// <summary>Texture memory allowed before unused pictures are let go.</summary>
+    public long BudgetBytes { get; set; } = 96L << 20;
+    public int Pending => _pending.Count;
+    public long Bytes => _bytes;
+    public int Count => _textures.Count;
+    /// <summary>Pixels drawn afresh (not read from the store), for the benchmark's log.</summary>
+    public int Drawn => _drawn;
+    private int _drawn;
+
+    /// <summary>The picture's own size once known (from the store or the file); null until then.</summary>
+    public (float W, float H)? SizeOf(string file) => _sizes.TryGetValue(file, out var s) ? s : null;
+
+    /// <summary>
+    /// The texture for a file at a pixel size (for <paramref name="fit"/>, the largest size of the
+    /// picture's shape inside the box). When that size is not ready yet it is asked for, and the
+    /// nearest ready size of the same file stands in (<paramref name="exact"/> false), or nothing.
+    /// </summary>
+    public bool TryGet(string file, int w, int h, bool fit, double now, out Texture2D texture, out bool exact)
+    {
+        (w, h) = PictureRasteriser.Clamp(w, h);
+        var key = new Key(file, w, h, fit);
+        if (_textures.TryGetValue(key, out var e))
+        {
+            e.LastUsed = now;
+            texture = e.Texture;
+            exact = true;
+            return true;
+        }
+        exact = false;
+        Request(key);
+        Entry? best = null;
+        if (_byFile.TryGetValue(file, out var keys))
+            foreach (var k in keys)
+                if (_textures.TryGetValue(k, out var other) && (best is null || Math.Abs(other.W - w) < Math.Abs(best.W - w)))
+                    best = other;
+        if (best is not null)
+        {
+            best.LastUsed = now;
+            texture = best.Texture;
+            return true;
+        }
+        texture = default;
+        return false;
+    }
+
+    /// <summary>Asks for a size ahead of its first drawing (a scene's pictures when it loads); true when ready.</summary>
+    public bool Prepare(string file, int w, int h, bool fit, double now)
+    {
+        (w, h) = PictureRasteriser.Clamp(w, h);
+        var key = new Key(file, w, h, fit);
+        if (_textures.TryGetValue(key, out var e)) { e.LastUsed = now; return true; }
+        Request(key);
+        return _failed.Contains(key);
+    }
+
+    private void Request(Key key)
+    {
+        if (_failed.Contains(key) || !_pending.Add(key)) return;
+        _jobs.Add(key);
+    }
+
+    /// <summary>Uploads finished pictures (all of them, or until the time budget is spent); true when any arrived.</summary>
+    public bool Pump(double now, double budgetMs = double.PositiveInfinity)
+    {
+        bool any = false;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (_done.TryDequeue(out var r))
+        {
+            _pending.Remove(r.Key);
+            if (r.Error is not null)
+            {
+                _failed.Add(r.Key);
+                _report(r.Error);
+                continue;
+            }
+            Upload(r, now);
+            any = true;
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMs) break;
+        }
+        if (any) Trim(now);
+        return any;
+    }
+
+    /// <summary>Blocks until every asked-for picture is on the GPU (screenshots must not depend on timing).</summary>
+    public void WaitForAll(double now)
+    {
+        while (_pending.Count > 0)
+        {
+            if (!Pump(now)) _finished.WaitOne(50);
+        }
+    }
+
+    private unsafe void Upload(Result r, double now)
+    {
+        var image = new Image { Data = (void*)r.Pixels, Width = r.W, Height = r.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
+        NativeMemory.Free((void*)r.Pixels);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Clamped edges: a repeating texture would blend the opposite edge into the border when scaled.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var entry = new Entry { Texture = texture, W = r.W, H = r.H, LastUsed = now };
+        _textures[r.Key] = entry;
+        _bytes += entry.Bytes;
+        if (!_byFile.TryGetValue(r.Key.File, out var keys)) _byFile[r.Key.File] = keys = new List<Key>();
+        keys.Add(r.Key);
+    }
+
+    /// <summary>Lets go of textures unused for two seconds, oldest first, while over the budget.</summary>
+    public void Trim(double now)
+    {
+        if (_bytes <= BudgetBytes) return;
+        foreach (var (key, e) in _textures.Where(p => p.Value.LastUsed < now - 2).OrderBy(p => p.Value.LastUsed).ToList())
+        {
+            if (_bytes <= BudgetBytes) break;
+            Raylib.UnloadTexture(e.Texture);
+            _textures.Remove(key);
+            _byFile[key.File].Remove(key);
+            _bytes -= e.Bytes;
+        }
+    }
+
+    // --- the background side -----------------------------------------------------------------
+
+    private void Work()
+    {
+        foreach (var key in _jobs.GetConsumingEnumerable())
+        {
+            Result result;
+            try { result = Make(key); }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                result = new Result(key, 0, 0, IntPtr.Zero, $"The picture {key.File} cannot be drawn: {e.Message}");
+            }
+            _done.Enqueue(result);
+            _finished.Set();
+        }
+    }
+
+    private unsafe Result Make(Key key)
+    {
+        var fileLock = _fileLocks.GetOrAdd(key.File, _ => new object());
+        lock (fileLock)
+        {
+            int w = key.W, h = key.H;
+            using var lease = new SourceLease(_sources, key.File);
+            if (key.Fit)
+            {
+                var size = KnownSize(key.File) ?? Measure(key.File, lease.Source);
+                (w, h) = PictureRasteriser.Fit(size.W, size.H, key.W, key.H);
+            }
+            var pixels = (IntPtr)NativeMemory.Alloc((nuint)((long)w * h * 4));
+            try
+            {
+                if (!_store.TryRead(key.File, w, h, pixels))
+                {
+                    var source = lease.Source;
+                    if (KnownSize(key.File) is null) Measure(key.File, source);
+                    PictureRasteriser.Rasterise(source, w, h, pixels, _bandCores);
+                    _store.Write(key.File, w, h, pixels);
+                    Interlocked.Increment(ref _drawn);
+                }
+            }
+            catch
+            {
+                NativeMemory.Free((void*)pixels);
+                throw;
+            }
+            return new Result(key, w, h, pixels, null);
+        }
+    }
+
+    private (float W, float H)? KnownSize(string file)
+    {
+        if (_sizes.TryGetValue(file, out var s)) return s;
+        if (_store.ReadSize(file) is { } stored) return _sizes[file] = stored;
+        return null;
+    }
+
+    private (float W, float H) Measure(string file, PictureSource source)
+    {
+        var size = (source.Width, source.Height);
+        _sizes[file] = size;
+        _store.WriteSize(file, size.Width, size.Height);
+        return size;
+    }
+
+    public void Dispose()
+    {
+        _jobs.CompleteAdding();
+        foreach (var t in _workers) t.Join(2000);
+        while (_done.TryDequeue(out var r))
+            if (r.Pixels != IntPtr.Zero) unsafe { NativeMemory.Free((void*)r.Pixels); }
+        foreach (var e in _textures.Values) Raylib.UnloadTexture(e.Texture);
+        _textures.Clear();
+        _sources.Dispose();
+    }
+
+    /// <summary>A picture file read on first use within a job, and handed back to the shelf after it.</summary>
+    private sealed class SourceLease(SourceShelf shelf, string file) : IDisposable
+    {
+        private PictureSource? _source;
+        public PictureSource Source => _source ??= shelf.Take(file);
+        public void Dispose() { if (_source is not null) shelf.Return(file, _source); }
+    }
+
+    /// <summary>
+    /// The last few picture files read, so that drawing one at a new size does not read it again.
+    /// A source is off the shelf while a job uses it, so that making room never frees one in use.
+    /// </summary>
+    private sealed class SourceShelf(int capacity) : IDisposable
+    {
+        private readonly LinkedList<(string File, PictureSource Source)> _shelf = new();
+
+        public PictureSource Take(string file)
+        {
+            lock (_shelf)
+            {
+                for (var n = _shelf.First; n is not null; n = n.Next)
+                    if (n.Value.File == file)
+                    {
+                        _shelf.Remove(n);
+                        return n.Value.Source;
+                    }
+            }
+            return PictureSource.Load(file); // outside the lock: other files go on meanwhile
+        }
+
+        public void Return(string file, PictureSource source)
+        {
+            lock (_shelf)
+            {
+                _shelf.AddFirst((file, source));
+                while (_shelf.Count > capacity)
+                {
+                    _shelf.Last!.Value.Source.Dispose();
+                    _shelf.RemoveLast();
+                }
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (_shelf)
+            {
+                foreach (var (_, s) in _shelf) s.Dispose();
+                _shelf.Clear();
+            }
+        }
+    }
+}

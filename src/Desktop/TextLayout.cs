@@ -1,0 +1,153 @@
+using Crollan.Engine;
+
+namespace Crollan.Desktop;
+
+/// <summary>One laid-out line: a run of the block's characters, its width and its pen positions.</summary>
+public readonly record struct TextLine(int Start, int Length, float Width);
+
+/// <summary>A text broken into lines for a width at one pixel size.</summary>
+public sealed class TextBlock
+{
+    public required int[] Codepoints { get; init; }
+    /// <summary>How far the pen moves after each character, in pixels.</summary>
+    public required float[] Advances { get; init; }
+    public required List<TextLine> Lines { get; init; }
+    public required float PixelSize { get; init; }
+    public required float LineHeight { get; init; }
+    public float Height => Lines.Count * LineHeight;
+    public float Width => Lines.Count == 0 ? 0 : Lines.Max(l => l.Width);
+}
+
+/// <summary>
+/// Breaks texts into lines: at spaces where it can, inside a word only when the word alone is wider
+/// than the box, and always at a line break. A no-break space holds its words together, as French
+/// typography wants before « » ; : ! ?. Measuring is separate from drawing so that it is tested alone.
+/// </summary>
+public static class TextLayout
+{
+    /// <summary>Smallest size a shrinking text goes down to; below it the text overflows instead.</summary>
+    public const float MinPixelSize = 6;
+
+    public delegate float Advance(int codepoint, float pixelSize);
+
+    public static TextBlock Lay(string text, float pixelSize, float maxWidth, float lineSpacing, Advance advance)
+    {
+        var cps = ToCodepoints(text);
+        var adv = new float[cps.Length];
+        for (int c = 0; c < cps.Length; c++) adv[c] = cps[c] == '\n' ? 0 : advance(cps[c], pixelSize);
+        var lines = new List<TextLine>();
+        int i = 0;
+        while (i <= cps.Length)
+        {
+            int end = Array.IndexOf(cps, '\n', i);
+            if (end < 0) end = cps.Length;
+            BreakParagraph(cps, adv, i, end, maxWidth, lines);
+            i = end + 1;
+        }
+        return new TextBlock { Codepoints = cps, Advances = adv, Lines = lines, PixelSize = pixelSize, LineHeight = pixelSize * lineSpacing };
+    }
+
+    /// <summary>The largest size not above <paramref name="pixelSize"/> at which the text fits the box (whole pixels).</summary>
+    public static float FitSize(string text, float pixelSize, float boxW, float boxH, float lineSpacing, Advance advance)
+    {
+        bool Fits(float px)
+        {
+            var b = Lay(text, px, boxW, lineSpacing, advance);
+            return b.Height <= boxH + 0.5f && b.Width <= boxW + 0.5f;
+        }
+        if (Fits(pixelSize)) return pixelSize;
+        int lo = (int)MinPixelSize, hi = (int)MathF.Floor(pixelSize);
+        if (hi <= lo || !Fits(lo)) return Math.Min(pixelSize, MinPixelSize);
+        while (hi - lo > 1)
+        {
+            int mid = (lo + hi) / 2;
+            if (Fits(mid)) lo = mid; else hi = mid;
+        }
+        return lo;
+    }
+
+    /// <summary>Where a line starts across the box, and where the block starts down it.</summary>
+    public static float LineX(TextLine line, ScreenRect box, TextAlign align) => align switch
+    {
+        TextAlign.Center => box.X + (box.W - line.Width) / 2,
+        TextAlign.Right => box.X + box.W - line.Width,
+        _ => box.X,
+    };
+
+    public static float BlockY(TextBlock block, ScreenRect box, TextVAlign align) => align switch
+    {
+        TextVAlign.Middle => box.Y + (box.H - block.Height) / 2,
+        TextVAlign.Bottom => box.Y + box.H - block.Height,
+        _ => box.Y,
+    };
+
+    public static int[] ToCodepoints(string text)
+    {
+        var list = new List<int>(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\r') continue;
+            list.Add(rune.Value == '\t' ? ' ' : rune.Value);
+        }
+        return list.ToArray();
+    }
+
+    private static void BreakParagraph(int[] cps, float[] adv, int start, int end, float maxWidth, List<TextLine> lines)
+    {
+        int lineStart = start, lineEnd = start; // lineEnd: just after the line's last word
+        float width = 0;
+        int i = start;
+        while (i < end)
+        {
+            int spaceStart = i;
+            float spaces = 0;
+            while (i < end && cps[i] == ' ') spaces += adv[i++];
+            if (i >= end) break; // spaces at the end of a paragraph take no room
+            int wordStart = i;
+            float word = 0;
+            while (i < end && cps[i] != ' ') word += adv[i++];
+
+            if (lineEnd == lineStart)
+            {
+                // First word of a line: spaces before it count only at the start of the paragraph (an indent).
+                float lead = spaceStart == lineStart ? spaces : 0;
+                if (spaceStart != lineStart) lineStart = wordStart;
+                if (lead + word <= maxWidth)
+                {
+                    width = lead + word;
+                    lineEnd = i;
+                    continue;
+                }
+                // Alone wider than the box: split where the room runs out; the tail stays open for what follows.
+                int from = lineStart;
+                float w = 0;
+                for (int j = lineStart; j < i; j++)
+                {
+                    float a = adv[j];
+                    if (w + a > maxWidth && j > from)
+                    {
+                        lines.Add(new TextLine(from, j - from, w));
+                        from = j;
+                        w = 0;
+                    }
+                    w += a;
+                }
+                lineStart = from;
+                width = w;
+                lineEnd = i;
+                continue;
+            }
+            if (width + spaces + word <= maxWidth)
+            {
+                width += spaces + word;
+                lineEnd = i;
+                continue;
+            }
+            lines.Add(new TextLine(lineStart, lineEnd - lineStart, width));
+            lineStart = lineEnd = wordStart;
+            width = 0;
+            i = wordStart; // the word opens the next line
+        }
+        lines.Add(new TextLine(lineStart, lineEnd - lineStart, width));
+    }
+}
