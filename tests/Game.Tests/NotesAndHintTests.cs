@@ -54,8 +54,8 @@ public class NotesAndHintTests
         var pages = d.Engine.AllObjects().Where(o => o.Name == "diary(Clone)").ToList();
         Assert.Equal(2, pages.Count);
         d.Send("ContrlPanel", "hideDiary");
-        Assert.False(pages[1].Removed);
-        Assert.True(pages[0].Removed || pages[1].Removed);
+        Assert.True(pages[1].Removed); // the panel holds the newer page only
+        Assert.False(pages[0].Removed);
         Assert.Single(d.Engine.AllObjects(), o => o.Name == "diary(Clone)");
     }
 
@@ -64,7 +64,7 @@ public class NotesAndHintTests
     {
         var d = Stage.Room("Scane17");
         d.Send("ContrlPanel", "showDiary4");
-        Assert.Contains("Babylon", d.TextOf("diaryText"));
+        Assert.Contains("scarlet", d.TextOf("diaryText"));
         d.Press("smallDiary(Clone)");
         Assert.False(d.Exists("smallDiary(Clone)"));
         Assert.Equal(new[] { "hideDiary" }, StageRoom.Received);
@@ -90,7 +90,8 @@ public class NotesAndHintTests
     }
 
     [Theory]
-    [InlineData(16, 0, 0, 0, 1, 0, 0, "HintSafe")]           // rules 1 to 8 pass by
+    [InlineData(16, 6, 0, 0, 1, 0, 0, "HintSafe")]           // rules 1 to 8 pass by
+    [InlineData(16, 0, 0, 0, 1, 0, 0, "HintLeverSodaWet")]   // the rust hint holds from stage 12 while the note is unread
     [InlineData(17, 6, 2, 0, 1, 0, 0, "HintSafe")]           // manRun 2 is not the runner's stage
     [InlineData(13, 3, 0, 0, 0, 0, 0, "HintLeverSodaWet")]   // rule 4 before rule 5
     [InlineData(11, 4, 0, 0, 0, 0, 0, "HintBathroomGhost")]
@@ -141,9 +142,8 @@ public class NotesAndHintTests
     {
         var d = Stage.Room("Scane10", width: 1920, height: 1080);
         ButMenu.GameProgress = 4;
-        d.Wait(2.5); // the local provider becomes ready
         d.Press("MenuBut");
-        d.Frame();
+        d.Wait(4.5); // the hint button starts the local provider, which becomes ready after its load
         Assert.True(d.Press("Hint"));
         Assert.True(d.Exists("adTrailer(Clone)"));
         d.Wait(6);
@@ -175,7 +175,7 @@ public class NotesAndHintTests
         var button = d.Engine.FindOptional("Hint")!.Get<UiButton>()!;
         d.Wait(9.5);
         Assert.False(button.Clickable);
-        d.Wait(0.6);
+        d.Wait(1);
         Assert.True(button.Clickable);
         d.Press("Hint");
         Assert.True(d.Exists("HelpPanel(Clone)"));

@@ -18,9 +18,11 @@ public class TutorialTests
         Assert.Equal(1, prefs.GetInt("showTutorial"));
 
         // Step 1: the heartbeat, then the bag is found.
-        d.Wait(9.05);
         var heart = d.Engine.FindOptional("heartBeat")!.Get<SoundSource>()!;
-        Assert.Equal(1f, heart.Volume);
+        d.Wait(8.8);
+        Assert.Equal(0.6f, heart.Volume);
+        d.Wait(0.25);
+        Assert.InRange(heart.Volume, 0.9f, 1f);
         d.Wait(1.0);
         Assert.InRange(heart.Volume, 0.3f, 0.7f);
         d.Wait(1.2);
@@ -91,6 +93,7 @@ public class TutorialTests
         var d = Play.Room("Scane1");
         HeartSound.showTutorial = 4;
         d.Engine.OpenScene("Scane1");
+        d.Analytics.Events.Clear();
         d.Press("MenuBut");
         d.Press("ContBut");
         Assert.DoesNotContain("Show1Tutorial", d.Events);

@@ -56,8 +56,12 @@ public sealed class hint : GameScript, IAdListener
 
     public void ShowRewardedVideo() => Engine.Ads.Show(myPlacementId);
 
-    /// <summary>Grants the hint: the pause panel opens the hint panel.</summary>
-    public void showHint() => Owner.Parent?.Get<ButPaused>()?.Hint();
+    /// <summary>Grants the hint: the pause panel that holds this button opens the hint panel.</summary>
+    public void showHint()
+    {
+        for (var p = Owner.Parent; p is not null; p = p.Parent)
+            if (p.Get<ButPaused>() is { } panel) { panel.Hint(); return; }
+    }
 
     public void OnAdReady(string placementId)
     {
