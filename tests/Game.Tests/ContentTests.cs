@@ -1,0 +1,75 @@
+using System.Text.RegularExpressions;
+using Crollan.Engine;
+
+namespace Crollan.Game.Tests;
+
+/// <summary>The content holds what the scripts reach for: scenes and templates read, texts in four languages.</summary>
+public class ContentTests
+{
+    private static ContentLibrary Library() => new(ContentLibrary.Locate(), new ScriptRegistry(GameAssembly.Scripts));
+
+    private static string SourceRoot => Path.GetFullPath(Path.Combine(ContentLibrary.Locate(), "..", "src", "Game"));
+
+    [Fact]
+    public void Every_scene_and_template_reads_without_a_fault()
+    {
+        var lib = Library();
+        foreach (var file in Directory.GetFiles(Path.Combine(lib.Root, "scenes"), "*.yaml"))
+        {
+            string name = Path.GetFileNameWithoutExtension(file);
+            if (name == "scenes") continue;
+            lib.Scene(name);
+            Assert.True(lib.SceneTable.IndexOf(name) >= 0 || name == "Gallery", $"{name} is not in the scene table");
+        }
+        foreach (var file in Directory.GetFiles(Path.Combine(lib.Root, "templates"), "*.yaml"))
+            lib.Template(Path.GetFileNameWithoutExtension(file));
+    }
+
+    [Fact]
+    public void The_four_text_tables_hold_the_same_keys_and_every_key_the_scripts_ask_for()
+    {
+        var texts = Library().Texts;
+        var english = texts.Keys(2).ToHashSet();
+        for (int lang = 1; lang <= 4; lang++)
+        {
+            Assert.Equal(english.OrderBy(k => k), texts.Keys(lang).OrderBy(k => k));
+            Assert.All(texts.Keys(lang), k => Assert.False(string.IsNullOrWhiteSpace(texts.Get(lang, k)), $"{TextTable.Languages[lang - 1]}: {k} is empty"));
+        }
+        var asked = Directory.GetFiles(SourceRoot, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(f => Regex.Matches(File.ReadAllText(f), "(?:Tr|Choice|SetChildLabel|Reaction)\\(\"([A-Za-z0-9]+\\.[A-Za-z0-9]+)\"").Select(m => m.Groups[1].Value))
+            .ToHashSet();
+        Assert.NotEmpty(asked);
+        Assert.Empty(asked.Where(k => !english.Contains(k)));
+        // The hints are asked for by the name the hint rules choose.
+        foreach (var hint in new[] { "HintDingDong", "HintAxe", "HintStolbs", "HintLeverSodaWet", "HintPoster", "HintBathroomGhost",
+                     "HintShkatCode", "HintSafe", "HintHandsome", "HintPhone", "HintScalpel", "HintHealth", "HintCeiling",
+                     "HintBathroomKey", "HintShtoraBobina", "HintKillMan", "HintHangHook", "HintWellKey", "HintBasementLock",
+                     "HintDollPram", "NoHint" })
+            Assert.Contains("hint." + hint, english);
+    }
+
+    [Fact]
+    public void Every_item_has_an_icon()
+    {
+        var lib = Library();
+        foreach (var item in new[] { "Crest", "Doll", "Hook", "Hang", "HangHook", "KeyBasement", "Diary", "Svabr", "KeyDinner",
+                     "KeyHealth", "KeyHore", "KeyJanitor", "KeyCrollan", "Soda", "SodaWet", "Bobina1", "Bobina2", "Bobina3",
+                     "Bobina4", "Scalpel", "FlashLight", "Revolver", "Axe", "ic_empty" })
+            Assert.NotNull(lib.ResolvePicture("InvIcon/" + item));
+        Assert.NotNull(lib.ResolvePicture("Main/gp"));
+        Assert.NotNull(lib.ResolvePicture("deadScane/review"));
+        Assert.NotNull(lib.ResolvePicture("deadScane/group"));
+        Assert.NotNull(lib.ResolveSound(Theamsound.ForestTrack));
+        Assert.NotNull(lib.ResolveSound(Theamsound.HouseTrack));
+        foreach (var voice in new[] { "", "_ru", "_fr", "_de" }) Assert.NotNull(lib.ResolveSound("sounds/trailerVoice" + voice));
+    }
+
+    [Fact]
+    public void Only_configured_web_addresses_can_be_opened()
+    {
+        var config = Library().Config;
+        foreach (var name in new[] { "store", "secondPartStore", "communityVk", "communityFacebook" })
+            Assert.StartsWith("https://", config.Addresses[name]);
+        Assert.False(string.IsNullOrEmpty(config.AdGameId) || string.IsNullOrEmpty(config.AdPlacementId));
+    }
+}
