@@ -39,7 +39,8 @@ public class ContentTests
             .SelectMany(f => Regex.Matches(File.ReadAllText(f), "(?:Tr|Choice|SetChildLabel|Reaction)\\(\"([A-Za-z0-9]+\\.[A-Za-z0-9]+)\"").Select(m => m.Groups[1].Value))
             .ToHashSet();
         Assert.NotEmpty(asked);
-        Assert.Empty(asked.Where(k => !english.Contains(k)));
+        var missing = asked.Where(k => !english.Contains(k)).ToList();
+        Assert.Empty(missing);
         // The hints are asked for by the name the hint rules choose.
         foreach (var hint in new[] { "HintDingDong", "HintAxe", "HintStolbs", "HintLeverSodaWet", "HintPoster", "HintBathroomGhost",
                      "HintShkatCode", "HintSafe", "HintHandsome", "HintPhone", "HintScalpel", "HintHealth", "HintCeiling",

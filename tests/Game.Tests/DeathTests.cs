@@ -133,6 +133,29 @@ public class DeathTests
         Assert.Equal(("Fortsetzen", "Im Spielmenü"), (LabelOf(d, "continue").Text, LabelOf(d, "menu").Text));
     }
 
+    [Fact]
+    public void The_gallery_shows_the_shared_pieces_and_its_death_continues_into_the_saved_room()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetInt("CreateLoad", 1);
+        prefs.SetInt("level", 1);
+        prefs.SetInt("showTutorial", 4);
+        var d = Play.Start("Gallery", prefs);
+        ButPaused.CreateLoad = 1;
+        d.Wait(0.7);
+        d.Press("Button1");
+        Assert.Equal("Looks like the door is locked.", d.RoomText);
+        d.Press("Button2");
+        d.Press("diary(Clone)");
+        Assert.Equal("The note is closed.", d.RoomText);
+        d.Press("Button6");
+        Assert.Empty(d.Buttons);
+        d.Wait(8.2);
+        d.Press("continue");
+        d.Wait(0.6);
+        Assert.Equal("Scane1", d.Scene);
+    }
+
     private static UiText LabelOf(HeadlessDriver d, string name) =>
         d.Engine.FindOptional(name)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!;
 }

@@ -1,0 +1,57 @@
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// A room for looking at the shared pieces in the real window (opened with --scene Gallery; no way of
+/// the game leads here): every one-line reaction, the three notes, a bag to play with, and a death.
+/// Continue on the death screen opens the room of the last save.
+/// </summary>
+[ScriptInfo("Room script of the Gallery, the developers' room of shared pieces.")]
+public sealed class Gallery : GameScript
+{
+    private static readonly string[] Reactions = { "closeDoor", "openedDoor", "wrongKey", "cantUse", "znack", "invFull" };
+    private int _reaction, _page;
+
+    protected override void Start()
+    {
+        if (ButMenu.lang is < 1 or > 4) ButMenu.lang = 2;
+        if (ButMenu.wide == 1) ApplyWideLayout();
+        if (inven.invList.Count == 0)
+            foreach (var item in new[] { "Crest", "Hook", "Hang", "FlashLight", "Diary", "KeyBasement" })
+                inven.invList.Add(new invBase(inven.invList.Count + 1, item));
+        Send("ContrlPanel", "changeText", "The gallery of shared pieces: reactions, notes, the bag and a death.");
+        Offer(1, "Reaction", () => Send("ContrlPanel", Reactions[_reaction++ % Reactions.Length]));
+        Offer(2, "Diary page", () => Send("ContrlPanel", "showDiary", _page++ % 3 + 1));
+        Offer(3, "Small note", () => Send("ContrlPanel", "showDiary4"));
+        Offer(4, "Last letter", () => Send("ContrlPanel", "showDiary5"));
+        Offer(5, "Close-up", () => { Send("ContrlPanel", "blurAll"); StartSequence(nameof(EndCloseUp)); });
+        Offer(6, "Die", () =>
+        {
+            Send("Inventory", "hide");
+            Send("ContrlPanel", "HideControls");
+            Send("Canvas", "DeadStart");
+        });
+        Offer(8, "Main menu", () => Send("ContrlPanel", "LevelBut", "MainScreen"));
+        Send("fonSound", "fonSound");
+    }
+
+    private void Offer(int slot, string label, Action run)
+    {
+        Send("ContrlPanel", "showBut" + slot, new object[] { label, "Gallery" });
+        var button = Find("Button" + slot);
+        ClearBindings(button);
+        Bind(button, label, run);
+    }
+
+    public System.Collections.IEnumerator EndCloseUp()
+    {
+        yield return Wait.Seconds(2);
+        Send("ContrlPanel", "ShowControls");
+        for (int slot = 1; slot <= 8; slot++) if (slot != 7) Send("ContrlPanel", "Showbut", slot);
+    }
+
+    public void colOn() { }
+    public void colOff() { }
+    public void hideDiary() => Send("ContrlPanel", "changeText", "The note is closed.");
+}
