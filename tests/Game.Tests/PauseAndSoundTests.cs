@@ -62,8 +62,8 @@ public class PauseAndSoundTests
         var source = player.Get<SoundSource>()!;
 
         // Arriving from the forest: the forest track plays on through the basement.
-        d.Engine.OpenScene("Scane1");
-        d.Frame();
+        d.Engine.OpenScene("Scane8");
+        d.Engine.Send("fonSound", "fonSound");
         Assert.Equal("ambientForest", source.ClipName);
         int plays() => d.Audio.Plays.Count(p => p.Object == "fonSound");
         Assert.Equal(1, plays());

@@ -21,7 +21,20 @@ public sealed class hint : GameScript, IAdListener
         myPlacementId = Engine.Content.Config.AdPlacementId;
         Engine.Ads.AddListener(this);
         myButton = Owner.Get<UiButton>();
+        Dim(!(myButton?.Clickable ?? false));
         StartSequence(nameof(checkADS));
+    }
+
+    /// <summary>The label is dimmed while the button cannot be pressed yet, so the player sees it is coming.</summary>
+    private void Dim(bool dim)
+    {
+        if (LabelOf(Owner) is { } label) label.Colour = label.Colour.WithAlpha(dim ? 0.45f : 1f);
+    }
+
+    private void MakeClickable()
+    {
+        SetClickable(Owner, true);
+        Dim(false);
     }
 
     protected override void Removed()
@@ -37,7 +50,7 @@ public sealed class hint : GameScript, IAdListener
         {
             if (Engine.Ads.IsReady(myPlacementId))
             {
-                SetClickable(Owner, true);
+                MakeClickable();
                 myButton?.AddBinding(nameof(ShowRewardedVideo), ShowRewardedVideo);
                 yield break;
             }
@@ -46,7 +59,7 @@ public sealed class hint : GameScript, IAdListener
             _tries++;
             if (_tries == 10)
             {
-                SetClickable(Owner, true);
+                MakeClickable();
                 myButton?.AddBinding(nameof(showHint), showHint);
                 myButton?.AddBinding(nameof(ShowRewardedVideo), ShowRewardedVideo);
                 yield break;
@@ -65,7 +78,7 @@ public sealed class hint : GameScript, IAdListener
 
     public void OnAdReady(string placementId)
     {
-        if (placementId == myPlacementId) SetClickable(Owner, true);
+        if (placementId == myPlacementId) MakeClickable();
     }
 
     public void OnAdFinished(string placementId, AdResult result)
