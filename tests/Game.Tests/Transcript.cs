@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Text;
+using Crollan.Engine;
+
+namespace Crollan.Game.Tests;
+
+/// <summary>
+/// Writes down what a player sees and hears while a test plays: the scene, the room text, the choice
+/// buttons, the sounds and the reported events, each with the time it happened. A walkthrough compares
+/// its transcript with the committed one (tests/Game.Tests/transcripts); UPDATE_TRANSCRIPTS=1 rewrites it.
+/// </summary>
+public sealed class Transcript(HeadlessDriver d)
+{
+    private readonly StringBuilder _lines = new();
+    private string _scene = "", _text = "", _buttons = "";
+    private int _sounds, _events;
+
+    private void Line(string what) =>
+        _lines.Append(d.Engine.Time.ToString("0.00", CultureInfo.InvariantCulture)).Append("  ").Append(what).Append('\n');
+
+    public Transcript Observe()
+    {
+        if (d.Scene != _scene) Line($"scene {_scene = d.Scene}");
+        if (d.RoomText != _text) Line($"text  {_text = d.RoomText}");
+        string buttons = string.Join(" | ", d.Buttons.Select(b => $"{b.Slot}: {b.Label}"));
+        if (buttons != _buttons) Line($"buttons {_buttons = buttons}");
+        for (; _sounds < d.Audio.Plays.Count; _sounds++) Line($"sound {d.Audio.Plays[_sounds].Object}");
+        for (; _events < d.Events.Count; _events++) Line($"event {d.Events[_events]}");
+        return this;
+    }
+
+    public Transcript Press(string name) { Line($"press {name}"); d.Press(name); return Observe(); }
+
+    public Transcript Wait(double seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds / HeadlessDriver.FrameSeconds - 1e-6);
+        for (int i = 0; i < frames; i++) { d.Frame(); Observe(); }
+        return this;
+    }
+
+    /// <summary>Compares with the committed transcript of that name.</summary>
+    public void Matches(string name)
+    {
+        string file = Path.Combine(SourceDir(), "transcripts", name + ".txt");
+        string actual = _lines.ToString();
+        bool missing = !File.Exists(file);
+        if (Environment.GetEnvironmentVariable("UPDATE_TRANSCRIPTS") == "1" || missing)
+        {
+            File.WriteAllText(file, actual);
+            if (missing && Environment.GetEnvironmentVariable("CI") is not null) Assert.Fail($"{file} was missing; it has been written, commit it.");
+            return;
+        }
+        Assert.Equal(File.ReadAllText(file), actual);
+    }
+
+    private static string SourceDir([System.Runtime.CompilerServices.CallerFilePath] string here = "") => Path.GetDirectoryName(here)!;
+}

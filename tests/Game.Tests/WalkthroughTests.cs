@@ -1,0 +1,46 @@
+using Crollan.Engine;
+
+namespace Crollan.Game.Tests;
+
+/// <summary>The game from the main menu as far as it goes, by player actions only, against its committed transcript.</summary>
+public class WalkthroughTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void From_the_menu_through_the_tutorial(string language)
+    {
+        var d = Play.Start(language: language);
+        var t = new Transcript(d).Observe();
+        t.Wait(1).Press("NewGameBut").Wait(12);
+        t.Press("BagBut").Wait(7);
+        t.Press("MenuBut").Wait(0.5).Press("ContBut").Wait(7);
+        t.Press("Button4").Wait(1);
+        t.Matches("tutorial-" + language);
+        Assert.Equal(3, d.Buttons.Count);
+
+        // The lookups that found nothing are the ones the game means: the menu holds only the panel's save and load.
+        var misses = d.Engine.Misses.All.Where(m => m.Scene != "MainScreen").Select(m => $"{m.Kind} {m.What}").ToList();
+        Assert.Equal(new[] { "Scene Scane2" }, misses);
+    }
+
+    [Fact]
+    public void A_saved_tutorial_continues_in_the_clearing_after_a_restart()
+    {
+        var prefs = new MemoryPreferences();
+        var d = Play.NewGame(prefs);
+        d.Wait(11.5).Press("BagBut");
+        d.Wait(6.5).Press("MenuBut");
+        d.Press("ContBut");
+        d.Wait(3.5);
+        var bag = inven.invList.Select(e => e.invObjName).ToList();
+
+        var again = Play.Start(prefs: prefs);
+        again.Press("ContBut");
+        again.Wait(0.6);
+        Assert.Equal("Scane1", again.Scene);
+        Assert.Equal(4, HeartSound.showTutorial);
+        Assert.Equal(bag, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { (3, "Go Left"), (4, "Go Right"), (8, "Go Forth") }, again.Buttons);
+    }
+}
