@@ -67,8 +67,8 @@ silence() { syn "$1" trim 0 "$(samples "$2")s"; }
 # ones padded with silence at the end), then normalised to a peak of -6 dBFS, which leaves room
 # for the effects that follow. The gains set the balance inside the mix, not its loudness.
 mixdown() {
-    local out=$1 total=0 a=() spec; shift
-    for spec in "$@"; do [ "$spec" = -- ] && break; total=$(calc "$total + ${spec#*,}"); done
+    local out=$1 total=0 a=() item; shift
+    for item in "$@"; do [ "$item" = -- ] && break; total=$(calc "$total + ${item#*,}"); done
     while [ $# -gt 0 ] && [ "$1" != -- ]; do
         a+=(-v "$(calc "0.98 * ${1#*,} / $total")" "$T/${1%,*}"); shift
     done
@@ -87,11 +87,11 @@ sum() {
 # scene OUT SECONDS CLIP@START[@GAIN]...: clips placed on a timeline of SECONDS, each starting at
 # START seconds and mixed at the linear GAIN (default 1).
 scene() {
-    local out=$1 len=$2 spec f t g i=0 a=(); shift 2
+    local out=$1 len=$2 item f t g i=0 a=(); shift 2
     silence _scene0.wav "$len"
     a+=(_scene0.wav,0)
-    for spec in "$@"; do
-        IFS=@ read -r f t g <<<"$spec"
+    for item in "$@"; do
+        IFS=@ read -r f t g <<<"$item"
         i=$((i + 1))
         fx "$f" "_scene$i.wav" pad "$t"
         a+=("_scene$i.wav,${g:-1}")

@@ -37,7 +37,7 @@ public sealed class Animator : Component
 {
     private readonly Dictionary<string, Clip> _clips = new();
     private Clip? _current;
-    private float _time;
+    private double _time;
 
     public IReadOnlyDictionary<string, Clip> Clips => _clips;
     public string DefaultClip { get; set; } = "";
@@ -74,41 +74,47 @@ public sealed class Animator : Component
 
     public void Stop() => _current = null;
 
+    /// <summary>
+    /// Clip time is kept in double and compared with a small tolerance, like the timed sequences, so that
+    /// a clip of one second ends on the same frame as a wait of one second that started with it.
+    /// </summary>
+    private const double Tolerance = 1e-6;
+
     /// <summary>Advances the clip that plays; called by the engine every frame.</summary>
-    internal void Advance(float dt)
+    internal void Advance(double dt)
     {
         if (_current is not { } clip || !Owner.ActiveInHierarchy) return;
-        float from = _time;
+        double from = _time;
         _time += dt;
-        if (_time >= clip.Length)
+        if (_time + Tolerance < clip.Length)
         {
-            if (clip.Loop && clip.Length > 0)
-            {
-                FireEvents(clip, from, clip.Length);
-                _time %= clip.Length;
-                Apply(clip, _time);
-                FireEvents(clip, -1, _time);
-            }
-            else
-            {
-                _current = null;
-                Apply(clip, clip.Length);
-                FireEvents(clip, from, clip.Length);
-            }
+            Apply(clip, (float)_time);
+            FireEvents(clip, from, _time);
+        }
+        else if (clip.Loop && clip.Length > 0)
+        {
+            FireEvents(clip, from, clip.Length);
+            if (_current != clip) return;   // an event started another clip
+            _time = Math.Max(0, _time - clip.Length) % clip.Length;
+            Apply(clip, (float)_time);
+            FireEvents(clip, -1, _time);
         }
         else
         {
-            Apply(clip, _time);
-            FireEvents(clip, from, _time);
+            _current = null;
+            Apply(clip, clip.Length);
+            FireEvents(clip, from, clip.Length);
         }
         Changes.Mark();
     }
 
-    private void FireEvents(Clip clip, float after, float upTo)
+    /// <summary>Calls the events after one time up to another, each once however the frames fall.</summary>
+    private void FireEvents(Clip clip, double after, double upTo)
     {
         foreach (var e in clip.Events)
-            if (e.Time > after && e.Time <= upTo && !Owner.Removed)
-                Owner.Engine?.Deliver(Owner, e.Method, e.Argument, includeChildren: true);
+            if (e.Time > after + Tolerance && e.Time <= upTo + Tolerance && !Owner.Removed && Owner.Engine is { } engine
+                && !engine.Deliver(Owner, e.Method, e.Argument, includeChildren: true))
+                engine.Misses.Record(MissKind.Receiver, $"{Owner.PathFromRoot}:{clip.Name}.{e.Method}");
     }
 
     private void Apply(Clip clip, float t)

@@ -124,7 +124,7 @@ public static class ContentFormat
             ("prop", "one of: " + string.Join(", ", ClipTrack.Properties)),
             ("keys", "list of [time, value]; numbers are interpolated, true/false and names step"),
         }),
-        ("event", "A method called on the clip object's scripts.", new[]
+        ("event", "A method called on the scripts of the clip's object and its children.", new[]
         {
             ("time", "seconds from the clip's start"),
             ("call", "the method's name"),

@@ -380,7 +380,13 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
 
     private object? FieldValue(Type t, YamlNode v, string script, string field)
     {
-        if (t == typeof(Template)) return library.Template(Yaml.Scalar(Rel, v), Rel, Yaml.Line(v));
+        if (t == typeof(Template))
+        {
+            var template = library.Template(Yaml.Scalar(Rel, v), Rel, Yaml.Line(v));
+            if (template.IsGroup)
+                throw new ContentException(Rel, Yaml.Line(v), $"the template '{Yaml.Scalar(Rel, v)}' has several top objects and cannot be made by {script}.{field}");
+            return template;
+        }
         if (t == typeof(string)) return Yaml.Scalar(Rel, v);
         if (t == typeof(int)) return Yaml.Int(Rel, v);
         if (t == typeof(float)) return Yaml.Float(Rel, v);
@@ -410,7 +416,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
         {
             string key = Key(k);
             if (!allowed.Contains(key))
-                throw new ContentException(Rel, Yaml.Line(k), $"unknown key '{key}' in {(section == "file" ? "the file" : "a " + section)}; allowed: {string.Join(", ", allowed)}");
+                throw new ContentException(Rel, Yaml.Line(k), $"unknown key '{key}' in {(section == "file" ? "the file" : ("aeiou".Contains(section[0]) ? "an " : "a ") + section)}; allowed: {string.Join(", ", allowed)}");
         }
     }
 

@@ -10,14 +10,22 @@ internal static class Yaml
     public static YamlMappingNode LoadMapping(string file)
     {
         var stream = new YamlStream();
-        try
+        using (var reader = new StreamReader(file))
         {
-            using var reader = new StreamReader(file);
-            stream.Load(reader);
-        }
-        catch (YamlException e)
-        {
-            throw new ContentException(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}");
+            var scanner = new Scanner(reader);
+            try
+            {
+                stream.Load(new Parser(scanner));
+            }
+            catch (YamlException e)
+            {
+                throw new ContentException(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}");
+            }
+            catch (InvalidOperationException)
+            {
+                // The scanner gives up without a position of its own on a [ ] or { } that runs on into the next entries.
+                throw new ContentException(file, (int)scanner.CurrentPosition.Line, "not valid YAML: a [ ] or { } opened above is not closed");
+            }
         }
         if (stream.Documents.Count == 0) return new YamlMappingNode();
         return stream.Documents[0].RootNode as YamlMappingNode

@@ -56,8 +56,10 @@ public sealed class HeadlessDriver
         if (cx < 0 || cy < 0 || cx >= Device.Width || cy >= Device.Height)
             throw new DriverException($"'{name}' in {Scene} is off the screen and cannot be pressed.");
         var hit = Engine.InterfaceAt(cx, cy);
-        if (hit != obj && (hit is null || !obj.SelfAndDescendants().Contains(hit)))
-            throw new DriverException($"'{name}' in {Scene} is covered by '{hit?.Name}' and cannot be pressed.");
+        if (hit is null)
+            throw new DriverException($"'{name}' in {Scene} is outside its scroll area and cannot be pressed.");
+        if (hit != obj && !obj.SelfAndDescendants().Contains(hit))
+            throw new DriverException($"'{name}' in {Scene} is covered by '{hit.Name}' and cannot be pressed.");
         bool ran = button.Click();
         Engine.EndOfFrame();
         return ran;
@@ -72,6 +74,8 @@ public sealed class HeadlessDriver
         var cam = Engine.MainCamera ?? throw new DriverException($"{Scene} has no camera.");
         var centre = spot.Polygon is { } poly ? new Vec2(poly.Average(p => p.X), poly.Average(p => p.Y)) : Vec2.Zero;
         var screen = cam.WorldToScreen(obj.LocalToWorld(centre + spot.Offset), Device.Width, Device.Height);
+        if (screen.X < 0 || screen.Y < 0 || screen.X >= Device.Width || screen.Y >= Device.Height)
+            throw new DriverException($"The hotspot '{name}' in {Scene} is outside the camera's view at {Device.Width}x{Device.Height}.");
         var ui = Engine.InterfaceAt(screen.X, screen.Y);
         if (ui is not null) throw new DriverException($"The hotspot '{name}' in {Scene} is covered by '{ui.Name}'.");
         var hit = Engine.HotspotAt(screen.X, screen.Y);

@@ -297,7 +297,7 @@ public sealed class GameEngine
         Time += Math.Max(0, seconds);
         Sequences.Advance();
         foreach (var o in AllObjects().ToArray())
-            if (!o.Removed && o.Get<Animator>() is { IsPlaying: true } a) a.Advance((float)seconds);
+            if (!o.Removed && o.Get<Animator>() is { IsPlaying: true } a) a.Advance(seconds);
         (_ads as IFrameService)?.Update();
         Audio.Update(Time);
         EndOfFrame();
@@ -306,7 +306,11 @@ public sealed class GameEngine
     /// <summary>Applies what waits for the end of a frame: a scene load, and writing the preferences.</summary>
     public void EndOfFrame()
     {
-        if (_pendingScene is { } next) OpenScene(next);
+        if (_pendingScene is { } next)
+        {
+            _pendingScene = null; // a scene that cannot be read fails once, not again every frame
+            OpenScene(next);
+        }
         Preferences.Flush();
     }
 

@@ -23,7 +23,7 @@ public sealed class JsonLinesAnalytics(string path, bool enabled, Func<string> s
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             File.AppendAllText(path, line + "\n");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _failed = true;
             report($"Events cannot be written to {path} ({e.Message}); no more events are recorded in this run.");

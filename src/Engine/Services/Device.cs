@@ -4,7 +4,7 @@ namespace Crollan.Engine;
 
 /// <summary>
 /// The part of the device that is the same everywhere: outside addresses come only from the
-/// configuration, and only web addresses are ever handed to the system.
+/// configuration, and only https:// addresses are ever handed to the system.
 /// </summary>
 public abstract class DeviceBase(GameConfig config) : IDevice
 {
@@ -24,9 +24,9 @@ public abstract class DeviceBase(GameConfig config) : IDevice
             Debug($"No address named '{configuredName}' is configured; nothing was opened.");
             return false;
         }
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
         {
-            Debug($"The configured address '{configuredName}' is not a web address; nothing was opened.");
+            Debug($"The configured address '{configuredName}' is not an https:// address; nothing was opened.");
             return false;
         }
         Open(uri.AbsoluteUri);

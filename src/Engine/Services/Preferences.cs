@@ -9,12 +9,14 @@ public class MemoryPreferences : IPreferences
     protected readonly Dictionary<string, int> Ints = new();
     protected readonly Dictionary<string, string> Strings = new();
     protected bool Dirty;
+    /// <summary>Set by every change, so a store whose last write failed knows when to try again.</summary>
+    protected bool Changed;
 
     public bool HasKey(string key) => Ints.ContainsKey(key) || Strings.ContainsKey(key);
     public int GetInt(string key, int fallback = 0) => Ints.TryGetValue(key, out int v) ? v : fallback;
     public string GetString(string key, string fallback = "") => Strings.TryGetValue(key, out var v) ? v : fallback;
-    public void SetInt(string key, int value) { Strings.Remove(key); Ints[key] = value; Dirty = true; }
-    public void SetString(string key, string value) { Ints.Remove(key); Strings[key] = value ?? ""; Dirty = true; }
+    public void SetInt(string key, int value) { Strings.Remove(key); Ints[key] = value; Dirty = Changed = true; }
+    public void SetString(string key, string value) { Ints.Remove(key); Strings[key] = value ?? ""; Dirty = Changed = true; }
     public virtual void Flush() => Dirty = false;
 
     /// <summary>Every key with its value, for tests and for the file format.</summary>
@@ -66,9 +68,29 @@ public sealed class JsonFilePreferences : MemoryPreferences
         }
     }
 
+    private bool _writeFailed;
+
+    /// <summary>
+    /// Writes the file when something changed. A disk that refuses the write is reported once; the values
+    /// stay in memory and the write is tried again with the next change, so the game goes on.
+    /// </summary>
     public override void Flush()
     {
-        if (!Dirty) return;
+        if (!Dirty || (_writeFailed && !Changed)) return;
+        Changed = false;
+        try { Write(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_writeFailed) _report($"The settings could not be saved to {_path} ({e.Message}); the game goes on and tries again with the next change.");
+            _writeFailed = true;
+            return;
+        }
+        _writeFailed = false;
+        Dirty = false;
+    }
+
+    private void Write()
+    {
         var root = new JsonObject
         {
             ["ints"] = new JsonObject(Ints.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))),
@@ -84,6 +106,5 @@ public sealed class JsonFilePreferences : MemoryPreferences
             stream.Flush(flushToDisk: true);
         }
         File.Move(temp, _path, overwrite: true);
-        Dirty = false;
     }
 }

@@ -32,6 +32,18 @@ public sealed class ButMenu : GameScript
         _ => 2,
     };
 
+    /// <summary>The stored language, or the device's on the very first start (stored at once).</summary>
+    public static void SettleLanguage(IPreferences prefs, IDevice device)
+    {
+        int stored = prefs.GetInt(LangKey);
+        if (stored != 0) lang = stored;
+        else
+        {
+            lang = LanguageForDevice(device.Language);
+            prefs.SetInt(LangKey, lang);
+        }
+    }
+
     protected override void Start()
     {
         gameId = Engine.Content.Config.AdGameId;
@@ -40,13 +52,7 @@ public sealed class ButMenu : GameScript
         if (Engine.FindOptional("version")?.Get<UiText>() is { } version) version.Text = "version " + Engine.Device.Version;
         if ((float)Engine.ScreenWidth / Engine.ScreenHeight < 1.4f) wide = 1;
 
-        int stored = Prefs.GetInt(LangKey);
-        if (stored != 0) lang = stored;
-        else
-        {
-            lang = LanguageForDevice(Engine.Device.Language);
-            Prefs.SetInt(LangKey, lang);
-        }
+        SettleLanguage(Prefs, Engine.Device);
 
         Bind(Find("Market"), nameof(butMarket), butMarket);
         Bind(Find("NewGameBut"), nameof(newBut), newBut);

@@ -1,0 +1,139 @@
+namespace Crollan.Engine.Tests;
+
+public class TouchTests
+{
+    [Fact]
+    public void The_interface_takes_a_touch_before_the_world_behind_it()
+    {
+        var d = Fixture.Driver();
+        var rug = d.ScreenOf(d.Object("Rug").WorldPosition);
+        Assert.Same(d.Object("Rug"), d.Engine.HotspotAt(rug.X, rug.Y));   // the rug is there ...
+
+        var took = d.Engine.TouchAt(rug.X, rug.Y);                         // ... but the panel lies over it
+        Assert.Equal("ContrlPanel", took!.Name);
+        Assert.DoesNotContain("Touched", d.Script<Recorder>("Rug").Heard);
+        var e = Assert.Throws<DriverException>(() => d.Touch("Rug"));
+        Assert.Contains("covered by 'ContrlPanel'", e.Message);
+    }
+
+    [Fact]
+    public void Of_overlapping_hotspots_the_one_drawn_on_top_takes_the_touch()
+    {
+        var d = Fixture.Driver();
+        var overlap = d.ScreenOf(new Vec2(0.5f, 2));
+        // "High" comes first in the file but its picture is drawn above "Low".
+        Assert.Equal("High", d.Engine.TouchAt(overlap.X, overlap.Y)!.Name);
+        Assert.Equal(new[] { "Created", "Start", "Touched" }, d.Script<Recorder>("High").Heard);
+        Assert.DoesNotContain("Touched", d.Script<Recorder>("Low").Heard);
+
+        d.Object("High").Get<Sprite>()!.SortingOrder = 0;
+        Assert.Equal("Low", d.Engine.HotspotAt(overlap.X, overlap.Y)!.Name);
+        d.Touch("Low");
+        Assert.Throws<DriverException>(() => d.Touch("High"));            // its centre is under "Low" now
+    }
+
+    [Fact]
+    public void A_disabled_or_switched_off_hotspot_is_passed_over()
+    {
+        var d = Fixture.Driver();
+        var door = d.ScreenOf(d.Object("Door").WorldPosition);
+        var cupboard = d.Object("Cupboard");
+        Assert.Equal("Door", d.Engine.HotspotAt(door.X, door.Y)!.Name);  // the cupboard above it starts disabled
+        Assert.Contains("disabled", Assert.Throws<DriverException>(() => d.Touch("Cupboard")).Message);
+
+        cupboard.Get<Hotspot>()!.Enabled = true;
+        Assert.Equal("Cupboard", d.Engine.HotspotAt(door.X, door.Y)!.Name);
+        cupboard.ActiveSelf = false;
+        Assert.Equal("Door", d.Engine.HotspotAt(door.X, door.Y)!.Name);
+        d.Object("Door").ActiveSelf = false;
+        Assert.Null(d.Engine.TouchAt(door.X, door.Y));
+    }
+
+    [Fact]
+    public void A_polygon_hotspot_takes_touches_inside_its_outline_only()
+    {
+        var d = Fixture.Driver();
+        var inside = d.ScreenOf(new Vec2(4, 0.5f));                         // the lock is a triangle around (4, 1)
+        var corner = d.ScreenOf(new Vec2(4.8f, 1.8f));                      // inside its box, outside the triangle
+        Assert.Equal("Lock", d.Engine.HotspotAt(inside.X, inside.Y)?.Name);
+        Assert.Null(d.Engine.HotspotAt(corner.X, corner.Y));
+        d.Touch("Lock");
+        Assert.Contains("Touched", d.Script<Recorder>("Lock").Heard);
+    }
+
+    [Fact]
+    public void Of_overlapping_interface_elements_the_last_drawn_takes_the_touch()
+    {
+        var d = Fixture.Driver();
+        d.Engine.Send("Spawner", "Spawn");
+        var popup = d.Object("Popup(Clone)");
+        var button = d.CentreOf("Button1");
+
+        Assert.Same(popup, d.Engine.TouchAt(button.X, button.Y));
+        Assert.Contains("covered by 'Popup(Clone)'", Assert.Throws<DriverException>(() => d.Press("Button1")).Message);
+        d.Frame();
+        Assert.Equal("Room", d.Scene);
+        Assert.False(d.Press("Close"));                                     // a child of the pop-up is not covered by it
+
+        d.Engine.Remove(popup);
+        Assert.True(d.Press("Button1"));
+        Assert.Equal("Hall", d.Scene);
+    }
+
+    [Fact]
+    public void Button_bindings_run_in_order_and_can_be_removed_by_key_or_cleared()
+    {
+        var d = Fixture.Driver();
+        var ran = new List<string>();
+        var bag = d.Object("BagBut").Get<UiButton>()!;
+        bag.ClearBindings();
+        Assert.False(d.Press("BagBut"));                                    // touchable, but nothing is bound
+
+        bag.AddBinding("a", () => ran.Add("a"));
+        bag.AddBinding("b", () => ran.Add("b"));
+        bag.AddBinding("a", () => ran.Add("a again"));
+        Assert.True(d.Press("BagBut"));
+        Assert.Equal(new[] { "a", "b", "a again" }, ran);
+
+        bag.RemoveBinding("a");
+        Assert.Equal(new[] { "b" }, bag.BindingKeys);
+        bag.Clickable = false;
+        Assert.False(d.Press("BagBut"));                                    // unclickable: it still takes the touch, runs nothing
+        var centre = d.CentreOf("BagBut");
+        Assert.False(d.Engine.TouchableAt(centre.X, centre.Y));
+        bag.Clickable = true;
+        Assert.True(d.Engine.TouchableAt(centre.X, centre.Y));
+        d.Press("BagBut");
+        bag.ClearBindings();
+        Assert.Equal(0, bag.BindingCount);
+        Assert.Equal(new[] { "a", "b", "a again", "b" }, ran);
+    }
+
+    [Fact]
+    public void A_binding_can_rebind_its_own_button_during_the_click()
+    {
+        var d = Fixture.Driver();
+        var ui = d.Object("BagBut").Get<UiButton>()!;
+        var ran = new List<string>();
+        ui.ClearBindings();
+        ui.AddBinding("first", () => { ran.Add("first"); ui.ClearBindings(); ui.AddBinding("second", () => ran.Add("second")); });
+        d.Press("BagBut");
+        Assert.Equal(new[] { "first" }, ran);                               // the new binding waits for the next click
+        d.Press("BagBut");
+        Assert.Equal(new[] { "first", "second" }, ran);
+    }
+
+    [Fact]
+    public void Hidden_buttons_cannot_be_pressed_and_number_keys_press_the_shown_ones()
+    {
+        var d = Fixture.Driver();
+        Assert.Contains("hidden", Assert.Throws<DriverException>(() => d.Press("Button2")).Message);
+        Assert.Contains("not a button", Assert.Throws<DriverException>(() => d.Press("Text")).Message);
+        Assert.Contains("no 'Button9'", Assert.Throws<DriverException>(() => d.Press("Button9")).Message);
+        Assert.False(d.Engine.PressKey(2));
+
+        Assert.True(d.Engine.PressKey(1));
+        d.Frame();
+        Assert.Equal("Hall", d.Scene);
+    }
+}
