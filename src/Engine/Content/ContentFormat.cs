@@ -22,6 +22,7 @@ public static class ContentFormat
             ("tag", "a tag, found with find-by-tag (the bag is tagged \"inv\")"),
             ("active", "false to start switched off (default true)"),
             ("parent", "top-level objects only: the path of an already placed object (\"Canvas\", \"Canvas/Panel\") to put this one under"),
+            ("before", "with `parent`: the name of a child of the parent to place this one before, in drawing order (\"Fade\", so that the fade still covers it)"),
             ("position", "[x, y] local position in world units"),
             ("rotation", "degrees, counter-clockwise"),
             ("scale", "a number or [x, y]"),

@@ -35,7 +35,16 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                     var parent = FindAmong(roots, path)
                                  ?? throw new ContentException(Rel, Yaml.Line(parentNode), $"the parent '{path}' is not among the objects placed above this one");
                     obj.SetParent(parent, keepWorld: false);
+                    if (Child(map, "before") is { } beforeNode)
+                    {
+                        string sibling = Yaml.Scalar(Rel, beforeNode);
+                        var other = parent.Children.FirstOrDefault(c => c.Name == sibling && c != obj)
+                                    ?? throw new ContentException(Rel, Yaml.Line(beforeNode), $"'{path}' has no child '{sibling}' to place this one before");
+                        obj.SetSiblingIndex(other.SiblingIndex);
+                    }
                 }
+                else if (Child(map, "before") is { } stray)
+                    throw new ContentException(Rel, Yaml.Line(stray), "'before' places an object among the children of its 'parent'; give the parent too");
                 else roots.Add(obj);
             }
         return roots;
@@ -84,7 +93,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
             string key = ((YamlScalarNode)keyNode).Value!;
             switch (key)
             {
-                case "name": case "use": case "parent": break;
+                case "name": case "use": case "parent": case "before": break;
                 case "tag": obj.Tag = Yaml.Scalar(Rel, value); break;
                 case "active": obj.ActiveSelf = Yaml.Bool(Rel, value); break;
                 case "position": obj.LocalPosition = Yaml.Vec(Rel, value); break;
@@ -107,8 +116,8 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                     foreach (var c in Yaml.Sequence(Rel, value))
                     {
                         var childMap = Yaml.Mapping(Rel, c);
-                        if (Child(childMap, "parent") is { } p)
-                            throw new ContentException(Rel, Yaml.Line(p), "'parent' is only for top-level objects; a child's parent is the object it is listed under");
+                        if ((Child(childMap, "parent") ?? Child(childMap, "before")) is { } p)
+                            throw new ContentException(Rel, Yaml.Line(p), "'parent' and 'before' are only for top-level objects; a child's parent is the object it is listed under");
                         ReadObject(childMap).SetParent(obj, keepWorld: false);
                     }
                     break;
