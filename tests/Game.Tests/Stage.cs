@@ -41,6 +41,10 @@ public static class Stage
         string stageScenes = Path.Combine(AppContext.BaseDirectory, "stage");
         foreach (var file in Directory.GetFiles(stageScenes, "*.yaml"))
             File.Copy(file, Path.Combine(dir, "scenes", Path.GetFileName(file)), overwrite: true);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+        };
         return dir;
     }
 
