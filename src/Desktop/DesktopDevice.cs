@@ -7,19 +7,17 @@ namespace Crollan.Desktop;
 /// <summary>The desktop as the game's device: the window's size, the system's language, the build's version.</summary>
 public sealed class DesktopDevice(GameConfig config, int width, int height) : DeviceBase(config)
 {
+    // Until the window exists the requested size stands in for it.
     private int _width = width, _height = height;
-    private bool _windowOpen;
 
-    /// <summary>Until the window exists the requested size stands in for it.</summary>
-    public override int ScreenWidth => _windowOpen ? _width : width;
-    public override int ScreenHeight => _windowOpen ? _height : height;
+    public override int ScreenWidth => _width;
+    public override int ScreenHeight => _height;
     public override string Language { get; } = SystemLanguage();
     public override string Version => BuildVersion;
 
     /// <summary>Reads the window's size once a frame, so that every script sees the same size within a frame.</summary>
     public void Refresh()
     {
-        _windowOpen = true;
         _width = Math.Max(1, Raylib.GetScreenWidth());
         _height = Math.Max(1, Raylib.GetScreenHeight());
     }

@@ -26,7 +26,14 @@ public sealed class FontAtlases : IDisposable
 {
     private const int Padding = 4;
     private readonly record struct Key(string Family, int Size);
-    private sealed unsafe record Result(Key Key, GlyphInfo* Glyphs, Rectangle* Recs, Image Atlas, int Count);
+    private sealed unsafe class Result(Key key, GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count)
+    {
+        public Key Key { get; } = key;
+        public GlyphInfo* Glyphs { get; } = glyphs;
+        public Rectangle* Recs { get; } = recs;
+        public Image Atlas { get; } = atlas;
+        public int Count { get; } = count;
+    }
 
     private readonly FontSet _fonts;
     private readonly Dictionary<string, IntPtr> _fileData = new();
@@ -35,7 +42,7 @@ public sealed class FontAtlases : IDisposable
     private readonly BlockingCollection<Key> _jobs = new(new ConcurrentQueue<Key>());
     private readonly ConcurrentQueue<Result> _done = new();
     private readonly AutoResetEvent _finished = new(false);
-    private readonly Thread _worker;
+    private readonly Thread[] _workers;
 
     public FontAtlases(FontSet fonts)
     {
@@ -51,8 +58,13 @@ public sealed class FontAtlases : IDisposable
                 _fileData[family] = p;
             }
         }
-        _worker = new Thread(Work) { IsBackground = true, Name = "glyphs" };
-        _worker.Start();
+        // A scene asks for a handful of sizes at once; a few threads make them side by side.
+        _workers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 1, 3)];
+        for (int i = 0; i < _workers.Length; i++)
+        {
+            _workers[i] = new Thread(Work) { IsBackground = true, Name = $"glyphs {i + 1}" };
+            _workers[i].Start();
+        }
     }
 
     public int Pending => _pending.Count;
@@ -158,7 +170,7 @@ public sealed class FontAtlases : IDisposable
     public unsafe void Dispose()
     {
         _jobs.CompleteAdding();
-        _worker.Join(2000);
+        foreach (var t in _workers) t.Join(2000);
         foreach (var a in _atlases.Values) Raylib.UnloadFont(a.Font);
         _atlases.Clear();
         foreach (var p in _fileData.Values) NativeMemory.Free((void*)p);

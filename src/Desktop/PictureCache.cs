@@ -27,6 +27,7 @@ public sealed class PictureCache : IDisposable
     private readonly Dictionary<Key, Entry> _textures = new();
     private readonly HashSet<Key> _pending = new();
     private readonly HashSet<Key> _failed = new();
+    private readonly HashSet<string> _failedFiles = new();
     private readonly Dictionary<string, List<Key>> _byFile = new();
     private readonly BlockingCollection<Key> _jobs = new(new ConcurrentQueue<Key>());
     private readonly ConcurrentQueue<Result> _done = new();
@@ -57,11 +58,15 @@ public sealed class PictureCache : IDisposable
     /// <summary>Texture memory allowed before unused pictures are let go.</summary>
     public long BudgetBytes { get; set; } = 96L << 20;
     public int Pending => _pending.Count;
+    public PictureStore Store => _store;
     public long Bytes => _bytes;
     public int Count => _textures.Count;
     /// <summary>Pixels drawn afresh (not read from the store), for the benchmark's log.</summary>
     public int Drawn => _drawn;
     private int _drawn;
+
+    /// <summary>Whether a picture file could not be drawn (it is then left out, not waited for).</summary>
+    public bool HasFailed(string file) => _failedFiles.Contains(file);
 
     /// <summary>The picture's own size once known (from the store or the file); null until then.</summary>
     public (float W, float H)? SizeOf(string file) => _sizes.TryGetValue(file, out var s) ? s : null;
@@ -71,7 +76,7 @@ public sealed class PictureCache : IDisposable
     /// picture's shape inside the box). When that size is not ready yet it is asked for, and the
     /// nearest ready size of the same file stands in (<paramref name="exact"/> false), or nothing.
     /// </summary>
-    public bool TryGet(string file, int w, int h, bool fit, double now, out Texture2D texture, out bool exact)
+    public bool TryGet(string file, int w, int h, bool fit, double now, bool request, out Texture2D texture, out bool exact)
     {
         (w, h) = PictureRasteriser.Clamp(w, h);
         var key = new Key(file, w, h, fit);
@@ -83,7 +88,7 @@ public sealed class PictureCache : IDisposable
             return true;
         }
         exact = false;
-        Request(key);
+        if (request || !_byFile.ContainsKey(file)) Request(key);
         Entry? best = null;
         if (_byFile.TryGetValue(file, out var keys))
             foreach (var k in keys)
@@ -126,7 +131,7 @@ public sealed class PictureCache : IDisposable
             if (r.Error is not null)
             {
                 _failed.Add(r.Key);
-                _report(r.Error);
+                if (_failedFiles.Add(r.Key.File)) _report(r.Error);
                 continue;
             }
             Upload(r, now);

@@ -26,11 +26,17 @@ public sealed class PictureSource : IDisposable
         if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
         {
             var svg = new SKSvg();
-            var picture = svg.Load(file);
+            SKPicture? picture;
+            try { picture = svg.Load(file); }
+            catch (Exception e) when (e is System.Xml.XmlException or InvalidOperationException or FormatException or ArgumentException)
+            {
+                svg.Dispose();
+                throw new InvalidDataException($"{file} could not be read as an SVG picture: {e.Message}", e);
+            }
             if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
             {
                 svg.Dispose();
-                throw new InvalidDataException($"{file} could not be read as an SVG picture.");
+                throw new InvalidDataException($"{file} could not be read as an SVG picture (it draws nothing or has no size).");
             }
             return new PictureSource(svg, null, picture.CullRect.Width, picture.CullRect.Height);
         }

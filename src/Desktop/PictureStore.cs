@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
-using System.Security.Cryptography;
 
 namespace Crollan.Desktop;
 
@@ -13,8 +12,8 @@ namespace Crollan.Desktop;
 public sealed class PictureStore
 {
     // Bump when the way pictures are drawn changes, so that old entries are not used.
-    private const string Format = "crollan-pictures-1";
-    private const uint Magic = 0x31505243; // "CRP1"
+    private const string Format = "crollan-pictures-2";
+    private const uint Magic = 0x32505243; // "CRP2"
     private readonly string? _root;
     private readonly ConcurrentDictionary<string, string> _hashes = new();
     private readonly Action<string> _report;
@@ -29,15 +28,37 @@ public sealed class PictureStore
 
     public bool Enabled => _root is not null && _failures < 3;
 
-    /// <summary>The hash that names a picture file's entries (computed once per file and run).</summary>
-    public string HashOf(string file) => _hashes.GetOrAdd(file, f =>
+    /// <summary>Loads the unpacking code ahead of the first picture (it costs a few tens of milliseconds once).</summary>
+    public static void WarmUp()
     {
-        using var sha = SHA256.Create();
-        sha.TransformBlock(System.Text.Encoding.UTF8.GetBytes(Format), 0, Format.Length, null, 0);
-        var bytes = File.ReadAllBytes(f);
-        sha.TransformFinalBlock(bytes, 0, bytes.Length);
-        return Convert.ToHexString(sha.Hash!, 0, 16).ToLowerInvariant();
-    });
+        var packed = new MemoryStream();
+        using (var z = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true)) z.Write(new byte[64]);
+        packed.Position = 0;
+        using var unpack = new ZLibStream(packed, CompressionMode.Decompress);
+        unpack.ReadExactly(new byte[64]);
+        Parallel.For(0, 2, _ => { });
+    }
+
+    /// <summary>The hash that names a picture file's entries (computed once per file and run).</summary>
+    public string HashOf(string file) => _hashes.GetOrAdd(file, f => Hash(File.ReadAllBytes(f)));
+
+    /// <summary>
+    /// 128 bits of two FNV-1a hashes over the drawing format and the file: enough to tell a few
+    /// thousand pictures apart, and it keeps a cryptography library out of the game's start.
+    /// </summary>
+    public static string Hash(ReadOnlySpan<byte> bytes)
+    {
+        ulong a = 0xcbf29ce484222325, b = 0x84222325cbf29ce4;
+        const ulong prime = 0x100000001b3;
+        foreach (char c in Format) { a = (a ^ c) * prime; b = (b ^ c) * prime; }
+        foreach (byte x in bytes)
+        {
+            a = (a ^ x) * prime;
+            b = (b ^ (byte)(x + 0x5b)) * prime;
+        }
+        a ^= (ulong)bytes.Length;
+        return $"{a:x16}{b * prime:x16}";
+    }
 
     /// <summary>Whether any size of this picture was ever stored (a hint that the drawing code is not needed).</summary>
     public bool HasAny(string file) => Enabled && Directory.Exists(Folder(file));
@@ -68,26 +89,45 @@ public sealed class PictureStore
     public unsafe bool TryRead(string file, int w, int h, IntPtr pixels)
     {
         if (!Enabled) return false;
-        string path = Entry(file, w, h);
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            using var reader = new BinaryReader(stream);
-            if (reader.ReadUInt32() != Magic || reader.ReadInt32() != w || reader.ReadInt32() != h) return false;
-            using var z = new ZLibStream(stream, CompressionMode.Decompress);
-            var target = new Span<byte>((void*)pixels, w * h * 4);
-            int done = 0;
-            while (done < target.Length)
+            var bytes = File.ReadAllBytes(Entry(file, w, h));
+            if (bytes.Length < 16) return false;
+            var head = new BinaryReader(new MemoryStream(bytes));
+            if (head.ReadUInt32() != Magic || head.ReadInt32() != w || head.ReadInt32() != h) return false;
+            int bands = head.ReadInt32();
+            if (bands < 1 || bands > h) return false;
+            var parts = new (int Row, int Rows, int Offset, int Length)[bands];
+            int offset = 16 + bands * 8, row = 0;
+            for (int i = 0; i < bands; i++)
             {
-                int n = z.Read(target[done..]);
-                if (n == 0) return false;
-                done += n;
+                int rows = head.ReadInt32(), length = head.ReadInt32();
+                if (rows < 1 || length < 0 || row + rows > h || offset + length > bytes.Length) return false;
+                parts[i] = (row, rows, offset, length);
+                row += rows;
+                offset += length;
             }
-            return true;
+            if (row != h) return false;
+            // Bands were packed separately so that they unpack side by side.
+            bool ok = true;
+            Parallel.For(0, bands, i =>
+            {
+                var (r, rows, o, length) = parts[i];
+                using var z = new ZLibStream(new MemoryStream(bytes, o, length), CompressionMode.Decompress);
+                var target = new Span<byte>((byte*)pixels + (long)r * w * 4, rows * w * 4);
+                int done = 0;
+                while (done < target.Length)
+                {
+                    int n = z.Read(target[done..]);
+                    if (n == 0) { ok = false; return; }
+                    done += n;
+                }
+            });
+            return ok;
         }
         catch (FileNotFoundException) { return false; }
         catch (DirectoryNotFoundException) { return false; }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or EndOfStreamException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or EndOfStreamException or AggregateException)
         {
             return false;
         }
@@ -96,16 +136,31 @@ public sealed class PictureStore
     public unsafe void Write(string file, int w, int h, IntPtr pixels)
     {
         if (!Enabled) return;
-        var source = new UnmanagedMemoryStream((byte*)pixels, (long)w * h * 4);
+        int bands = Math.Clamp(h / 64, 1, 16);
+        int rowsPerBand = (h + bands - 1) / bands;
+        bands = (h + rowsPerBand - 1) / rowsPerBand;
+        var packed = new byte[bands][];
+        Parallel.For(0, bands, i =>
+        {
+            int r = i * rowsPerBand, rows = Math.Min(rowsPerBand, h - r);
+            var output = new MemoryStream();
+            using (var z = new ZLibStream(output, CompressionLevel.Fastest, leaveOpen: true))
+                z.Write(new ReadOnlySpan<byte>((byte*)pixels + (long)r * w * 4, rows * w * 4));
+            packed[i] = output.ToArray();
+        });
         Write(Entry(file, w, h), s =>
         {
             using var writer = new BinaryWriter(s, System.Text.Encoding.UTF8, leaveOpen: true);
             writer.Write(Magic);
             writer.Write(w);
             writer.Write(h);
-            writer.Flush();
-            using var z = new ZLibStream(s, CompressionLevel.Fastest, leaveOpen: true);
-            source.CopyTo(z);
+            writer.Write(bands);
+            for (int i = 0; i < bands; i++)
+            {
+                writer.Write(Math.Min(rowsPerBand, h - i * rowsPerBand));
+                writer.Write(packed[i].Length);
+            }
+            foreach (var p in packed) writer.Write(p);
         });
     }
 

@@ -53,32 +53,27 @@ public sealed class TextRenderer : IDisposable
     public bool Prepare(UiText text, ScreenRect box, float layoutScale, double now) =>
         _atlases.Prepare(text.Font, Layout(text, box, layoutScale).PixelSize, now);
 
-    /// <summary>Draws a text in its box; false when its atlas is not ready (a nearer size stood in, or nothing).</summary>
-    public bool Draw(UiText text, ScreenRect box, float layoutScale, double now)
+    /// <summary>Draws a laid-out text in its box, with its shadow when it asks for one.</summary>
+    public static void DrawBlock(TextBlock block, FontAtlas atlas, ScreenRect box, UiText text)
     {
-        var block = Layout(text, box, layoutScale);
-        var atlas = _atlases.TryGet(text.Font, block.PixelSize, now, out bool exact);
-        if (atlas is null) return false;
         var colour = text.Colour;
         if (text.Shadow)
         {
             // A soft shadow: the letters in black, a little down and right, spread over a small ring.
             float r = Math.Max(1, block.PixelSize * 0.05f);
             float d = Math.Max(1, block.PixelSize * 0.06f);
-            var shade = new Rgba(0, 0, 0, colour.A * 0.45f);
-            DrawBlock(block, atlas, box, text, d, d, shade);
+            DrawRun(block, atlas, box, text, d, d, new Rgba(0, 0, 0, colour.A * 0.45f));
             var ring = new Rgba(0, 0, 0, colour.A * 0.14f);
             for (int k = 0; k < 8; k++)
             {
                 float a = k * MathF.PI / 4;
-                DrawBlock(block, atlas, box, text, d + r * MathF.Cos(a), d + r * MathF.Sin(a), ring);
+                DrawRun(block, atlas, box, text, d + r * MathF.Cos(a), d + r * MathF.Sin(a), ring);
             }
         }
-        DrawBlock(block, atlas, box, text, 0, 0, colour);
-        return exact;
+        DrawRun(block, atlas, box, text, 0, 0, colour);
     }
 
-    private static unsafe void DrawBlock(TextBlock block, FontAtlas atlas, ScreenRect box, UiText text, float dx, float dy, Rgba colour)
+    private static unsafe void DrawRun(TextBlock block, FontAtlas atlas, ScreenRect box, UiText text, float dx, float dy, Rgba colour)
     {
         var tint = new Color((byte)(Math.Clamp(colour.R, 0, 1) * 255), (byte)(Math.Clamp(colour.G, 0, 1) * 255),
                              (byte)(Math.Clamp(colour.B, 0, 1) * 255), (byte)(Math.Clamp(colour.A, 0, 1) * 255));

@@ -206,7 +206,11 @@ public class PanelTests
     {
         var d = Stage.Room("Scane9");
         d.Send("ContrlPanel", "showBut1", Stage.Entry("A", "Scane1"));
+        var key = d.Engine.FindOptional("Key1")!.Get<UiText>()!;
+        Assert.True(key.Visible); // the number key is drawn on a shown button only
+        Assert.False(d.Engine.FindOptional("Key2")!.Get<UiText>()!.Visible);
         d.Send("ContrlPanel", "HideControls");
+        Assert.False(key.Visible);
         Assert.Empty(d.Buttons);
         Assert.Equal("", d.RoomText);
         Assert.False(d.IsShown("MenuBut") || d.IsShown("BagBut") || d.IsShown("TextPanel"));

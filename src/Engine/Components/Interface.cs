@@ -66,12 +66,16 @@ public sealed class UiText : Component
     /// <summary>A soft dark shadow behind the letters for text over pictures.</summary>
     public bool Shadow { get; set; }
 
-    public bool Visible => _shown && Owner.ActiveInHierarchy && _text.Length > 0;
+    /// <summary>Shown only while the button of the parent can be touched (the number key drawn on a choice button).</summary>
+    public bool FollowsButton { get; set; }
+
+    public bool Visible => _shown && Owner.ActiveInHierarchy && _text.Length > 0
+                           && (!FollowsButton || Owner.Parent?.Get<UiButton>() is { TakesTouches: true });
 
     public override Component CloneFor(GameObject owner) => new UiText
     {
         _text = _text, _colour = _colour, _fontSize = _fontSize, _shown = _shown, Align = Align, VAlign = VAlign,
-        Font = Font, ShrinkToFit = ShrinkToFit, LineSpacing = LineSpacing, Shadow = Shadow,
+        Font = Font, ShrinkToFit = ShrinkToFit, LineSpacing = LineSpacing, Shadow = Shadow, FollowsButton = FollowsButton,
     };
 }
 

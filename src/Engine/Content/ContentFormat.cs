@@ -87,6 +87,7 @@ public static class ContentFormat
             ("fit", "true to shrink the size until the text fits"),
             ("lineSpacing", "line height as a multiple of the size (default 1.2)"),
             ("shadow", "true for a soft dark shadow behind the letters"),
+            ("followsButton", "true to show the text only while the parent's button can be touched (a choice button's number key)"),
             ("shown", "false to start hidden"),
         }),
         ("button", "A button; its click bindings are added by scripts.", new[]

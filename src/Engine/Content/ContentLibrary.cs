@@ -89,6 +89,16 @@ public sealed class ContentLibrary
         finally { _loadingTemplates.Remove(name); }
     }
 
+    /// <summary>
+    /// Takes a scene that another library of the same content folder has read (the desktop reads
+    /// scenes ahead on a loader thread), so that opening it later reads no file. Call it from the
+    /// thread that uses this library; a scene already read here is kept.
+    /// </summary>
+    public bool AddPreparedScene(Template scene) => _scenes.TryAdd(scene.Name, scene);
+
+    /// <summary>Whether a scene has been read already.</summary>
+    public bool IsSceneRead(string name) => _scenes.ContainsKey(name);
+
     /// <summary>A scene's object tree (its roots are the children of the returned container).</summary>
     public Template Scene(string name)
     {

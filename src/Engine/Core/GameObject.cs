@@ -145,6 +145,22 @@ public sealed class GameObject
 public static class Changes
 {
     private static long _count;
+    [ThreadStatic] private static bool _unobserved;
     public static long Count => Interlocked.Read(ref _count);
-    public static void Mark() => Interlocked.Increment(ref _count);
+    public static void Mark()
+    {
+        if (!_unobserved) Interlocked.Increment(ref _count);
+    }
+
+    /// <summary>
+    /// Runs work on objects that no window shows (scenes read ahead on a loader thread) without
+    /// counting it as a change, so that a still scene is not redrawn for it.
+    /// </summary>
+    public static T Unobserved<T>(Func<T> work)
+    {
+        bool was = _unobserved;
+        _unobserved = true;
+        try { return work(); }
+        finally { _unobserved = was; }
+    }
 }

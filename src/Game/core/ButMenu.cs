@@ -32,6 +32,17 @@ public sealed class ButMenu : GameScript
         _ => 2,
     };
 
+    /// <summary>
+    /// What the menu settles on every arrival: whether a game is saved, the screen's shape and the
+    /// language. A scene opened directly for looking at it (the program's --scene) settles the same.
+    /// </summary>
+    public static void Settle(IPreferences prefs, IDevice device)
+    {
+        ButPaused.CreateLoad = prefs.GetInt(SaveSlot.MarkerKey);
+        if ((float)device.ScreenWidth / device.ScreenHeight < 1.4f) wide = 1;
+        SettleLanguage(prefs, device);
+    }
+
     /// <summary>The stored language, or the device's on the very first start (stored at once).</summary>
     public static void SettleLanguage(IPreferences prefs, IDevice device)
     {
@@ -48,11 +59,8 @@ public sealed class ButMenu : GameScript
     {
         gameId = Engine.Content.Config.AdGameId;
         Engine.Ads.Initialize(gameId, false);
-        ButPaused.CreateLoad = Prefs.GetInt(SaveSlot.MarkerKey);
+        Settle(Prefs, Engine.Device);
         if (Engine.FindOptional("version")?.Get<UiText>() is { } version) version.Text = "version " + Engine.Device.Version;
-        if ((float)Engine.ScreenWidth / Engine.ScreenHeight < 1.4f) wide = 1;
-
-        SettleLanguage(Prefs, Engine.Device);
 
         Bind(Find("Market"), nameof(butMarket), butMarket);
         Bind(Find("NewGameBut"), nameof(newBut), newBut);

@@ -1,0 +1,78 @@
+using Crollan.Engine;
+
+namespace Crollan.Desktop;
+
+/// <summary>A command line that names something the content does not have.</summary>
+public sealed class UsageException(string message) : Exception(message);
+
+/// <summary>The game's executable: reads the command line, checks for a display, then hands over to the window.</summary>
+public static class Program
+{
+    public const int Ok = 0, Failed = 1, BadArguments = 2;
+
+    public static int Main(string[] args)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            return BadArguments;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return Ok;
+        }
+        if (options.Version)
+        {
+            Console.WriteLine($"Crollan House {DesktopDevice.BuildVersion}");
+            return Ok;
+        }
+
+        string contentDir;
+        try
+        {
+            if (options.ContentDir is { } dir && !Directory.Exists(dir))
+            {
+                Console.Error.WriteLine($"--content: the folder '{dir}' does not exist.");
+                return BadArguments;
+            }
+            contentDir = ContentLibrary.Locate(options.ContentDir);
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Failed;
+        }
+        // A quick look before any window opens; the scene table is read with the rest of the content.
+        foreach (var name in options.SceneTour.Prepend(options.Scene).OfType<string>())
+            if (!File.Exists(Path.Combine(contentDir, "scenes", name + ".yaml")))
+            {
+                Console.Error.WriteLine($"There is no scene '{name}' (no file scenes/{name}.yaml in {Path.GetFullPath(contentDir)}).");
+                return BadArguments;
+            }
+
+        if (DisplayProbe.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return Failed;
+        }
+
+        string dataDir = DataFolders.Data(options.DataDir);
+        using var window = new GameWindow(options, contentDir, dataDir);
+        try
+        {
+            return window.Run();
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return BadArguments;
+        }
+        catch (Exception e) when (e is ContentException or FileNotFoundException or InvalidDataException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Failed;
+        }
+    }
+}

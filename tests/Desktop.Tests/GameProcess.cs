@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Crollan.Desktop.Tests;
+
+/// <summary>What one run of the game printed and returned.</summary>
+public sealed record RunResult(int ExitCode, string Output, string Errors)
+{
+    public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Output}\n--- stderr\n{Errors}";
+}
+
+/// <summary>
+/// Starts the built game as a player would (dotnet CrollanHouse.dll), under Xvfb when it needs a
+/// window. Nothing is built here: the test project's build puts the program next to the tests.
+/// </summary>
+public static class GameProcess
+{
+    public static string RepoRoot
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+                if (File.Exists(Path.Combine(dir.FullName, "CrollanHouse.sln"))) return dir.FullName;
+            throw new DirectoryNotFoundException("The repository (CrollanHouse.sln) is not above the test folder.");
+        }
+    }
+
+    public static string FixtureContent => Path.Combine(AppContext.BaseDirectory, "fixtures", "look");
+
+    /// <summary>The program's assembly: next to the tests, else in the desktop project's build output.</summary>
+    public static string Program
+    {
+        get
+        {
+            var beside = Path.Combine(AppContext.BaseDirectory, "CrollanHouse.dll");
+            if (File.Exists(beside)) return beside;
+            var built = Directory.EnumerateFiles(Path.Combine(RepoRoot, "src", "Desktop", "bin"), "CrollanHouse.dll", SearchOption.AllDirectories)
+                .OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault();
+            return built ?? throw new FileNotFoundException("CrollanHouse.dll was not built; build the solution first.");
+        }
+    }
+
+    public static string? XvfbRun => new[] { "/usr/bin/xvfb-run", "/usr/local/bin/xvfb-run" }.FirstOrDefault(File.Exists);
+
+    /// <summary>Runs the game with no window server around it (for the command line and the missing-display case).</summary>
+    public static RunResult Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null) =>
+        Start("dotnet", new[] { Program }.Concat(args), environment);
+
+    /// <summary>Runs the game under its own Xvfb screen of the given size.</summary>
+    public static RunResult RunOnScreen(int width, int height, IEnumerable<string> args)
+    {
+        var xvfb = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
+        var all = new[] { "-a", "-s", $"-screen 0 {width}x{height}x24", "dotnet", Program }.Concat(args);
+        return Start(xvfb, all, null);
+    }
+
+    private static RunResult Start(string file, IEnumerable<string> args, IDictionary<string, string?>? environment)
+    {
+        var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        if (environment is not null)
+            foreach (var (k, v) in environment)
+                if (v is null) info.Environment.Remove(k); else info.Environment[k] = v;
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{file} {string.Join(' ', args)} did not finish within two minutes.");
+        }
+        return new RunResult(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>A fresh folder under the system's temporary folder, for one run's data and pictures.</summary>
+    public static string TempFolder(string name)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "crollan-desktop-tests", $"{name}-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+}
+
+/// <summary>A window test: skipped, with the reason, only where no Xvfb can be had outside CI; in CI it always runs.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (GameProcess.XvfbRun is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
+            Skip = "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
+    }
+}
+
+/// <summary>A main menu test: also skipped while the menu scene does not exist yet (the fixture scene covers drawing meanwhile).</summary>
+public sealed class MenuTheoryAttribute : TheoryAttribute
+{
+    public MenuTheoryAttribute()
+    {
+        if (GameProcess.XvfbRun is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
+            Skip = "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
+        else if (!File.Exists(Path.Combine(GameProcess.RepoRoot, "content", "scenes", "MainScreen.yaml")))
+            Skip = "content/scenes/MainScreen.yaml does not exist yet; the main menu test runs once it does.";
+    }
+}
+
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (GameProcess.XvfbRun is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
+            Skip = "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
+    }
+}
+
+/// <summary>A screenshot read back for pixel checks.</summary>
+public sealed class Screenshot : IDisposable
+{
+    private readonly SKBitmap _bitmap;
+
+    public Screenshot(string file)
+    {
+        _bitmap = SKBitmap.Decode(file) ?? throw new InvalidDataException($"{file} is not a PNG picture.");
+    }
+
+    public int Width => _bitmap.Width;
+    public int Height => _bitmap.Height;
+
+    public (int R, int G, int B) At(double x, double y)
+    {
+        var c = _bitmap.GetPixel((int)Math.Round(x), (int)Math.Round(y));
+        return (c.Red, c.Green, c.Blue);
+    }
+
+    public static double Luma((int R, int G, int B) c) => (0.2126 * c.R + 0.7152 * c.G + 0.0722 * c.B) / 255;
+
+    /// <summary>Every pixel of a rectangle (clipped to the picture).</summary>
+    public IEnumerable<(int R, int G, int B)> Pixels(double x, double y, double w, double h)
+    {
+        int x0 = Math.Max(0, (int)x), y0 = Math.Max(0, (int)y);
+        int x1 = Math.Min(Width, (int)Math.Ceiling(x + w)), y1 = Math.Min(Height, (int)Math.Ceiling(y + h));
+        for (int j = y0; j < y1; j++)
+            for (int i = x0; i < x1; i++)
+            {
+                var c = _bitmap.GetPixel(i, j);
+                yield return (c.Red, c.Green, c.Blue);
+            }
+    }
+
+    public void Dispose() => _bitmap.Dispose();
+}
