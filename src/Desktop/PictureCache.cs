@@ -26,6 +26,8 @@ public sealed class PictureCache : IDisposable
 
     private readonly Dictionary<Key, Entry> _textures = new();
     private readonly HashSet<Key> _pending = new();
+    /// <summary>Pictures with a size asked for by drawing and not ready yet.</summary>
+    private readonly HashSet<(string File, bool Fit)> _drawingPending = new();
     private readonly HashSet<Key> _failed = new();
     private readonly HashSet<string> _failedFiles = new();
     private readonly Dictionary<string, List<Key>> _byFile = new();
@@ -88,7 +90,14 @@ public sealed class PictureCache : IDisposable
             return true;
         }
         exact = false;
-        if (request || !_byFile.ContainsKey(file)) Request(key);
+        // While a size of this picture is being made, no other is asked for: a picture that grows or
+        // shrinks in a clip would otherwise queue a size for every frame, and everything asked for
+        // later would wait behind them. The nearest ready size stands in meanwhile.
+        if ((request || !_byFile.ContainsKey(file)) && !_drawingPending.Contains((file, fit)))
+        {
+            Request(key);
+            if (_pending.Contains(key)) _drawingPending.Add((file, fit));
+        }
         Entry? best = null;
         if (_byFile.TryGetValue(file, out var keys))
             foreach (var k in keys)
@@ -128,6 +137,7 @@ public sealed class PictureCache : IDisposable
         while (_done.TryDequeue(out var r))
         {
             _pending.Remove(r.Key);
+            _drawingPending.Remove((r.Key.File, r.Key.Fit));
             if (r.Error is not null)
             {
                 _failed.Add(r.Key);

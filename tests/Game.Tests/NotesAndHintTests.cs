@@ -180,6 +180,9 @@ public class NotesAndHintTests
         d.Press("Hint");
         Assert.True(d.Exists("HelpPanel(Clone)"));
         Assert.False(d.Exists("adTrailer(Clone)"));
+        // The hint card lies over the pause menu: the number key of "Save" does not reach through it.
+        Assert.False(d.Engine.PressKey(2));
+        Assert.DoesNotContain("SaveGame", d.Events);
     }
 
     [Fact]

@@ -400,7 +400,13 @@ public sealed class GameEngine
     {
         foreach (var o in InterfaceInDrawingOrder().Reverse())
             if (o.Get<UiButton>() is { Key: var k, TakesTouches: true } b && k == number)
+            {
+                // Only what a touch on it would reach: a pop-up over the button keeps its key from it.
+                var (rect, _) = Layout.Place(o, ScreenWidth, ScreenHeight);
+                var hit = InterfaceAt(rect.X + rect.W / 2, rect.Y + rect.H / 2);
+                if (hit is null || (hit != o && !o.SelfAndDescendants().Contains(hit))) continue;
                 return b.Click();
+            }
         return false;
     }
 
