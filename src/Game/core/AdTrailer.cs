@@ -87,18 +87,3 @@ public sealed class ReviewAsk : GameScript
         Bind(Child("No"), "close", () => Remove(Owner));
     }
 }
-
-/// <summary>A fixed text of the content in the current language, by its key; relabelled on "relabel".</summary>
-[ScriptInfo("Sets its object's text from the text tables.")]
-public sealed class LocalText : GameScript
-{
-    [Field("key of the text in the text tables")]
-    public string key = "";
-
-    protected override void Start() => relabel();
-
-    public void relabel()
-    {
-        if (Tr(key) is { } text && Owner.Get<UiText>() is { } t) t.Text = text;
-    }
-}

@@ -82,12 +82,11 @@ public sealed class inven : GameScript
         ClearBindings(slot);
     }
 
-    /// <summary>The icon of an item; an item without a drawing shows the empty slot rather than nothing.</summary>
+    /// <summary>The icon of an item; one without a drawing is recorded as a miss.</summary>
     private string Icon(string name)
     {
         string path = IconFolder + name;
-        if (Engine.Content.ResolvePicture(path) is not null) return path;
-        Engine.Misses.Record(MissKind.Resource, path);
+        if (Engine.Content.ResolvePicture(path) is null) Engine.Misses.Record(MissKind.Resource, path);
         return path;
     }
 
