@@ -26,8 +26,8 @@ public class DeathTests
         Assert.False(d.Exists("continue"));
         d.Wait(6);
         Assert.True(d.Exists("continue") && d.Exists("menu"));
-        Assert.Equal("Continue", LabelOf(d, "continue").Text);
-        Assert.Equal(new Rgba(0.5f, 0.5f, 0.5f, 1), LabelOf(d, "continue").Colour);
+        Assert.Equal("Continue", d.LabelOf("continue").Text);
+        Assert.Equal(new Rgba(0.5f, 0.5f, 0.5f, 1), d.LabelOf("continue").Colour);
         Assert.Equal("DeathScreen", d.Engine.FindOptional("continue")!.Parent!.Name);
     }
 
@@ -58,7 +58,7 @@ public class DeathTests
         ButHallway.open202 = 2;
         d.Engine.OpenScene("Scane11");
         Die(d);
-        Assert.Equal(Rgba.White, LabelOf(d, "continue").Colour);
+        Assert.Equal(Rgba.White, d.LabelOf("continue").Colour);
         d.Press("continue");
         d.Wait(0.6);
         Assert.Equal("Scane10", d.Scene);
@@ -130,7 +130,7 @@ public class DeathTests
     public void The_German_menu_label_is_its_own()
     {
         var d = Die(Stage.Room("Scane10", lang: 4));
-        Assert.Equal(("Fortsetzen", "Im Spielmenü"), (LabelOf(d, "continue").Text, LabelOf(d, "menu").Text));
+        Assert.Equal(("Fortsetzen", "Im Spielmenü"), (d.LabelOf("continue").Text, d.LabelOf("menu").Text));
     }
 
     [Fact]
@@ -155,7 +155,4 @@ public class DeathTests
         d.Wait(0.6);
         Assert.Equal("Scane1", d.Scene);
     }
-
-    private static UiText LabelOf(HeadlessDriver d, string name) =>
-        d.Engine.FindOptional(name)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!;
 }

@@ -29,6 +29,10 @@ public static class Play
         return driver;
     }
 
+    /// <summary>The label of a button: the first text on it or its children.</summary>
+    public static UiText LabelOf(this HeadlessDriver d, string name) =>
+        d.Engine.FindOptional(name)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!;
+
     /// <summary>From the main menu into a new game (the menu's "New Game" and its fade).</summary>
     public static HeadlessDriver NewGame(MemoryPreferences? prefs = null, string language = "en")
     {

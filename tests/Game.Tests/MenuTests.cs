@@ -5,11 +5,8 @@ namespace Crollan.Game.Tests;
 /// <summary>The main menu: language, the saved-game marker, the screen shape and its buttons.</summary>
 public class MenuTests
 {
-    private static string Label(HeadlessDriver d, string button) =>
-        d.Engine.FindOptional(button)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!.Text;
-
-    private static Rgba LabelColour(HeadlessDriver d, string button) =>
-        d.Engine.FindOptional(button)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!.Colour;
+    private static string Label(HeadlessDriver d, string button) => d.LabelOf(button).Text;
+    private static Rgba LabelColour(HeadlessDriver d, string button) => d.LabelOf(button).Colour;
 
     [Theory]
     [InlineData("ru", 1, "Новая игра")]

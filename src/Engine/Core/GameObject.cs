@@ -134,6 +134,9 @@ public sealed class GameObject
         return current;
     }
 
+    /// <summary>The first object of that name in this tree (this object included), parents before children.</summary>
+    public GameObject? FindDescendant(string name) => SelfAndDescendants().FirstOrDefault(o => o.Name == name);
+
     public string PathFromRoot => Parent is null ? Name : $"{Parent.PathFromRoot}/{Name}";
     public override string ToString() => PathFromRoot;
 }

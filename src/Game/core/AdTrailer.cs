@@ -11,7 +11,7 @@ namespace Crollan.Game;
 public sealed class AdTrailer : GameScript
 {
     private LocalAdService? Provider => Engine.Ads as LocalAdService;
-    private GameObject? Child(string name) => Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == name);
+    private GameObject? Child(string name) => Owner.FindDescendant(name);
 
     protected override void Created()
     {
@@ -72,7 +72,7 @@ public sealed class AdTrailer : GameScript
 [ScriptInfo("On the reviewAsk template: Question, Yes, No.")]
 public sealed class ReviewAsk : GameScript
 {
-    private GameObject? Child(string name) => Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == name);
+    private GameObject? Child(string name) => Owner.FindDescendant(name);
 
     protected override void Created()
     {

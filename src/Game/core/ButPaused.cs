@@ -31,7 +31,7 @@ public sealed class ButPaused : GameScript
     public Template? HelpObjPref;
     public GameObject? HelpObj;
 
-    private GameObject? Child(string name) => Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == name);
+    private GameObject? Child(string name) => Owner.FindDescendant(name);
 
     protected override void Created()
     {

@@ -24,7 +24,7 @@ public static class Keyboard
             var root = engine.FindOptional(parts[0]);
             var target = root is null ? null
                 : parts.Length == 1 ? root
-                : root.SelfAndDescendants().FirstOrDefault(o => o.Name == parts[1]);
+                : root.FindDescendant(parts[1]);
             if (target?.Get<UiButton>() is { TakesTouches: true } b) return b.Click();
         }
         if (engine.FindOptional("MenuBut")?.Get<UiButton>() is { TakesTouches: true } menu) return menu.Click();

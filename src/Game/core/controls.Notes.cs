@@ -44,7 +44,7 @@ public sealed partial class controls
         return note;
     }
 
-    private static UiText? NoteText(GameObject? note) => note?.SelfAndDescendants().FirstOrDefault(o => o.Name == "diaryText")?.Get<UiText>();
+    private static UiText? NoteText(GameObject? note) => note?.FindDescendant("diaryText")?.Get<UiText>();
 
     /// <summary>A page of the janitor's diary, 1 to 3; any other number leaves the template's own text.</summary>
     public void showDiary(int page) =>
@@ -72,7 +72,7 @@ public sealed partial class controls
         PlaySound("lastList");
         PlaySound("paperFlip");
         if (Tr("note.letter2") is { } text && NoteText(endDiaryObj) is { } field) field.Text = text;
-        var signature = endDiaryObj?.SelfAndDescendants().FirstOrDefault(o => o.Name == "podpis");
+        var signature = endDiaryObj?.FindDescendant("podpis");
         ShowImage(signature, true);
         if (signature?.Get<Sprite>() is { } s) s.Shown = true;
         ClearBindings(endDiaryObj);

@@ -97,7 +97,7 @@ public sealed class CloseHint : GameScript
     protected override void Created()
     {
         Bind(Owner, "close", () => Remove(Owner));
-        var text = Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == "HelpText")?.Get<UiText>();
+        var text = Owner.FindDescendant("HelpText")?.Get<UiText>();
         if (text is not null) text.FontSize = Engine.ScreenWidth / 36;
         string chosen = Choose();
         Report(chosen);
