@@ -49,6 +49,23 @@ public class ContentTests
             Assert.Contains("hint." + hint, english);
     }
 
+    /// <summary>Every hotspot of every scene has a short name in four languages, as the outline and the text mode say it.</summary>
+    [Fact]
+    public void Every_hotspot_has_a_short_name_in_four_languages()
+    {
+        var lib = Library();
+        var missing = new List<string>();
+        foreach (var (scene, _) in lib.SceneTable.Scenes)
+        {
+            if (!lib.HasSceneFile(scene)) continue;
+            foreach (var obj in lib.Scene(scene).Root.SelfAndDescendants().Where(o => o.Get<Hotspot>() != null))
+                for (int lang = 1; lang <= 4; lang++)
+                    if (string.IsNullOrWhiteSpace(lib.Texts.Get(lang, $"spot.{scene}.{obj.Name}")) && string.IsNullOrWhiteSpace(lib.Texts.Get(lang, $"spot.{obj.Name}")))
+                        missing.Add($"{TextTable.Languages[lang - 1]}: spot.{scene}.{obj.Name}");
+        }
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void Every_item_has_an_icon()
     {
