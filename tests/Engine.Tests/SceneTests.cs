@@ -51,11 +51,14 @@ public class SceneTests
     public void A_scene_that_cannot_be_loaded_leaves_the_player_where_he_is(string scene, string miss)
     {
         var d = Fixture.Driver();
-        d.Engine.LoadScene(scene);
+        Assert.False(d.Engine.CanOpenScene(scene));
+        Assert.False(d.Engine.LoadScene(scene));                  // the caller learns it at once and can give the screen back
         d.Frame();
         Assert.Equal("Room", d.Scene);
         Assert.Equal((MissKind.Scene, miss, "Room"), Assert.Single(d.Engine.Misses.All));
         Assert.Contains(d.Device.DebugLines, l => l.Contains($"'{scene}'") && l.Contains("staying in 'Room'"));
+        Assert.True(d.Engine.CanOpenScene("Hall"));
+        Assert.True(d.Engine.LoadScene("Hall"));
     }
 
     [Theory]
@@ -65,7 +68,8 @@ public class SceneTests
     public void An_index_that_belongs_to_no_scene_is_noted_and_ignored(int index)
     {
         var d = Fixture.Driver();
-        d.Engine.LoadScene(index);
+        Assert.False(d.Engine.CanOpenScene(index));
+        Assert.False(d.Engine.LoadScene(index));
         d.Frame();
         Assert.Equal("Room", d.Scene);
         Assert.Equal((MissKind.Scene, $"#{index}", "Room"), Assert.Single(d.Engine.Misses.All));
@@ -82,9 +86,15 @@ public class SceneTests
 
         var d = Fixture.Driver(contentDir: content.Dir);
         d.Journal().Clear();
-        var e = Assert.Throws<ContentException>(() => d.Press("Button1"));
+        Assert.False(d.Engine.CanOpenScene("Hall"));
+        d.Press("Button1");
+        d.Frame();
 
-        Assert.Equal($"content/scenes/Hall.yaml:{line}: unknown script 'Poltergeist'", e.Message);
+        // Refused at the request, like a scene that is not in the build: noted once, the reason in the debug output.
+        Assert.False(d.Engine.SceneLoadPending);
+        Assert.Equal((MissKind.Scene, "Hall", "Room"), Assert.Single(d.Engine.Misses.All));
+        Assert.Contains(d.Device.DebugLines, l => l.Contains("'Hall'") && l.Contains($"content/scenes/Hall.yaml:{line}: unknown script 'Poltergeist'")
+                                                  && l.Contains("staying in 'Room'"));
         Assert.Equal("Room", d.Scene);
         Assert.True(d.Exists("Door"));
         Assert.False(d.Object("Door").Removed);

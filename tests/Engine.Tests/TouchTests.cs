@@ -136,4 +136,30 @@ public class TouchTests
         d.Frame();
         Assert.Equal("Hall", d.Scene);
     }
+
+    [Fact]
+    public void A_key_reaches_a_button_only_where_a_touch_would_and_bindings_can_be_put_back()
+    {
+        var d = Fixture.Driver();
+        var first = d.Object("Button1");
+        Assert.True(d.Engine.TouchReaches(first));
+        var saved = first.Get<UiButton>()!.SaveBindings();
+
+        // A pop-up that takes touches lies over the first button: neither a touch nor a key gets through.
+        d.Engine.Instantiate("popup", d.Object("Canvas"));
+        Assert.False(d.Engine.TouchReaches(first));
+        Assert.False(d.Engine.PressAsTouch(first));
+        Assert.False(d.Engine.PressKey(1));
+        Assert.False(d.Engine.SceneLoadPending);
+        Assert.True(d.Engine.TouchReaches(d.Object("Close")));             // what lies on top is reached
+
+        d.Engine.Remove(d.Engine.FindOptional("Popup(Clone)")!);
+        first.Get<UiButton>()!.ClearBindings();
+        Assert.False(d.Engine.PressAsTouch(first));                          // reached, but nothing is bound
+        first.Get<UiButton>()!.RestoreBindings(saved);
+        Assert.Equal(saved.Count, first.Get<UiButton>()!.BindingCount);
+        Assert.True(d.Engine.PressAsTouch(first));
+        d.Frame();
+        Assert.Equal("Hall", d.Scene);
+    }
 }

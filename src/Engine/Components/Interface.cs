@@ -100,6 +100,17 @@ public sealed class UiButton : Component
     public void RemoveBinding(string key) => _bindings.RemoveAll(b => b.Key == key);
     public void ClearBindings() => _bindings.Clear();
 
+    /// <summary>A copy of the click bindings as they are now, to be put back with <see cref="RestoreBindings"/>.</summary>
+    public IReadOnlyList<(string Key, Action Run)> SaveBindings() => _bindings.ToArray();
+
+    /// <summary>Puts saved bindings back in place of the present ones.</summary>
+    public void RestoreBindings(IEnumerable<(string Key, Action Run)> saved)
+    {
+        var copy = saved.ToList();
+        _bindings.Clear();
+        _bindings.AddRange(copy);
+    }
+
     /// <summary>Whether the button can take a touch at all (it may still do nothing when unbound).</summary>
     public bool TakesTouches
     {

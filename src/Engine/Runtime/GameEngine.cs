@@ -57,28 +57,67 @@ public sealed class GameEngine
 
     // --- scenes ---------------------------------------------------------------------------
 
-    /// <summary>Asks for a scene by name; it replaces the current one at the end of the frame.</summary>
-    public void LoadScene(string name)
+    /// <summary>
+    /// Asks for a scene by name; it replaces the current one at the end of the frame. A scene that
+    /// cannot be opened (not in the scene table, no scene file, or a file with a fault) is refused at
+    /// once: the miss is recorded, the player stays where he is, and the answer is false, so that the
+    /// caller can give the player his screen back.
+    /// </summary>
+    public bool LoadScene(string name)
     {
-        if (Content.SceneTable.IndexOf(name) < 0 || !Content.HasSceneFile(name))
+        if (!CanOpenScene(name, out var why))
         {
             Misses.Record(MissKind.Scene, name);
-            Device.Debug($"The scene '{name}' is not part of this build yet; staying in '{CurrentSceneName}'.");
-            return;
+            Device.Debug($"The scene '{name}' {why}; staying in '{CurrentSceneName}'.");
+            return false;
         }
         _pendingScene = name;
+        return true;
     }
 
-    public void LoadScene(int index)
+    /// <summary>Asks for a scene by its index; an index of no scene is refused like a scene that cannot be opened.</summary>
+    public bool LoadScene(int index)
     {
         var name = Content.SceneTable.NameOf(index);
         if (name is null)
         {
             Misses.Record(MissKind.Scene, $"#{index}");
             Device.Debug($"No scene has the index {index}; staying in '{CurrentSceneName}'.");
-            return;
+            return false;
         }
-        LoadScene(name);
+        return LoadScene(name);
+    }
+
+    /// <summary>
+    /// Whether a scene could be opened now: it is in the scene table and its file reads without a fault.
+    /// The file is read (and kept) to find out; nothing is recorded.
+    /// </summary>
+    public bool CanOpenScene(string name) => CanOpenScene(name, out _);
+
+    /// <summary>Whether the scene of an index could be opened now (see <see cref="CanOpenScene(string)"/>).</summary>
+    public bool CanOpenScene(int index) => Content.SceneTable.NameOf(index) is { } name && CanOpenScene(name);
+
+    /// <summary>Whether an index belongs to a scene whose file is in the build, without reading it (a quick look for labels).</summary>
+    public bool IsSceneInBuild(int index) => Content.SceneTable.NameOf(index) is { } name && Content.HasSceneFile(name);
+
+    private bool CanOpenScene(string name, out string why)
+    {
+        why = "";
+        if (Content.SceneTable.IndexOf(name) < 0 || !Content.HasSceneFile(name))
+        {
+            why = "is not part of this build yet";
+            return false;
+        }
+        try
+        {
+            Content.Scene(name);
+            return true;
+        }
+        catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException)
+        {
+            why = $"cannot be read ({e.Message})";
+            return false;
+        }
     }
 
     /// <summary>Replaces the current scene at once (the first scene of a run, or a pending load at the end of a frame).</summary>
@@ -399,16 +438,26 @@ public sealed class GameEngine
     public bool PressKey(int number)
     {
         foreach (var o in InterfaceInDrawingOrder().Reverse())
-            if (o.Get<UiButton>() is { Key: var k, TakesTouches: true } b && k == number)
-            {
-                // Only what a touch on it would reach: a pop-up over the button keeps its key from it.
-                var (rect, _) = Layout.Place(o, ScreenWidth, ScreenHeight);
-                var hit = InterfaceAt(rect.X + rect.W / 2, rect.Y + rect.H / 2);
-                if (hit is null || (hit != o && !o.SelfAndDescendants().Contains(hit))) continue;
-                return b.Click();
-            }
+            if (o.Get<UiButton>() is { Key: var k, TakesTouches: true } && k == number && TouchReaches(o))
+                return PressAsTouch(o);
         return false;
     }
+
+    /// <summary>
+    /// Whether a touch on the middle of an interface button would reach it (or something inside it)
+    /// now: it is shown, and no pop-up, picture that blocks touches or other button lies over it.
+    /// Every key press goes through this, so a key reaches only what a touch at that moment could.
+    /// </summary>
+    public bool TouchReaches(GameObject button)
+    {
+        if (button.Removed || button.Get<UiButton>() is not { TakesTouches: true }) return false;
+        var (rect, _) = Layout.Place(button, ScreenWidth, ScreenHeight);
+        var hit = InterfaceAt(rect.X + rect.W / 2, rect.Y + rect.H / 2);
+        return hit is not null && (hit == button || button.SelfAndDescendants().Contains(hit));
+    }
+
+    /// <summary>Clicks a button for a key, as a touch on it would, only when a touch would reach it. Returns whether a binding ran.</summary>
+    public bool PressAsTouch(GameObject button) => TouchReaches(button) && button.Get<UiButton>()!.Click();
 
 }
 

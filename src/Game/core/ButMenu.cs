@@ -43,11 +43,14 @@ public sealed class ButMenu : GameScript
         SettleLanguage(prefs, device);
     }
 
-    /// <summary>The stored language, or the device's on the very first start (stored at once).</summary>
+    /// <summary>
+    /// The stored language, or the device's on the very first start (stored at once). A stored code
+    /// outside 1..4 is no language the game knows: it counts as none stored, and the device's is taken.
+    /// </summary>
     public static void SettleLanguage(IPreferences prefs, IDevice device)
     {
         int stored = prefs.GetInt(LangKey);
-        if (stored != 0) lang = stored;
+        if (stored is >= 1 and <= 4) lang = stored;
         else
         {
             lang = LanguageForDevice(device.Language);
@@ -86,7 +89,7 @@ public sealed class ButMenu : GameScript
         SetLabel("ExitBut", Tr("menu.exit"));
         SetLabel("SecondPart", Tr("menu.moreGames"));
         if (LabelOf(Find("ContBut")) is { } cont)
-            cont.Colour = ButPaused.CreateLoad == 1 ? new Rgba(1, 1, 1, 1) : new Rgba(0.8f, 0.8f, 0.8f, 1);
+            cont.Colour = SavedGameOpens(read: false) ? new Rgba(1, 1, 1, 1) : new Rgba(0.8f, 0.8f, 0.8f, 1);
         // The title screen's own words follow the language too.
         SetLabel("Tagline", Tr("menu.tagline"));
         SetLabel("MarketLabel", Tr("menu.storeBadge"));
@@ -105,14 +108,16 @@ public sealed class ButMenu : GameScript
     {
         PlayClip("Canvas", "darkOn");
         yield return Wait.Seconds(0.5);
-        Engine.LoadScene("Scane1");
+        if (!Engine.LoadScene("Scane1")) CannotOpen();
     }
 
+    /// <summary>Continue: without a saved game, or with one saved in a scene that cannot be opened, only the sound of "no" (and a word why).</summary>
     public void contBut()
     {
-        if (ButPaused.CreateLoad != 1)
+        if (!SavedGameOpens())
         {
             PlaySound("no");
+            if (ButPaused.CreateLoad == 1) SayCannotOpen();
             return;
         }
         PlaySound("ok");
@@ -124,12 +129,13 @@ public sealed class ButMenu : GameScript
         PlayClip("Canvas", "darkOn");
         yield return Wait.Seconds(0.5);
         Send("ContrlPanel", "loadPosition");
+        if (!Engine.SceneLoadPending) CannotOpen();
     }
 
     public void langBut()
     {
         PlaySound("ok");
-        lang = lang == 4 ? 1 : lang + 1;
+        lang = lang is >= 1 and <= 3 ? lang + 1 : 1;
         Prefs.SetInt(LangKey, lang);
         perevod();
     }
@@ -152,9 +158,7 @@ public sealed class ButMenu : GameScript
         PlaySound("back");
         PlayClip("Canvas", "darkOn");
         yield return Wait.Seconds(0.5);
-        Engine.LoadScene("Anons");
-        // Until the announcement is part of the build the load is refused; lift the dark again.
-        if (!Engine.SceneLoadPending) PlayClip("Canvas", "darkOff");
+        if (!Engine.LoadScene("Anons")) CannotOpen();
     }
 
     /// <summary>A shortcut into the hall; no control of the menu starts it.</summary>
@@ -162,6 +166,15 @@ public sealed class ButMenu : GameScript
     {
         PlayClip("Canvas", "darkOn");
         yield return Wait.Seconds(0.5);
-        Engine.LoadScene("Scane10");
+        if (!Engine.LoadScene("Scane10")) CannotOpen();
     }
+
+    /// <summary>The scene asked for cannot be opened: the dark lifts and the menu says so under its buttons.</summary>
+    private void CannotOpen()
+    {
+        PlayClip("Canvas", "darkOff");
+        SayCannotOpen();
+    }
+
+    private void SayCannotOpen() => SayCannotOpen(Find("Canvas"), new Vec2(0.045f, 0.055f), new Vec2(0.6f, 0.13f));
 }

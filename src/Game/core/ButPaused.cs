@@ -37,9 +37,7 @@ public sealed class ButPaused : GameScript
     {
         // One place earlier among the parent's children: the fade that was drawn last stays on top.
         Owner.SetSiblingIndex(Owner.SiblingIndex - 1);
-        Bind(Child("ContBut"), nameof(Continue), () => StartSequence(nameof(Continue)));
-        Bind(Child("SaveBut"), nameof(Save), Save);
-        Bind(Child("ExitBut"), nameof(Menu), () => StartSequence(nameof(Menu)));
+        BindAll();
         if (ButMenu.lang is < 1 or > 4) return;
         SetChildLabel("ContBut", "pause.continue");
         SetChildLabel("SaveBut", "pause.save");
@@ -54,6 +52,13 @@ public sealed class ButPaused : GameScript
         if (LabelOf(Child(name)) is { } label && Tr(key) is { } text) label.Text = text;
     }
 
+    private void BindAll()
+    {
+        Bind(Child("ContBut"), nameof(Continue), () => StartSequence(nameof(Continue)));
+        Bind(Child("SaveBut"), nameof(Save), Save);
+        Bind(Child("ExitBut"), nameof(Menu), () => StartSequence(nameof(Menu)));
+    }
+
     private void ClearAll()
     {
         foreach (var name in new[] { "ContBut", "SaveBut", "Hint", "ExitBut" }) ClearBindings(Child(name));
@@ -63,7 +68,8 @@ public sealed class ButPaused : GameScript
     {
         PlaySound("ok");
         Send("ContrlPanel", "savePosition");
-        Child("Saving")?.Get<Animator>()?.Play("savingAnim");
+        // A scene without an index writes no save, so nothing is shown as saved.
+        if (SaveSlot.CanSaveIn(SceneIndex)) Child("Saving")?.Get<Animator>()?.Play("savingAnim");
     }
 
     public IEnumerator Continue()
@@ -84,11 +90,17 @@ public sealed class ButPaused : GameScript
 
     public IEnumerator Menu()
     {
+        var hint = Child("Hint")?.Get<UiButton>()?.SaveBindings();
         ClearAll();
         PlaySound("ok");
         PlayClip("Canvas", "darkOn");
         yield return Wait.Seconds(0.5);
-        Engine.LoadScene("MainScreen");
+        if (Engine.LoadScene("MainScreen")) yield break;
+        // The menu cannot be opened: the dark lifts and the panel is given back with its buttons bound.
+        PlayClip("Canvas", "darkOff");
+        BindAll();
+        if (hint is not null) Child("Hint")?.Get<UiButton>()?.RestoreBindings(hint);
+        SayCannotOpen(Owner, new Vec2(0.2f, 0.02f), new Vec2(0.8f, 0.09f));
     }
 
     /// <summary>Opens the hint panel; called by the hint button once the hint is granted.</summary>

@@ -18,14 +18,23 @@ public sealed class Gallery : GameScript
         if (ButMenu.lang is < 1 or > 4) ButMenu.lang = 2;
         if (ButMenu.wide == 1) ApplyWideLayout();
         if (inven.invList.Count == 0)
+        {
             foreach (var item in new[] { "Crest", "Hook", "Hang", "FlashLight", "Diary", "KeyBasement" })
                 inven.invList.Add(new invBase(inven.invList.Count + 1, item));
+            // The bag built its slots before this room started: fill them from the list again.
+            Send("Inventory", "refreshInv");
+        }
         Send("ContrlPanel", "changeText", "The gallery of shared pieces: reactions, notes, the bag and a death.");
         Offer(1, "Reaction", () => Send("ContrlPanel", Reactions[_reaction++ % Reactions.Length]));
         Offer(2, "Diary page", () => Send("ContrlPanel", "showDiary", _page++ % 3 + 1));
         Offer(3, "Small note", () => Send("ContrlPanel", "showDiary4"));
         Offer(4, "Last letter", () => Send("ContrlPanel", "showDiary5"));
-        Offer(5, "Close-up", () => { Send("ContrlPanel", "blurAll"); StartSequence(nameof(EndCloseUp)); });
+        Offer(5, "Close-up", () =>
+        {
+            Send("Inventory", "hide");
+            Send("ContrlPanel", "blurAll");
+            StartSequence(nameof(EndCloseUp));
+        });
         Offer(6, "Die", () =>
         {
             Send("Inventory", "hide");
@@ -44,10 +53,11 @@ public sealed class Gallery : GameScript
         Bind(button, label, run);
     }
 
+    /// <summary>Ends the close-up as a room does: the blur lifts, the controls and the gallery's buttons come back.</summary>
     public System.Collections.IEnumerator EndCloseUp()
     {
         yield return Wait.Seconds(2);
-        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "blurOff");
         for (int slot = 1; slot <= 8; slot++) if (slot != 7) Send("ContrlPanel", "Showbut", slot);
     }
 

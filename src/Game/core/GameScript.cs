@@ -67,6 +67,39 @@ public abstract class GameScript : Script
         if (Find("BagBut")?.Get<UiRect>() is { } bag) bag.AnchorMin = new Vec2(0.9f, 0.885f);
     }
 
+    /// <summary>The one sentence that tells the player that a place cannot be opened, in the current language.</summary>
+    protected string? CannotOpenSentence => Tr("panel.cannotOpen");
+
+    /// <summary>
+    /// Whether "Continue" opens the saved game: a game is saved and the scene it was saved in can be
+    /// opened. Without <paramref name="read"/> the scene's file is only looked for, not read (for a label's colour).
+    /// </summary>
+    protected bool SavedGameOpens(bool read = true)
+    {
+        if (ButPaused.CreateLoad != 1) return false;
+        int level = Prefs.GetInt(SaveSlot.LevelKey);
+        return read ? Engine.CanOpenScene(level) : Engine.IsSceneInBuild(level);
+    }
+
+    /// <summary>
+    /// Says on a screen without a room text (the menu, the death screen, the pause panel) that the
+    /// place cannot be opened: one line made from the template "notice" under the parent, placed at
+    /// the given anchors, made once and reused.
+    /// </summary>
+    protected void SayCannotOpen(GameObject? parent, Vec2? min = null, Vec2? max = null)
+    {
+        if (parent is null || CannotOpenSentence is not { } sentence) return;
+        var notice = parent.Children.FirstOrDefault(c => c.Name == "notice(Clone)" && !c.Removed)
+                     ?? Engine.Instantiate("notice", parent);
+        if (notice is null) return;
+        if (notice.Get<UiRect>() is { } rect)
+        {
+            if (min is { } a) rect.AnchorMin = a;
+            if (max is { } b) rect.AnchorMax = b;
+        }
+        if (notice.Get<UiText>() is { } text) text.Text = sentence;
+    }
+
     /// <summary>A choice entry for the panel: the label in the current language and the target scene.</summary>
     protected object[] Choice(string labelKey, string scene) => new object[] { Tr(labelKey) ?? "", scene };
 }

@@ -5,7 +5,9 @@ namespace Crollan.Game;
 /// <summary>
 /// What the keyboard does on a desktop beyond the touches: Esc closes the topmost pop-up (a note, the
 /// hint, the pause menu) or, in a room, opens the pause menu. The number keys press the choice buttons
-/// through the engine.
+/// through the engine. Like the number keys, Esc presses a button only when a touch on it would reach
+/// it at that moment (<see cref="GameEngine.PressAsTouch"/>): the death picture, a pop-up or a fade
+/// that takes every touch takes the keys too.
 /// </summary>
 public static class Keyboard
 {
@@ -25,9 +27,8 @@ public static class Keyboard
             var target = root is null ? null
                 : parts.Length == 1 ? root
                 : root.FindDescendant(parts[1]);
-            if (target?.Get<UiButton>() is { TakesTouches: true } b) return b.Click();
+            if (target is not null && engine.TouchReaches(target)) return engine.PressAsTouch(target);
         }
-        if (engine.FindOptional("MenuBut")?.Get<UiButton>() is { TakesTouches: true } menu) return menu.Click();
-        return false;
+        return engine.FindOptional("MenuBut") is { } menu && engine.PressAsTouch(menu);
     }
 }

@@ -86,9 +86,13 @@ public static class SaveSlot
     public static IEnumerable<string> AllKeys() =>
         new[] { MarkerKey }.Concat(Numbers.Select(n => n.Key)).Concat(ItemKeys).Append(LevelKey);
 
+    /// <summary>Whether a save may be written in a scene: only a scene with an index, which a continue can open again.</summary>
+    public static bool CanSaveIn(int sceneIndex) => sceneIndex >= 0;
+
     /// <summary>Writes the slot: the marker, the numbers, the bag's names (empty for free slots), the scene.</summary>
     public static void Save(IPreferences prefs, int sceneIndex)
     {
+        if (!CanSaveIn(sceneIndex)) return;
         ButPaused.CreateLoad = 1;
         prefs.SetInt(MarkerKey, 1);
         foreach (var n in Numbers) prefs.SetInt(n.Key, n.Get());
@@ -97,7 +101,11 @@ public static class SaveSlot
         prefs.SetInt(LevelKey, sceneIndex);
     }
 
-    /// <summary>Reads the slot back into the variables and the bag; returns the scene index to open.</summary>
+    /// <summary>
+    /// Reads the slot back into the variables and the bag; returns the scene index to open. The bag
+    /// takes the names in slot order and numbers each entry by its place: a slot with a gap (names only
+    /// in "invObjName3" and "invObjName4") loads as a bag of two in slots 1 and 2.
+    /// </summary>
     public static int Load(IPreferences prefs)
     {
         foreach (var n in Numbers) n.Set(prefs.GetInt(n.Key));
@@ -110,7 +118,7 @@ public static class SaveSlot
         inven.invList.Clear();
         string?[] names = { inven.invObjName1, inven.invObjName2, inven.invObjName3, inven.invObjName4, inven.invObjName5, inven.invObjName6 };
         for (int k = 0; k < 6; k++)
-            if (!string.IsNullOrEmpty(names[k])) inven.invList.Add(new invBase(k + 1, names[k]!));
+            if (!string.IsNullOrEmpty(names[k])) inven.invList.Add(new invBase(inven.invList.Count + 1, names[k]!));
         return prefs.GetInt(LevelKey);
     }
 }

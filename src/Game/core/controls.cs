@@ -281,32 +281,67 @@ public sealed partial class controls : GameScript
     /// <summary>The standard transition: the screen darkens, the transition sound plays, the next scene loads.</summary>
     public IEnumerator LevelBut(string scene)
     {
+        var bound = SaveBindings();
         PlayClip("Canvas", "darkOn");
         PlaySound("Fon");
         remAllListeners();
         yield return Wait.Seconds(0.5);
-        Engine.LoadScene(scene);
+        if (!Engine.LoadScene(scene)) CannotOpen(bound);
     }
 
     /// <summary>The long transition (the basement door): a slow fade, no sound.</summary>
     public IEnumerator LevelButLong(string scene)
     {
+        var bound = SaveBindings();
         PlayClip("Canvas", "darkLong");
         remAllListeners();
         yield return Wait.Seconds(6);
-        Engine.LoadScene(scene);
+        if (!Engine.LoadScene(scene)) CannotOpen(bound);
+    }
+
+    /// <summary>The click bindings of the nine buttons as a transition finds them.</summary>
+    private IReadOnlyList<(string Key, Action Run)>[] SaveBindings()
+    {
+        var saved = new IReadOnlyList<(string, Action)>[10];
+        for (int i = 1; i <= 9; i++) saved[i] = but[i]?.Get<UiButton>()?.SaveBindings() ?? Array.Empty<(string, Action)>();
+        return saved;
+    }
+
+    /// <summary>
+    /// The next scene cannot be opened: the dark lifts, the buttons are bound again as they were when
+    /// the transition began (a button bound anew meanwhile keeps its new binding), and the room text
+    /// says so in one sentence.
+    /// </summary>
+    private void CannotOpen(IReadOnlyList<(string Key, Action Run)>[] bound)
+    {
+        PlayClip("Canvas", "darkOff");
+        for (int i = 1; i <= 9; i++)
+            if (but[i]?.Get<UiButton>() is { BindingCount: 0 } b && bound[i].Count > 0) b.RestoreBindings(bound[i]);
+        changeText(CannotOpenSentence);
     }
 
     // --- the save slot ---------------------------------------------------------------------
 
+    /// <summary>Writes the save slot with the current scene; a scene without an index (a developers' room) never writes it.</summary>
     public void savePosition()
     {
+        if (!SaveSlot.CanSaveIn(SceneIndex)) return;
         Report("SaveGame");
         SaveSlot.Save(Prefs, SceneIndex);
     }
 
+    /// <summary>
+    /// Restores the save slot and opens the saved scene. When that scene cannot be opened nothing is
+    /// restored and the player stays where he is (no load is pending): the sender gives his screen back.
+    /// </summary>
     public void loadPosition()
     {
+        int level = Prefs.GetInt(SaveSlot.LevelKey);
+        if (!Engine.CanOpenScene(level))
+        {
+            Engine.LoadScene(level); // refused: the miss is recorded
+            return;
+        }
         Report("LoadGame");
         Engine.LoadScene(SaveSlot.Load(Prefs));
     }

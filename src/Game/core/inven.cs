@@ -47,6 +47,8 @@ public sealed class inven : GameScript
     {
         Bind(Find("BagBut"), "show", show);
         invObjName = "";
+        // Each entry's number is its place in the list plus one, whoever filled the list.
+        for (int i = 0; i < invList.Count; i++) invList[i].invObjNum = i + 1;
         foreach (var entry in invList) FillSlot(entry.invObjNum, entry.invObjName);
         foreach (var entry in invList)
             if (entry.invObjName == "FlashLight") Tint(entry.invObjNum, flashLightOn == 1 ? 0.5f : 1f);
@@ -207,10 +209,20 @@ public sealed class inven : GameScript
         }
     }
 
+    /// <summary>
+    /// Removes every entry of that name with "DelItem", each by its slot number. Bounded by the bag's
+    /// size: a removal that takes nothing away ends the loop instead of asking again for ever.
+    /// </summary>
     private void RemoveAll(string name)
     {
-        while (invList.FirstOrDefault(e => e.invObjName == name) is { } entry)
-            SendToTag("inv", "DelItem", new[] { name, entry.invObjNum.ToString() });
+        for (int tries = invList.Count; tries > 0; tries--)
+        {
+            int at = invList.FindIndex(e => e.invObjName == name);
+            if (at < 0) return;
+            int before = invList.Count;
+            SendToTag("inv", "DelItem", new[] { name, (at + 1).ToString() });
+            if (invList.Count >= before) return;
+        }
     }
 
     /// <summary>Applies the flashlight to the room: dark rooms light up, and some react.</summary>

@@ -81,7 +81,7 @@ public sealed class deadScane2 : GameScript
             if (LabelOf(Continue) is { } c)
             {
                 c.Text = Tr("dead.continue") ?? "";
-                c.Colour = ButPaused.CreateLoad == 1 ? new Rgba(1, 1, 1, 1) : new Rgba(0.5f, 0.5f, 0.5f, 1);
+                c.Colour = SavedGameOpens(read: false) ? new Rgba(1, 1, 1, 1) : new Rgba(0.5f, 0.5f, 0.5f, 1);
             }
             if (LabelOf(Menu) is { } m) m.Text = Tr("dead.menu") ?? "";
         }
@@ -89,25 +89,35 @@ public sealed class deadScane2 : GameScript
         Menu?.SetParent(Owner, keepWorld: false);
     }
 
+    /// <summary>Continue from the save; without one, or with one saved in a scene that cannot be opened, only the refusal sound (and a word why).</summary>
     public IEnumerator ContBut()
     {
-        if (ButPaused.CreateLoad != 1)
+        if (!SavedGameOpens())
         {
             PlaySound("invFull");
+            if (ButPaused.CreateLoad == 1) SayCannotOpen(Owner);
             yield break;
         }
         PlaySound("ok");
-        if (overFon is not null) Instantiate(overFon, Owner);
+        var fade = overFon is not null ? Instantiate(overFon, Owner) : null;
         yield return Wait.Seconds(0.5);
         Send("ContrlPanel", "loadPosition");
+        if (!Engine.SceneLoadPending) CannotOpen(fade);
     }
 
     public IEnumerator loadMenu()
     {
         PlaySound("ok");
-        if (overFon is not null) Instantiate(overFon, Owner);
+        var fade = overFon is not null ? Instantiate(overFon, Owner) : null;
         yield return Wait.Seconds(0.5);
-        Engine.LoadScene("MainScreen");
+        if (!Engine.LoadScene("MainScreen")) CannotOpen(fade);
+    }
+
+    /// <summary>The scene asked for cannot be opened: the fade goes, the two buttons stay bound, and a line says so.</summary>
+    private void CannotOpen(GameObject? fade)
+    {
+        Remove(fade);
+        SayCannotOpen(Owner);
     }
 
     public void reviewShow()
