@@ -394,7 +394,15 @@ public sealed class GameWindow : IDisposable
                     Console.Error.WriteLine($"The screenshot could not be written to {full}.");
                     return 1;
                 }
-                if (_options.TextsReport is { } report) WriteTextsReport(report, w, h);
+                if (_options.TextsReport is { } report)
+                {
+                    try { WriteTextsReport(report, w, h); }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                        Console.Error.WriteLine($"The texts report could not be written to {Path.GetFullPath(report)} ({e.Message.TrimEnd('.')}).");
+                        return 1;
+                    }
+                }
                 Console.WriteLine($"Saved {full} ({w}x{h}, scene {engine.CurrentSceneName}, {frame} frames).");
                 return 0;
             }

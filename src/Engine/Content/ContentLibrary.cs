@@ -60,7 +60,9 @@ public sealed class ContentLibrary
     public bool HasTemplate(string name) => File.Exists(TemplateFile(name));
     public string TemplateFile(string name) => Path.Combine(Root, "templates", name + ".yaml");
     public string SceneFile(string name) => Path.Combine(Root, "scenes", name + ".yaml");
-    public bool HasSceneFile(string name) => File.Exists(SceneFile(name));
+    /// <summary>Whether a scene of that name has its file; a name that reaches out of the scenes folder has none.</summary>
+    public bool HasSceneFile(string name) =>
+        name.Length > 0 && name.IndexOfAny(new[] { '/', '\\' }) < 0 && !name.Contains("..") && File.Exists(SceneFile(name));
 
     /// <summary>A template by its name, read on first use; errors name the file and line that asked for it.</summary>
     public Template Template(string name, string askingFile = "", int askingLine = 0)
