@@ -24,6 +24,14 @@ public sealed class ContentLibrary
 
     public string Root { get; }
     public ScriptRegistry Scripts { get; }
+
+    /// <summary>
+    /// How a picture or sound that a content file names but the resources lack is met. Unset, the file
+    /// is refused (the content checks and the tests); set, as in the shipped game, the place is told
+    /// through it (the resource's path, and a sentence naming the file and line) and the object goes on
+    /// without the picture or the sound.
+    /// </summary>
+    public Action<string, string>? MissingResource { get; init; }
     public SceneTable SceneTable { get; }
     public TextTable Texts => _texts ??= TextTable.Load(Path.Combine(Root, "text"));
     public GameConfig Config => _config ??= GameConfig.Load(Path.Combine(Root, "config.yaml"));
@@ -108,7 +116,10 @@ public sealed class ContentLibrary
         string file = SceneFile(name);
         if (!File.Exists(file)) throw new ContentException(file, 0, $"the scene '{name}' has no scene file");
         var container = new GameObject(name);
-        foreach (var root in new SceneLoader(this, file).LoadObjects()) root.SetParent(container, keepWorld: false);
+        var roots = new SceneLoader(this, file).LoadObjects();
+        // An empty file would open as a black screen with nothing to touch and no way out.
+        if (roots.Count == 0) throw new ContentException(file, 1, $"the scene '{name}' holds no object");
+        foreach (var root in roots) root.SetParent(container, keepWorld: false);
         s = new Template(name, container, file);
         _scenes[name] = s;
         return s;
