@@ -24,7 +24,7 @@ public sealed class DesktopDevice(GameConfig config, int width, int height) : De
 
     public override void Debug(string message) => Console.Error.WriteLine(message);
 
-    protected override void Open(string address) => OpenWithSystem(address);
+    protected override bool Open(string address) => OpenWithSystem(address);
 
     /// <summary>The version the build was given ("0.1.0"), without the source revision the SDK appends.</summary>
     public static string BuildVersion { get; } = ReadVersion();

@@ -143,7 +143,12 @@ public sealed class ButMenu : GameScript
     public void butMarket()
     {
         Report("openMarket");
-        Engine.Device.OpenAddress("store");
+        // On a system with no browser the badge would seem dead; the player is told in one line instead.
+        if (!Engine.Device.OpenAddress("store"))
+        {
+            SetLabel("Notice", Tr("menu.storeNotOpened"));
+            PlayClip("Notice", "show");
+        }
     }
 
     public IEnumerator showSecond()
