@@ -438,6 +438,7 @@ public sealed class GameWindow : IDisposable
         _texts?.Dispose();
         _pictures?.Dispose();
         (_audio as IDisposable)?.Dispose();
+        _device?.Dispose();
         if (_windowOpen) Raylib.CloseWindow();
         _windowOpen = false;
         _bench.Dispose();
