@@ -37,4 +37,25 @@ public sealed class StoreBadgeTests
         Assert.Equal(0, notice.Colour.A);
         Assert.True(!d.Engine.Misses.All.Any(m => m.Kind is MissKind.Text or MissKind.Clip || m.What == "Notice"), string.Join("; ", d.Engine.Misses.Describe()));
     }
+
+    [Fact]
+    public void The_review_question_says_the_same_when_the_store_page_cannot_be_opened_and_keeps_its_way_out()
+    {
+        var d = Play.Start();
+        d.Device.CanOpen = false;
+        d.Engine.Review.LaunchReviewFlow(new object());
+
+        d.Press("Yes");
+
+        Assert.StartsWith("The store page could not be opened", d.Engine.FindOptional("Question")!.Get<UiText>()!.Text);
+        Assert.False(d.Engine.FindOptional("Yes")!.ActiveInHierarchy);
+        d.Press("No");
+        Assert.Null(d.Engine.FindOptional("reviewAsk"));
+
+        d.Device.CanOpen = true;
+        d.Engine.Review.LaunchReviewFlow(new object());
+        d.Press("Yes");
+        Assert.Single(d.Device.Opened);
+        Assert.Null(d.Engine.FindOptional("reviewAsk"));
+    }
 }
