@@ -86,14 +86,15 @@ public sealed class JsonFilePreferences : MemoryPreferences
             Ints.Clear();
             Strings.Clear();
             string aside = $"{_path}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+            string why = e.Message.TrimEnd('.', ' ');
             try
             {
                 _disk.Move(_path, aside);
-                _report($"The saved settings in {_path} could not be read ({e.Message}); they were kept as {aside} and the game starts with fresh settings.");
+                _report($"The saved settings in {_path} could not be read ({why}); they were kept as {aside} and the game starts with fresh settings.");
             }
             catch (Exception m) when (m is IOException or UnauthorizedAccessException)
             {
-                _report($"The saved settings in {_path} could not be read ({e.Message}) nor set aside ({m.Message}); the game starts with fresh settings.");
+                _report($"The saved settings in {_path} could not be read ({why}) nor set aside ({m.Message.TrimEnd('.', ' ')}); the game starts with fresh settings.");
             }
         }
     }
