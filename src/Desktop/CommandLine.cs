@@ -1,4 +1,5 @@
 using System.Globalization;
+using Crollan.Engine;
 
 namespace Crollan.Desktop;
 
@@ -116,7 +117,7 @@ public static class CommandLine
                     var v = Value();
                     var names = v?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? Array.Empty<string>();
                     if (names.Length == 0) error = "--scene-tour needs scene names separated by commas.";
-                    else if (names.FirstOrDefault(n => !IsSceneName(n)) is { } bad) error = NotASceneName("--scene-tour", bad);
+                    else if (names.FirstOrDefault(n => !ContentLibrary.IsSceneName(n)) is { } bad) error = NotASceneName("--scene-tour", bad);
                     else o = o with { SceneTour = names };
                     break;
                 }
@@ -130,7 +131,7 @@ public static class CommandLine
                 {
                     var v = Value();
                     if (string.IsNullOrWhiteSpace(v)) error = "--scene needs the name of a scene, such as MainScreen.";
-                    else if (!IsSceneName(v)) error = NotASceneName("--scene", v);
+                    else if (!ContentLibrary.IsSceneName(v)) error = NotASceneName("--scene", v);
                     else o = o with { Scene = v };
                     break;
                 }
@@ -148,10 +149,6 @@ public static class CommandLine
             return (null, $"--screenshot writes a PNG file; give a name ending in .png (got '{o.Screenshot}').");
         return (o, null);
     }
-
-    /// <summary>A scene is named, not found by a path: a name is letters, digits, '_' and '-', so it can only mean a file of the scenes folder.</summary>
-    public static bool IsSceneName(string name) =>
-        name.Length is > 0 and <= 100 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
     private static string NotASceneName(string option, string name) =>
         $"{option} needs the name of a scene such as MainScreen, not a path or other characters (got '{name}').";

@@ -32,6 +32,7 @@ public sealed class ContentLibrary
     /// without the picture or the sound.
     /// </summary>
     public Action<string, string>? MissingResource { get; init; }
+
     public SceneTable SceneTable { get; }
     public TextTable Texts => _texts ??= TextTable.Load(Path.Combine(Root, "text"));
     public GameConfig Config => _config ??= GameConfig.Load(Path.Combine(Root, "config.yaml"));
@@ -68,9 +69,15 @@ public sealed class ContentLibrary
     public bool HasTemplate(string name) => File.Exists(TemplateFile(name));
     public string TemplateFile(string name) => Path.Combine(Root, "templates", name + ".yaml");
     public string SceneFile(string name) => Path.Combine(Root, "scenes", name + ".yaml");
-    /// <summary>Whether a scene of that name has its file; a name that reaches out of the scenes folder has none.</summary>
-    public bool HasSceneFile(string name) =>
-        name.Length > 0 && name.IndexOfAny(new[] { '/', '\\' }) < 0 && !name.Contains("..") && File.Exists(SceneFile(name));
+    /// <summary>Whether a scene of that name has its file; a name that is not a plain scene name has none.</summary>
+    public bool HasSceneFile(string name) => IsSceneName(name) && File.Exists(SceneFile(name));
+
+    /// <summary>
+    /// Scenes are named, never found by a path: a name is letters, digits, '_' and '-', so it can only
+    /// mean a file of the scenes folder.
+    /// </summary>
+    public static bool IsSceneName(string name) =>
+        name.Length is > 0 and <= 100 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
     /// <summary>A template by its name, read on first use; errors name the file and line that asked for it.</summary>
     public Template Template(string name, string askingFile = "", int askingLine = 0)
