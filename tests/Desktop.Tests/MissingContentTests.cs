@@ -66,4 +66,23 @@ public sealed class MissingContentTests : IDisposable
         Assert.Contains("holds no object", run.Errors);
         Assert.DoesNotContain("   at ", run.Errors);
     }
+
+    [Fact]
+    public void Each_missing_thing_is_told_once_however_often_and_wherever_it_is_missed()
+    {
+        var lines = new List<string>();
+        var missing = new MissingContent(lines.Add);
+
+        missing.Resource("house/tap", "content/scenes/Scane12.yaml:14: the picture 'house/tap' does not exist; nothing is drawn in its place.");
+        missing.Resource("house/tap", "content/scenes/Scane13.yaml:3: the picture 'house/tap' does not exist; nothing is drawn in its place.");
+        missing.Picture("house/tap");
+        missing.Miss(Crollan.Engine.MissKind.Resource, "house/tap");
+        missing.Miss(Crollan.Engine.MissKind.Text, "menu.exit");
+        missing.Miss(Crollan.Engine.MissKind.Text, "menu.exit");
+        missing.Miss(Crollan.Engine.MissKind.Object, "Button1");           // a message that goes nowhere is the game's own way, not a fault
+
+        Assert.Equal(2, lines.Count);
+        Assert.StartsWith("content/scenes/Scane12.yaml:14:", lines[0]);
+        Assert.Equal("The text 'menu.exit' is missing from the text tables; its key is shown in its place.", lines[1]);
+    }
 }
