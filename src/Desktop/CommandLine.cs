@@ -154,8 +154,8 @@ public static class CommandLine
         $"{option} needs the name of a scene such as MainScreen, not a path or other characters (got '{name}').";
 
     /// <summary>
-    /// Makes the folders that the files the game is asked to write go into, before any window opens;
-    /// the sentence for the first that cannot be made, or null.
+    /// Makes the folders that the files the game is asked to write go into, and tries that each file
+    /// can be written there, before any window opens; the sentence for the first that cannot, or null.
     /// </summary>
     public static string? PrepareOutputs(Options o)
     {
@@ -169,6 +169,17 @@ public static class CommandLine
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 return $"{option}: the folder {folder} cannot be made there ({e.Message.TrimEnd('.')}); give a file in a folder you can write to.";
+            }
+            try
+            {
+                // Opened for writing without changing it; a file made only for the try is taken away again.
+                bool existed = File.Exists(full);
+                using (new FileStream(full, existed ? FileMode.Open : FileMode.CreateNew, FileAccess.Write)) { }
+                if (!existed) File.Delete(full);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return $"{option}: {full} cannot be written ({e.Message.TrimEnd('.')}); give a file in a folder you can write to.";
             }
         }
         return null;

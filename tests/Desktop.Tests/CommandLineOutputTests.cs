@@ -39,6 +39,7 @@ public sealed class CommandLineOutputTests : IDisposable
         return new()
         {
             { new[] { "--screenshot", "/sys/crollan-nowhere/shot.png" }, "--screenshot: the folder /sys/crollan-nowhere cannot be made" },
+            { new[] { "--screenshot", "/sys/crollan-shot.png" }, "--screenshot: /sys/crollan-shot.png cannot be written" },
             { new[] { "--screenshot", "shot.png", "--texts-report", Path.Combine(file, "reports", "t.json") }, "--texts-report: the folder" },
             { new[] { "--screenshot", Path.Combine(Path.GetTempPath(), "crollan-dir.png") }, "--screenshot needs a file name" },
             { new[] { "--scene", "../x" }, "--scene needs the name of a scene" },
