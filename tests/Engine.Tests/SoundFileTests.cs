@@ -76,6 +76,35 @@ public sealed class SoundFileTests : IDisposable
         Assert.Equal(0, result.Seconds);
     }
 
+    /// <summary>The OGG page checksum, so that a test can damage what lies under it and still pass the page check.</summary>
+    private static void Reseal(byte[] ogg, int page, int size)
+    {
+        ogg.AsSpan(page + 22, 4).Clear();
+        uint crc = 0;
+        for (int i = page; i < page + size; i++)
+        {
+            crc ^= (uint)ogg[i] << 24;
+            for (int k = 0; k < 8; k++) crc = (crc & 0x8000_0000) != 0 ? (crc << 1) ^ 0x04C1_1DB7 : crc << 1;
+        }
+        BitConverter.TryWriteBytes(ogg.AsSpan(page + 22), crc);
+    }
+
+    [Theory]
+    [InlineData(7, 0xFF, "comment header")]                              // the vendor text claims to run past its header
+    [InlineData(0, 0x04, "comment header")]                              // the packet is of another kind
+    public void A_vorbis_header_damaged_under_a_sound_checksum_is_told(int offset, byte value, string told)
+    {
+        var ogg = File.ReadAllBytes(Fixture_("drip.ogg"));
+        int second = 27 + ogg[26] + ogg.Skip(27).Take(ogg[26]).Sum(b => b);  // the page after the identification
+        int segments = ogg[second + 26], size = 27 + segments + ogg.Skip(second + 27).Take(segments).Sum(b => b);
+        ogg[second + 27 + segments + offset] = value;
+        Reseal(ogg, second, size);
+        string file = Path.Combine(_dir, "ok.ogg");
+        File.WriteAllBytes(file, ogg);
+
+        Assert.Contains(told, SoundFileInfo.Problem(file));
+    }
+
     [Fact]
     public void A_sound_that_is_not_there_or_of_another_kind_is_told()
     {

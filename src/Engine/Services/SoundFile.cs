@@ -126,9 +126,35 @@ public static class SoundFileInfo
         if (rate is < 1000 or > 192_000) return Bad($"the sample rate {rate} is not one the game plays");
         if (small < 6 || large > 13 || small > large || (id[29] & 1) == 0) return Bad("the Vorbis identification header is damaged");
         if (!IsVorbisHeader(packets[1], 3)) return Bad("the Vorbis comment header is missing");
-        if (!IsVorbisHeader(packets[2], 5)) return Bad("the Vorbis setup header is missing");
+        if (!CommentsFit(packets[1])) return Bad("the Vorbis comment header is damaged");
+        // The setup header opens with its first codebook, which starts with the letters "BCV".
+        if (!IsVorbisHeader(packets[2], 5) || packets[2].Length < 11 || !packets[2].AsSpan(8, 3).SequenceEqual("BCV"u8))
+            return Bad("the Vorbis setup header is missing or damaged");
         if (granule <= 0) return Bad("the file holds no sound");
         return new Result(granule / (double)rate, null);
+    }
+
+    /// <summary>Whether the vendor text and every comment of the comment header lie inside it, and it ends with its framing bit.</summary>
+    private static bool CommentsFit(byte[] p)
+    {
+        long at = 7;
+        bool Length(out long n)
+        {
+            n = 0;
+            if (p.Length - at < 4) return false;
+            n = BinaryPrimitives.ReadUInt32LittleEndian(p.AsSpan((int)at));
+            at += 4;
+            return true;
+        }
+        if (!Length(out long vendor) || vendor > p.Length - at) return false;
+        at += vendor;
+        if (!Length(out long count)) return false;
+        for (long i = 0; i < count; i++)
+        {
+            if (!Length(out long n) || n > p.Length - at) return false;
+            at += n;
+        }
+        return at < p.Length && (p[at] & 1) == 1;
     }
 
     private static bool IsVorbisHeader(byte[] p, byte type) => p.Length > 7 && p[0] == type && p.AsSpan(1, 6).SequenceEqual("vorbis"u8);
