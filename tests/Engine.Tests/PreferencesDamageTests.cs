@@ -13,7 +13,7 @@ public sealed class PreferencesDamageTests : IDisposable
 
     public void Dispose()
     {
-        if (File.Exists(File_)) File.SetUnixFileMode(File_, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (!OperatingSystem.IsWindows() && File.Exists(File_)) File.SetUnixFileMode(File_, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         Directory.Delete(_dir, recursive: true);
     }
 
@@ -67,6 +67,7 @@ public sealed class PreferencesDamageTests : IDisposable
     [Fact]
     public void A_file_with_no_read_right_on_the_real_disk_is_set_aside()
     {
+        if (OperatingSystem.IsWindows()) return;
         File.WriteAllText(File_, "{\"ints\": {\"GameProgress\": 4}}");
         File.SetUnixFileMode(File_, UnixFileMode.None);
         bool readable;
@@ -81,15 +82,16 @@ public sealed class PreferencesDamageTests : IDisposable
     }
 
     [Fact]
-    public void A_pipe_under_the_files_name_does_not_hold_up_the_start()
+    public async Task A_pipe_under_the_files_name_does_not_hold_up_the_start()
     {
+        if (OperatingSystem.IsWindows()) return;
         using (var mkfifo = Process.Start("mkfifo", File_)) mkfifo.WaitForExit();
         Assert.True(File.Exists(File_));
 
         var opening = Task.Run(() => new JsonFilePreferences(File_, _messages.Add));
 
-        Assert.True(opening.Wait(TimeSpan.FromSeconds(20)), "opening the settings waited on a pipe nobody writes to");
-        Assert.False(opening.Result.HasKey("lang"));
+        Assert.True(await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(20))) == opening, "opening the settings waited on a pipe nobody writes to");
+        Assert.False((await opening).HasKey("lang"));
         Assert.Contains("starts with fresh settings", Assert.Single(_messages));
         Assert.False(File.Exists(File_));
     }
