@@ -1,4 +1,5 @@
 using System.Globalization;
+using Crollan.Engine;
 
 namespace Crollan.Desktop;
 
@@ -105,7 +106,8 @@ public static class CommandLine
                 case "--quit-after":
                 {
                     var v = Value();
-                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) || s <= 0 || double.IsInfinity(s))
+                    // "NaN" and "Infinity" parse as numbers, but no clock ever reaches them.
+                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) || !(s > 0) || double.IsInfinity(s))
                         error = $"--quit-after needs a number of seconds above 0 (got '{v ?? ""}').";
                     else o = o with { QuitAfter = s };
                     break;
@@ -115,6 +117,7 @@ public static class CommandLine
                     var v = Value();
                     var names = v?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? Array.Empty<string>();
                     if (names.Length == 0) error = "--scene-tour needs scene names separated by commas.";
+                    else if (names.FirstOrDefault(n => !ContentLibrary.IsSceneName(n)) is { } bad) error = NotASceneName("--scene-tour", bad);
                     else o = o with { SceneTour = names };
                     break;
                 }
@@ -128,6 +131,7 @@ public static class CommandLine
                 {
                     var v = Value();
                     if (string.IsNullOrWhiteSpace(v)) error = "--scene needs the name of a scene, such as MainScreen.";
+                    else if (!ContentLibrary.IsSceneName(v)) error = NotASceneName("--scene", v);
                     else o = o with { Scene = v };
                     break;
                 }
@@ -144,6 +148,41 @@ public static class CommandLine
         if (o.Screenshot is not null && !o.Screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             return (null, $"--screenshot writes a PNG file; give a name ending in .png (got '{o.Screenshot}').");
         return (o, null);
+    }
+
+    private static string NotASceneName(string option, string name) =>
+        $"{option} needs the name of a scene such as MainScreen, not a path or other characters (got '{name}').";
+
+    /// <summary>
+    /// Makes the folders that the files the game is asked to write go into, and tries that each file
+    /// can be written there, before any window opens; the sentence for the first that cannot, or null.
+    /// </summary>
+    public static string? PrepareOutputs(Options o)
+    {
+        foreach (var (option, file) in new[] { ("--screenshot", o.Screenshot), ("--texts-report", o.TextsReport), ("--bench-log", o.BenchLog) })
+        {
+            if (file is null) continue;
+            string full = System.IO.Path.GetFullPath(file);
+            if (Directory.Exists(full)) return $"{option} needs a file name, but {full} is a folder.";
+            string folder = System.IO.Path.GetDirectoryName(full)!;
+            try { Directory.CreateDirectory(folder); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return $"{option}: the folder {folder} cannot be made there ({e.Message.TrimEnd('.')}); give a file in a folder you can write to.";
+            }
+            try
+            {
+                // Opened for writing without changing it; a file made only for the try is taken away again.
+                bool existed = File.Exists(full);
+                using (new FileStream(full, existed ? FileMode.Open : FileMode.CreateNew, FileAccess.Write)) { }
+                if (!existed) File.Delete(full);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return $"{option}: {full} cannot be written ({e.Message.TrimEnd('.')}); give a file in a folder you can write to.";
+            }
+        }
+        return null;
     }
 
     private static string? Path(string option, string? value, Action<string> set)

@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     private readonly BenchLog _bench;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Input _input = new();
+    private readonly MissingContent _missing = new(Report);
 
     private bool _windowOpen;
     private IAudio? _audio;
@@ -97,7 +98,7 @@ public sealed class GameWindow : IDisposable
     {
         var content = Task.Run(() =>
         {
-            var c = new ContentLibrary(_contentDir, new ScriptRegistry(Crollan.Game.GameAssembly.Scripts));
+            var c = new ContentLibrary(_contentDir, new ScriptRegistry(Crollan.Game.GameAssembly.Scripts)) { MissingResource = _missing.Resource };
             foreach (var name in _options.SceneTour.Prepend(_options.Scene).OfType<string>())
                 if (!c.HasSceneFile(name))
                     throw new UsageException($"There is no scene '{name}'. Scenes in this build: {string.Join(", ", c.SceneTable.Scenes.Keys.Where(c.HasSceneFile).OrderBy(c.SceneTable.IndexOf))}.");
@@ -136,13 +137,14 @@ public sealed class GameWindow : IDisposable
             var analytics = new JsonLinesAnalytics(Path.Combine(_dataDir, DataFolders.EventsFile), c.Config.AnalyticsEnabled,
                 () => engine?.CurrentSceneName ?? "", Report);
             await Task.WhenAll(audio, fonts, scene);
-            _renderer = new Renderer(c, _pictures, _texts!);
+            _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
             engine = _engine = new GameEngine(c, new EngineServices
             {
                 Preferences = preferences, Analytics = analytics, Device = _device, Audio = _audio!,
                 Ads = e => new LocalAdService(e, c.Config),
                 Review = e => new LocalReviewService(e),
             });
+            engine.Misses.FirstMiss = _missing.Miss;
             engine.SceneLoaded += SceneLoaded;
             if (firstScene is not null) OpenFirstScene(firstScene);
             _ = Task.Run(() => store.Trim(1L << 30));
@@ -394,7 +396,15 @@ public sealed class GameWindow : IDisposable
                     Console.Error.WriteLine($"The screenshot could not be written to {full}.");
                     return 1;
                 }
-                if (_options.TextsReport is { } report) WriteTextsReport(report, w, h);
+                if (_options.TextsReport is { } report)
+                {
+                    try { WriteTextsReport(report, w, h); }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                        Console.Error.WriteLine($"The texts report could not be written to {Path.GetFullPath(report)} ({e.Message.TrimEnd('.')}).");
+                        return 1;
+                    }
+                }
                 Console.WriteLine($"Saved {full} ({w}x{h}, scene {engine.CurrentSceneName}, {frame} frames).");
                 return 0;
             }
@@ -428,6 +438,7 @@ public sealed class GameWindow : IDisposable
         _texts?.Dispose();
         _pictures?.Dispose();
         (_audio as IDisposable)?.Dispose();
+        _device?.Dispose();
         if (_windowOpen) Raylib.CloseWindow();
         _windowOpen = false;
         _bench.Dispose();

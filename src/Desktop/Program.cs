@@ -29,6 +29,12 @@ public static class Program
             return Ok;
         }
 
+        if (CommandLine.PrepareOutputs(options) is { } outputs)
+        {
+            Console.Error.WriteLine(outputs);
+            return BadArguments;
+        }
+
         string contentDir;
         try
         {

@@ -14,16 +14,18 @@ public sealed class RaylibAudio : IAudio, IDisposable
     public const double StreamAboveSeconds = 8;
 
     private readonly Dictionary<string, (Sound Sound, double Seconds)> _sounds = new();
+    private readonly Dictionary<string, SoundFileInfo.Result> _checked = new();
     private readonly List<Voice> _voices = new();
+    private readonly Action<string> _say;
 
-    private RaylibAudio() { }
+    private RaylibAudio(Action<string> say) => _say = say;
 
     /// <summary>Opens the sound device; without one the game runs silent and says so once.</summary>
     public static IAudio Open(Action<string> say)
     {
         QuietAlsa();
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
+        if (Raylib.IsAudioDeviceReady()) return new RaylibAudio(say);
         say("No sound device was found; the game runs silent.");
         return new SilentAudio();
     }
@@ -59,10 +61,24 @@ public sealed class RaylibAudio : IAudio, IDisposable
     /// <summary>Raylib's pan runs from 1 (left) to 0 (right) with 0.5 in the middle; the game's from -1 (left) to 1 (right).</summary>
     public static float RaylibPan(float pan) => 0.5f - Math.Clamp(pan, -1, 1) / 2;
 
+    /// <summary>
+    /// Whether a file may go to the native decoder, looked at once: a damaged or cut-short file can
+    /// bring the decoder down with the whole game, so it is skipped with one line and stays silent.
+    /// </summary>
+    private bool Playable(string file)
+    {
+        if (!_checked.TryGetValue(file, out var result))
+        {
+            _checked[file] = result = SoundFileInfo.Inspect(file);
+            if (result.Problem is { } problem) _say($"The sound {file} cannot be played ({problem}); it is skipped.");
+        }
+        return result.Playable;
+    }
+
     private (Sound Sound, double Seconds) Loaded(string file)
     {
         if (!_sounds.TryGetValue(file, out var s))
-            _sounds[file] = s = (Raylib.LoadSound(file), SoundFileInfo.Duration(file));
+            _sounds[file] = s = (Raylib.LoadSound(file), _checked[file].Seconds);
         return s;
     }
 
@@ -85,7 +101,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
         public void Play()
         {
-            if (_disposed) return;
+            if (_disposed || !audio.Playable(file)) return;
             if (_paused)
             {
                 _paused = false;

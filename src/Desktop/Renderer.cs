@@ -54,11 +54,18 @@ public sealed class Renderer
     public int Approximate { get; private set; }
     private bool _request;
 
+    /// <summary>Told once of each picture the resources lack; it is left undrawn.</summary>
+    public Action<string>? MissingPicture { get; init; }
+
     /// <summary>The picture file of a resource path, looked up once.</summary>
     public string? FileOf(string path)
     {
         if (path.Length == 0) return null;
-        if (!_files.TryGetValue(path, out var file)) _files[path] = file = _content.ResolvePicture(path);
+        if (!_files.TryGetValue(path, out var file))
+        {
+            _files[path] = file = _content.ResolvePicture(path);
+            if (file is null) MissingPicture?.Invoke(path);
+        }
         return file;
     }
 

@@ -19,14 +19,15 @@ public sealed class ScenePreparer : IDisposable
         var names = scenes.Where(n => !content.IsSceneRead(n)).ToList();
         string root = content.Root;
         var scripts = content.Scripts;
-        _thread = new Thread(() => Read(root, scripts, names)) { IsBackground = true, Name = "scenes", Priority = ThreadPriority.BelowNormal };
+        var missing = content.MissingResource;
+        _thread = new Thread(() => Read(root, scripts, missing, names)) { IsBackground = true, Name = "scenes", Priority = ThreadPriority.BelowNormal };
         _thread.Start();
     }
 
-    private void Read(string root, ScriptRegistry scripts, List<string> names)
+    private void Read(string root, ScriptRegistry scripts, Action<string, string>? missing, List<string> names)
     {
         CompileScripts(scripts);
-        var own = new ContentLibrary(root, scripts);
+        var own = new ContentLibrary(root, scripts) { MissingResource = missing };
         foreach (var name in names)
         {
             if (_stop.IsCancellationRequested) return;

@@ -24,6 +24,15 @@ public sealed class ContentLibrary
 
     public string Root { get; }
     public ScriptRegistry Scripts { get; }
+
+    /// <summary>
+    /// How a picture or sound that a content file names but the resources lack is met. Unset, the file
+    /// is refused (the content checks and the tests); set, as in the shipped game, the place is told
+    /// through it (the resource's path, and a sentence naming the file and line) and the object goes on
+    /// without the picture or the sound.
+    /// </summary>
+    public Action<string, string>? MissingResource { get; init; }
+
     public SceneTable SceneTable { get; }
     public TextTable Texts => _texts ??= TextTable.Load(Path.Combine(Root, "text"));
     public GameConfig Config => _config ??= GameConfig.Load(Path.Combine(Root, "config.yaml"));
@@ -60,7 +69,15 @@ public sealed class ContentLibrary
     public bool HasTemplate(string name) => File.Exists(TemplateFile(name));
     public string TemplateFile(string name) => Path.Combine(Root, "templates", name + ".yaml");
     public string SceneFile(string name) => Path.Combine(Root, "scenes", name + ".yaml");
-    public bool HasSceneFile(string name) => File.Exists(SceneFile(name));
+    /// <summary>Whether a scene of that name has its file; a name that is not a plain scene name has none.</summary>
+    public bool HasSceneFile(string name) => IsSceneName(name) && File.Exists(SceneFile(name));
+
+    /// <summary>
+    /// Scenes are named, never found by a path: a name is letters, digits, '_' and '-', so it can only
+    /// mean a file of the scenes folder.
+    /// </summary>
+    public static bool IsSceneName(string name) =>
+        name.Length is > 0 and <= 100 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
     /// <summary>A template by its name, read on first use; errors name the file and line that asked for it.</summary>
     public Template Template(string name, string askingFile = "", int askingLine = 0)
@@ -106,7 +123,10 @@ public sealed class ContentLibrary
         string file = SceneFile(name);
         if (!File.Exists(file)) throw new ContentException(file, 0, $"the scene '{name}' has no scene file");
         var container = new GameObject(name);
-        foreach (var root in new SceneLoader(this, file).LoadObjects()) root.SetParent(container, keepWorld: false);
+        var roots = new SceneLoader(this, file).LoadObjects();
+        // An empty file would open as a black screen with nothing to touch and no way out.
+        if (roots.Count == 0) throw new ContentException(file, 1, $"the scene '{name}' holds no object");
+        foreach (var root in roots) root.SetParent(container, keepWorld: false);
         s = new Template(name, container, file);
         _scenes[name] = s;
         return s;

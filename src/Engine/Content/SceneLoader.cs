@@ -271,7 +271,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                 case "clip":
                     string path = Yaml.Scalar(Rel, v);
                     if (library.ResolveSound(path) is null)
-                        throw new ContentException(Rel, Yaml.Line(v), $"the sound '{path}' does not exist (expected content/resources/{path}.ogg or .wav)");
+                        Missing(v, path, $"the sound '{path}' does not exist (expected content/resources/{path}.ogg or .wav)", "it stays silent");
                     s.ClipPath = path;
                     break;
                 case "volume": s.Volume = Yaml.Float(Rel, v); break;
@@ -408,8 +408,15 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
     {
         string path = Yaml.Scalar(Rel, v);
         if (path.Length > 0 && library.ResolvePicture(path) is null)
-            throw new ContentException(Rel, Yaml.Line(v), $"the picture '{path}' does not exist (expected content/resources/{path}.svg or .png)");
+            Missing(v, path, $"the picture '{path}' does not exist (expected content/resources/{path}.svg or .png)", "nothing is drawn in its place");
         return path;
+    }
+
+    /// <summary>A resource the file names is not there: refused, or told and left out when the library says so.</summary>
+    private void Missing(YamlNode at, string path, string problem, string consequence)
+    {
+        if (library.MissingResource is not { } tell) throw new ContentException(Rel, Yaml.Line(at), problem);
+        tell(path, $"{Rel}:{Yaml.Line(at)}: {problem}; {consequence}.");
     }
 
     private TEnum Enum<TEnum>(YamlNode v) where TEnum : struct, Enum

@@ -13,8 +13,19 @@ public sealed class MissLog
     private readonly GameEngine _engine;
     internal MissLog(GameEngine engine) => _engine = engine;
 
+    private readonly HashSet<(MissKind, string)> _noticed = new();
+
     public IReadOnlyList<(MissKind Kind, string What, string Scene)> All => _misses;
-    public void Record(MissKind kind, string what) => _misses.Add((kind, what, _engine.CurrentSceneName));
+
+    /// <summary>Called the first time each (kind, what) is missed in a run; the desktop tells the player's log about missing texts and resources.</summary>
+    public Action<MissKind, string>? FirstMiss { get; set; }
+
+    public void Record(MissKind kind, string what)
+    {
+        _misses.Add((kind, what, _engine.CurrentSceneName));
+        if (_noticed.Add((kind, what))) FirstMiss?.Invoke(kind, what);
+    }
+
     public void Clear() => _misses.Clear();
     public IEnumerable<string> Describe() => _misses.Select(m => $"{m.Scene}: {m.Kind} {m.What}");
 }

@@ -29,26 +29,27 @@ public abstract class DeviceBase(GameConfig config) : IDevice
             Debug($"The configured address '{configuredName}' is not an https:// address; nothing was opened.");
             return false;
         }
-        Open(uri.AbsoluteUri);
-        return true;
+        return Open(uri.AbsoluteUri);
     }
 
-    /// <summary>Hands a checked web address to the system.</summary>
-    protected abstract void Open(string address);
+    /// <summary>Hands a checked web address to the system; false when the system could not take it.</summary>
+    protected abstract bool Open(string address);
 
     /// <summary>Starts the system's opener directly, with the address as its one argument: never through a shell.</summary>
-    protected void OpenWithSystem(string address)
+    protected bool OpenWithSystem(string address)
     {
         string opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
             var info = new ProcessStartInfo(opener) { UseShellExecute = false };
             info.ArgumentList.Add(address);
-            Process.Start(info)?.Dispose();
+            using var process = Process.Start(info);
+            return process is not null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Debug($"Could not open {address}: {e.Message}");
+            return false;
         }
     }
 
@@ -76,9 +77,15 @@ public sealed class RecordingDevice(GameConfig config) : DeviceBase(config)
     public override string Language => Lang;
     public override string Version => "test";
     public List<string> Opened { get; } = new();
+    /// <summary>False for a system with no way to open an address (no browser, no opener).</summary>
+    public bool CanOpen { get; set; } = true;
     public List<string> DebugLines { get; } = new();
     public bool Awake { get; private set; }
     public override void KeepAwake(bool on) => Awake = on;
     public override void Debug(string message) => DebugLines.Add(message);
-    protected override void Open(string address) => Opened.Add(address);
+    protected override bool Open(string address)
+    {
+        if (CanOpen) Opened.Add(address);
+        return CanOpen;
+    }
 }

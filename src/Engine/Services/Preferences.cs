@@ -27,6 +27,26 @@ public class MemoryPreferences : IPreferences
 }
 
 /// <summary>
+/// The disk as the settings file store sees it: reading the file and setting a bad one aside. A
+/// test stands in for a disk that refuses (a file the player may not read, a folder they may not write).
+/// </summary>
+public class PreferencesDisk
+{
+    public static readonly PreferencesDisk Real = new();
+
+    public virtual bool Exists(string path) => File.Exists(path);
+
+    /// <summary>The file's text. Only a regular file with something in it is opened: a pipe or a device under that name would block the start.</summary>
+    public virtual string Read(string path)
+    {
+        if (new FileInfo(path).Length == 0) throw new InvalidDataException("the file is empty or not a regular file");
+        return File.ReadAllText(path);
+    }
+
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+}
+
+/// <summary>
 /// Preferences in a JSON file ({"ints": {...}, "strings": {...}}). Writes go to a temporary file that is
 /// flushed to disk and then renamed over the old one, so a crash never leaves half a file. A file
 /// that cannot be read is moved aside and the game starts clean, saying so once.
@@ -35,11 +55,13 @@ public sealed class JsonFilePreferences : MemoryPreferences
 {
     private readonly string _path;
     private readonly Action<string> _report;
+    private readonly PreferencesDisk _disk;
 
-    public JsonFilePreferences(string path, Action<string> report)
+    public JsonFilePreferences(string path, Action<string> report, PreferencesDisk? disk = null)
     {
         _path = path;
         _report = report;
+        _disk = disk ?? PreferencesDisk.Real;
         Load();
     }
 
@@ -47,24 +69,33 @@ public sealed class JsonFilePreferences : MemoryPreferences
 
     private void Load()
     {
-        if (!File.Exists(_path)) return;
+        if (!_disk.Exists(_path)) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject
+            var root = JsonNode.Parse(_disk.Read(_path), documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
                        ?? throw new JsonException("the file does not hold a JSON object");
             if (root["ints"] is JsonObject ints)
                 foreach (var (k, v) in ints) Ints[k] = v!.GetValue<int>();
             if (root["strings"] is JsonObject strings)
                 foreach (var (k, v) in strings) Strings[k] = v!.GetValue<string>();
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException)
+        // A key given twice, a value of the wrong kind, a file the player may not read: all the same to the player.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException
+                                      or ArgumentException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Ints.Clear();
             Strings.Clear();
             string aside = $"{_path}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
-            try { File.Move(_path, aside, overwrite: true); }
-            catch (IOException) { aside = "(could not be moved)"; }
-            _report($"The saved settings in {_path} could not be read ({e.Message}); they were kept as {aside} and the game starts with fresh settings.");
+            string why = e.Message.TrimEnd('.', ' ');
+            try
+            {
+                _disk.Move(_path, aside);
+                _report($"The saved settings in {_path} could not be read ({why}); they were kept as {aside} and the game starts with fresh settings.");
+            }
+            catch (Exception m) when (m is IOException or UnauthorizedAccessException)
+            {
+                _report($"The saved settings in {_path} could not be read ({why}) nor set aside ({m.Message.TrimEnd('.', ' ')}); the game starts with fresh settings.");
+            }
         }
     }
 

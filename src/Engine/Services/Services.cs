@@ -26,7 +26,10 @@ public interface IDevice
     /// <summary>Two-letter code of the operating system's language ("ru", "en", "uk" ...).</summary>
     string Language { get; }
     string Version { get; }
-    /// <summary>Opens one of the configured outside addresses by its name in the configuration; returns false when no such address is configured.</summary>
+    /// <summary>
+    /// Opens one of the configured outside addresses by its name in the configuration; returns false
+    /// when nothing was opened: no such address is configured, or the system offers no way to open it.
+    /// </summary>
     bool OpenAddress(string configuredName);
     void Quit();
     bool QuitRequested { get; }

@@ -68,7 +68,10 @@ public sealed class AdTrailer : GameScript
     }
 }
 
-/// <summary>The game's own review question: "Rate now" opens the store page, "Not now" closes it.</summary>
+/// <summary>
+/// The game's own review question: "Rate now" opens the store page, "Not now" closes it. Where the
+/// system cannot open the page, the card says so in place of the question and only "Not now" stays.
+/// </summary>
 [ScriptInfo("On the reviewAsk template: Question, Yes, No.")]
 public sealed class ReviewAsk : GameScript
 {
@@ -81,8 +84,13 @@ public sealed class ReviewAsk : GameScript
         if (LabelOf(Child("No")) is { } no && Tr("review.no") is { } n) no.Text = n;
         Bind(Child("Yes"), "rate", () =>
         {
-            Engine.Device.OpenAddress("store");
-            Remove(Owner);
+            if (Engine.Device.OpenAddress("store"))
+            {
+                Remove(Owner);
+                return;
+            }
+            if (Tr(ButMenu.StoreNotOpenedKey) is { } told && Child("Question")?.Get<UiText>() is { } t) t.Text = told;
+            if (Child("Yes") is { } button) button.ActiveSelf = false;
         });
         Bind(Child("No"), "close", () => Remove(Owner));
     }

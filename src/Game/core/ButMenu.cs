@@ -22,6 +22,8 @@ public sealed class ButMenu : GameScript
     public string gameId = "";
 
     public const string LangKey = "lang";
+    /// <summary>The line that tells the player the store page could not be opened.</summary>
+    public const string StoreNotOpenedKey = "store.notOpened";
 
     /// <summary>The language code for a device language: Russian, Ukrainian, Belarusian read Russian; French, German; anything else English.</summary>
     public static int LanguageForDevice(string deviceLanguage) => deviceLanguage.ToLowerInvariant() switch
@@ -149,7 +151,12 @@ public sealed class ButMenu : GameScript
     public void butMarket()
     {
         Report("openMarket");
-        Engine.Device.OpenAddress("store");
+        // On a system with no browser the badge would seem dead; the player is told in one line instead.
+        if (!Engine.Device.OpenAddress("store"))
+        {
+            SetLabel("Notice", Tr(StoreNotOpenedKey));
+            PlayClip("Notice", "show");
+        }
     }
 
     public IEnumerator showSecond()

@@ -8,11 +8,18 @@ namespace Crollan.Game;
 /// </summary>
 public abstract class GameScript : Script
 {
-    /// <summary>The text of a key in the current language, or null when the language is not 1..4.</summary>
+    /// <summary>
+    /// The text of a key in the current language, or null when the language is not 1..4. A key the
+    /// table lacks shows as itself, so a label says what is missing instead of going blank.
+    /// </summary>
     protected string? Tr(string key)
     {
         var text = Engine.Texts.Get(ButMenu.lang, key);
-        if (text is null && ButMenu.lang is >= 1 and <= 4) Engine.Misses.Record(MissKind.Text, key);
+        if (text is null && ButMenu.lang is >= 1 and <= 4)
+        {
+            Engine.Misses.Record(MissKind.Text, key);
+            return key;
+        }
         return text;
     }
 
