@@ -55,12 +55,23 @@ def branch(x, y, length, angle, width, colour, op):
     poly(left + right[::-1], fill=colour, opacity=op)
 
 
+blades = {}
+
+
 def tuft(x, y, h, colour, op, n=5, lean=0):
+    """Blades of grass, gathered by colour and written as one path each by flush_blades."""
     for _ in range(n):
         dx = R.uniform(-h * 0.5, h * 0.5)
         hh = h * R.uniform(0.5, 1.1)
         tip = x + dx + lean + R.uniform(-h * 0.3, h * 0.3)
-        poly([(x + dx - 1.6, y), (tip, y - hh), (x + dx + 1.6, y)], fill=colour, opacity=op)
+        blades.setdefault((colour, op), []).append(
+            f"M{f(x + dx - 1.6)},{f(y)} {f(tip)},{f(y - hh)} {f(x + dx + 1.6)},{f(y)}Z")
+
+
+def flush_blades():
+    for (colour, op), parts in blades.items():
+        out.append(f'<path d="{"".join(parts)}" fill="{colour}" opacity="{op}"/>')
+    blades.clear()
 
 
 out.append(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {W} {H}" width="{W}" height="{H}">')
@@ -142,12 +153,12 @@ path_r = edge(1, 820)
 poly(path_l + path_r[::-1], fill="url(#way)")
 poly(path_l + path_r[::-1], fill="url(#wayLight)")
 # Ruts and the trodden middle.
-for off, op in ((-0.33, 0.5), (0.3, 0.45)):
+for off, op in ((-0.33, 0.32), (0.3, 0.28)):
     pts = []
     for t in [i / 12 for i in range(13)]:
         y = VY + (H - VY) * t
         half = 14 + (920 - 14) * t ** 1.15
-        pts.append((VX + off * half * 2 * 0.5 + R.uniform(-3, 3), y))
+        pts.append((VX + off * half + math.sin(t * 9 + off * 5) * 10 * t + R.uniform(-4, 4), y))
     left = [(x - 2 - 30 * ((y - VY) / (H - VY)), y) for x, y in pts]
     right = [(x + 2 + 30 * ((y - VY) / (H - VY)), y) for x, y in pts]
     poly(left + right[::-1], fill="#0f1c1a", opacity=str(op))
@@ -206,6 +217,8 @@ for _ in range(1400):
     lit = R.random() < 0.25
     tuft(x, y, h, "#6f978b" if lit else "#071110", f"{0.35 if lit else 0.85:.2f}", n=R.randint(2, 5), lean=side_ * h * 0.15)
 
+flush_blades()
+
 # Near trees at the edges, framing the view (and the 4:3 top and bottom).
 trunk(40, H + 40, -60, 230, 150, 30, "url(#stemNear)")
 trunk(330, H + 40, -60, 120, 80, -20, "url(#stemNear)")
@@ -249,6 +262,8 @@ for _ in range(260):
     x = R.uniform(-20, W + 20)
     y = R.uniform(1250, H + 10)
     tuft(x, y, R.uniform(40, 110), "#020505", "0.95", n=R.randint(3, 6), lean=R.uniform(-20, 20))
+
+flush_blades()
 
 # Grain and vignette.
 out.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.35"/>')
