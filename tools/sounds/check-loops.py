@@ -23,6 +23,7 @@ LOOPS = [
     "content/resources/ambience/ambientHouse.ogg",
     "content/resources/sounds/heartBeat.ogg",
     "content/resources/sounds/babyCrying.ogg",
+    "content/resources/sounds/shepot.ogg",
 ]
 
 
