@@ -67,6 +67,25 @@ public abstract class GameScript : Script
         if (Find("BagBut")?.Get<UiRect>() is { } bag) bag.AnchorMin = new Vec2(0.9f, 0.885f);
     }
 
+    /// <summary>
+    /// Whether the bag can take one more item. A full bag answers for the room: its sound and the
+    /// full-bag message, and the item stays where it is.
+    /// </summary>
+    protected bool BagHasRoom()
+    {
+        if (inven.invList.Count < 6) return true;
+        PlaySound("invFull");
+        Send("ContrlPanel", "invFull");
+        return false;
+    }
+
+    /// <summary>Uses an item up: the bag removes the entry that holds it, by its slot number.</summary>
+    protected void UseUp(string item)
+    {
+        if (inven.invList.FirstOrDefault(e => e.invObjName == item) is { } entry)
+            SendToTag("inv", "DelItem", new[] { item, entry.invObjNum.ToString() });
+    }
+
     /// <summary>A choice entry for the panel: the label in the current language and the target scene.</summary>
     protected object[] Choice(string labelKey, string scene) => new object[] { Tr(labelKey) ?? "", scene };
 }
