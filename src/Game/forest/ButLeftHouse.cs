@@ -24,6 +24,7 @@ public sealed partial class ButLeftHouse : GameScript
             Remove(Find("list"));
             Remove(Find("away_full"));
         }
+        SetLabel("awayWords", Tr("scane8.noteWords"));
         colOn();
         string key = seen switch
         {
@@ -75,6 +76,7 @@ public sealed class leftHouseTouch : GameScript
         Report("TakeHook");
         SendToTag("inv", "AddItem", "Hook");
         ButRightHouse.TakeHook();
+        PlaySound("hook");
         PlayClip("hook", "takeHook");
         Send("ContrlPanel", "changeText", Tr("scane8.hookTaken"));
     }
@@ -83,6 +85,7 @@ public sealed class leftHouseTouch : GameScript
     {
         Report("SawAwayList");
         ButLeftHouse.listHint = 2;
+        PlaySound("list");
         PlayClip("list", "takeList");
         PlayClip("away_full", "ShowList");
         Send("Inventory", "hide");

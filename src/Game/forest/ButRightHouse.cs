@@ -64,6 +64,7 @@ public sealed class rightHouseTouch : GameScript
         Report("TakeHang");
         SendToTag("inv", "AddItem", "Hang");
         ButRightHouse.TakeRope();
+        Owner.Get<SoundSource>()?.Play();
         PlayClip(Owner.Name, "hangTake");
         Send("ContrlPanel", "changeText", Tr("scane7.ropeTaken"));
     }
