@@ -232,6 +232,19 @@ public class AroundTheHouseTests
         Assert.Equal("The body smells rotten, you can't stand it anymore. You've got to move on.", d.RoomText);
     }
 
+    [Fact]
+    public void Esc_puts_the_note_down_as_a_touch_does()
+    {
+        var d = Continue("Scane8", listHint: 1);
+        d.Touch("list");
+        d.Wait(0.7);
+        Assert.True(Keyboard.Escape(d.Engine));
+        Assert.Equal("A note says \"STAY AWAY\". Not the best thing to find in a cold dark forest..", d.RoomText);
+        d.Wait(0.5);
+        Assert.False(d.IsShown("away_full"));
+        Assert.Null(d.Engine.FindOptional("PausePanel(Clone)"));
+    }
+
     [Theory]
     [InlineData(1, "Записка соскальзывает и падает в траву. Пожалуй, лучше оставить её здесь.", "ДЕРЖИСЬ\nПОДАЛЬШЕ")]
     [InlineData(3, "Le billet glisse et tombe dans l'herbe. Mieux vaut le laisser là, te dis-tu.", "RESTE\nÀ L'ÉCART")]

@@ -67,6 +67,9 @@ public abstract class GameScript : Script
         if (Find("BagBut")?.Get<UiRect>() is { } bag) bag.AnchorMin = new Vec2(0.9f, 0.885f);
     }
 
+    /// <summary>Whether the player holds a bag item ready to use on what is touched next.</summary>
+    protected static bool ItemInHand => !string.IsNullOrEmpty(inven.invObjName);
+
     /// <summary>
     /// Whether the bag can take one more item. A full bag answers for the room: its sound and the
     /// full-bag message, and the item stays where it is.

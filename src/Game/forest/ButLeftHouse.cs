@@ -54,8 +54,6 @@ public sealed partial class ButLeftHouse : GameScript
 [ScriptInfo("Touch script of \"hook\" (clip takeHook), \"list\" (clip takeList) and the large note \"away_full\" (clips ShowList, HideList) of Scane8.")]
 public sealed class leftHouseTouch : GameScript
 {
-    private bool ItemInHand => !string.IsNullOrEmpty(inven.invObjName);
-
     /// <summary>The large note is an interface picture over the blur: its button is its touch.</summary>
     protected override void Start() => Bind(Owner, "touch", Touched);
 

@@ -32,7 +32,7 @@ public sealed class outHouseTouch : GameScript
     {
         Report("TryOpenHouseDoor");
         Owner.Get<SoundSource>()?.Play();
-        if (!string.IsNullOrEmpty(inven.invObjName)) Send("ContrlPanel", "cantUse");
+        if (ItemInHand) Send("ContrlPanel", "cantUse");
         else Send("ContrlPanel", "changeText", Tr("scane6.door"));
     }
 }

@@ -46,8 +46,6 @@ public sealed partial class ButRightHouse : GameScript
 [ScriptInfo("Touch script of \"AnchorHang\" (clip hangTake) and \"lock\" (clip openLock) of Scane7; sounds \"openLock\", \"closeLock\".")]
 public sealed class rightHouseTouch : GameScript
 {
-    private bool ItemInHand => !string.IsNullOrEmpty(inven.invObjName);
-
     protected override void Touched()
     {
         switch (Owner.Name)
