@@ -52,6 +52,10 @@ public class AroundTheHouseTests
         d.Wait(0.7);
     }
 
+    /// <summary>The slots the panel brings back after a close-up in the current room.</summary>
+    private static string AfterBlur(HeadlessDriver d) =>
+        string.Join(" ", d.Engine.FindOptional("ContrlPanel")!.Get<controls>()!.ButtonsAfterBlur());
+
     [Fact]
     public void The_front_door_is_boarded_up_and_answers_every_touch_with_a_knock()
     {
@@ -75,11 +79,14 @@ public class AroundTheHouseTests
     public void The_three_sides_lead_round_the_house_and_back()
     {
         var d = Continue("Scane6");
+        Assert.Equal("", AfterBlur(d));
         Go(d, 4, "Scane7");
         Assert.Equal(new[] { (3, "Go back") }, d.Buttons);
+        Assert.Equal("", AfterBlur(d));
         Go(d, 3, "Scane6");
         Go(d, 3, "Scane8");
         Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
+        Assert.Equal("4", AfterBlur(d));
         Go(d, 4, "Scane6");
 
         // The way back to the dark man's path is a plain transition too.
