@@ -107,6 +107,28 @@ public abstract class GameScript : Script
         if (notice.Get<UiText>() is { } text) text.Text = sentence;
     }
 
+    /// <summary>Whether the player holds a bag item ready to use on what is touched next.</summary>
+    protected static bool ItemInHand => !string.IsNullOrEmpty(inven.invObjName);
+
+    /// <summary>
+    /// Whether the bag can take one more item. A full bag answers for the room: its sound and the
+    /// full-bag message, and the item stays where it is.
+    /// </summary>
+    protected bool BagHasRoom()
+    {
+        if (inven.invList.Count < 6) return true;
+        PlaySound("invFull");
+        Send("ContrlPanel", "invFull");
+        return false;
+    }
+
+    /// <summary>Uses an item up: the bag removes the entry that holds it, by its slot number (the last match, should it hold two).</summary>
+    protected void UseUp(string item)
+    {
+        if (inven.invList.LastOrDefault(e => e.invObjName == item) is { } entry)
+            SendToTag("inv", "DelItem", new[] { item, entry.invObjNum.ToString() });
+    }
+
     /// <summary>A choice entry for the panel: the label in the current language and the target scene.</summary>
     protected object[] Choice(string labelKey, string scene) => new object[] { Tr(labelKey) ?? "", scene };
 }

@@ -11,11 +11,14 @@ namespace Crollan.Game;
 /// </summary>
 public static class Keyboard
 {
-    /// <summary>Pop-ups (and the button inside them) that Esc presses, the one most on top first.</summary>
+    /// <summary>
+    /// Pop-ups (and the button inside them) that Esc presses, the one most on top first; "away_full" is
+    /// the note from the body on the left side of the house, held up close.
+    /// </summary>
     private static readonly string[] Closers =
     {
         "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
-        "endDiary(Clone)", "PausePanel(Clone)/ContBut",
+        "endDiary(Clone)", "away_full", "PausePanel(Clone)/ContBut",
     };
 
     public static bool Escape(GameEngine engine)
