@@ -86,8 +86,10 @@ public sealed class babyTouch : GameScript
             Show("Curf", false);
             Show("woman", true);
         }
-        else if (Progress == ButBaby.CrucifixTaken) SetHotspot("putPram", false);
-        else Show("Doll", false);
+        else if (Progress > ButBaby.CrucifixTaken) Show("Doll", false);
+        // The empty bed goes with the close-up whatever was laid in it since it opened: left on, it
+        // would lie invisibly over the pram in the room.
+        SetHotspot("putPram", false);
         Send("Script", "scaneText");
     }
 
