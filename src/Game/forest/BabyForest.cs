@@ -9,13 +9,10 @@ namespace Crollan.Game;
 [ScriptInfo("Room script of the shed path, Scane2.")]
 public sealed class BabyForest : GameScript
 {
-    /// <summary>The story stage at which the crucifix has been taken and nothing lies in its place.</summary>
-    public const int PramEmpty = 2;
-
     protected override void Start()
     {
         if (ButMenu.wide == 1) ApplyWideLayout();
-        if (ButMenu.GameProgress == PramEmpty)
+        if (ButMenu.GameProgress == ButBaby.CrucifixTaken)   // the pram was left empty
         {
             Report("WomanForestScreamer");
             Send("Inventory", "hide");
@@ -26,7 +23,7 @@ public sealed class BabyForest : GameScript
         }
         else
         {
-            Send("ContrlPanel", "changeText", Tr(ButMenu.GameProgress > PramEmpty ? "scane2.after" : "scane2.first"));
+            Send("ContrlPanel", "changeText", Tr(ButMenu.GameProgress > ButBaby.CrucifixTaken ? "scane2.after" : "scane2.first"));
             Send("ContrlPanel", "showBut3", Choice("scane2.back", "Scane1"));
             Send("ContrlPanel", "showBut4", Choice("scane2.shed", "Scane3"));
         }

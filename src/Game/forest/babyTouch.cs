@@ -151,8 +151,10 @@ public sealed class babyTouch : GameScript
     /// <summary>Shows or hides a hotspot's picture and switches the hotspot on or off with it.</summary>
     private void Show(string name, bool shown)
     {
-        if (Find(name)?.Get<Sprite>() is { } picture) picture.Shown = shown;
-        SetHotspot(name, shown);
+        // The woman is absent from a visit that began with the crucifix already taken.
+        if (Engine.FindOptional(name) is not { } obj) return;
+        if (obj.Get<Sprite>() is { } picture) picture.Shown = shown;
+        if (obj.Get<Hotspot>() is { } spot) spot.Enabled = shown;
     }
 
     // The crying's fades, in whole steps of a tenth or a twentieth so that the counts come out even.
