@@ -62,6 +62,20 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_frame_shaped_hotspot_is_touched_on_its_frame_not_in_its_hole()
+    {
+        var d = Fixture.Driver();
+        var spot = d.Object("Lock").Get<Hotspot>()!;
+        // A square frame around a hole, cut open along one edge: the average of its corners lies in the hole.
+        spot.Polygon = new Vec2[] { new(-1.5f, -1.5f), new(1.5f, -1.5f), new(1.5f, 1.5f), new(-1.5f, 1.5f), new(-1.5f, -0.5f),
+                                    new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f), new(-1.5f, -0.5f) };
+        var hole = d.ScreenOf(d.Object("Lock").LocalToWorld(new Vec2(-0.3f, 0)));
+        Assert.NotSame(d.Object("Lock"), d.Engine.HotspotAt(hole.X, hole.Y));
+        d.Touch("Lock");
+        Assert.Contains("Touched", d.Script<Recorder>("Lock").Heard);
+    }
+
+    [Fact]
     public void Of_overlapping_interface_elements_the_last_drawn_takes_the_touch()
     {
         var d = Fixture.Driver();

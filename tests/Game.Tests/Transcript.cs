@@ -30,6 +30,7 @@ public sealed class Transcript(HeadlessDriver d)
     }
 
     public Transcript Press(string name) { Line($"press {name}"); d.Press(name); return Observe(); }
+    public Transcript Touch(string name) { Line($"touch {name}"); d.Touch(name); return Observe(); }
 
     public Transcript Wait(double seconds)
     {

@@ -15,13 +15,20 @@ public class WalkthroughTests
         t.Wait(1).Press("NewGameBut").Wait(12);
         t.Press("BagBut").Wait(7);
         t.Press("MenuBut").Wait(0.5).Press("ContBut").Wait(7);
+        // Right, up the path to the shed, a look into the pram, and back down to the clearing.
         t.Press("Button4").Wait(1);
+        t.Press("Button4").Wait(1);
+        t.Touch("pram").Wait(1).Touch("closePram").Wait(1);
+        t.Press("Button3").Wait(1);
+        t.Press("Button3").Wait(1);
         t.Matches("tutorial-" + language);
+        Assert.Equal("Scane1", d.Scene);
         Assert.Equal(3, d.Buttons.Count);
+        Assert.False(d.Exists("baby_crying"));
 
-        // The lookups that found nothing are the ones the game means: the menu holds only the panel's save and load.
+        // The lookups that found nothing are the ones the game means: none.
         var misses = d.Engine.Misses.All.Where(m => m.Scene != "MainScreen").Select(m => $"{m.Kind} {m.What}").ToList();
-        Assert.Equal(new[] { "Scene Scane2" }, misses);
+        Assert.Empty(misses);
     }
 
     [Fact]

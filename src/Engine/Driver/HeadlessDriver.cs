@@ -73,6 +73,8 @@ public sealed class HeadlessDriver
         if (!obj.ActiveInHierarchy || !spot.Enabled) throw new DriverException($"The hotspot '{name}' in {Scene} is disabled.");
         var cam = Engine.MainCamera ?? throw new DriverException($"{Scene} has no camera.");
         var centre = spot.Polygon is { } poly ? new Vec2(poly.Average(p => p.X), poly.Average(p => p.Y)) : Vec2.Zero;
+        if (spot.Polygon is { } ring && !spot.Contains(obj.LocalToWorld(centre + spot.Offset)))
+            centre = PointInside(obj, spot, ring, centre, cam) ?? centre;
         var screen = cam.WorldToScreen(obj.LocalToWorld(centre + spot.Offset), Device.Width, Device.Height);
         if (screen.X < 0 || screen.Y < 0 || screen.X >= Device.Width || screen.Y >= Device.Height)
             throw new DriverException($"The hotspot '{name}' in {Scene} is outside the camera's view at {Device.Width}x{Device.Height}.");
@@ -82,6 +84,30 @@ public sealed class HeadlessDriver
         if (hit != obj) throw new DriverException($"A touch on '{name}' in {Scene} reaches '{hit?.Name}' instead.");
         Engine.TouchHotspot(obj);
         Engine.EndOfFrame();
+    }
+
+    /// <summary>
+    /// A polygon that does not hold its own centre (a frame around a close-up) is touched at its
+    /// visible, uncovered point nearest to that centre.
+    /// </summary>
+    private Vec2? PointInside(GameObject obj, Hotspot spot, IReadOnlyList<Vec2> poly, Vec2 centre, Camera cam)
+    {
+        const int Steps = 48;
+        float x0 = poly.Min(p => p.X), x1 = poly.Max(p => p.X), y0 = poly.Min(p => p.Y), y1 = poly.Max(p => p.Y);
+        var points = from i in Enumerable.Range(0, Steps + 1)
+                     from j in Enumerable.Range(0, Steps + 1)
+                     let p = new Vec2(x0 + (x1 - x0) * i / Steps, y0 + (y1 - y0) * j / Steps)
+                     orderby (p.X - centre.X) * (p.X - centre.X) + (p.Y - centre.Y) * (p.Y - centre.Y)
+                     select p;
+        foreach (var p in points)
+        {
+            var world = obj.LocalToWorld(p + spot.Offset);
+            if (!spot.Contains(world)) continue;
+            var screen = cam.WorldToScreen(world, Device.Width, Device.Height);
+            if (screen.X < 0 || screen.Y < 0 || screen.X >= Device.Width || screen.Y >= Device.Height) continue;
+            if (Engine.InterfaceAt(screen.X, screen.Y) is null && Engine.HotspotAt(screen.X, screen.Y) == obj) return p;
+        }
+        return null;
     }
 
     /// <summary>Touches the bag slot that shows an item's icon.</summary>

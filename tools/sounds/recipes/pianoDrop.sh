@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# The first step onto the path of the dark man: a piano's lowest keys struck all at once with the
+# The first step onto the path of the dark man, and into the shed: a piano's lowest keys struck all at once with the
 # forearm, a tritone and a minor second grinding in the bass, a high sour note over them, the
 # strings ringing on in a large cold room.
 sound_pianoDrop() {
