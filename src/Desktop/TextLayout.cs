@@ -47,13 +47,17 @@ public static class TextLayout
         return new TextBlock { Codepoints = cps, Advances = adv, Lines = lines, PixelSize = pixelSize, LineHeight = pixelSize * lineSpacing };
     }
 
-    /// <summary>The largest size not above <paramref name="pixelSize"/> at which the text fits the box (whole pixels).</summary>
+    /// <summary>
+    /// The largest size not above <paramref name="pixelSize"/> at which the text fits the box (whole
+    /// pixels): every line inside it and no word broken in two ("Gehen nach rechts" on a narrow button
+    /// gets smaller rather than split).
+    /// </summary>
     public static float FitSize(string text, float pixelSize, float boxW, float boxH, float lineSpacing, Advance advance)
     {
         bool Fits(float px)
         {
             var b = Lay(text, px, boxW, lineSpacing, advance);
-            return b.Height <= boxH + 0.5f && b.Width <= boxW + 0.5f;
+            return b.Height <= boxH + 0.5f && b.Width <= boxW + 0.5f && WidestWord(b) <= boxW + 0.5f;
         }
         if (Fits(pixelSize)) return pixelSize;
         int lo = (int)MinPixelSize, hi = (int)MathF.Floor(pixelSize);
@@ -64,6 +68,19 @@ public static class TextLayout
             if (Fits(mid)) lo = mid; else hi = mid;
         }
         return lo;
+    }
+
+    /// <summary>The width of the block's widest word: a run of characters between spaces and line breaks.</summary>
+    public static float WidestWord(TextBlock block)
+    {
+        float widest = 0, word = 0;
+        for (int c = 0; c < block.Codepoints.Length; c++)
+        {
+            int cp = block.Codepoints[c];
+            if (cp is ' ' or '\n') word = 0;
+            else widest = Math.Max(widest, word += block.Advances[c]);
+        }
+        return widest;
     }
 
     /// <summary>Where a line starts across the box, and where the block starts down it.</summary>

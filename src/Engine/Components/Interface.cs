@@ -31,13 +31,16 @@ public sealed class UiImage : Component
     public string HoverSprite { get; set; } = "";
     /// <summary>Takes touches even without a button, so that nothing behind it is touched.</summary>
     public bool BlocksTouches { get; set; }
+    /// <summary>Shown only while the button of the parent can be touched (the badge behind a choice button's number key).</summary>
+    public bool FollowsButton { get; set; }
 
-    public bool Visible => _shown && Owner.ActiveInHierarchy;
+    public bool Visible => _shown && Owner.ActiveInHierarchy
+                           && (!FollowsButton || Owner.Parent?.Get<UiButton>() is { TakesTouches: true });
 
     public override Component CloneFor(GameObject owner) => new UiImage
     {
         _sprite = _sprite, _colour = _colour, _shown = _shown, PreserveAspect = PreserveAspect,
-        HoverSprite = HoverSprite, BlocksTouches = BlocksTouches,
+        HoverSprite = HoverSprite, BlocksTouches = BlocksTouches, FollowsButton = FollowsButton,
     };
 }
 

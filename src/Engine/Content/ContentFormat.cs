@@ -75,6 +75,7 @@ public static class ContentFormat
             ("preserveAspect", "true to fit the picture inside the rectangle keeping its shape"),
             ("hover", "resource path of the picture shown while the pointer is over the button"),
             ("blocks", "true to take touches without being a button, so nothing behind is touched"),
+            ("followsButton", "true to show the picture only while the parent's button can be touched (a choice button's key badge)"),
         }),
         ("text", "An interface text wrapped in its rectangle.", new[]
         {

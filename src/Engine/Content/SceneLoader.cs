@@ -205,6 +205,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                 case "preserveAspect": i.PreserveAspect = Yaml.Bool(Rel, v); break;
                 case "hover": i.HoverSprite = Picture(v); break;
                 case "blocks": i.BlocksTouches = Yaml.Bool(Rel, v); break;
+                case "followsButton": i.FollowsButton = Yaml.Bool(Rel, v); break;
             }
         return i;
     }
