@@ -27,3 +27,24 @@ public sealed class TextFitTests
         Assert.Equal(50, TextLayout.WidestWord(block));
     }
 }
+
+public sealed class RuledTextTests
+{
+    private static float Mono(int codepoint, float px) => px;
+
+    [Fact]
+    public void Ruled_lines_keep_their_pitch_when_the_text_shrinks_and_stand_on_the_bottom_of_their_row()
+    {
+        string text = string.Join(' ', Enumerable.Repeat("word", 60));
+        float size = TextLayout.FitSize(text, 30, 300, 10 * 38 + 1, 1.3f, Mono, ruled: 38);
+        Assert.True(size < 30);
+        var block = TextLayout.Lay(text, size, 300, 1.3f, Mono, ruled: 38, ascent: 0.75f);
+        Assert.Equal(38, block.LineHeight);
+        Assert.True(block.Lines.Count <= 10);
+        Assert.Equal(38 - 0.75f * size, block.GlyphTop, 3);
+
+        // Without rules the letters are centred in lines that follow the size.
+        var plain = TextLayout.Lay(text, 20, 300, 1.5f, Mono);
+        Assert.Equal((30f, 5f), (plain.LineHeight, plain.GlyphTop));
+    }
+}

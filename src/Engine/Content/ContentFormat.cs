@@ -87,6 +87,7 @@ public static class ContentFormat
             ("font", "serif (interface), note (handwriting and typewriter) or title"),
             ("fit", "true to shrink the size until the text fits"),
             ("lineSpacing", "line height as a multiple of the size (default 1.2)"),
+            ("ruled", "reference pixels between lines whatever the size, each line standing on the bottom of its row, for writing on a ruled page"),
             ("shadow", "true for a soft dark shadow behind the letters"),
             ("followsButton", "true to show the text only while the parent's button can be touched (a choice button's number key)"),
             ("shown", "false to start hidden"),

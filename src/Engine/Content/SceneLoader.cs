@@ -229,6 +229,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                     break;
                 case "fit": t.ShrinkToFit = Yaml.Bool(Rel, v); break;
                 case "lineSpacing": t.LineSpacing = Yaml.Float(Rel, v); break;
+                case "ruled": t.RuledPitch = Yaml.Float(Rel, v); break;
                 case "shadow": t.Shadow = Yaml.Bool(Rel, v); break;
                 case "followsButton": t.FollowsButton = Yaml.Bool(Rel, v); break;
                 case "shown": t.Shown = Yaml.Bool(Rel, v); break;
