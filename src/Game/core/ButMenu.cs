@@ -85,11 +85,26 @@ public sealed class ButMenu : GameScript
         SetLabel("LanguageBut", Tr("menu.language"));
         SetLabel("ExitBut", Tr("menu.exit"));
         SetLabel("SecondPart", Tr("menu.moreGames"));
-        if (LabelOf(Find("ContBut")) is { } cont)
-            cont.Colour = ButPaused.CreateLoad == 1 ? new Rgba(1, 1, 1, 1) : new Rgba(0.8f, 0.8f, 0.8f, 1);
+        ShowContinue(ButPaused.CreateLoad == 1);
         // The title screen's own words follow the language too.
         SetLabel("Tagline", Tr("menu.tagline"));
         SetLabel("MarketLabel", Tr("menu.storeBadge"));
+    }
+
+    private string? _contHover;
+
+    /// <summary>
+    /// "Continue" white with a save; without one grey and half faded on a dimmed plate that does not
+    /// light up under the pointer, since a light grey alone reads as one more cream button.
+    /// </summary>
+    private void ShowContinue(bool saved)
+    {
+        var button = Find("ContBut");
+        if (LabelOf(button) is { } cont) cont.Colour = saved ? new Rgba(1, 1, 1, 1) : new Rgba(0.8f, 0.8f, 0.8f, 0.45f);
+        if (button?.Get<UiImage>() is not { } plate) return;
+        _contHover ??= plate.HoverSprite;
+        plate.HoverSprite = saved ? _contHover : "";
+        plate.Colour = plate.Colour.WithAlpha(saved ? 1f : 0.4f);
     }
 
     public void newBut()
