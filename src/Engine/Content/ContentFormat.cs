@@ -85,7 +85,7 @@ public static class ContentFormat
             ("align", "left, center or right"),
             ("valign", "top, middle or bottom"),
             ("font", "serif (interface), note (handwriting and typewriter) or title"),
-            ("fit", "true to shrink the size until the text fits"),
+            ("fit", "true to shrink the size until the text fits, with no word broken in two"),
             ("lineSpacing", "line height as a multiple of the size (default 1.2)"),
             ("ruled", "reference pixels between lines whatever the size, each line standing on the bottom of its row, for writing on a ruled page"),
             ("shadow", "true for a soft dark shadow behind the letters"),
