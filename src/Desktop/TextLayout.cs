@@ -14,6 +14,8 @@ public sealed class TextBlock
     public required List<TextLine> Lines { get; init; }
     public required float PixelSize { get; init; }
     public required float LineHeight { get; init; }
+    /// <summary>How far below a line's top its letters' em box starts: centred in the line, or standing on its bottom on a ruled page.</summary>
+    public float GlyphTop { get; init; }
     public float Height => Lines.Count * LineHeight;
     public float Width => Lines.Count == 0 ? 0 : Lines.Max(l => l.Width);
 }
@@ -30,7 +32,9 @@ public static class TextLayout
 
     public delegate float Advance(int codepoint, float pixelSize);
 
-    public static TextBlock Lay(string text, float pixelSize, float maxWidth, float lineSpacing, Advance advance)
+    /// <param name="ruled">Pixels between lines whatever the size (0: the size times the spacing); each line's baseline is then its bottom.</param>
+    /// <param name="ascent">The font's ascent as a share of the pixel size, to stand ruled lines on their baseline.</param>
+    public static TextBlock Lay(string text, float pixelSize, float maxWidth, float lineSpacing, Advance advance, float ruled = 0, float ascent = 0.8f)
     {
         var cps = ToCodepoints(text);
         var adv = new float[cps.Length];
@@ -44,16 +48,22 @@ public static class TextLayout
             BreakParagraph(cps, adv, i, end, maxWidth, lines);
             i = end + 1;
         }
-        return new TextBlock { Codepoints = cps, Advances = adv, Lines = lines, PixelSize = pixelSize, LineHeight = pixelSize * lineSpacing };
+        float lineHeight = ruled > 0 ? ruled : pixelSize * lineSpacing;
+        float glyphTop = ruled > 0 ? ruled - ascent * pixelSize : (lineHeight - pixelSize) / 2;
+        return new TextBlock { Codepoints = cps, Advances = adv, Lines = lines, PixelSize = pixelSize, LineHeight = lineHeight, GlyphTop = glyphTop };
     }
 
-    /// <summary>The largest size not above <paramref name="pixelSize"/> at which the text fits the box (whole pixels).</summary>
-    public static float FitSize(string text, float pixelSize, float boxW, float boxH, float lineSpacing, Advance advance)
+    /// <summary>
+    /// The largest size not above <paramref name="pixelSize"/> at which the text fits the box (whole
+    /// pixels): every line inside it and no word broken in two ("Gehen nach rechts" on a narrow button
+    /// gets smaller rather than split).
+    /// </summary>
+    public static float FitSize(string text, float pixelSize, float boxW, float boxH, float lineSpacing, Advance advance, float ruled = 0)
     {
         bool Fits(float px)
         {
-            var b = Lay(text, px, boxW, lineSpacing, advance);
-            return b.Height <= boxH + 0.5f && b.Width <= boxW + 0.5f;
+            var b = Lay(text, px, boxW, lineSpacing, advance, ruled);
+            return b.Height <= boxH + 0.5f && b.Width <= boxW + 0.5f && WidestWord(b) <= boxW + 0.5f;
         }
         if (Fits(pixelSize)) return pixelSize;
         int lo = (int)MinPixelSize, hi = (int)MathF.Floor(pixelSize);
@@ -64,6 +74,19 @@ public static class TextLayout
             if (Fits(mid)) lo = mid; else hi = mid;
         }
         return lo;
+    }
+
+    /// <summary>The width of the block's widest word: a run of characters between spaces and line breaks.</summary>
+    public static float WidestWord(TextBlock block)
+    {
+        float widest = 0, word = 0;
+        for (int c = 0; c < block.Codepoints.Length; c++)
+        {
+            int cp = block.Codepoints[c];
+            if (cp is ' ' or '\n') word = 0;
+            else widest = Math.Max(widest, word += block.Advances[c]);
+        }
+        return widest;
     }
 
     /// <summary>Where a line starts across the box, and where the block starts down it.</summary>

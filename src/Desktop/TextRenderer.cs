@@ -14,7 +14,7 @@ public sealed class TextRenderer : IDisposable
     private readonly FontAtlases _atlases;
     private readonly Dictionary<UiText, (LayoutKey Key, TextBlock Block)> _layouts = new();
 
-    private readonly record struct LayoutKey(string Text, string Family, float Px, float W, float H, bool Shrink, float Spacing);
+    private readonly record struct LayoutKey(string Text, string Family, float Px, float W, float H, bool Shrink, float Spacing, float Ruled);
 
     public TextRenderer(FontSet fonts)
     {
@@ -28,17 +28,22 @@ public sealed class TextRenderer : IDisposable
     public static float PixelSize(UiText text, float layoutScale) =>
         Math.Max(1, text.FontSize * layoutScale * Math.Abs(text.Owner.LocalScale.Y));
 
+    /// <summary>The pixels between the lines of a text written on a ruled page on a screen of this height; 0 for other texts.</summary>
+    public static float RuledPitch(UiText text, float layoutScale) =>
+        text.RuledPitch > 0 ? text.RuledPitch * layoutScale * Math.Abs(text.Owner.LocalScale.Y) : 0;
+
     /// <summary>The text broken into lines for its rectangle (cached until the text, size or box changes).</summary>
     public TextBlock Layout(UiText text, ScreenRect box, float layoutScale)
     {
         string family = FontSet.Family(text.Font);
-        var key = new LayoutKey(text.Text, family, PixelSize(text, layoutScale), box.W, text.ShrinkToFit ? box.H : 0, text.ShrinkToFit, text.LineSpacing);
+        var key = new LayoutKey(text.Text, family, PixelSize(text, layoutScale), box.W, text.ShrinkToFit ? box.H : 0, text.ShrinkToFit, text.LineSpacing, RuledPitch(text, layoutScale));
         if (_layouts.TryGetValue(text, out var cached) && cached.Key == key) return cached.Block;
         var font = _fonts.Font(family);
         float Advance(int cp, float px) => font.Has(cp) ? font.Advance(cp, px) : font.Advance('?', px);
         float px = key.Px;
-        if (text.ShrinkToFit) px = TextLayout.FitSize(text.Text, px, box.W, box.H, text.LineSpacing, Advance);
-        var block = TextLayout.Lay(text.Text, px, box.W, text.LineSpacing, Advance);
+        if (text.ShrinkToFit) px = TextLayout.FitSize(text.Text, px, box.W, box.H, text.LineSpacing, Advance, key.Ruled);
+        float ascent = (float)font.Ascender / (font.Ascender - font.Descender);
+        var block = TextLayout.Lay(text.Text, px, box.W, text.LineSpacing, Advance, key.Ruled, ascent);
         _layouts[text] = (key, block);
         return block;
     }
@@ -81,7 +86,7 @@ public sealed class TextRenderer : IDisposable
         float k = block.PixelSize / atlas.Size;
         bool snap = Math.Abs(k - 1) < 0.001f && dx == MathF.Floor(dx) && dy == MathF.Floor(dy);
         float pad = font.GlyphPadding;
-        float top = TextLayout.BlockY(block, box, text.VAlign) + dy + (block.LineHeight - block.PixelSize) / 2;
+        float top = TextLayout.BlockY(block, box, text.VAlign) + dy + block.GlyphTop;
         foreach (var line in block.Lines)
         {
             float pen = TextLayout.LineX(line, box, text.Align) + dx;

@@ -131,6 +131,14 @@ public sealed class MainMenuTests
                 var pixels = label.GetProperty("lines").EnumerateArray()
                     .SelectMany(line => { var l = line.EnumerateArray().Select(v => v.GetDouble()).ToArray(); return shot.Pixels(l[0], l[1], l[2], l[3]); })
                     .ToList();
+                if (c[3] < 1)
+                {
+                    // Faded on purpose (Continue without a saved game): still drawn, at its faded brightness.
+                    double faded = textLuma * c[3];
+                    Assert.True(pixels.Count(p => Screenshot.Luma(p) > faded - 0.1) / (double)pixels.Count > 0.03, $"{name}: the faded letters are missing");
+                    Assert.True(pixels.Max(Screenshot.Luma) < textLuma - 0.1, $"{name} is meant to be faded");
+                    continue;
+                }
                 double lit = pixels.Count(p => Screenshot.Luma(p) > textLuma - 0.15) / (double)pixels.Count;
                 double dark = pixels.Count(p => Screenshot.Luma(p) < textLuma - 0.35) / (double)pixels.Count;
                 Assert.True(textLuma > 0.55, $"{name} is meant to be light text");

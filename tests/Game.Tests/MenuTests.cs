@@ -49,7 +49,7 @@ public class MenuTests
     public void Without_a_saved_game_continue_is_grey_and_only_refuses()
     {
         var d = Play.Start();
-        Assert.Equal(new Rgba(0.8f, 0.8f, 0.8f, 1), LabelColour(d, "ContBut"));
+        Assert.Equal(new Rgba(0.8f, 0.8f, 0.8f, 0.45f), LabelColour(d, "ContBut"));
         d.Press("ContBut");
         d.Wait(1);
         Assert.Equal("MainScreen", d.Scene);

@@ -31,13 +31,16 @@ public sealed class UiImage : Component
     public string HoverSprite { get; set; } = "";
     /// <summary>Takes touches even without a button, so that nothing behind it is touched.</summary>
     public bool BlocksTouches { get; set; }
+    /// <summary>Shown only while the button of the parent can be touched (the badge behind a choice button's number key).</summary>
+    public bool FollowsButton { get; set; }
 
-    public bool Visible => _shown && Owner.ActiveInHierarchy;
+    public bool Visible => _shown && Owner.ActiveInHierarchy
+                           && (!FollowsButton || Owner.Parent?.Get<UiButton>() is { TakesTouches: true });
 
     public override Component CloneFor(GameObject owner) => new UiImage
     {
         _sprite = _sprite, _colour = _colour, _shown = _shown, PreserveAspect = PreserveAspect,
-        HoverSprite = HoverSprite, BlocksTouches = BlocksTouches,
+        HoverSprite = HoverSprite, BlocksTouches = BlocksTouches, FollowsButton = FollowsButton,
     };
 }
 
@@ -63,6 +66,11 @@ public sealed class UiText : Component
     /// <summary>Shrinks the size until the wrapped text fits its rectangle.</summary>
     public bool ShrinkToFit { get; set; }
     public float LineSpacing { get; set; } = 1.2f;
+    /// <summary>
+    /// Lines this many reference pixels apart whatever the size, each standing on the bottom of its
+    /// line (writing on a ruled page); 0 for the size times <see cref="LineSpacing"/>.
+    /// </summary>
+    public float RuledPitch { get; set; }
     /// <summary>A soft dark shadow behind the letters for text over pictures.</summary>
     public bool Shadow { get; set; }
 
@@ -75,7 +83,7 @@ public sealed class UiText : Component
     public override Component CloneFor(GameObject owner) => new UiText
     {
         _text = _text, _colour = _colour, _fontSize = _fontSize, _shown = _shown, Align = Align, VAlign = VAlign,
-        Font = Font, ShrinkToFit = ShrinkToFit, LineSpacing = LineSpacing, Shadow = Shadow, FollowsButton = FollowsButton,
+        Font = Font, ShrinkToFit = ShrinkToFit, LineSpacing = LineSpacing, RuledPitch = RuledPitch, Shadow = Shadow, FollowsButton = FollowsButton,
     };
 }
 

@@ -75,6 +75,7 @@ public static class ContentFormat
             ("preserveAspect", "true to fit the picture inside the rectangle keeping its shape"),
             ("hover", "resource path of the picture shown while the pointer is over the button"),
             ("blocks", "true to take touches without being a button, so nothing behind is touched"),
+            ("followsButton", "true to show the picture only while the parent's button can be touched (a choice button's key badge)"),
         }),
         ("text", "An interface text wrapped in its rectangle.", new[]
         {
@@ -84,8 +85,9 @@ public static class ContentFormat
             ("align", "left, center or right"),
             ("valign", "top, middle or bottom"),
             ("font", "serif (interface), note (handwriting and typewriter) or title"),
-            ("fit", "true to shrink the size until the text fits"),
+            ("fit", "true to shrink the size until the text fits, with no word broken in two"),
             ("lineSpacing", "line height as a multiple of the size (default 1.2)"),
+            ("ruled", "reference pixels between lines whatever the size, each line standing on the bottom of its row, for writing on a ruled page"),
             ("shadow", "true for a soft dark shadow behind the letters"),
             ("followsButton", "true to show the text only while the parent's button can be touched (a choice button's number key)"),
             ("shown", "false to start hidden"),

@@ -205,6 +205,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                 case "preserveAspect": i.PreserveAspect = Yaml.Bool(Rel, v); break;
                 case "hover": i.HoverSprite = Picture(v); break;
                 case "blocks": i.BlocksTouches = Yaml.Bool(Rel, v); break;
+                case "followsButton": i.FollowsButton = Yaml.Bool(Rel, v); break;
             }
         return i;
     }
@@ -228,6 +229,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                     break;
                 case "fit": t.ShrinkToFit = Yaml.Bool(Rel, v); break;
                 case "lineSpacing": t.LineSpacing = Yaml.Float(Rel, v); break;
+                case "ruled": t.RuledPitch = Yaml.Float(Rel, v); break;
                 case "shadow": t.Shadow = Yaml.Bool(Rel, v); break;
                 case "followsButton": t.FollowsButton = Yaml.Bool(Rel, v); break;
                 case "shown": t.Shown = Yaml.Bool(Rel, v); break;

@@ -75,9 +75,14 @@ public sealed class GameObject
         for (var p = parent; p is not null; p = p.Parent)
             if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'.");
         var world = WorldPosition;
+        var before = Parent;
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        // A top object that gets a parent is no longer at the top, and one set free becomes a top object:
+        // otherwise it would be found, drawn and touched twice, or not at all.
+        if (before is null && parent is not null) Engine?.LeaveTop(this);
+        else if (before is not null && parent is null) Engine?.JoinTop(this);
         if (keepWorld) WorldPosition = world;
         Changes.Mark();
     }

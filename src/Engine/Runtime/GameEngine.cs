@@ -154,8 +154,15 @@ public sealed class GameEngine
     public void KeepAlive(GameObject obj)
     {
         if (obj.Parent is not null) obj.SetParent(null);
-        if (!_roots.Contains(obj) && !obj.Removed) _roots.Add(obj);
+        JoinTop(obj);
         obj.KeepAlive = true;
+    }
+
+    internal void LeaveTop(GameObject obj) => _roots.Remove(obj);
+
+    internal void JoinTop(GameObject obj)
+    {
+        if (!obj.Removed && !_roots.Contains(obj)) _roots.Add(obj);
     }
 
     // --- objects ---------------------------------------------------------------------------

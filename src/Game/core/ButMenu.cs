@@ -90,11 +90,26 @@ public sealed class ButMenu : GameScript
         SetLabel("LanguageBut", Tr("menu.language"));
         SetLabel("ExitBut", Tr("menu.exit"));
         SetLabel("SecondPart", Tr("menu.moreGames"));
-        if (LabelOf(Find("ContBut")) is { } cont)
-            cont.Colour = SavedGameOpens(read: false) ? new Rgba(1, 1, 1, 1) : new Rgba(0.8f, 0.8f, 0.8f, 1);
+        ShowContinue(SavedGameOpens(read: false));
         // The title screen's own words follow the language too.
         SetLabel("Tagline", Tr("menu.tagline"));
         SetLabel("MarketLabel", Tr("menu.storeBadge"));
+    }
+
+    private string? _contHover;
+
+    /// <summary>
+    /// "Continue" white with a save; without one grey and half faded on a dimmed plate that does not
+    /// light up under the pointer, since a light grey alone reads as one more cream button.
+    /// </summary>
+    private void ShowContinue(bool opens)
+    {
+        var button = Find("ContBut");
+        if (LabelOf(button) is { } cont) cont.Colour = opens ? new Rgba(1, 1, 1, 1) : new Rgba(0.8f, 0.8f, 0.8f, 0.45f);
+        if (button?.Get<UiImage>() is not { } plate) return;
+        _contHover ??= plate.HoverSprite;
+        plate.HoverSprite = opens ? _contHover : "";
+        plate.Colour = plate.Colour.WithAlpha(opens ? 1f : 0.4f);
     }
 
     public void newBut()

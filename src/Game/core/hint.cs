@@ -14,6 +14,7 @@ public sealed class hint : GameScript, IAdListener
     public string myPlacementId = "";
     public UiButton? myButton;
     private int _tries;
+    private bool _offered;
 
     protected override void Created()
     {
@@ -37,6 +38,15 @@ public sealed class hint : GameScript, IAdListener
         Dim(false);
     }
 
+    /// <summary>The button plays the video from now on. It lights up only together with its binding, so a press never falls on nothing.</summary>
+    private void OfferVideo()
+    {
+        if (_offered) return;
+        _offered = true;
+        MakeClickable();
+        myButton?.AddBinding(nameof(ShowRewardedVideo), ShowRewardedVideo);
+    }
+
     protected override void Removed()
     {
         Engine.Ads.RemoveListener(this);
@@ -50,8 +60,7 @@ public sealed class hint : GameScript, IAdListener
         {
             if (Engine.Ads.IsReady(myPlacementId))
             {
-                MakeClickable();
-                myButton?.AddBinding(nameof(ShowRewardedVideo), ShowRewardedVideo);
+                OfferVideo();
                 yield break;
             }
             yield return Wait.Seconds(1);
@@ -59,6 +68,7 @@ public sealed class hint : GameScript, IAdListener
             _tries++;
             if (_tries == 10)
             {
+                _offered = true;
                 MakeClickable();
                 myButton?.AddBinding(nameof(showHint), showHint);
                 myButton?.AddBinding(nameof(ShowRewardedVideo), ShowRewardedVideo);
@@ -78,7 +88,9 @@ public sealed class hint : GameScript, IAdListener
 
     public void OnAdReady(string placementId)
     {
-        if (placementId == myPlacementId) MakeClickable();
+        if (placementId != myPlacementId || _offered) return;
+        StopSequence(nameof(checkADS));
+        OfferVideo();
     }
 
     public void OnAdFinished(string placementId, AdResult result)
@@ -98,7 +110,8 @@ public sealed class CloseHint : GameScript
     {
         Bind(Owner, "close", () => Remove(Owner));
         var text = Owner.FindDescendant("HelpText")?.Get<UiText>();
-        if (text is not null) text.FontSize = Engine.ScreenWidth / 36;
+        // A thirty-sixth of the screen's width in screen pixels; the interface measures in pixels of its 1080-high reference screen.
+        if (text is not null) text.FontSize = Engine.ScreenWidth / 36 / Engine.Layout.Scale(Engine.ScreenHeight);
         string chosen = Choose();
         Report(chosen);
         if (text is not null && Tr("hint." + chosen) is { } sentence) text.Text = sentence;

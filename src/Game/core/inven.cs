@@ -92,7 +92,24 @@ public sealed class inven : GameScript
         return path;
     }
 
-    private void Tint(int n, float alpha) => SetAlpha(Slot(n), alpha);
+    private void Tint(int n, float alpha)
+    {
+        SetAlpha(Slot(n), alpha);
+        ShowPick();
+    }
+
+    /// <summary>
+    /// Rings the slot of the item in hand. Every change of the selection also tints a slot, so the
+    /// ring follows the tint; the lit flashlight is dimmed too but is not in hand, and gets no ring.
+    /// </summary>
+    private void ShowPick()
+    {
+        for (int n = 1; n <= 6; n++)
+        {
+            bool inHand = !string.IsNullOrEmpty(invObjName) && n <= invList.Count && invList[n - 1].invObjName == invObjName;
+            if (Slot(n)?.FindDescendant("Pick" + n)?.Get<UiImage>() is { } ring) ring.Shown = inHand;
+        }
+    }
 
     /// <summary>Opens the bag when closed, closes it when open; ignored while a clip plays.</summary>
     public void show()
