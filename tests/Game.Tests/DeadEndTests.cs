@@ -155,7 +155,7 @@ public class DeadEndTests
     {
         var d = Play.Start(prefs: SavedIn(level), content: kind is null ? null : Broken.Dir(kind));
         // The label only looks whether the saved scene is in the build; a file with a fault shows when pressed.
-        if (kind != "faulty") Assert.Equal(new Rgba(0.8f, 0.8f, 0.8f, 1), d.LabelOf("ContBut").Colour);
+        if (kind != "faulty") Assert.Equal(new Rgba(0.8f, 0.8f, 0.8f, 0.45f), d.LabelOf("ContBut").Colour); // the faded grey of a menu without a save
         d.Wait(1);
         d.Press("ContBut");
         d.Wait(1);
