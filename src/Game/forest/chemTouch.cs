@@ -77,6 +77,9 @@ public sealed class chemTouch : GameScript
 
     // --- the document ---------------------------------------------------------------------------
 
+    /// <summary>The text key of a page of the screenplay, scane4.scen1 .. scane4.scen5.</summary>
+    public static string PageKey(int page) => $"scane4.scen{page}";
+
     private static string PageName(int page) => page + (ButMenu.lang == 1 ? "" : "e");
 
     private void ShowPage(int page, bool shown)
@@ -85,7 +88,7 @@ public sealed class chemTouch : GameScript
         if (Owner.FindPath("ScenariyText")?.Get<UiText>() is { } text)
         {
             text.Shown = shown;
-            if (shown) text.Text = Tr("scane4.scen" + page) ?? "";
+            if (shown) text.Text = Tr(PageKey(page)) ?? "";
         }
     }
 
