@@ -111,7 +111,7 @@ public class SuitcaseTests
         d2.Touch("lockLeftCol");
         Assert.Equal(new[] { false, true, false, false }, new[] { ButWell.num1Gues, ButWell.num2Gues, ButWell.num3Gues, ButWell.num4Gues });
         Assert.Equal("num/num0", d2.Engine.FindOptional("num1")!.Get<UiImage>()!.Sprite);
-        Assert.Equal(84f, d2.Engine.FindOptional("claspLeft")!.LocalPosition.Y);   // drawn open
+        Assert.Equal(40f, d2.Engine.FindOptional("claspLeft")!.LocalPosition.Y);   // drawn open
         d2.Touch("lockLeft");
         Dial(d2, "Left", "9015");
         Assert.Equal(1, ButWell.chemCode);
