@@ -94,12 +94,20 @@ public class WellTests
         Assert.Equal(1f, d.Engine.FindOptional("arm")!.LocalScale.Y, 3);
     }
 
-    [Fact]
-    public void The_arm_sways_six_degrees_each_way_about_its_rest()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 3)]    // looks cut short before the arm came: still one sway
+    public void The_arm_sways_six_degrees_each_way_about_its_rest(int showHand, int shortLooks)
     {
-        var d = WellGlade.Continue(WellGlade.Saved(showHand: 1));
+        var d = WellGlade.Continue(WellGlade.Saved(showHand: showHand));
+        for (int i = 0; i < shortLooks; i++)
+        {
+            d.Touch("well");
+            d.Wait(1);
+            d.Touch("closeWell");
+        }
         var arm = d.Engine.FindOptional("arm")!;
-        Assert.Equal(ButWell.ArmRest, arm.WorldPosition);
+        if (showHand == 1) Assert.Equal(ButWell.ArmRest, arm.WorldPosition);
         var angles = new List<float>();
         for (int i = 0; i < 60; i++) { d.Wait(0.05); angles.Add(arm.LocalRotation); }
         Assert.InRange(angles.Max(), 5.5f, 6.5f);

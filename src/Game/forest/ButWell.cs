@@ -88,7 +88,8 @@ public partial class ButWell
     /// <summary>The first look into the well: after a while the arm rises with the key in its palm.</summary>
     public IEnumerator Show()
     {
-        StartSequence(nameof(Rotate));
+        // One sway is enough: a look cut short and begun again does not make the arm swing wider.
+        if (!IsRunning(nameof(Rotate))) StartSequence(nameof(Rotate));
         yield return Wait.Seconds(5);
         Report("ShowHandWell");
         SetHotspot("closeWell", false);
