@@ -55,10 +55,16 @@ for k in range(5):
     b.append(f'<path d="M1540,300 L{500+k*30},{740+k*8} L{940-k*30},{790-k*6}Z" fill="#b9d3cc" fill-opacity="0.025"/>')
 # overgrown ground: tufts and bushes
 b.append(grass(r, 0, 1920, 650, 760, 700, 14, 40, ["#1e3a37", "#2c4a46", "#142a2a"], (0.5, 0.9), 2.2))
-for i in range(14):
-    cx = r.uniform(0, 1920); cy = r.uniform(650, 720)
-    if 470 < cx < 920: continue
-    b.append(f'<ellipse cx="{cx:.0f}" cy="{cy:.0f}" rx="{r.uniform(60,150):.0f}" ry="{r.uniform(25,50):.0f}" fill="#0c1c1c" fill-opacity="0.55"/>')
+for i in range(16):
+    cx = r.uniform(0, 1920); cy = r.uniform(655, 720)
+    if 440 < cx < 940 or 1300 < cx < 1640: continue
+    w = r.uniform(80, 170)
+    for k in range(16):
+        ex = cx + r.uniform(-w, w); ey = cy - r.uniform(0, 60) * (1 - abs(ex - cx) / w)
+        b.append(f'<ellipse cx="{ex:.0f}" cy="{ey:.0f}" rx="{r.uniform(18,40):.0f}" ry="{r.uniform(12,26):.0f}" fill="{r.choice(["#0b1a1a", "#0e2120", "#091616"])}" fill-opacity="0.92"/>')
+    for k in range(6):
+        ex = cx + r.uniform(0, w * 0.8); ey = cy - r.uniform(20, 60)
+        b.append(f'<ellipse cx="{ex:.0f}" cy="{ey:.0f}" rx="{r.uniform(10,22):.0f}" ry="{r.uniform(5,10):.0f}" fill="#6f9a93" fill-opacity="0.1"/>')
 # the suitcase's bed of flattened grass
 b.append('<ellipse cx="1470" cy="900" rx="210" ry="46" fill="url(#shadow)"/>')
 # --- the well ---
