@@ -127,7 +127,7 @@ def crest():
          '<rect x="51" y="14" width="18" height="142" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
          '<rect x="22" y="46" width="76" height="17" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
          '<path d="M60,50 l-5,10 l5,24 l5,-24Z" fill="#3a403d" fill-opacity="0.7"/>',
-         '<ellipse cx="60" cy="150" rx="40" ry="8" fill="none" stroke="#b9d0c9" stroke-opacity="0.3" stroke-width="2"/>']
+         ]
     open(out + "/wellCrest.svg", "w").write(svg(120, 170, "".join(b), "".join(d)))
 
 def drown():
