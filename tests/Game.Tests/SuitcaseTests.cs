@@ -128,6 +128,27 @@ public class SuitcaseTests
     }
 
     [Fact]
+    public void A_code_set_before_a_continue_does_not_open_the_lock_of_the_older_save()
+    {
+        var prefs = WellGlade.Saved();
+        var d = WellGlade.Continue(prefs);
+        d.Touch("close_chem");
+        Dial(d, "Left", "9015");
+        Assert.Equal(1, ButWell.chemCode);
+
+        // Killed before saving: the death screen's continue goes back to the save, with both locks shut.
+        d.Send("Canvas", "DeadStart");
+        d.Wait(8.1);
+        d.Press("continue");
+        d.Wait(0.7);
+        Assert.Equal(0, ButWell.chemCode);
+        d.Touch("close_chem");
+        d.Touch("lockRightCol");
+        Assert.Equal(0, ButWell.chemCode);
+        Assert.Equal(1, d.SoundsPlayed.Count(s => s == "openLock"));   // only the one before the death
+    }
+
+    [Fact]
     public void Both_locks_can_be_zoomed_at_once_and_the_close_up_closes_only_when_both_are_left()
     {
         var d = AtTheSuitcase();

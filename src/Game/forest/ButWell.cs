@@ -26,6 +26,9 @@ public partial class ButWell
             ApplyWideLayout();
             foreach (var name in CloseUps) FitToWideView(Find(name));
         }
+        // Every wheel starts at 0 on a visit: what an earlier visit set, or a game played before a
+        // continue, must not open a lock whose wheels show something else now.
+        num1Gues = num2Gues = num3Gues = num4Gues = num5Gues = num6Gues = num7Gues = num8Gues = false;
         colOn();
         if (chemCode > 2)
         {
