@@ -70,12 +70,12 @@ public partial class ButWell
         rect.OffsetMax *= k;
     }
 
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
 
-    public void mainText() => Say("scane4.text");
+    public void mainText() => Say(Tr("scane4.text"));
 
     public void wellText() =>
-        Say(ButMenu.GameProgress < 6 || showHand == 2 ? "scane4.well" : "scane4.wellEmpty");
+        Say(ButMenu.GameProgress < 6 || showHand == 2 ? Tr("scane4.well") : Tr("scane4.wellEmpty"));
 
     public void colOn() => SetSpots(true);
     public void colOff() => SetSpots(false);
@@ -99,7 +99,7 @@ public partial class ButWell
         showHand = 1;
         PlaySound("showHand");
         PlayClip("arm", "showHand");
-        Say("scane4.armRises");
+        Say(Tr("scane4.armRises"));
         yield return Wait.Seconds(2);
         SetHotspot("closeWell", true);
     }
@@ -125,7 +125,7 @@ public partial class ButWell
     {
         if (screamerCount++ == 0)
         {
-            Say("scane4.firstReach");
+            Say(Tr("scane4.firstReach"));
             yield break;
         }
         Report("WellScreamer");

@@ -24,7 +24,7 @@ public sealed class wellTouch : GameScript
         }
     }
 
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
     private void CantUse() => Send("ContrlPanel", "cantUse");
 
     private void OpenWell()
@@ -82,11 +82,11 @@ public sealed class wellTouch : GameScript
                 break;
             case "Hook":
                 Report("TryHookKey");
-                Say("scane4.hookArm");
+                Say(Tr("scane4.hookArm"));
                 break;
             case "Hang":
                 Report("TryHangKey");
-                Say("scane4.hangArm");
+                Say(Tr("scane4.hangArm"));
                 break;
             case "HangHook":
                 if (ButWell.showHand == 2 && BagIsFull()) break;
@@ -102,7 +102,7 @@ public sealed class wellTouch : GameScript
                 PlayClip("arm", "hideHand");
                 PlayClip("armKey", "giveKey");
                 PlayClip("wellRope", "fetchKey");
-                Say("scane4.keyTaken");
+                Say(Tr("scane4.keyTaken"));
                 break;
             case "Crest":
                 Report("DropCurfWell");
@@ -112,7 +112,7 @@ public sealed class wellTouch : GameScript
                 ButWell.showHand = 2;
                 PlayClip("curf", "dropCrest");
                 StartSequence(nameof(Time));
-                Say("scane4.crestDropped");
+                Say(Tr("scane4.crestDropped"));
                 break;
             default:
                 CantUse();
@@ -128,11 +128,11 @@ public sealed class wellTouch : GameScript
                 break;
             case "Hook":
                 Report("TryHookCurf");
-                Say("scane4.hookCrest");
+                Say(Tr("scane4.hookCrest"));
                 break;
             case "Hang":
                 Report("TryHangCurf");
-                Say("scane4.hangCrest");
+                Say(Tr("scane4.hangCrest"));
                 break;
             case "HangHook":
                 if (ButMenu.GameProgress <= 5 && BagIsFull()) break;
