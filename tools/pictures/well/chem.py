@@ -5,29 +5,47 @@ out = sys.argv[1]
 LEATHER = [(0, "#4a2e1c", 1), (0.5, "#37221a", 1), (1, "#1c120d", 1)]
 
 def small(open_):
-    """The suitcase in the grass, 300 x 180 (shut) or 300 x 240 (open), under the moon."""
+    """The suitcase in the grass, 300 x 180 (shut) or 300 x 240 (open), brown leather under the moon."""
     r = R(5)
     H = 240 if open_ else 180
     base = H - 150
-    d = [linear("lea", [(0, "#3a3a30", 1), (0.5, "#2a2620", 1), (1, "#121210", 1)]), radial("sh", [(0, "#000", 0.8), (1, "#000", 0)]),
-         linear("paper", [(0, "#b8c4bb", 1), (1, "#6f7c75", 1)])]
+    d = [linear("lea", [(0, "#4a3324", 1), (0.5, "#2e2018", 1), (1, "#120c09", 1)]),
+         linear("top", [(0, "#6a5646", 1), (1, "#3a2a20", 1)]),
+         linear("lining", [(0, "#3a1614", 1), (1, "#1a0a09", 1)]),
+         radial("sh", [(0, "#000", 0.8), (1, "#000", 0)]),
+         linear("paper", [(0, "#c9d2c8", 1), (1, "#7f8a82", 1)])]
     b = [f'<ellipse cx="150" cy="{H-18}" rx="150" ry="22" fill="url(#sh)"/>']
     if open_:
-        b.append('<path d="M36,100 L58,8 L262,8 L270,100Z" fill="#1d1a15" stroke="#090806" stroke-width="4"/>')
-        b.append('<path d="M58,8 L262,8 L258,22 L62,22Z" fill="#8fb3ab" fill-opacity="0.25"/>')
-        b.append('<path d="M52,96 L66,26 L254,26 L262,96Z" fill="#2f2a22" fill-opacity="0.8"/>')
-    # the body: a box seen from the front and a little from above
-    b.append(f'<path d="M22,{base+40} L40,{base} L262,{base} L280,{base+40}Z" fill="{"#0e0c0a" if open_ else "#403a30"}" stroke="#0a0806" stroke-width="3"/>')
+        # the lid stands open behind, its lining towards us
+        b.append('<path d="M34,102 L52,10 Q54,4 62,4 L244,4 Q252,4 254,10 L272,102Z" fill="#2a1c14" stroke="#0a0604" stroke-width="4"/>')
+        b.append('<path d="M48,98 L62,20 L244,20 L258,98Z" fill="url(#lining)"/>')
+        b.append('<path d="M62,6 L244,6" stroke="#8fb3ab" stroke-opacity="0.3" stroke-width="3"/>')
+    # the top face, lit by the moon; on the open suitcase the inside with the papers
     if open_:
-        b.append(f'<path d="M60,{base+6} L240,{base+6} L250,{base+34} L52,{base+34}Z" fill="url(#paper)"/>')
+        b.append(f'<path d="M22,{base+40} L40,{base} L262,{base} L280,{base+40}Z" fill="#140d0a" stroke="#0a0604" stroke-width="3"/>')
+        b.append(f'<path d="M64,{base+6} L236,{base+4} L252,{base+34} L50,{base+36}Z" fill="url(#paper)"/>')
         for k in range(5):
-            b.append(f'<path d="M{80+k*6},{base+12+k*4} L{210+k*4},{base+12+k*4}" stroke="#303a36" stroke-width="2" stroke-opacity="0.6"/>')
-    b.append(f'<rect x="22" y="{base+40}" width="258" height="90" rx="8" fill="url(#lea)" stroke="#0a0806" stroke-width="3"/>')
-    b.append(f'<path d="M26,{base+44} L276,{base+44}" stroke="#8fb3ab" stroke-opacity="0.3" stroke-width="3"/>')
-    for x in (80, 220):
-        b.append(f'<rect x="{x-14}" y="{base+38}" width="28" height="22" rx="3" fill="#7a6a44"/><rect x="{x-14}" y="{base+38}" width="28" height="6" fill="#d9cc9a" fill-opacity="0.6"/>')
-    b.append(f'<path d="M126,{base+40} q24,-22 48,0" stroke="#1a140e" stroke-width="8" fill="none"/>')
-    b.append(f'<rect x="110" y="{base+72}" width="60" height="34" rx="3" fill="#8e8a78" fill-opacity="0.8" transform="rotate(-4 140 {base+89})"/>')
+            b.append(f'<path d="M{84+k*5},{base+11+k*4.5:.0f} L{206+k*5},{base+10+k*4.5:.0f}" stroke="#2e3834" stroke-width="2" stroke-opacity="0.55"/>')
+    else:
+        b.append(f'<path d="M22,{base+40} Q24,{base+4} 46,{base} L256,{base} Q278,{base+4} 280,{base+40}Z" fill="url(#top)" stroke="#0a0604" stroke-width="3"/>')
+        b.append(f'<path d="M50,{base+6} L252,{base+6}" stroke="#c9a97a" stroke-opacity="0.3" stroke-width="2" stroke-dasharray="7 5"/>')
+        b.append(f'<path d="M124,{base+26} q26,-26 52,0" stroke="#1a100a" stroke-width="9" fill="none" stroke-linecap="round"/>')
+        b.append(f'<path d="M128,{base+22} q22,-20 44,0" stroke="#8a6a4a" stroke-opacity="0.4" stroke-width="2" fill="none"/>')
+    # the front
+    b.append(f'<rect x="22" y="{base+40}" width="258" height="92" rx="12" fill="url(#lea)" stroke="#0a0604" stroke-width="3"/>')
+    b.append(f'<path d="M30,{base+46} L272,{base+46}" stroke="#9fc0b8" stroke-opacity="0.28" stroke-width="3"/>')
+    b.append(f'<path d="M34,{base+56} L268,{base+56} M34,{base+122} L268,{base+122}" stroke="#c9a97a" stroke-opacity="0.22" stroke-width="2" stroke-dasharray="7 5"/>')
+    for (x, y) in ((22, base + 40), (258, base + 40), (22, base + 110), (258, base + 110)):
+        b.append(f'<rect x="{x}" y="{y}" width="22" height="22" rx="7" fill="#5a4a30" stroke="#1a120a" stroke-width="2"/>')
+    for x in (84, 216):
+        b.append(f'<rect x="{x-16}" y="{base+38}" width="32" height="24" rx="4" fill="#8a7444" stroke="#2a1e0c" stroke-width="2"/>'
+                 f'<rect x="{x-12}" y="{base+50}" width="24" height="7" rx="2" fill="#2a1e0c"/>'
+                 f'<rect x="{x-16}" y="{base+38}" width="32" height="5" rx="2" fill="#e6d6a0" fill-opacity="0.5"/>')
+    b.append(f'<g transform="rotate(-4 150 {base+94})"><rect x="118" y="{base+76}" width="64" height="36" rx="3" fill="#9a9480" fill-opacity="0.85"/>'
+             f'<rect x="122" y="{base+80}" width="56" height="28" rx="2" fill="none" stroke="#5a3a2a" stroke-opacity="0.6" stroke-width="1.5"/></g>')
+    for i in range(14):
+        x = r.uniform(40, 260); y = r.uniform(base + 60, base + 125)
+        b.append(f'<path d="M{x:.0f},{y:.0f} l{r.uniform(-12,12):.0f},{r.uniform(-3,3):.0f}" stroke="#8a6a4a" stroke-opacity="0.25" stroke-width="1.5"/>')
     b.append(grass(r, 0, 300, H - 20, H + 4, 90, 18, 46, ["#10201e", "#1a302c", "#0b1718"], (0.85, 1.0), 2.4))
     return svg(300, H, "".join(b), "".join(d))
 
