@@ -1,0 +1,197 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The well's hotspots in the glade (scene 4): "well" opens its close-up, "closeWell" (the area
+/// around it) closes it, "arm" is the drowned arm with the key and "curf" the crucifix lying in
+/// the water. Each object carries its own copy; the touched object's name says which part it is.
+/// </summary>
+[ScriptInfo("Touch script of the well in Scane4, on \"well\", \"closeWell\", \"arm\" and \"curf\".")]
+public sealed class wellTouch : GameScript
+{
+    private static string Selected => inven.invObjName ?? "";
+
+    protected override void Touched()
+    {
+        switch (Owner.Name)
+        {
+            case "well": OpenWell(); break;
+            case "closeWell": CloseWell(); break;
+            case "arm": TouchArm(); break;
+            case "curf": TouchCrest(); break;
+        }
+    }
+
+    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
+    private void CantUse() => Send("ContrlPanel", "cantUse");
+
+    private void OpenWell()
+    {
+        if (Selected != "") { CantUse(); return; }
+        ButWell.ShowPicture(Owner, true);
+        PlaySound("Script");
+        Send("Script", "colOff");
+        Send("ContrlPanel", "HideMenu");
+        Send("ContrlPanel", "Hidebut", 4);
+        SetHotspot("closeWell", true);
+        if (ButWell.showHand == 0) Send("Script", "Show");
+        else if (ButMenu.GameProgress <= 5)
+        {
+            SetHotspot("arm", true);
+            ButWell.ShowPicture(Find("arm"), true);
+        }
+        if (ButWell.showHand == 2)
+        {
+            SetHotspot("curf", true);
+            ButWell.ShowPicture(Find("curf"), true);
+        }
+        Send("Script", "wellText");
+    }
+
+    private void CloseWell()
+    {
+        if (Selected != "") { CantUse(); return; }
+        ButWell.ShowPicture(Find("well"), false);
+        SetHotspot("closeWell", false);
+        PlaySound("Script");
+        if (ButWell.showHand == 0) Send("Script", "stopShow");
+        Send("Script", "colOn");
+        Send("Script", "mainText");
+        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "Showbut", 4);
+        if (ButMenu.GameProgress <= 5 && ButWell.showHand != 0)
+        {
+            SetHotspot("arm", false);
+            ButWell.ShowPicture(Find("arm"), false);
+        }
+        if (ButWell.showHand == 2)
+        {
+            SetHotspot("curf", false);
+            ButWell.ShowPicture(Find("curf"), false);
+        }
+    }
+
+    private void TouchArm()
+    {
+        switch (Selected)
+        {
+            case "":
+                Send("Script", "Screamer");
+                break;
+            case "Hook":
+                Report("TryHookKey");
+                Say(Tr("scane4.hookArm"));
+                break;
+            case "Hang":
+                Report("TryHangKey");
+                Say(Tr("scane4.hangArm"));
+                break;
+            case "HangHook":
+                if (ButWell.showHand == 2 && BagIsFull()) break;
+                Report("TakeWellKey");
+                SetHotspot("closeWell", false);
+                StartSequence(nameof(waitHideHand));
+                // The rope and hook are good for one more catch while the crucifix still lies in the water.
+                if (ButWell.showHand == 2) SendToTag("inv", "clearPick");
+                else DeleteItem("HangHook");
+                SendToTag("inv", "AddItem", "KeyBasement");
+                SetHotspot("arm", false);
+                ButMenu.GameProgress = 6;
+                PlayClip("arm", "hideHand");
+                PlayClip("armKey", "giveKey");
+                PlayClip("wellRope", "fetchKey");
+                Say(Tr("scane4.keyTaken"));
+                break;
+            case "Crest":
+                Report("DropCurfWell");
+                SetHotspot("closeWell", false);
+                StartSequence(nameof(waitCurf));
+                DeleteItem("Crest");
+                ButWell.showHand = 2;
+                PlayClip("curf", "dropCrest");
+                StartSequence(nameof(Time));
+                Say(Tr("scane4.crestDropped"));
+                break;
+            default:
+                CantUse();
+                break;
+        }
+    }
+
+    private void TouchCrest()
+    {
+        switch (Selected)
+        {
+            case "":
+                break;
+            case "Hook":
+                Report("TryHookCurf");
+                Say(Tr("scane4.hookCrest"));
+                break;
+            case "Hang":
+                Report("TryHangCurf");
+                Say(Tr("scane4.hangCrest"));
+                break;
+            case "HangHook":
+                if (ButMenu.GameProgress <= 5 && BagIsFull()) break;
+                Report("TakeCurfWell");
+                SetHotspot("closeWell", false);
+                StartSequence(nameof(waitCurf));
+                if (ButMenu.GameProgress > 5) DeleteItem("HangHook");
+                else SendToTag("inv", "clearPick");
+                SendToTag("inv", "AddItem", "Crest");
+                ButWell.showHand = 1;
+                PlayClip("curf", "takeCrest");
+                Send("Script", "mainText");
+                break;
+            default:
+                CantUse();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A catch that keeps the rope and hook in the bag needs a free slot; a full bag refuses and
+    /// nothing changes. A catch that uses the rope and hook up frees its own slot.
+    /// </summary>
+    private bool BagIsFull()
+    {
+        if (inven.invList.Count < 6) return false;
+        PlaySound("invFull");
+        Send("ContrlPanel", "invFull");
+        return true;
+    }
+
+    /// <summary>Removes an item from the bag by the slot that holds it.</summary>
+    private void DeleteItem(string name)
+    {
+        if (inven.invList.FirstOrDefault(e => e.invObjName == name) is { } entry)
+            SendToTag("inv", "DelItem", new[] { name, entry.invObjNum.ToString() });
+    }
+
+    /// <summary>The crucifix meets the water a moment after it slips from the hand.</summary>
+    public IEnumerator Time()
+    {
+        yield return Wait.Seconds(0.4);
+        PlaySound("splashWater");
+    }
+
+    /// <summary>The close-up cannot be left while the arm sinks with the key gone.</summary>
+    public IEnumerator waitHideHand()
+    {
+        yield return Wait.Seconds(2);
+        SetHotspot("closeWell", true);
+    }
+
+    /// <summary>The close-up cannot be left while the crucifix falls or is pulled up.</summary>
+    public IEnumerator waitCurf()
+    {
+        yield return Wait.Seconds(1);
+        SetHotspot("closeWell", true);
+    }
+
+    /// <summary>The crucifix turns slowly on the dark water (called by its clips).</summary>
+    public void rotate() => PlayClip("curf", "rotateCrest");
+}

@@ -1,0 +1,192 @@
+# The well close-up, the drowned arm, its key, the rope and hook, the crucifix and the drowning scare.
+import os, sys; sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+from common import *
+out = sys.argv[1]
+
+# --- the close-up: down the shaft over the rim (1920 x 1404, world 0,0 at 960,702) -----------
+def closeup():
+    r = R(44)
+    W, H = 1920, 1404
+    wx, wy = 907, 770     # the water's centre, under the arm
+    d = [radial("shaftLight", [(0, "#8fb0aa", 0.5), (0.4, "#3d5956", 0.25), (1, "#0b1414", 0)], cx=0.5, cy=0.0, r=0.9),
+         radial("water", [(0, "#1a2b2c", 1), (0.55, "#0b1618", 1), (0.9, "#040909", 1), (1, "#020505", 1)]),
+         radial("glint", [(0, "#c8dcd5", 0.5), (1, "#c8dcd5", 0)]),
+         radial("dark", [(0, "#000", 0), (0.6, "#000", 0.2), (1, "#000", 0.95)], cx=0.5, cy=0.55, r=0.7),
+         linear("wet", [(0, "#9fc0b8", 0), (0.5, "#9fc0b8", 0.12), (1, "#9fc0b8", 0)], x2=1, y2=0),
+         grain_pattern("grain", 9)]
+    b = [f'<rect width="{W}" height="{H}" fill="#050a0b"/>']
+    # the far wall of the shaft: courses of stone narrowing down towards the water
+    rows = 16
+    for i in range(rows):
+        t0, t1 = i / rows, (i + 1) / rows
+        y0 = -20 + t0 ** 0.9 * (wy - 140 + 20); y1 = -20 + t1 ** 0.9 * (wy - 140 + 20)
+        half0 = 1100 - 620 * t0; half1 = 1100 - 620 * t1
+        x = wx - half0 - r.uniform(0, 120)
+        while x < wx + half0:
+            w = r.uniform(70, 210) * (1 - 0.5 * t0)
+            xa, xb = x, x + w
+            k = 1 - t0
+            light = (0.04 + 0.22 * k * (1 - abs((xa + xb) / 2 - wx) / 1300)) * r.uniform(0.5, 1.4)
+            b.append(f'<path d="M{xa:.0f},{y0+3:.0f} L{xb-4:.0f},{y0+3:.0f} L{xb-4 - (xb-wx)*0.06:.0f},{y1-3:.0f} L{xa - (xa-wx)*0.06:.0f},{y1-3:.0f}Z" '
+                     f'fill="#5d7470" fill-opacity="{light:.3f}" stroke="#020505" stroke-opacity="0.85" stroke-width="{3*k+1:.1f}" stroke-linejoin="round"/>')
+            x += w
+    b.append(f'<rect width="{W}" height="{wy}" fill="url(#shaftLight)"/>')
+    # wet streaks and moss running down
+    for i in range(30):
+        x = r.uniform(150, 1750); y = r.uniform(0, 500); L = r.uniform(120, 380)
+        b.append(f'<path d="M{x:.0f},{y:.0f} q{r.uniform(-10,10):.0f},{L/2:.0f} {(wx-x)*0.1:.0f},{L:.0f}" stroke="#8fb3a8" stroke-opacity="{r.uniform(0.03,0.09):.2f}" stroke-width="{r.uniform(3,10):.0f}" fill="none"/>')
+    for i in range(40):
+        x = r.uniform(100, 1800); y = r.uniform(20, 640)
+        b.append(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{r.uniform(14,50):.0f}" ry="{r.uniform(5,14):.0f}" fill="#1d3a2a" fill-opacity="{r.uniform(0.35,0.7):.2f}"/>')
+    # the side walls closing in, darker
+    b.append(f'<path d="M0,0 L420,0 Q330,500 520,{wy+40} L0,{H}Z" fill="#020606" fill-opacity="0.75"/>')
+    b.append(f'<path d="M{W},0 L{W-420},0 Q{W-330},500 {W-520},{wy+40} L{W},{H}Z" fill="#020606" fill-opacity="0.75"/>')
+    # the water
+    b.append(f'<ellipse cx="{wx}" cy="{wy}" rx="560" ry="230" fill="url(#water)"/>')
+    b.append(f'<ellipse cx="{wx}" cy="{wy-150}" rx="430" ry="60" fill="url(#glint)" opacity="0.35"/>')
+    for k in range(5):
+        b.append(f'<ellipse cx="{wx+r.uniform(-30,30):.0f}" cy="{wy+r.uniform(-10,20):.0f}" rx="{140+k*75}" ry="{50+k*28}" fill="none" stroke="#9fc0b8" stroke-opacity="{0.07-k*0.01:.2f}" stroke-width="2"/>')
+    # floating leaves and scum
+    for i in range(24):
+        a = r.uniform(0, 6.283); rr = r.uniform(0.3, 0.95)
+        x = wx + math.cos(a) * 520 * rr; y = wy + math.sin(a) * 210 * rr
+        b.append(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{r.uniform(6,16):.0f}" ry="{r.uniform(2,5):.0f}" transform="rotate({r.uniform(-30,30):.0f} {x:.0f} {y:.0f})" fill="#3b4a2c" fill-opacity="{r.uniform(0.3,0.7):.2f}"/>')
+    # the near rim: irregular stones along the curve of the mouth, lit from above
+    b.append(f'<path d="M-20,{H} L-20,980 Q960,1090 1940,980 L1940,{H}Z" fill="#0a1212"/>')
+    x = -40
+    while x < 1960:
+        w = r.uniform(240, 380)
+        yc = 1000 + 90 * (1 - ((x + w / 2 - 960) / 1000) ** 2)
+        pts = []
+        for k in range(9):
+            a = math.pi + k / 8 * math.pi
+            pts.append((x + w / 2 + math.cos(a) * w / 2 * r.uniform(0.9, 1.0), yc + math.sin(a) * r.uniform(18, 34)))
+        pts += [(x + w, yc + 160), (x, yc + 160)]
+        b.append('<path d="M' + " L".join(f"{px:.0f},{py:.0f}" for px, py in pts) + 'Z" fill="#1a2624" stroke="#020505" stroke-width="7" stroke-linejoin="round"/>')
+        top = " ".join(f"{px:.0f},{py+6:.0f}" for px, py in pts[2:7])
+        b.append(f'<polyline points="{top}" fill="none" stroke="#9fbfb6" stroke-opacity="0.16" stroke-width="6"/>')
+        for m in range(3):
+            b.append(f'<ellipse cx="{x+r.uniform(20,w-20):.0f}" cy="{yc-r.uniform(10,40):.0f}" rx="{r.uniform(15,40):.0f}" ry="{r.uniform(5,12):.0f}" fill="#21402c" fill-opacity="0.7"/>')
+        x += w - 8
+    b.append(grass(r, -20, 1940, 1010, 1090, 160, 30, 80, ["#10201e", "#1a302c"], (0.8, 1.0), 3))
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#dark)"/>')
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.35"/>')
+    open(out + "/wellCloseUp.svg", "w").write(svg(W, H, "".join(b), "".join(d)))
+
+# --- the arm: 240 x 720, its wrist stands in the water at the centre (y 360) -------------------
+def arm():
+    d = [linear("skin", [(0, "#6f8a8a", 1), (0.35, "#c9d8d2", 1), (0.7, "#a9bcb6", 1), (1, "#4d6464", 1)], x2=1, y2=0),
+         linear("sink", [(0, "#fff", 1), (0.78, "#fff", 1), (1, "#fff", 0)], units="userSpaceOnUse", y1=0, y2=372),
+         radial("halo", [(0, "#b8d0c8", 0.22), (1, "#b8d0c8", 0)])]
+    mask = '<mask id="m" maskUnits="userSpaceOnUse" x="0" y="0" width="240" height="720"><rect width="240" height="720" fill="url(#sink)"/></mask>'
+    b = ['<ellipse cx="120" cy="70" rx="110" ry="80" fill="url(#halo)"/>', '<g mask="url(#m)">']
+    # forearm, slightly bent, thin as a drowned man's
+    b.append('<path d="M80,372 C78,300 88,230 96,170 C98,140 98,120 100,104 L146,104 C148,124 150,146 152,176 C158,240 166,300 162,372Z" fill="url(#skin)"/>')
+    b.append('<path d="M96,190 C104,180 118,178 128,186" stroke="#5a7478" stroke-opacity="0.35" stroke-width="2" fill="none"/>')
+    b.append('<path d="M108,360 C106,290 104,220 110,140" stroke="#4d6a70" stroke-opacity="0.45" stroke-width="3" fill="none"/>'
+             '<path d="M134,350 C136,280 132,220 138,150" stroke="#4d6a70" stroke-opacity="0.35" stroke-width="2" fill="none"/>')
+    # the open hand, palm towards the light, long fingers a little curled
+    b.append('<path d="M92,112 C86,96 88,80 96,70 L146,70 C154,82 156,98 150,112Z" fill="url(#skin)"/>')
+    for (x0, y0, x1, y1, x2, y2, w) in ((99, 74, 92, 44, 96, 18, 9), (112, 70, 110, 36, 114, 6, 10), (126, 70, 128, 36, 130, 8, 10), (140, 74, 146, 46, 150, 24, 9)):
+        b.append(f'<path d="M{x0},{y0} Q{x1},{y1} {x2},{y2}" stroke="#b9cbc5" stroke-width="{w}" stroke-linecap="round" fill="none"/>')
+        b.append(f'<path d="M{x0+2},{y0} Q{x1+2},{y1} {x2+1},{y2+2}" stroke="#e3ece8" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
+    b.append('<path d="M92,100 Q72,90 66,70 Q64,60 70,58" stroke="#a9bcb6" stroke-width="11" stroke-linecap="round" fill="none"/>')
+    b.append('<path d="M98,92 C110,98 130,98 146,90" stroke="#5a7478" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
+    # nails, dark; water running off
+    for x, y in ((96, 21), (114, 9), (130, 11), (150, 27)):
+        b.append(f'<ellipse cx="{x}" cy="{y}" rx="3.5" ry="3" fill="#243133"/>')
+    for x, y0, L in ((100, 120, 90), (140, 150, 120), (124, 200, 70)):
+        b.append(f'<path d="M{x},{y0} l1,{L}" stroke="#e4efe9" stroke-opacity="0.35" stroke-width="2"/>')
+    b.append('</g>')
+    # rings on the water round the wrist
+    for k, (rx, ry, o) in enumerate(((40, 10, 0.35), (70, 16, 0.22), (105, 24, 0.12))):
+        b.append(f'<ellipse cx="121" cy="366" rx="{rx}" ry="{ry}" fill="none" stroke="#b9d0c9" stroke-opacity="{o}" stroke-width="2.5"/>')
+    open(out + "/wellArm.svg", "w").write(svg(240, 720, mask + "".join(b), "".join(d)))
+
+def key():
+    b = ['<circle cx="20" cy="21" r="14" fill="none" stroke="#5a4b35" stroke-width="6"/>',
+         '<circle cx="20" cy="21" r="14" fill="none" stroke="#c7b48a" stroke-opacity="0.55" stroke-width="2"/>',
+         '<rect x="33" y="18" width="44" height="6" rx="2" fill="#5a4b35"/><rect x="33" y="18" width="44" height="2" fill="#d8c79f" fill-opacity="0.6"/>',
+         '<path d="M66,24 L66,36 L72,36 L72,30 L78,30 L78,24Z" fill="#5a4b35"/>']
+    open(out + "/wellKey.svg", "w").write(svg(90, 42, "".join(b)))
+
+def rope():
+    r = R(3)
+    b = ['<path d="M40,0 L40,740" stroke="#2e2619" stroke-width="9"/>']
+    for y in range(0, 740, 12):
+        b.append(f'<path d="M36,{y} l8,8" stroke="#6c5d44" stroke-width="2.2" stroke-opacity="0.8"/>')
+    b.append('<rect x="32" y="732" width="16" height="14" rx="3" fill="#3b3b3a"/>')
+    b.append('<path d="M40,744 L40,772 C40,796 14,798 12,778 L12,770" stroke="#4a4c4b" stroke-width="7" fill="none" stroke-linecap="round"/>')
+    b.append('<path d="M40,744 L40,772 C40,796 14,798 12,778" stroke="#a9b3b0" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
+    b.append('<path d="M12,770 l-5,8 l9,-2Z" fill="#4a4c4b"/>')
+    open(out + "/wellRope.svg", "w").write(svg(80, 800, "".join(b)))
+
+def crest():
+    d = [radial("glow", [(0, "#d8e8e0", 0.35), (1, "#d8e8e0", 0)]), linear("wood", [(0, "#8a8f8c", 1), (0.5, "#dfe6e1", 1), (1, "#6f7673", 1)], x2=1, y2=0)]
+    b = ['<ellipse cx="60" cy="85" rx="60" ry="85" fill="url(#glow)"/>',
+         '<rect x="51" y="14" width="18" height="142" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
+         '<rect x="22" y="46" width="76" height="17" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
+         '<path d="M60,50 l-5,10 l5,24 l5,-24Z" fill="#3a403d" fill-opacity="0.7"/>',
+         ]
+    open(out + "/wellCrest.svg", "w").write(svg(120, 170, "".join(b), "".join(d)))
+
+def drown():
+    """The drowning: under the water, the light of the well's mouth far above, the drowned one's face
+    rushing up out of the dark with its hands; the edges bleed red."""
+    r = R(13)
+    W, H = 1920, 1080
+    face = ("M960,300 Q1030,296 1080,330 1130,366 1146,430 1160,494 1152,560 1144,626 1120,690 1096,752 1060,800 "
+            "1024,846 990,860 960,872 930,860 896,846 860,800 824,752 800,690 776,626 768,560 760,494 774,430 790,366 840,330 890,296 960,300Z")
+    d = [radial("deep", [(0, "#2a4b45", 1), (0.35, "#0f2423", 1), (1, "#010404", 1)], cx=0.5, cy=0.0, r=1.0),
+         radial("hole", [(0, "#e4f0ea", 0.85), (0.4, "#9dbdb5", 0.35), (1, "#9dbdb5", 0)]),
+         f'<clipPath id="faceC"><path d="{face}"/></clipPath>',
+         radial("skin", [(0, "#dfe9e2", 1), (0.25, "#b7c9c1", 1), (0.5, "#7f968f", 1), (0.75, "#2c3b39", 1), (1, "#060b0b", 1)], cx=960, cy=330, r=640, units="userSpaceOnUse"),
+         linear("sides", [(0, "#000", 0.85), (0.25, "#000", 0), (0.75, "#000", 0), (1, "#000", 0.85)], x2=1, y2=0),
+         linear("arm", [(0, "#8ea49e", 0.8), (0.6, "#40524e", 0.5), (1, "#0b1414", 0)]),
+         '<filter id="b6" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>',
+         '<filter id="b14" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="14"/></filter>',
+         radial("red", [(0.45, "#6a0000", 0), (1, "#6a0000", 0.85)], r=0.75),
+         linear("murk", [(0, "#010404", 0), (1, "#010404", 0.95)]),
+         grain_pattern("grain", 21)]
+    b = [f'<rect width="{W}" height="{H}" fill="url(#deep)"/>',
+         '<ellipse cx="960" cy="30" rx="320" ry="120" fill="url(#hole)"/>']
+    for k in range(6):
+        b.append(f'<path d="M{760+k*70},30 L{540+k*170},1080 L{620+k*170},1080Z" fill="#b6d2ca" fill-opacity="0.035"/>')
+    # hands reaching up on both sides, grey and half lost in the murk
+    for (x, y, rot, s2) in ((360, 1120, 24, 1.5), (1560, 1130, -26, 1.55), (700, 1190, 8, 1.15), (1230, 1200, -9, 1.2)):
+        g = [f'<g transform="translate({x},{y}) rotate({rot}) scale({s2})" opacity="0.85">',
+             '<path d="M-30,0 C-34,-120 -32,-200 -28,-250 L28,-250 C32,-200 34,-120 30,0Z" fill="url(#arm)"/>',
+             '<path d="M-30,-236 C-36,-266 -28,-296 0,-300 C28,-296 36,-266 30,-236Z" fill="#8ea49e"/>']
+        for (fx, fy, qx, qy, tx, ty, wd) in ((-24, -278, -46, -326, -50, -372, 9), (-9, -292, -14, -352, -10, -410, 10), (7, -294, 10, -356, 14, -418, 10), (22, -282, 36, -334, 46, -384, 9), (28, -246, 56, -262, 76, -292, 9)):
+            g.append(f'<path d="M{fx},{fy} Q{qx},{qy} {tx},{ty}" stroke="#8ea49e" stroke-width="{wd}" stroke-linecap="round" fill="none"/>')
+            g.append(f'<path d="M{fx},{fy} Q{qx},{qy} {tx},{ty}" stroke="#1a2424" stroke-opacity="0.4" stroke-width="2" stroke-dasharray="2 26" fill="none"/>')
+        g.append('</g>')
+        b.append("".join(g))
+    # hair floating up from the head like weed
+    for i in range(70):
+        x = r.uniform(760, 1160); L = r.uniform(220, 560)
+        b.append(f'<path d="M{x:.0f},400 C{x+r.uniform(-90,90):.0f},{400-L*0.4:.0f} {x+r.uniform(-140,140):.0f},{400-L*0.7:.0f} {x+r.uniform(-200,200):.0f},{400-L:.0f}" stroke="#020606" stroke-width="{r.uniform(3,10):.0f}" fill="none" stroke-opacity="{r.uniform(0.55,0.95):.2f}"/>')
+    # the face
+    b.append(f'<g clip-path="url(#faceC)"><rect x="700" y="280" width="520" height="620" fill="url(#skin)"/>'
+             '<rect x="700" y="280" width="520" height="620" fill="url(#sides)"/>'
+             '<path d="M760,300 L1160,300 L1160,470 Q1060,400 960,410 Q860,400 760,470Z" fill="#030808" fill-opacity="0.95"/>')
+    for cx in (880, 1040):
+        b.append(f'<ellipse cx="{cx}" cy="560" rx="82" ry="62" fill="#0c1414" fill-opacity="0.85" filter="url(#b14)"/>'
+                 f'<ellipse cx="{cx}" cy="562" rx="46" ry="36" fill="#000"/>'
+                 f'<path d="M{cx-20},590 C{cx-24},660 {cx-10},720 {cx-18},800" stroke="#000" stroke-opacity="0.6" stroke-width="7" fill="none" filter="url(#b6)"/>')
+    b.append('<path d="M946,640 Q960,700 942,706 Q960,716 978,706 Q960,700 974,640Z" fill="#334441" fill-opacity="0.6" filter="url(#b6)"/>')
+    b.append('<path d="M904,760 C916,730 1004,730 1016,760 C1030,820 1000,856 960,858 C920,856 890,820 904,760Z" fill="#010303"/>')
+    b.append('<path d="M904,760 C916,730 1004,730 1016,760" stroke="#6f8582" stroke-opacity="0.35" stroke-width="4" fill="none"/>')
+    for i in range(14):   # strands across the face
+        x = r.uniform(800, 1120)
+        b.append(f'<path d="M{x:.0f},380 C{x+r.uniform(-40,40):.0f},520 {x+r.uniform(-60,60):.0f},650 {x+r.uniform(-50,50):.0f},{r.uniform(700,880):.0f}" stroke="#020606" stroke-width="{r.uniform(2,6):.0f}" fill="none" stroke-opacity="0.8"/>')
+    b.append('</g>')
+    for i in range(70):
+        x = r.uniform(300, 1620); y = r.uniform(60, 1000); rr = r.uniform(3, 16)
+        b.append(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{rr:.1f}" fill="none" stroke="#cfe3dc" stroke-opacity="{r.uniform(0.15,0.5):.2f}" stroke-width="2"/>')
+    b.append(f'<rect y="620" width="{W}" height="460" fill="url(#murk)"/>')
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#red)"/>')
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.45"/>')
+    open(out + "/drown.svg", "w").write(svg(W, H, "".join(b), "".join(d)))
+
+closeup(); arm(); key(); rope(); crest(); drown()
