@@ -37,7 +37,7 @@ public sealed partial class ButRightHouse : GameScript
 
     public void colOff()
     {
-        SetHotspot("AnchorHang", false);
+        if (!RopeTaken) SetHotspot("AnchorHang", false);
         SetHotspot("lock", false);
     }
 }

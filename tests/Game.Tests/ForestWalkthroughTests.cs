@@ -1,0 +1,117 @@
+using Crollan.Engine;
+
+namespace Crollan.Game.Tests;
+
+/// <summary>
+/// The whole forest chapter by player actions: from "New Game" through the tutorial, the doll and the
+/// pram, a death on the shed path and its continue, the dark man, the rope and the hook, the well and
+/// its key, the suitcase and its screenplay, to the basement door; what is seen and heard is compared with the committed transcripts.
+/// </summary>
+public class ForestWalkthroughTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void From_a_new_game_through_the_forest_to_the_basement(string language)
+    {
+        var prefs = new MemoryPreferences();
+        var d = Play.Start(prefs: prefs, language: language);
+        var t = new Transcript(d).Observe();
+
+        // The tutorial: the bag, then the pause menu.
+        t.Wait(1).Press("NewGameBut").Wait(12);
+        t.Press("BagBut").Wait(7);
+        t.Press("MenuBut").Wait(0.5).Press("ContBut").Wait(7);
+
+        // Straight on to the dark man's path: the doll lies there; back to the clearing.
+        t.Press("Button8").Wait(1);
+        t.Touch("Doll").Wait(1.5);
+        t.Press("Button4").Wait(1);
+
+        // Right, up to the shed; the game is saved inside before the crucifix is touched.
+        t.Press("Button4").Wait(1);
+        t.Press("Button4").Wait(1);
+        t.Press("MenuBut").Wait(0.5).Press("SaveBut").Wait(1).Press("ContBut").Wait(1.2);
+        Assert.Equal(3, prefs.GetInt("level"));
+
+        // Taking the crucifix and leaving the pram empty: the woman waits on the path.
+        t.Touch("pram").Wait(0.5).Touch("Curf").Wait(1.5).Touch("closePram").Wait(0.5);
+        t.Press("Button3").Wait(1).Wait(9);
+        Assert.Equal("Scane2", d.Scene);
+        t.Press("continue").Wait(1.5);
+        Assert.Equal("Scane3", d.Scene);
+
+        // Again, and this time the doll goes into the pram in the crucifix's place (the empty bed is
+        // there to lay something in once the close-up is opened again).
+        t.Touch("pram").Wait(0.5).Touch("Curf").Wait(1.5).Touch("closePram").Wait(0.5).Touch("pram").Wait(0.5);
+        t.Select("Doll").Touch("putPram").Wait(1.5).Touch("closePram").Wait(0.5);
+        Assert.Equal(3, ButMenu.GameProgress);
+        t.Press("Button3").Wait(1);
+        t.Press("Button3").Wait(1);
+
+        // The crucifix against the dark man; the way to the house opens.
+        t.Press("Button8").Wait(1);
+        t.Select("Crest").Touch("man").Wait(4);
+        t.Press("Button3").Wait(1);
+        Assert.Equal("Scane6", d.Scene);
+
+        // Round the house: the rope on the right, the hook and the note on the left, joined in the bag.
+        t.Touch("Door").Wait(1);
+        t.Press("Button4").Wait(1);
+        t.Touch("AnchorHang").Wait(1.5);
+        t.Touch("lock").Wait(1);
+        t.Press("Button3").Wait(1);
+        t.Press("Button3").Wait(1);
+        t.Touch("hook").Wait(1.5);
+        t.Touch("list").Wait(1.5).Press("away_full").Wait(1);
+        t.Select("Hook").Pick("Hang").Wait(0.5);
+        Assert.Contains(inven.invList, e => e.invObjName == "HangHook");
+        t.Press("Button4").Wait(1);
+
+        // Back through the forest to the well: the arm rises with the key, the rope and hook fetch it.
+        t.Press("Button8").Wait(1);
+        t.Press("Button4").Wait(1);
+        t.Press("Button3").Wait(1);
+        Assert.Equal("Scane4", d.Scene);
+        t.Touch("well").Wait(7.5);
+        t.Select("HangHook").Touch("arm").Wait(2.5);
+        Assert.Contains(inven.invList, e => e.invObjName == "KeyBasement");
+        t.Touch("closeWell").Wait(0.5);
+
+        // The suitcase beside the well: its two wheel locks take the numbers of the ticket on its lid,
+        // and inside lies the screenplay, read to its last page.
+        t.Touch("close_chem").Wait(0.5);
+        Dial(t, "Left", "9015");
+        t.Touch("lockLeft").Wait(0.5);
+        Dial(t, "Right", "1315");
+        t.Wait(1);
+        Assert.Equal(3, ButWell.chemCode);
+        t.Touch("open_chem").Wait(0.5);
+        for (int page = 1; page <= 5; page++) t.Touch("Scenariy").Wait(0.5);
+        t.Press("Button4").Wait(1);
+
+        // The basement key opens the lock at the side of the house.
+        t.Press("Button8").Wait(1);
+        t.Press("Button3").Wait(1);
+        t.Press("Button4").Wait(1);
+        t.Select("KeyBasement").Touch("lock").Wait(7);
+
+        t.Matches("forest-" + language);
+        Assert.DoesNotContain(inven.invList, e => e.invObjName == "KeyBasement");
+        Assert.Contains("OpenLockBasement", d.Events);
+        Assert.True(d.Scene == "Scane9" || d.Engine.Misses.All.Any(m => m.What == "Scane9"));
+
+        // Every room of the chapter holds what its scripts reach for.
+        var misses = d.Engine.Misses.All.Where(m => m.Scene != "MainScreen" && m.What != "Scane9").Select(m => $"{m.Scene}: {m.Kind} {m.What}");
+        Assert.Empty(misses);
+    }
+
+    /// <summary>Zooms into a lock of the suitcase and turns its four wheels, from nought, to the digits given.</summary>
+    private static void Dial(Transcript t, string side, string code)
+    {
+        int first = side == "Left" ? 1 : 5;
+        t.Touch("lock" + side + "Col").Wait(0.3);
+        for (int k = 0; k < 4; k++)
+            for (int turn = 0; turn < code[k] - '0'; turn++) t.Touch("num" + (first + k)).Wait(0.1);
+    }
+}
