@@ -15,8 +15,12 @@ public static class CloseUpView
     {
         if (thing is null) return;
         if (thing.Get<Sprite>() is { } sprite) sprite.Shown = shown;
-        else if ((thing.FindDescendant("picture")?.Get<UiImage>() ?? thing.Get<UiImage>()) is { } image) image.Shown = shown;
+        else if (PictureOf(thing) is { } image) image.Shown = shown;
     }
+
+    /// <summary>A big view's picture is its child "picture"; a plain interface picture is its own image.</summary>
+    private static UiImage? PictureOf(GameObject thing) =>
+        thing.Get<UiButton>() is not null ? thing.FindPath("picture")?.Get<UiImage>() : thing.Get<UiImage>();
 
     public static void SetTouch(GameObject? thing, bool enabled)
     {
@@ -32,6 +36,4 @@ public static class CloseUpView
         SetTouch(thing, shown);
     }
 
-    public static bool PictureShown(GameObject? thing) =>
-        thing?.Get<Sprite>() is { Shown: true } || (thing?.FindDescendant("picture")?.Get<UiImage>() ?? thing?.Get<UiImage>()) is { Shown: true };
 }
