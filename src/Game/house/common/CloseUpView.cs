@@ -35,5 +35,4 @@ public static class CloseUpView
         SetPicture(thing, shown);
         SetTouch(thing, shown);
     }
-
 }
