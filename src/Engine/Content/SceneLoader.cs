@@ -97,6 +97,8 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
     private GameObject ReadObject(YamlMappingNode map)
     {
         CheckKeys(map, "object");
+        if (Child(map, "extend") is { } stray)
+            throw new ContentException(Rel, Yaml.Line(stray), "'extend' is for top-level entries only");
         GameObject obj;
         if (Child(map, "use") is { } use)
         {
@@ -118,8 +120,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
             string key = ((YamlScalarNode)keyNode).Value!;
             switch (key)
             {
-                case "name": case "use": case "parent": case "before": break;
-                case "extend": throw new ContentException(Rel, Yaml.Line(keyNode), "'extend' is for top-level entries only");
+                case "name": case "use": case "parent": case "before": case "extend": break;
                 case "tag": obj.Tag = Yaml.Scalar(Rel, value); break;
                 case "active": obj.ActiveSelf = Yaml.Bool(Rel, value); break;
                 case "position": obj.LocalPosition = Yaml.Vec(Rel, value); break;
