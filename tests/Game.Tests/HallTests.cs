@@ -103,10 +103,10 @@ public class HallTests
     }
 
     [Theory]
-    // small map, big view, its side, the view's text, the buttons the panel gives back
+    // small map, big view, the view in sight, the view's text, the buttons the panel gives back
     [InlineData("leftMapSmall", "leftMapBig", 0, Left, "4", "SawLeftMap")]
     [InlineData("rightMapSmall", "rightMapBig", 1, Right, "3 4", "SawRightMap")]
-    [InlineData("leftMapSmall", "leftMapBig", 1, Left, "3 4", "SawLeftMap")] // seen from the right view, it closes to the left text
+    [InlineData("leftMapSmall", "leftMapBig", 1, Right, "3 4", "SawLeftMap")] // seen from the right view, it closes to the view in sight
     public void A_map_opens_over_the_blurred_room_and_closes_back_to_its_side(string small, string big, int view, string text, string buttons, string analytics)
     {
         var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = view; });
@@ -123,16 +123,18 @@ public class HallTests
         Assert.False(d.Exists(big) && d.Engine.FindOptional(big)!.ActiveInHierarchy);
         Assert.Equal(text, d.RoomText);
         Assert.Equal(buttons, string.Join(" ", d.Buttons.Select(b => b.Slot)));
+        Assert.Equal(view == 1 ? "Go Upstairs" : "Look right", d.Buttons.Single(b => b.Slot == 4).Label);
         Assert.Equal(RoomSpots.Order(), d.Hotspots.Order());
         Assert.True(d.IsShown("MenuBut") && d.IsShown("BagBut"));
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)] // another page found first: the diary came with it
-    public void The_first_diary_page_is_read_and_kept(int diary2, bool diaryGiven)
+    [InlineData(0, true, 0)]
+    [InlineData(1, false, 0)] // another page found first: the diary came with it
+    [InlineData(0, true, 1)]  // reached from the right half, the page closes back to it
+    public void The_first_diary_page_is_read_and_kept(int diary2, bool diaryGiven, int view)
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButDiary.diary2 = diary2; });
+        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButDiary.diary2 = diary2; ButHall.cameraHall = view; });
         d.Touch("list");
         Assert.False(d.SpriteShown("list"));
         Assert.Contains("paperFlip", d.SoundsPlayed);
@@ -142,7 +144,8 @@ public class HallTests
         Assert.Contains("Take1Diary", d.Events);
         Assert.Equal(1, ButDiary.diary1);
         Assert.Equal(diaryGiven, inven.invList.Any(e => e.invObjName == "Diary"));
-        Assert.Equal(Left, d.RoomText);
+        Assert.Equal(view == 1 ? Right : Left, d.RoomText);
+        Assert.Equal(view == 1 ? 2 : 1, d.Buttons.Count);
         Assert.DoesNotContain("list", d.Hotspots);
         Assert.Contains("leftMapSmall", d.Hotspots);
 

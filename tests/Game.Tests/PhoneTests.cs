@@ -163,6 +163,21 @@ public class PhoneTests
     }
 
     [Fact]
+    public void Touched_from_the_left_half_the_close_up_opens_in_view_and_closes_back_to_the_left()
+    {
+        var d = House.Continue("Scane10", () => ButMenu.GameProgress = 7);
+        d.Touch("phone");
+        Assert.Equal(0, d.Engine.FindOptional("phone1")!.LocalPosition.X, 3);
+        d.Touch("phone1");
+        Key(d, "666");
+        Assert.Contains("konamiPhone", d.SoundsPlayed);
+        d.Touch("closePhone");
+        Assert.Equal(new[] { (4, "Look right") }, d.Buttons);
+        Assert.Equal(7, ButMenu.GameProgress); // the owner has not been seen yet
+        Assert.True(d.Exists("mrcrollan"));
+    }
+
+    [Fact]
     public void An_item_in_hand_is_no_use_on_the_telephone()
     {
         var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = 1; }, new[] { "Doll" });

@@ -87,7 +87,9 @@ public sealed partial class ButHall
         Report("Take1Diary");
         if (ButDiary.diary2 == 0 && ButDiary.diary3 == 0) SendToTag("inv", "AddItem", "Diary");
         Send("ContrlPanel", "blurOff");
-        leftText();
+        // The page lies on the left, but the table can be reached from the right half too.
+        if (cameraHall == 1) rightText();
+        else leftText();
         ButDiary.diary1 = 1;
         colOn();
         PlaySound("paperFlip");

@@ -42,7 +42,7 @@ public sealed class butHallTouch : GameScript
                 break;
             case "leftMapBig":
                 Show(Owner, false);
-                CloseBigView("leftText");
+                CloseBigView();
                 break;
             case "rightMapSmall":
                 Report("SawRightMap");
@@ -51,7 +51,7 @@ public sealed class butHallTouch : GameScript
                 break;
             case "rightMapBig":
                 Show(Owner, false);
-                CloseBigView("rightText");
+                CloseBigView();
                 break;
             case "bible":
                 Report("TakeBible");
@@ -89,7 +89,7 @@ public sealed class butHallTouch : GameScript
         {
             ShowPicture("bigBible1", false);
             ShowPicture("bigBible2", false);
-            CloseBigView("leftText");
+            CloseBigView();
         }
     }
 
@@ -191,11 +191,15 @@ public sealed class butHallTouch : GameScript
         Send("ContrlPanel", "blurAll");
     }
 
-    private void CloseBigView(string viewText)
+    /// <summary>
+    /// Closes a big view back to the half of the hall in sight: the maps and the bible can be seen
+    /// from either half, and the text and the choices must be those of the half the camera shows.
+    /// </summary>
+    private void CloseBigView()
     {
         Send("Script", "colOn");
         Send("ContrlPanel", "blurOff");
-        Send("Script", viewText);
+        Send("Script", ButHall.cameraHall == 1 ? "rightText" : "leftText");
     }
 
     private static void Show(GameObject? thing, bool shown) => CloseUpView.Show(thing, shown);

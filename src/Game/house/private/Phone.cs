@@ -44,6 +44,7 @@ public sealed class Phone : GameScript
 
     private void Open()
     {
+        FaceTheCamera();
         SetHotspot("phone", false);
         Send("Script", "colOff");
         Send("Inventory", "hide");
@@ -78,7 +79,8 @@ public sealed class Phone : GameScript
         SetHotspot("closePhone", false);
         Send("ContrlPanel", "ShowControls");
         Send("Script", "colOn");
-        Send("Script", "rightText");
+        // The telephone can be seen, and touched, from the left half too: the room goes back to the half in view.
+        Send("Script", ButHall.cameraHall == 1 ? "rightText" : "leftText");
         hideBut();
         colButOff();
         soundOff();
@@ -86,6 +88,19 @@ public sealed class Phone : GameScript
         if (!IsShown("phone1")) PlaySound("putPhone");
         Show("phone1", false);
         Show("phone2", false);
+    }
+
+    /// <summary>
+    /// The close-up opens where the player looks: its parts (laid out around "phone1") move with the
+    /// camera, which stands in the right half or, when the telephone is touched from the left, in the left.
+    /// </summary>
+    private void FaceTheCamera()
+    {
+        if (Find("Main Camera") is not { } cam || Find("phone1") is not { } centre) return;
+        float dx = cam.LocalPosition.X - centre.LocalPosition.X;
+        if (dx == 0) return;
+        foreach (var part in Keys.Select(k => Engine.FindPath(k + "/" + k)?.Parent).Append(Find("closePhone")).Append(centre).Append(Find("phone2")))
+            if (part is not null) part.LocalPosition = part.LocalPosition with { X = part.LocalPosition.X + dx };
     }
 
     private void PressKey(string key)
