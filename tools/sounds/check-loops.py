@@ -23,6 +23,8 @@ LOOPS = [
     "content/resources/ambience/ambientHouse.ogg",
     "content/resources/sounds/heartBeat.ogg",
     "content/resources/sounds/babyCrying.ogg",
+    "content/resources/sounds/dialTone.ogg",
+    "content/resources/sounds/busySignal.ogg",
 ]
 
 
