@@ -91,13 +91,14 @@ public sealed class Phone : GameScript
     }
 
     /// <summary>
-    /// The close-up opens where the player looks: its parts (laid out around "phone1") move with the
-    /// camera, which stands in the right half or, when the telephone is touched from the left, in the left.
+    /// The close-up opens where the player looks: its parts (laid out around "phone1") move to the half
+    /// of the hall in view, the right one or, when the telephone is touched from the left, the left one
+    /// (where a pan that is still under way ends).
     /// </summary>
     private void FaceTheCamera()
     {
-        if (Find("Main Camera") is not { } cam || Find("phone1") is not { } centre) return;
-        float dx = cam.LocalPosition.X - centre.LocalPosition.X;
+        if (Find("phone1") is not { } centre) return;
+        float dx = (ButHall.cameraHall == 1 ? ButHall.RightViewX : 0) - centre.LocalPosition.X;
         if (dx == 0) return;
         foreach (var part in Keys.Select(k => Engine.FindPath(k + "/" + k)?.Parent).Append(Find("closePhone")).Append(centre).Append(Find("phone2")))
             if (part is not null) part.LocalPosition = part.LocalPosition with { X = part.LocalPosition.X + dx };
