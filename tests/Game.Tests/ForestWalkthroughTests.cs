@@ -99,10 +99,10 @@ public class ForestWalkthroughTests
         t.Matches("forest-" + language);
         Assert.DoesNotContain(inven.invList, e => e.invObjName == "KeyBasement");
         Assert.Contains("OpenLockBasement", d.Events);
-        Assert.True(d.Scene == "Scane9" || d.Engine.Misses.All.Any(m => m.What == "Scane9"));
+        Assert.Equal("Scane9", d.Scene);
 
         // Every room of the chapter holds what its scripts reach for.
-        var misses = d.Engine.Misses.All.Where(m => m.Scene != "MainScreen" && m.What != "Scane9").Select(m => $"{m.Scene}: {m.Kind} {m.What}");
+        var misses = d.Engine.Misses.All.Where(m => m.Scene != "MainScreen").Select(m => $"{m.Scene}: {m.Kind} {m.What}");
         Assert.Empty(misses);
     }
 

@@ -24,6 +24,8 @@ LOOPS = [
     "content/resources/sounds/heartBeat.ogg",
     "content/resources/sounds/babyCrying.ogg",
     "content/resources/sounds/shepot.ogg",
+    "content/resources/sounds/dialTone.ogg",
+    "content/resources/sounds/busySignal.ogg",
 ]
 
 

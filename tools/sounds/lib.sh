@@ -231,3 +231,17 @@ voice() {
     sum _vcs.wav _vcr.wav _vch.wav
     fx _vcs.wav "$out" fade t 0.05 "$(calc "$d + 0.75")" 0.3
 }
+
+# phonevoice OUT VOICE SPEED PITCH TEXT: a voice down an old telephone line: espeak-ng slowed and
+# pitched down, squeezed into the narrow band of the line, a little distorted, with line hiss and hum.
+phonevoice() {
+    local out=$1 v=$2 s=$3 p=$4 text=$5 d
+    espeak-ng -b 1 -v "$v" -s "$s" -p "$p" -a 150 -w "$T/_pv.wav" "$text"
+    fx _pv.wav _pv1.wav rate "$SR" gain -n -8 pitch -250 tempo 0.92 overdrive 6 highpass 320 lowpass 3200 equalizer 1400 1q +4 gain -n -3
+    d=$(soxi -D "$T/_pv1.wav")
+    noise _pvh.wav pink "$(calc "$d + 1.2")" 7 highpass 400 lowpass 4000 gain -n -30
+    tones _pvm.wav "$(calc "$d + 1.2")" sine "50,1" "150,0.4" -- gain -n -40
+    fx _pv1.wav _pv2.wav pad 0.5 0.7 reverb 20 60 30
+    sum _pvs.wav _pv2.wav _pvh.wav@0.25 _pvm.wav@0.12
+    fx _pvs.wav "$out" fade t 0.03 "$(calc "$d + 1.2")" 0.2
+}

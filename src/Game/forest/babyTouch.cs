@@ -96,12 +96,7 @@ public sealed class babyTouch : GameScript
     private void TakeCrucifix()
     {
         // The bag takes no seventh item: the crucifix stays where it lies and nothing else changes.
-        if (inven.invList.Count >= 6)
-        {
-            PlaySound("invFull");
-            Send("ContrlPanel", "invFull");
-            return;
-        }
+        if (!BagHasRoom()) return;
         Report("TakeCurfPram");
         SendToTag("inv", "AddItem", "Crest");
         Progress = ButBaby.CrucifixTaken;
@@ -120,7 +115,7 @@ public sealed class babyTouch : GameScript
                 break;
             case "Crest":
                 Report("PutCurfPram");
-                TakeFromBag("Crest");
+                UseUp("Crest");
                 Progress = ButBaby.Entered;
                 PlayClip("pram", "putCurf");
                 PlaySound("squaek");
@@ -129,7 +124,7 @@ public sealed class babyTouch : GameScript
                 break;
             case "Doll":
                 Report("PutDollPram");
-                TakeFromBag("Doll");
+                UseUp("Doll");
                 Progress = ButBaby.DollPut;
                 PlayClip("pram", "putDoll");
                 PlaySound("laugh");
@@ -141,12 +136,6 @@ public sealed class babyTouch : GameScript
         }
     }
 
-    /// <summary>Removes an item from the bag by the slot of its last entry of that name.</summary>
-    private void TakeFromBag(string item)
-    {
-        var entry = inven.invList.LastOrDefault(e => e.invObjName == item);
-        if (entry is not null) SendToTag("inv", "DelItem", new[] { item, entry.invObjNum.ToString() });
-    }
 
     /// <summary>Shows or hides a hotspot's picture and switches the hotspot on or off with it.</summary>
     private void Show(string name, bool shown)

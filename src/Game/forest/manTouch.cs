@@ -25,12 +25,7 @@ public sealed class manTouch : GameScript
             Send("ContrlPanel", "cantUse");
             return;
         }
-        if (inven.invList.Count > 5)
-        {
-            PlaySound("invFull");
-            Send("ContrlPanel", "invFull");
-            return;
-        }
+        if (!BagHasRoom()) return;
         Report("TakeDollWood");
         SendToTag("inv", "AddItem", "Doll");
         ButMan.dollTake = 2;

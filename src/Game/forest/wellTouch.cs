@@ -89,13 +89,13 @@ public sealed class wellTouch : GameScript
                 Say(Tr("scane4.hangArm"));
                 break;
             case "HangHook":
-                if (ButWell.showHand == 2 && BagIsFull()) break;
+                if (ButWell.showHand == 2 && !BagHasRoom()) break; // a catch that keeps the rope and hook needs a free slot
                 Report("TakeWellKey");
                 SetHotspot("closeWell", false);
                 StartSequence(nameof(waitHideHand));
                 // The rope and hook are good for one more catch while the crucifix still lies in the water.
                 if (ButWell.showHand == 2) SendToTag("inv", "clearPick");
-                else DeleteItem("HangHook");
+                else UseUp("HangHook");
                 SendToTag("inv", "AddItem", "KeyBasement");
                 SetHotspot("arm", false);
                 ButMenu.GameProgress = 6;
@@ -108,7 +108,7 @@ public sealed class wellTouch : GameScript
                 Report("DropCurfWell");
                 SetHotspot("closeWell", false);
                 StartSequence(nameof(waitCurf));
-                DeleteItem("Crest");
+                UseUp("Crest");
                 ButWell.showHand = 2;
                 PlayClip("curf", "dropCrest");
                 StartSequence(nameof(Time));
@@ -135,11 +135,11 @@ public sealed class wellTouch : GameScript
                 Say(Tr("scane4.hangCrest"));
                 break;
             case "HangHook":
-                if (ButMenu.GameProgress <= 5 && BagIsFull()) break;
+                if (ButMenu.GameProgress <= 5 && !BagHasRoom()) break;
                 Report("TakeCurfWell");
                 SetHotspot("closeWell", false);
                 StartSequence(nameof(waitCurf));
-                if (ButMenu.GameProgress > 5) DeleteItem("HangHook");
+                if (ButMenu.GameProgress > 5) UseUp("HangHook");
                 else SendToTag("inv", "clearPick");
                 SendToTag("inv", "AddItem", "Crest");
                 ButWell.showHand = 1;
@@ -152,24 +152,6 @@ public sealed class wellTouch : GameScript
         }
     }
 
-    /// <summary>
-    /// A catch that keeps the rope and hook in the bag needs a free slot; a full bag refuses and
-    /// nothing changes. A catch that uses the rope and hook up frees its own slot.
-    /// </summary>
-    private bool BagIsFull()
-    {
-        if (inven.invList.Count < 6) return false;
-        PlaySound("invFull");
-        Send("ContrlPanel", "invFull");
-        return true;
-    }
-
-    /// <summary>Removes an item from the bag by the slot that holds it.</summary>
-    private void DeleteItem(string name)
-    {
-        if (inven.invList.FirstOrDefault(e => e.invObjName == name) is { } entry)
-            SendToTag("inv", "DelItem", new[] { name, entry.invObjNum.ToString() });
-    }
 
     /// <summary>The crucifix meets the water a moment after it slips from the hand.</summary>
     public IEnumerator Time()

@@ -1,0 +1,71 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The basement (scene 9), the way into the house. The doors shut behind the player and the dark man
+/// of the forest walks out of the passage; only the crucifix, touched to him before he arrives, saves
+/// the player. Once he is gone the family photo on the wall can be looked at, and "Go Forth" leads
+/// up into the hall. The man's walk itself is a clip of the scene (see <see cref="butBasementTouch"/>).
+/// </summary>
+[ScriptInfo("Room script of the basement, Scane9: \"man\", \"poster\", \"deathman\", \"manAppears\", \"CloseDoor\".")]
+public sealed class ButBasement : GameScript
+{
+    /// <summary>The man is gone for good once the crucifix has struck him (story stage 7).</summary>
+    private static bool ManDefeated => ButMenu.GameProgress > 6;
+
+    protected override void Start()
+    {
+        if (ButMenu.wide == 1) ApplyWideLayout();
+        if (!ManDefeated) StartSequence(nameof(Screamer));
+        else
+        {
+            Remove(Find("man"));
+            Remove(Find("deathman"));
+            colOn();
+            showBut();
+        }
+        // The arrival is what the player reads on every entry, even after the way is free.
+        Say(Tr("scane9.arrival"));
+        Send("ContrlPanel", "showBut3", Choice("scane9.leave", "Scane1"));
+        Send("fonSound", "fonSound");
+    }
+
+    /// <summary>The man shows himself at the end of the passage and can be touched.</summary>
+    public IEnumerator Screamer()
+    {
+        Report("ShowManBasement");
+        yield return Wait.Seconds(2);
+        colOn();
+        PlaySound("manAppears");
+        Say(Tr("scane9.manShows"));
+    }
+
+    /// <summary>Slot 3: the doors behind will not give, however often they are tried.</summary>
+    public void tryRun()
+    {
+        Report("TryRunBasement");
+        PlaySound("CloseDoor");
+        Say(Tr("scane9.tryRun"));
+    }
+
+    public void stopCor() => StopSequence(nameof(Screamer));
+
+    /// <summary>The passage is clear: the way up into the hall.</summary>
+    public void showBut()
+    {
+        Say(Tr("scane9.pathClear"));
+        Send("ContrlPanel", "showBut4", Choice("scane9.forth", "Scane10"));
+    }
+
+    public void colOn() => SetSpots(true);
+    public void colOff() => SetSpots(false);
+
+    private void SetSpots(bool enabled) => SetHotspot(ManDefeated ? "poster" : "man", enabled);
+
+    private void Say(string? text)
+    {
+        if (text is not null) Send("ContrlPanel", "changeText", text);
+    }
+}

@@ -1,0 +1,204 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// Touches in the hall (scene 10): the first diary page, the two small maps and their big views, the
+/// bible with the bullet in its pages, and the medicine cabinet with the third tape reel. A big view
+/// opens over the blurred room with the room's hotspots off, and closes back to its own side's text.
+/// </summary>
+[ScriptInfo("Touch script of the hall's hotspots, Scane10: list, bible, bigBible1, bulletSaint, the maps, health, medkit1, medkit2, bobina2 (clip takeBobina).")]
+public sealed class butHallTouch : GameScript
+{
+    /// <summary>Keys that fit a lock somewhere, so that the cabinet says "wrong key" rather than "no use".</summary>
+    private static readonly HashSet<string> OtherKeys = new() { "KeyDinner", "KeyJanitor", "KeyHore" };
+
+    /// <summary>A big view is a button over the blur: its click is its touch.</summary>
+    protected override void Start()
+    {
+        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
+    }
+
+    protected override void Touched()
+    {
+        string held = inven.invObjName ?? "";
+        if (Owner.Name == "health")
+        {
+            TouchCabinet(held);
+            return;
+        }
+        if (held.Length > 0)
+        {
+            Send("ContrlPanel", "cantUse");
+            return;
+        }
+        switch (Owner.Name)
+        {
+            case "list": TakePage(); break;
+            case "leftMapSmall":
+                Report("SawLeftMap");
+                OpenBigView("leftMapBig");
+                break;
+            case "leftMapBig":
+                Show(Owner, false);
+                CloseBigView();
+                break;
+            case "rightMapSmall":
+                Report("SawRightMap");
+                OpenBigView("rightMapBig");
+                ButHall.showMap = 1;
+                break;
+            case "rightMapBig":
+                Show(Owner, false);
+                CloseBigView();
+                break;
+            case "bible":
+                Report("TakeBible");
+                SetHotspot("bible", false);
+                OpenBigView("bigBible1");
+                break;
+            case "bigBible1": TurnBible(); break;
+            case "bulletSaint": TakeBullet(); break;
+            case "medkit2": TouchCabinetDoor(); break;
+            case "medkit1": CloseCabinet(); break;
+            case "bobina2": TakeReel(); break;
+        }
+    }
+
+    private void TakePage()
+    {
+        if (!BagHasRoom()) return;
+        Show(Owner, false);
+        OpenOverlay();
+        Send("ContrlPanel", "showDiary", 1);
+        PlaySound("paperFlip");
+    }
+
+    /// <summary>The bible's first touch shows the page with the bullet, unless the revolver is loaded already.</summary>
+    private void TurnBible()
+    {
+        SetTouch("bigBible1", false);
+        if (ButHall.revolverArmed == 0)
+        {
+            ShowPicture("bigBible1", false);
+            ShowPicture("bigBible2", true);
+            Show(Find("bulletSaint"), true);
+        }
+        else
+        {
+            ShowPicture("bigBible1", false);
+            ShowPicture("bigBible2", false);
+            CloseBigView();
+        }
+    }
+
+    private void TakeBullet()
+    {
+        Show(Owner, false);
+        ButHall.bibleFound = 2;
+        ButHall.revolverArmed = 1;
+        PlaySound("revolverLoad");
+        SetTouch("bigBible1", true);
+        Say(Tr("scane10.bullet"));
+    }
+
+    private void TouchCabinet(string held)
+    {
+        switch (held)
+        {
+            case "":
+                Send("Script", "colOff");
+                Send("Inventory", "hide");
+                Send("ContrlPanel", "HideControls");
+                Show(Find("medkit1"), true);
+                SetHotspot("medkit2", true);
+                break;
+            case "KeyHealth":
+                Report("OpenHealth");
+                UseUp("KeyHealth");
+                ButHall.health = 1;
+                PlaySound("openLock");
+                break;
+            default:
+                Send("ContrlPanel", OtherKeys.Contains(held) ? "wrongKey" : "cantUse");
+                break;
+        }
+    }
+
+    private void TouchCabinetDoor()
+    {
+        if (ButHall.health == 0)
+        {
+            PlaySound("closeHealth");
+            return;
+        }
+        SetHotspot("medkit2", false);
+        ShowPicture("medkit1", false);
+        ShowPicture("medkit2", true);
+        PlaySound("openHealth");
+        if (ButBobina.bobina3 == 0) Show(Find("bobina2"), true);
+    }
+
+    private void CloseCabinet()
+    {
+        Show(Owner, false);
+        Show(Find("medkit2"), false);
+        if (ButBobina.bobina3 == 0) Show(Find("bobina2"), false);
+        Send("ContrlPanel", "ShowControls");
+        Send("Script", "colOn");
+        Send("Script", "rightText");
+    }
+
+    private void TakeReel()
+    {
+        if (!BagHasRoom()) return;
+        Report("Take3Bobina");
+        SetHotspot("medkit1", false);
+        StartSequence(nameof(waitTakeBobina));
+        SendToTag("inv", "AddItem", "Bobina3");
+        ButBobina.bobina3 = 1;
+        SetHotspot("bobina2", false);
+        PlayClip("bobina2", "takeBobina");
+    }
+
+    /// <summary>The cabinet's close-up cannot be closed while the reel is being taken.</summary>
+    public IEnumerator waitTakeBobina()
+    {
+        yield return Wait.Seconds(2);
+        SetHotspot("medkit1", true);
+    }
+
+    private void OpenBigView(string view)
+    {
+        OpenOverlay();
+        Show(Find(view), true);
+    }
+
+    private void OpenOverlay()
+    {
+        Send("Script", "colOff");
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "blurAll");
+    }
+
+    /// <summary>
+    /// Closes a big view back to the half of the hall in sight: the maps and the bible can be seen
+    /// from either half, and the text and the choices must be those of the half the camera shows.
+    /// </summary>
+    private void CloseBigView()
+    {
+        Send("Script", "colOn");
+        Send("ContrlPanel", "blurOff");
+        Send("Script", ButHall.cameraHall == 1 ? "rightText" : "leftText");
+    }
+
+    private static void Show(GameObject? thing, bool shown) => CloseUpView.Show(thing, shown);
+    private void ShowPicture(string name, bool shown) => CloseUpView.SetPicture(Find(name), shown);
+    private void SetTouch(string name, bool enabled) => CloseUpView.SetTouch(Find(name), enabled);
+
+    private void Say(string? text)
+    {
+        if (text is not null) Send("ContrlPanel", "changeText", text);
+    }
+}
