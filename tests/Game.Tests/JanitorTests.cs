@@ -71,6 +71,8 @@ public class JanitorTests
         Assert.Equal(Dark, d.RoomText);
         Assert.True(d.IsShown("dark"));
         Assert.Empty(Spots(d));
+        d.Engine.Send("Script", "colOn"); // the pause menu's resume: the dark still hides everything
+        Assert.Empty(Spots(d));
 
         for (int i = 0; i < 4; i++) d.Pick("FlashLight"); // on, off, on, off
         Assert.Equal(3, ButJanitor.creeplook);

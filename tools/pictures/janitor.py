@@ -155,8 +155,8 @@ def darkness():
     s.ellipse(60, 660, 160, 560, fill="url(#slit)")
     s.poly([(0, 1170), (420, 1290), (0, 1330)], fill="#2c2818", opacity="0.45")
     # the faintest shape of the bed, the shelf, the casket
-    s.rect(-20, 780, 520, 200, fill="#0a0805", rx="20")
-    s.rect(1050 - 230, 661, 460, 26, fill="#090704")
+    s.path("M-20,800 Q140,760 380,800 L480,860 L500,980 L-20,980Z", fill="#080604", opacity="0.8")
+    s.rect(1050 - 230, 661, 460, 26, fill="#080603", opacity="0.8")
     # a pale blur in the far corner, where no one should be
     s.ellipse(1540, 520, 70, 96, fill="url(#pale)")
     s.ellipse(1540, 760, 120, 230, fill="url(#pale)", opacity="0.6")

@@ -55,7 +55,11 @@ public sealed partial class ButJanitor
     public void textLightOn() => Say("scane16.lit");
     public void textLightOff() => Say("scane16.dark");
 
-    public void colOn() => SetRoomHotspots(true);
+    /// <summary>
+    /// The room's things come back within reach, but only in the light: the pause menu and the diary
+    /// hand the room back with "colOn" too, and in the dark there is nothing to be found.
+    /// </summary>
+    public void colOn() => SetRoomHotspots(inven.flashLightOn == 1);
     public void colOff() => SetRoomHotspots(false);
 
     private void SetRoomHotspots(bool enabled)
