@@ -50,7 +50,7 @@ class Svg:
         for s in (2, 4, 8, 16):
             self.d(f'<filter id="b{s}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="{s}"/></filter>')
 
-    def grain(self, light="#e8d9a8", opacity=0.32, tile=160, specks=520):
+    def grain(self, light="#e8d9a8", opacity=0.32, tile=160, specks=520, clip=None):
         g = [f'<pattern id="grain" width="{tile}" height="{tile}" patternUnits="userSpaceOnUse">']
         for _ in range(specks):
             x, y = self.r.uniform(0, tile), self.r.uniform(0, tile)
@@ -59,7 +59,12 @@ class Svg:
             g.append(f'<rect x="{x:.1f}" y="{y:.1f}" width="{s:.1f}" height="{s:.1f}" fill="{c}" opacity="{self.r.uniform(0.15, 0.6):.2f}"/>')
         g.append("</pattern>")
         self.d("".join(g))
-        self.add(f'<rect width="{self.w}" height="{self.h}" fill="url(#grain)" opacity="{opacity}"/>')
+        clipped = f' clip-path="url(#{clip})"' if clip else ""
+        self.add(f'<rect width="{self.w}" height="{self.h}" fill="url(#grain)" opacity="{opacity}"{clipped}/>')
+
+    def clip(self, id, x, y, w, h):
+        """A rectangle that the light and the grain of a cut-out picture keep inside, off its transparent margin."""
+        self.d(f'<clipPath id="{id}"><rect x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}"/></clipPath>')
 
     def vignette(self, cx=0.5, cy=0.45, r=0.78, strength=0.92):
         self.d(f'<radialGradient id="vig" cx="{cx}" cy="{cy}" r="{r}"><stop offset="0.42" stop-color="#000" stop-opacity="0"/>'

@@ -381,8 +381,9 @@ def casket_shut():
     for x, y in ((40, 120), (1160, 120), (40, 700), (1160, 700)):
         s.rect(x - 40, y - 40, 80, 80, fill="url(#brass)", opacity="0.8", rx="6")
     s.path("M560,70 L640,70 M600,50 L600,110", stroke="#1a0e06", **{"stroke-width": "5", "opacity": "0.7"})
-    s.rect(0, 0, CW, CH, fill="url(#light)")
-    s.grain(opacity=0.25, tile=120, specks=300)
+    s.clip("body", 40, 120, 1120, 580)
+    s.rect(0, 0, CW, CH, fill="url(#light)", clip_path="url(#body)")
+    s.grain(opacity=0.25, tile=120, specks=300, clip="body")
     s.write(os.path.join(HOUSE, "janitorCasketShut.svg"))
 
 
@@ -445,8 +446,9 @@ def casket_open():
     s.ellipse(CW * 0.715, CH * 0.67, 200, 120, fill="#1a0202", opacity="0.5")
     for _ in range(40):  # moth holes and wear
         s.blob(s.r.uniform(100, 1100), s.r.uniform(300, 660), s.r.uniform(3, 12), s.r.uniform(3, 10), fill="#1a0402", opacity="0.6")
-    s.rect(0, 0, CW, CH, fill="url(#light)")
-    s.grain(opacity=0.25, tile=120, specks=300)
+    s.clip("body", 40, 250, 1120, 470)
+    s.rect(0, 0, CW, CH, fill="url(#light)", clip_path="url(#body)")
+    s.grain(opacity=0.25, tile=120, specks=300, clip="body")
     s.write(os.path.join(HOUSE, "janitorCasketOpen.svg"))
 
 
