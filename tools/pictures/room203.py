@@ -281,7 +281,7 @@ def box(name, opened, bullet):
             s.path("M372,426 L500,426", stroke="#fff4c0", **{"stroke-width": "4", "opacity": "0.7"})
         s.rect(430, 300, 60, 40, fill="url(#brass)", rx="6")
     if opened:
-        s.clip("body", 120, 60, 680, 520)
+        s.clip("body", 160, 60, 600, 520)
     else:
         s.clip("body", 112, 212, 696, 368)
     s.rect(0, 0, BW, BH, fill="url(#light)", clip_path="url(#body)")
