@@ -136,9 +136,12 @@ def woman():
     s.ellipse(262, 588, 30, 12, fill="#b8a88a")
     s.rect(146, 520, 26, 66, fill="#c8b89a", rx="10")
     s.rect(248, 520, 26, 66, fill="#b0a082", rx="10")
-    # the lap and knees under the gown, falling over the bed's edge
-    s.path("M92,420 Q80,470 110,540 Q210,560 320,540 Q350,470 330,420 Q210,400 92,420Z", fill="url(#gown)")
-    s.path("M150,440 Q160,500 150,540 M270,440 Q260,500 272,540", fill="none", stroke="#7a6e56", **{"stroke-width": "3", "opacity": "0.6"})
+    # the lap and the knees under the gown, the cloth hanging in folds between them to the hem
+    s.path("M112,424 Q96,440 104,470 Q112,500 132,524 L196,530 L210,500 L224,530 L288,524 Q308,500 316,470 Q324,440 308,424 Q210,404 112,424Z", fill="url(#gown)")
+    for x0, x1 in ((150, 146), (182, 190), (238, 230), (270, 274)):
+        s.path(f"M{x0},440 Q{(x0 + x1) / 2 + 6:.0f},490 {x1},526", fill="none", stroke="#7a6e56", **{"stroke-width": "3", "opacity": "0.55"})
+    s.ellipse(150, 432, 44, 20, fill="#f4ead4", opacity="0.45")
+    s.ellipse(270, 432, 44, 20, fill="#d8ccb0", opacity="0.35")
     # the body bent forward over the knees
     s.path("M128,420 Q118,300 150,232 Q210,210 270,232 Q304,300 294,420Z", fill="url(#gown)")
     s.path("M150,236 Q210,270 270,236", fill="none", stroke="#fff6e0", **{"stroke-width": "4", "opacity": "0.5"})
