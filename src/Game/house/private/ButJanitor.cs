@@ -1,0 +1,192 @@
+using System.Collections;
+using Crollan.Engine;
+using static Crollan.Game.CloseUpParts;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The janitor's room (scene 16): a closet of a room that stays pitch dark until the flashlight is
+/// on. A sign in soot on the wall, his hat with the third diary page under it, a poster hiding a
+/// corroded lever that drops the attic ladder, and a casket behind three four-digit code locks with
+/// the key of room 203 and a revolver in it. The touches are <see cref="butJanitorTouch"/>'s; this
+/// script lays the room out, keeps its texts and checks the locks.
+/// </summary>
+[ScriptInfo("Room script of the janitor's room, Scane16: the light, the casket's dials and locks, the diary page.")]
+public sealed partial class ButJanitor
+{
+    /// <summary>The poster and lever stages kept in <see cref="ButMsCrollan.sawHore"/>.</summary>
+    public const int PosterUnread = 0, NoteRead = 1, PosterTorn = 4, LeverClean = 6, LeverPulled = 7;
+    /// <summary>The story stages the room reads: the casket open, its key taken, the ghost of the bathroom seen, the ladder down.</summary>
+    public const int CasketOpen = 10, KeyTaken = 11, GhostSeen = 12, LadderDown = 15;
+
+    /// <summary>The dials that open each lock, left to right.</summary>
+    public static readonly IReadOnlyList<int[]> Combinations = new[]
+    {
+        new[] { 0, 3, 1, 0 },
+        new[] { 0, 5, 0, 5 },
+        new[] { 0, 4, 0, 9 },
+    };
+
+    public const string CleanLever = "house/janitorLeverClean";
+
+    protected override void Start()
+    {
+        if (ButMenu.wide == 1) ApplyWideLayout();
+        if (ButMsCrollan.sawHore >= PosterTorn)
+        {
+            Show(Find("picture"), false);
+            Show(Find(ButMenu.GameProgress >= LadderDown ? "lever_on" : "lever_off"), true);
+            if (ButMsCrollan.sawHore >= LeverClean) CleanTheLever();
+        }
+        Send("Inventory", "checkLight");
+        Say(ButMenu.GameProgress < GhostSeen ? "scane16.dark" : "scane16.madness");
+        Send("ContrlPanel", "showBut4", Choice("house.back", "Scane11"));
+        Send("fonSound", "fonSound");
+    }
+
+    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+
+    /// <summary>The rust is gone: the lever shows bare steel.</summary>
+    public void CleanTheLever()
+    {
+        if (Find("lever_off")?.Get<Sprite>() is { } lever) lever.Path = CleanLever;
+    }
+
+    public void textLightOn() => Say("scane16.lit");
+    public void textLightOff() => Say("scane16.dark");
+
+    /// <summary>
+    /// The room's things come back within reach, but only in the light: the pause menu and the diary
+    /// hand the room back with "colOn" too, and in the dark there is nothing to be found.
+    /// </summary>
+    public void colOn() => SetRoomHotspots(inven.flashLightOn == 1);
+    public void colOff() => SetRoomHotspots(false);
+
+    private void SetRoomHotspots(bool enabled)
+    {
+        SetHotspot("janitors_icon", enabled);
+        SetHotspot("picture", enabled);
+        SetHotspot("shkatoolka", enabled);
+        // Once the page is taken the hat keeps the state the scene gave it: untouchable.
+        if (ButDiary.diary3 == 0) SetHotspot("hat", enabled);
+    }
+
+    // --- the casket --------------------------------------------------------------------------
+
+    public static int Dial(int n) => n switch { 1 => shkatCode1, 2 => shkatCode2, 3 => shkatCode3, _ => shkatCode4 };
+
+    public static void SetDial(int n, int value)
+    {
+        switch (n)
+        {
+            case 1: shkatCode1 = value; break;
+            case 2: shkatCode2 = value; break;
+            case 3: shkatCode3 = value; break;
+            default: shkatCode4 = value; break;
+        }
+    }
+
+    public static int LockOpen(int n) => n switch { 1 => openLock1, 2 => openLock2, _ => openLock3 };
+
+    private static void OpenLock(int n)
+    {
+        switch (n)
+        {
+            case 1: openLock1 = 1; break;
+            case 2: openLock2 = 1; break;
+            default: openLock3 = 1; break;
+        }
+    }
+
+    private void SetDigit(int n, string text)
+    {
+        if (Find($"num{n}Text")?.Get<UiText>() is { } digit) digit.Text = text;
+    }
+
+    /// <summary>The dials come up for turning, all at 0.</summary>
+    public void butOn()
+    {
+        for (int n = 1; n <= 4; n++)
+        {
+            Touchable(Find($"{n}num"), true);
+            SetDial(n, 0);
+            SetDigit(n, "0");
+        }
+    }
+
+    /// <summary>The dials go dead and blank; what they were set to stays.</summary>
+    public void butOff()
+    {
+        for (int n = 1; n <= 4; n++)
+        {
+            Touchable(Find($"{n}num"), false);
+            SetDigit(n, "");
+        }
+    }
+
+    /// <summary>After every turn of a dial: a shut lock whose combination stands on the dials springs open.</summary>
+    public void checkCode()
+    {
+        for (int n = 1; n <= 3; n++)
+        {
+            if (LockOpen(n) == 1 || !Enumerable.Range(1, 4).All(d => Dial(d) == Combinations[n - 1][d - 1])) continue;
+            Report($"Open{n}JanitorLock");
+            OpenLock(n);
+            Show(Find($"{n}lock1"), false);
+            Show(Find($"{n}lock2"), true);
+            PlaySound("lockClick");
+        }
+        if (openLock1 == 1 && openLock2 == 1 && openLock3 == 1)
+        {
+            Report("OpenShkat");
+            StartSequence(nameof(openShkatCor));
+        }
+    }
+
+    public IEnumerator openShkatCor()
+    {
+        yield return Wait.Seconds(1);
+        var shut = Find("shkatClose");
+        Touchable(shut, false);
+        Show(shut, false);
+        for (int n = 1; n <= 3; n++) Show(Find($"{n}lock2"), false);
+        openShkat();
+        butOff();
+        ButMenu.GameProgress = CasketOpen;
+        PlaySound("shkatSqueak");
+    }
+
+    /// <summary>The open casket, with what is still in it.</summary>
+    public void openShkat()
+    {
+        var open = Find("shkatOpen");
+        Show(open, true);
+        Touchable(open, true);
+        if (ButMenu.GameProgress <= CasketOpen) ShowTouchable("203_key");
+        if (revolver == 0) ShowTouchable("gunstar");
+    }
+
+    private void ShowTouchable(string name)
+    {
+        var part = Find(name);
+        Show(part, true);
+        Touchable(part, true);
+    }
+
+    // --- the diary page under the hat -----------------------------------------------------------
+
+    /// <summary>The page is put away: the first page found brings the diary into the bag.</summary>
+    public void hideDiary()
+    {
+        Report("Take3Diary");
+        if (ButDiary.diary1 == 0 && ButDiary.diary2 == 0)
+        {
+            if (inven.invList.Count < 6) SendToTag("inv", "AddItem", "Diary");
+            else { PlaySound("invFull"); Send("ContrlPanel", "invFull"); }
+        }
+        Send("ContrlPanel", "blurOff");
+        ButDiary.diary3 = 1;
+        colOn();
+        PlaySound("paperFlip");
+    }
+}

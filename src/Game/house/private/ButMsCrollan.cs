@@ -1,0 +1,196 @@
+using System.Collections;
+using Crollan.Engine;
+using static Crollan.Game.CloseUpParts;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// Room 203 of Ms Crollan (scene 17). On the first visit a woman sits weeping on the bed with a note
+/// in her hands; reading it turns her face, the player faints, and when he comes to she is gone for
+/// good. A box on the dresser holds a bullet, and taking it loads the revolver. The touches are
+/// <see cref="butMsCrollanTouch"/>'s; this script lays the room out and runs the faint.
+/// </summary>
+[ScriptInfo("Room script of room 203, Scane17: the woman, the faint and the room's hotspots.")]
+public sealed partial class ButMsCrollan
+{
+    /// <summary>Whether the woman has gone: her note has been read (every stage of the poster comes after it).</summary>
+    public static bool WomanGone => sawHore > 0;
+
+    protected override void Start()
+    {
+        if (ButMenu.wide == 1) ApplyWideLayout();
+        if (WomanGone) RemoveWoman(withWeeping: true);
+        colOn();
+        Say(WomanGone ? "scane17.empty" : "scane17.arrival");
+        Send("ContrlPanel", "showBut4", Choice("house.back", "Scane11"));
+        Send("fonSound", "fonSound");
+    }
+
+    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+
+    /// <summary>The woman goes, and with her her close-up and her face.</summary>
+    private void RemoveWoman(bool withWeeping)
+    {
+        Remove(Find("woman"));
+        Remove(Find("womanIn"));
+        if (withWeeping) Remove(Find("cry"));
+    }
+
+    public void colOn()
+    {
+        SetHotspot("203_icon", inven.invShow == 0);
+        if (!WomanGone) SetHotspot("woman", true);
+        SetHotspot("box", true);
+    }
+
+    public void colOff()
+    {
+        SetHotspot("203_icon", false);
+        if (!WomanGone) SetHotspot("woman", false);
+        SetHotspot("box", false);
+    }
+
+    /// <summary>The note is put down: her face turns to the player, and he faints.</summary>
+    public void hideDiary()
+    {
+        Report("TakeHoreDiary");
+        Show(Find("womanFace"), true);
+        PlayClip("blur", "blurOff");
+        PlaySound("screamer");
+        Find("cry")?.Get<SoundSource>()?.Stop();
+        PlayClip("blackout", "blackOn");
+        StartSequence(nameof(wakeUp));
+    }
+
+    public IEnumerator wakeUp()
+    {
+        yield return Wait.Seconds(1.5);
+        Say("scane17.faint");
+        yield return Wait.Seconds(3.5);
+        RemoveWoman(withWeeping: false);
+        PlayClip("blackout", "blackOff");
+        Say("scane17.wake");
+        yield return Wait.Seconds(3);
+        colOn();
+        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "Showbut", 4);
+    }
+}
+
+/// <summary>The touches of room 203: the sign, the box and its close-ups, the woman, her close-up and her note.</summary>
+[ScriptInfo("Touch script of Scane17's hotspots and close-up buttons: 203_icon, box, love1..love3, woman, womanIn, showDiary.")]
+public sealed class butMsCrollanTouch : GameScript
+{
+    protected override void Start() => BindTouch(Owner, Touched);
+
+    protected override void Touched()
+    {
+        if (Owner.Name == "woman" && ItemInHand) { AimAtWoman(); return; }
+        if (ItemInHand) { Send("ContrlPanel", "cantUse"); return; }
+        switch (Owner.Name)
+        {
+            case "203_icon": Send("ContrlPanel", "znack"); break;
+            case "box": OpenBox(); break;
+            case "love1": LiftLid(); break;
+            case "love2": TakeBullet(); break;
+            case "love3": CloseBox(); break;
+            case "woman": LookCloser(); break;
+            case "womanIn": StepBack(); break;
+            case "showDiary": ReadNote(); break;
+        }
+    }
+
+    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+
+    private void Hide(GameObject? part)
+    {
+        Show(part, false);
+        Touchable(part, false);
+    }
+
+    private void ShowTouchable(string name)
+    {
+        var part = Find(name);
+        Show(part, true);
+        Touchable(part, true);
+    }
+
+    private void OpenBox()
+    {
+        Send("Script", "colOff");
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "blurAll");
+        ShowTouchable(ButMsCrollan.bullet == 1 ? "love3" : "love1");
+    }
+
+    private void LiftLid()
+    {
+        Hide(Owner);
+        ShowTouchable("love2");
+        PlaySound("boxOpen");
+    }
+
+    private void TakeBullet()
+    {
+        Report("Take203Bullet");
+        Hide(Owner);
+        // The revolver counts as loaded from now on, in the bag or still in the casket.
+        ButHall.revolverArmed = 1;
+        ButMsCrollan.bullet = 1;
+        BackToRoom();
+        Say("scane17.bullet");
+        PlaySound("revoLoad");
+    }
+
+    private void CloseBox()
+    {
+        Hide(Owner);
+        BackToRoom();
+    }
+
+    private void BackToRoom()
+    {
+        Send("Script", "colOn");
+        Send("ContrlPanel", "blurOff");
+        Send("ContrlPanel", "Showbut", 4);
+    }
+
+    private void AimAtWoman()
+    {
+        if (inven.invObjName != "Revolver") { Send("ContrlPanel", "cantUse"); return; }
+        if (ButHall.revolverArmed != 0) Say("scane17.aimLoaded");
+        else
+        {
+            PlaySound("revoEmpty");
+            Say("scane17.aimEmpty");
+        }
+    }
+
+    private void LookCloser()
+    {
+        Send("Script", "colOff");
+        ShowTouchable("womanIn");
+        Touchable(Find("showDiary"), true);
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "HideControls");
+    }
+
+    private void StepBack()
+    {
+        Hide(Owner);
+        Touchable(Find("showDiary"), false);
+        Send("Script", "colOn");
+        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "Showbut", 4);
+    }
+
+    private void ReadNote()
+    {
+        Touchable(Find("womanIn"), false);
+        Touchable(Owner, false);
+        ButMsCrollan.sawHore = 1;
+        Send("ContrlPanel", "blurAll");
+        Send("ContrlPanel", "showDiary4");
+        PlaySound("paperFlip");
+    }
+}

@@ -1,0 +1,511 @@
+#!/usr/bin/env python3
+"""The janitor's room and its parts (content/resources/house/janitor*.svg, num/wheel.svg): the
+closet under the eaves by flashlight, its darkness, the face in the beam, the poster, the lever in
+three states, the hat and the page, the casket shut and open with its locks, dials, key and
+revolver. The room is 1920x1404: the 16:9 view is the middle 1080 rows, the rest is painted for
+the taller 4:3 framing. Seeded, so a second run writes the same files.
+
+    python3 tools/pictures/janitor.py
+"""
+import math
+import os
+import sys
+
+sys.path.insert(0, os.path.dirname(__file__))
+from houseKit import Svg, f  # noqa: E402
+
+ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content", "resources")
+HOUSE = os.path.join(ROOT, "house")
+W, H = 1920, 1404
+BEAM = (960, 560)      # where the flashlight points
+
+
+def px(x, y):
+    """World units of the scene to the room picture's pixels."""
+    return 960 + x * 108, 702 - y * 108
+
+
+def room():
+    s = Svg(W, H, 1958)
+    s.blurs()
+    s.linear("wall", 0, 0, 0, 1000, [(0, "#3b2f16"), (0.5, "#5e4c22"), (1, "#3a2c14")])
+    s.linear("floor", 0, 960, 0, H, [(0, "#2e2012"), (0.4, "#1e150b"), (1, "#080503")])
+    s.linear("eave", 1200, 0, 1920, 500, [(0, "#2a200e"), (1, "#0d0904")])
+    s.linear("board", 0, 0, 1, 0, [(0, "#3a2812"), (0.5, "#4a3318"), (1, "#2a1c0c")], user=False)
+    s.linear("wood", 0, 0, 0, 1, [(0, "#5a3a1c"), (0.6, "#3a2410"), (1, "#1e1208")], user=False)
+    s.linear("iron", 0, 0, 0, 1, [(0, "#4a4438"), (1, "#1c1a16")], user=False)
+    s.linear("mattress", 0, 0, 0, 1, [(0, "#8a7446"), (0.5, "#6a5430"), (1, "#3a2c16")], user=False)
+    s.radial("cone", BEAM[0], BEAM[1], 900, [(0, "#fff0b8", 0.34), (0.35, "#f0d890", 0.16), (0.7, "#c8a860", 0.05), (1, "#000", 0)])
+    s.radial("dark", BEAM[0], BEAM[1] + 40, 1150, [(0, "#000", 0), (0.45, "#000", 0.15), (0.75, "#000", 0.7), (1, "#000", 0.95)])
+    s.radial("soot", 0.5, 0.5, 0.5, [(0, "#0c0805", 0.85), (0.6, "#120c06", 0.4), (1, "#120c06", 0)], user=False)
+    s.radial("shade", 0.5, 0.5, 0.5, [(0, "#000", 0.7), (1, "#000", 0)], user=False)
+
+    # The back wall, plaster gone the colour of old nicotine, and the slope of the roof on the right.
+    s.rect(0, 0, W, 1000, fill="url(#wall)")
+    for x in range(0, W, 96):
+        s.rect(x, 0, 3, 1000, fill="#2a200e", opacity="0.25")
+    s.stains(0, 0, W, 1000, 90, ["#2a1e0c", "#6e5a2a", "#1a1208", "#4a1a10"], 30, 170)
+    # damp running down from the ceiling
+    for _ in range(26):
+        x = s.r.uniform(80, 1850)
+        top = s.r.uniform(-20, 120)
+        ln = s.r.uniform(120, 520)
+        s.poly([(x - 8, top), (x + 8, top), (x + 3 + s.r.uniform(-6, 6), top + ln), (x - 3, top + ln)], fill="#1e150a", opacity=f"{s.r.uniform(0.2, 0.45):.2f}")
+    # cracks
+    for _ in range(9):
+        x, y = s.r.uniform(200, 1700), s.r.uniform(60, 860)
+        d = [f"M{f(x)},{f(y)}"]
+        for _ in range(7):
+            x += s.r.uniform(-40, 40)
+            y += s.r.uniform(15, 55)
+            d.append(f"L{f(x)},{f(y)}")
+        s.path(" ".join(d), fill="none", stroke="#140e06", **{"stroke-width": "2.5", "opacity": "0.7"})
+    s.poly([(1250, 0), (W, 0), (W, 640)], fill="url(#eave)")
+    s.poly([(1250, 0), (1290, 0), (W, 610), (W, 650)], fill="#1a1208")
+    # the skirting and the floor boards
+    s.rect(0, 960, W, 44, fill="#24180a")
+    s.rect(0, 1000, W, H - 1000, fill="url(#floor)")
+    for i in range(16):
+        x0 = -600 + i * 190
+        s.path(f"M{f(960 + (x0 - 960) * 0.55)},1004 L{f(x0)},{H}", stroke="#0c0804", **{"stroke-width": "3", "opacity": "0.8"})
+
+    # Horrific things in soot all over the wall: lines of scrawl, words scratched over words.
+    for x, y, w, lines, size in ((120, 150, 330, 5, 26), (760, 110, 420, 3, 22), (1050, 780, 260, 3, 20),
+                                 (130, 620, 300, 4, 22), (1560, 660, 300, 3, 24), (760, 820, 200, 2, 18)):
+        s.scrawl(x, y, w, lines, size, "#120b05", op=0.75, width=3.2)
+    # tally marks counting the days
+    for i in range(23):
+        x = 1180 + i * 14 + (i // 5) * 16
+        s.path(f"M{x},{250 + s.r.uniform(-4, 4):.0f} l{s.r.uniform(-4, 4):.0f},64", stroke="#140c06", **{"stroke-width": "4", "opacity": "0.75"})
+    for g in range(4):
+        x = 1180 + g * 86
+        s.path(f"M{x - 6},300 l74,-44", stroke="#140c06", **{"stroke-width": "3.5", "opacity": "0.7"})
+
+    # The sign in soot: a ring, a star point-down in it, a broken cross through its heart, smudged.
+    cx, cy = px(-3.75, 2.55)
+    s.ellipse(cx, cy, 190, 190, fill="url(#soot)", opacity="0.55")
+    s.circle(cx, cy, 104, fill="none", stroke="#0c0704", **{"stroke-width": "11", "opacity": "0.85"})
+    s.circle(cx, cy, 86, fill="none", stroke="#0c0704", **{"stroke-width": "4", "opacity": "0.7"})
+    star = [(cx + 98 * math.sin(math.radians(180 + i * 144)), cy - 98 * math.cos(math.radians(180 + i * 144))) for i in range(5)]
+    s.poly(star, fill="none", stroke="#0c0704", **{"stroke-width": "9", "stroke-linejoin": "round", "opacity": "0.85"})
+    s.path(f"M{f(cx)},{f(cy - 150)} L{f(cx)},{f(cy + 160)} M{f(cx - 60)},{f(cy + 80)} L{f(cx + 60)},{f(cy + 80)}", stroke="#0c0704", **{"stroke-width": "8", "opacity": "0.8"})
+    for _ in range(14):  # soot running down from the strokes
+        x = cx + s.r.uniform(-100, 100)
+        y = cy + s.r.uniform(-20, 100)
+        s.path(f"M{f(x)},{f(y)} l{f(s.r.uniform(-3, 3))},{f(s.r.uniform(30, 110))}", stroke="#120b05", **{"stroke-width": f(s.r.uniform(2, 5)), "opacity": "0.5"})
+
+    # The bed along the left wall: an iron frame and a stained mattress, a grey blanket tangled on it.
+    s.rect(-20, 780, 520, 200, fill="url(#mattress)", rx="20")
+    s.stains(20, 790, 470, 960, 14, ["#3a2210", "#5a1a10", "#2a1a0a"], 20, 70)
+    s.poly([(-20, 800), (140, 760), (380, 800), (480, 860), (420, 960), (-20, 980)], fill="#3a3a30", opacity="0.8")
+    s.rect(-20, 960, 520, 24, fill="#1a1810")
+    s.rect(470, 700, 16, 380, fill="url(#iron)")
+    for x in (-10, 470):
+        s.rect(x, 960, 16, 140, fill="#1a1712")
+    s.rect(470, 690, 40, 16, fill="#2a261e", rx="6")
+
+    # The stool the hat sits on.
+    hx, hy = px(-3.3, -0.55)
+    s.ellipse(hx, hy + 70, 150, 34, fill="#000", opacity="0.35")
+    s.poly([(hx - 140, hy + 50), (hx + 140, hy + 50), (hx + 125, hy + 80), (hx - 125, hy + 80)], fill="url(#wood)")
+    for lx, lean in ((-110, -20), (110, 20), (-50, -8), (50, 8)):
+        s.poly([(hx + lx - 9, hy + 80), (hx + lx + 9, hy + 80), (hx + lx + lean + 8, hy + 330), (hx + lx + lean - 8, hy + 330)], fill="#2a1a0c")
+    s.rect(hx - 110, hy + 200, 220, 10, fill="#241608")
+
+    # The shelf and the casket on it.
+    kx, ky = px(0.3, 0.95)
+    s.ellipse(kx, ky + 90, 260, 40, fill="#000", opacity="0.3")
+    s.rect(kx - 230, ky + 60, 460, 26, fill="url(#board)")
+    s.rect(kx - 230, ky + 84, 460, 8, fill="#140c06")
+    for bx in (kx - 180, kx + 160):
+        s.poly([(bx, ky + 90), (bx + 20, ky + 90), (bx + 20, ky + 170)], fill="#1c120a")
+    s.rect(kx - 115, ky - 40, 230, 100, fill="url(#wood)", rx="6")
+    s.poly([(kx - 122, ky - 40), (kx + 122, ky - 40), (kx + 108, ky - 72), (kx - 108, ky - 72)], fill="#6a4422")
+    s.rect(kx - 122, ky - 44, 244, 10, fill="#2a1a0c")
+    for i, lx in enumerate((-70, 0, 70)):
+        s.rect(kx + lx - 16, ky - 18, 32, 40, fill="#a88a3a", rx="3")
+        s.circle(kx + lx, ky - 2, 5, fill="#2a1c0a")
+    s.rect(kx - 44, ky + 30, 88, 18, fill="#8a6e2a", rx="3")
+    # an empty bottle and a tin mug beside the casket
+    s.poly([(kx + 150, ky + 60), (kx + 150, ky - 20), (kx + 160, ky - 40), (kx + 160, ky - 70), (kx + 172, ky - 70), (kx + 172, ky - 40), (kx + 182, ky - 20), (kx + 182, ky + 60)], fill="#2c3a1e", opacity="0.85")
+    s.rect(kx - 200, ky + 10, 50, 50, fill="#5a564a", rx="5")
+
+    # A nail with a rope coil and the janitor's coat on the right of the door frame.
+    s.rect(1690, 300, 14, 14, fill="#1a120a")
+    s.poly([(1650, 310), (1745, 310), (1780, 780), (1610, 780)], fill="#2a2216", opacity="0.9")
+    s.poly([(1690, 310), (1705, 310), (1720, 600), (1680, 600)], fill="#1a140c", opacity="0.8")
+
+    # The flashlight's cone: warm light over the middle of the room, and dust floating in it.
+    s.rect(0, 0, W, H, fill="url(#cone)")
+    s.dust(BEAM[0], BEAM[1], 700, 420, 260)
+    s.fog([(960, 980, 800, 80, 0.35), (500, 1000, 500, 60, 0.3), (1450, 990, 520, 60, 0.3)], "#bca878")
+    s.rect(0, 0, W, H, fill="url(#dark)")
+    s.grain()
+    s.vignette(0.5, 0.42, 0.8)
+    s.write(os.path.join(HOUSE, "janitorRoom.svg"))
+
+
+def darkness():
+    """The room without light: black, the doorway a grey slit, and something pale in the corner."""
+    s = Svg(W, H, 1959)
+    s.radial("slit", 0.5, 0.5, 0.5, [(0, "#6c6448", 0.5), (1, "#6c6448", 0)], user=False)
+    s.radial("pale", 0.5, 0.5, 0.5, [(0, "#b0a888", 0.16), (0.6, "#8a8468", 0.06), (1, "#8a8468", 0)], user=False)
+    s.rect(0, 0, W, H, fill="#030201")
+    s.poly([(0, 120), (34, 140), (38, 1180), (0, 1200)], fill="#3c3624", opacity="0.75")
+    s.ellipse(60, 660, 160, 560, fill="url(#slit)")
+    s.poly([(0, 1170), (420, 1290), (0, 1330)], fill="#2c2818", opacity="0.45")
+    # the faintest shape of the bed, the shelf, the casket
+    s.path("M-20,800 Q140,760 380,800 L480,860 L500,980 L-20,980Z", fill="#080604", opacity="0.8")
+    s.rect(1050 - 230, 661, 460, 26, fill="#080603", opacity="0.8")
+    # a pale blur in the far corner, where no one should be
+    s.ellipse(1540, 520, 70, 96, fill="url(#pale)")
+    s.ellipse(1540, 760, 120, 230, fill="url(#pale)", opacity="0.6")
+    s.grain(light="#8a8060", opacity=0.22)
+    s.write(os.path.join(HOUSE, "janitorDark.svg"))
+
+
+def screamer():
+    """The janitor in the beam, a hand's breadth away: a gaunt soot-black face under the brim of his
+    hat, white eyes with pinprick pupils, the mouth torn open."""
+    s = Svg(W, H, 1960)
+    s.blurs()
+    s.radial("beam", 960, 640, 760, [(0, "#f6e7b0", 0.95), (0.4, "#b89a5a", 0.6), (1, "#000", 0)])
+    s.radial("skin", 0.45, 0.38, 0.7, [(0, "#d8c49a"), (0.45, "#9a8256"), (0.8, "#4a3a22"), (1, "#1a1208")], user=False)
+    s.radial("eye", 0.5, 0.5, 0.5, [(0, "#fffbe8"), (0.7, "#e8dcb8"), (1, "#6a5a3a")], user=False)
+    s.radial("mouth", 0.5, 0.4, 0.6, [(0, "#000"), (0.7, "#1a0402"), (1, "#4a0c06")], user=False)
+    s.rect(0, 0, W, H, fill="#020100")
+    s.rect(0, 0, W, H, fill="url(#beam)")
+    # shoulders and coat
+    s.poly([(260, H), (420, 1050), (720, 960), (1200, 960), (1500, 1050), (1660, H)], fill="#1a140c")
+    s.poly([(860, 960), (960, 1160), (1060, 960)], fill="#2a2216")
+    # neck
+    s.poly([(800, 860), (1120, 860), (1090, 1000), (830, 1000)], fill="#5a4628")
+    # the face, long and hollow
+    s.path("M960,230 C1180,230 1290,400 1270,600 C1255,760 1150,930 960,960 C770,930 665,760 650,600 C630,400 740,230 960,230Z", fill="url(#skin)")
+    # soot smeared over the face
+    for _ in range(30):
+        s.blob(s.r.uniform(700, 1220), s.r.uniform(330, 900), s.r.uniform(20, 80), s.r.uniform(10, 60), fill="#120b05", opacity=f"{s.r.uniform(0.2, 0.5):.2f}")
+    # hollow cheeks and temples
+    for cx, cy, rx, ry in ((760, 660, 90, 150), (1160, 660, 90, 150), (700, 420, 50, 90), (1220, 420, 50, 90)):
+        s.ellipse(cx, cy, rx, ry, fill="#1a1006", opacity="0.5", filter="url(#b16)")
+    # eye sockets, wide white eyes, pinprick pupils
+    for ex in (830, 1090):
+        s.ellipse(ex, 520, 110, 84, fill="#0a0603", filter="url(#b8)")
+        s.ellipse(ex, 520, 70, 52, fill="url(#eye)")
+        s.circle(ex + (8 if ex < 960 else -8), 522, 9, fill="#0a0202")
+        for k in range(6):  # red veins
+            a = math.radians(k * 60 + 20)
+            s.path(f"M{f(ex + math.cos(a) * 66)},{f(520 + math.sin(a) * 48)} q{f(-math.cos(a) * 18)},{f(-math.sin(a) * 6)} {f(-math.cos(a) * 30)},{f(-math.sin(a) * 16)}", fill="none", stroke="#8a1a10", **{"stroke-width": "2", "opacity": "0.7"})
+    # brows drawn up
+    s.path("M720,430 Q820,380 900,440", fill="none", stroke="#0c0704", **{"stroke-width": "16", "stroke-linecap": "round"})
+    s.path("M1200,430 Q1100,380 1020,440", fill="none", stroke="#0c0704", **{"stroke-width": "16", "stroke-linecap": "round"})
+    # nose, a sharp shadow
+    s.path("M960,560 L925,700 Q960,720 995,700Z", fill="#2a1c0c", opacity="0.8")
+    # the mouth torn open, teeth
+    s.path("M840,770 Q960,740 1080,770 Q1110,870 960,930 Q810,870 840,770Z", fill="url(#mouth)")
+    for i in range(7):
+        x = 860 + i * 33
+        s.poly([(x, 772 - abs(i - 3) * 4), (x + 26, 770 - abs(i - 3) * 4), (x + 20, 800), (x + 6, 802)], fill="#c8b88a", opacity="0.9")
+    for i in range(5):
+        x = 885 + i * 38
+        s.poly([(x, 905), (x + 28, 905), (x + 22, 878), (x + 6, 880)], fill="#a89868", opacity="0.85")
+    # the brim of the hat cutting across the forehead
+    s.path("M560,330 Q960,200 1360,330 Q1340,380 1300,372 Q960,270 620,372 Q580,380 560,330Z", fill="#120c06")
+    s.path("M700,300 Q700,60 960,50 Q1220,60 1220,300 Q960,240 700,300Z", fill="#1c140a")
+    s.rect(700, 250, 520, 34, fill="#3a1008", opacity="0.8")
+    # a bony hand coming up into the light
+    s.path("M1500,1404 L1470,1100 Q1440,980 1460,900 L1480,760 Q1490,730 1505,760 L1500,900 L1530,740 Q1545,710 1560,745 L1545,900 L1585,760 Q1600,735 1612,765 L1590,920 L1630,820 Q1650,800 1658,830 L1620,1010 Q1600,1110 1600,1404Z", fill="#8a7650", opacity="0.92")
+    s.fog([(960, 1250, 900, 140, 0.35)], "#c8b078")
+    s.grain(opacity=0.4)
+    s.vignette(0.5, 0.45, 0.72, 0.96)
+    s.write(os.path.join(HOUSE, "janitorScreamer.svg"))
+
+
+def poster():
+    """A faded colour print pinned to the wall: a naked woman astride a red beast of seven heads,
+    a gold cup raised, the paper foxed and curling at the corners."""
+    w, h = 600, 836
+    s = Svg(w, h, 1961)
+    s.blurs()
+    s.linear("paper", 0, 0, 0, h, [(0, "#c8b070"), (0.5, "#b89a58"), (1, "#8a6e3a")])
+    s.radial("glow", 300, 300, 420, [(0, "#e8c878", 0.6), (1, "#e8c878", 0)])
+    s.linear("beast", 0, 0, 0, 1, [(0, "#9a2214"), (1, "#4a0c06")], user=False)
+    s.rect(0, 0, w, h, fill="url(#paper)")
+    s.rect(26, 26, w - 52, h - 52, fill="#3a1a0c", opacity="0.9")
+    s.rect(26, 26, w - 52, h - 52, fill="url(#glow)")
+    # the beast: a heavy body, seven necks rising
+    s.path("M90,640 Q110,520 230,500 Q340,480 430,520 Q520,560 510,660 L480,700 L450,650 L400,700 L360,650 L220,650 L190,710 L150,650 L110,700Z", fill="url(#beast)")
+    for i in range(7):
+        bx = 250 + i * 34
+        tx = 140 + i * 60
+        ty = 330 + abs(i - 3) * 30 + s.r.uniform(-10, 10)
+        s.path(f"M{bx - 12},520 Q{(bx + tx) / 2 - 20:.0f},{(520 + ty) / 2:.0f} {tx},{ty:.0f} L{tx + 22},{ty + 6:.0f} Q{(bx + tx) / 2 + 14:.0f},{(520 + ty) / 2 + 10:.0f} {bx + 14},525Z", fill="#7a1a10")
+        s.ellipse(tx + 10, ty - 4, 22, 16, fill="#8a2214")
+        s.path(f"M{tx},{ty - 14:.0f} l-8,-22 M{tx + 18},{ty - 14:.0f} l8,-22", stroke="#d8b860", **{"stroke-width": "4"})
+        s.circle(tx + 16, ty - 6, 3, fill="#f0d070")
+    # the woman, a pale curved shape astride, hair streaming, an arm raising the cup
+    s.path("M300,500 Q280,440 300,380 Q310,330 330,320 Q352,330 350,380 Q360,440 345,500 Q380,520 360,540 Q320,540 300,530Z", fill="#e8c8a0")
+    s.ellipse(328, 298, 24, 30, fill="#e8c8a0")
+    s.path("M306,290 Q300,260 330,262 Q360,262 356,300 Q380,360 330,350 Q318,340 306,290Z", fill="#3a140a", opacity="0.9")
+    s.path("M345,380 Q390,330 410,250 L424,254 Q408,340 355,400Z", fill="#e8c8a0")
+    s.path("M398,250 L436,250 L430,218 L404,218Z", fill="#e0b040")
+    s.ellipse(417, 218, 20, 6, fill="#f0d070")
+    # a frame of gilt, a title band (no letters, only the band)
+    s.rect(60, 740, 480, 46, fill="#7a1a10", opacity="0.8")
+    s.rect(80, 756, 440, 12, fill="#d8b860", opacity="0.6")
+    # foxing, fading, creases, pins
+    s.stains(0, 0, w, h, 40, ["#6a4a20", "#3a2a10", "#d8c088"], 10, 60)
+    s.path(f"M0,{h * 0.48:.0f} L{w},{h * 0.5:.0f} M{w * 0.5:.0f},0 L{w * 0.49:.0f},{h}", stroke="#f0e0b0", **{"stroke-width": "2", "opacity": "0.35"})
+    s.poly([(w - 80, 0), (w, 0), (w, 70)], fill="#1a1208", opacity="0.7")
+    for x, y in ((26, 24), (w - 30, 26), (28, h - 30), (w - 30, h - 28)):
+        s.circle(x, y, 7, fill="#6a6a60")
+    s.grain(opacity=0.3, tile=120, specks=300)
+    s.write(os.path.join(HOUSE, "janitorPoster.svg"))
+
+
+def lever(name, rust, down):
+    """The steel box behind the torn poster and its lever: red with rust, or bare after the soda,
+    up or thrown down. Scraps of the poster hang at the edges."""
+    w, h = 600, 836
+    s = Svg(w, h, 1962)
+    s.blurs()
+    s.linear("box", 0, 0, 0, h, [(0, "#3a3a34"), (1, "#1a1a16")])
+    s.linear("steel", 0, 0, 1, 0, [(0, "#5a5a52"), (0.5, "#b0ac98"), (1, "#4a4a42")], user=False)
+    s.rect(70, 70, w - 140, h - 140, fill="#120c06")
+    s.rect(110, 110, w - 220, h - 220, fill="url(#box)", rx="8")
+    for x, y in ((130, 130), (w - 130, 130), (130, h - 130), (w - 130, h - 130)):
+        s.circle(x, y, 10, fill="#5a5648")
+    # the slot and the lever pivot
+    s.rect(w / 2 - 22, 200, 44, 440, fill="#080604", rx="20")
+    cx, cy = w / 2, 420
+    ang = 150 if down else -30
+    a = math.radians(ang)
+    ex, ey = cx + math.cos(math.radians(90 + ang)) * 0, cy
+    # the handle: a rod from the pivot up (or down) with a knob
+    tip = (cx, 230) if not down else (cx, 610)
+    s.path(f"M{f(cx - 16)},{f(cy)} L{f(tip[0] - 12)},{f(tip[1])} L{f(tip[0] + 12)},{f(tip[1])} L{f(cx + 16)},{f(cy)}Z", fill="url(#steel)")
+    s.ellipse(tip[0], tip[1], 34, 30, fill="#2a2a24")
+    s.ellipse(tip[0] - 6, tip[1] - 6, 18, 14, fill="#8a8878", opacity="0.6")
+    s.circle(cx, cy, 40, fill="#4a4a42")
+    s.circle(cx, cy, 14, fill="#1a1a16")
+    if rust:
+        for _ in range(90):
+            x, y = s.r.uniform(110, w - 110), s.r.uniform(110, h - 110)
+            s.blob(x, y, s.r.uniform(8, 40), s.r.uniform(6, 30), fill=s.r.choice(["#8a3a10", "#a04a14", "#5a2008", "#c0641e"]), opacity=f"{s.r.uniform(0.35, 0.8):.2f}")
+        for _ in range(30):
+            x = s.r.uniform(cx - 30, cx + 30)
+            y = s.r.uniform(220, 460)
+            s.blob(x, y, s.r.uniform(6, 18), s.r.uniform(6, 18), fill=s.r.choice(["#a04a14", "#c0641e"]), opacity="0.85")
+    else:
+        for _ in range(18):
+            x, y = s.r.uniform(110, w - 110), s.r.uniform(110, h - 110)
+            s.blob(x, y, s.r.uniform(5, 16), s.r.uniform(4, 12), fill="#6a3010", opacity=f"{s.r.uniform(0.2, 0.5):.2f}")
+        s.ellipse(cx, 420, 170, 300, fill="#f0f0e0", opacity="0.05")
+    # the torn poster round the edges
+    for side in range(4):
+        pts = []
+        for i in range(13):
+            t = i / 12
+            jag = s.r.uniform(40, 120)
+            if side == 0:
+                pts.append((t * w, jag))
+            elif side == 1:
+                pts.append((w - jag, t * h))
+            elif side == 2:
+                pts.append((w - t * w, h - jag))
+            else:
+                pts.append((jag, h - t * h))
+        corner = [(0, 0), (w, 0), (w, h), (0, h)]
+        poly = [corner[side]] + pts + [corner[(side + 1) % 4]]
+        s.poly(poly, fill="#3a1a0c")
+        s.poly(poly, fill="#b89a58", opacity="0.25")
+    s.path("M0,0 L60,0 L30,60Z M600,0 L540,0 L570,60Z", fill="#c8b070", opacity="0.6")
+    s.grain(opacity=0.3, tile=120, specks=300)
+    s.write(os.path.join(HOUSE, name + ".svg"))
+
+
+def hat():
+    w, h = 500, 290
+    s = Svg(w, h, 1963)
+    s.linear("felt", 0, 0, 0, 1, [(0, "#5a4028"), (0.6, "#3a2814"), (1, "#1e140a")], user=False)
+    s.ellipse(250, 230, 240, 50, fill="#000", opacity="0.35")
+    s.path("M20,210 Q250,150 480,210 Q470,250 250,252 Q30,250 20,210Z", fill="url(#felt)")
+    s.path("M110,200 Q100,60 250,40 Q400,60 390,200 Q250,176 110,200Z", fill="url(#felt)")
+    s.path("M190,60 Q250,100 310,60 Q280,90 250,96 Q220,90 190,60Z", fill="#1e140a", opacity="0.8")
+    s.path("M112,172 Q250,150 388,172 L390,200 Q250,176 110,200Z", fill="#2a0e08")
+    s.stains(100, 60, 400, 230, 14, ["#1a1008", "#6a5030", "#2a1a0c"], 10, 40)
+    s.path("M120,120 Q180,70 250,64", fill="none", stroke="#7a6040", **{"stroke-width": "5", "opacity": "0.5"})
+    s.write(os.path.join(HOUSE, "janitorHat.svg"))
+
+
+def page():
+    w, h = 300, 140
+    s = Svg(w, h, 1964)
+    s.poly([(10, 30), (150, 14), (290, 26), (284, 120), (150, 132), (14, 118)], fill="#d8c8a0")
+    s.path("M150,14 L150,132", stroke="#a8946a", **{"stroke-width": "2"})
+    s.scrawl(30, 50, 100, 4, 10, "#3a2a18", op=0.6, width=1.6)
+    s.scrawl(170, 46, 100, 4, 10, "#3a2a18", op=0.6, width=1.6)
+    s.stains(10, 14, 290, 130, 8, ["#8a6a3a", "#6a4a20"], 8, 26)
+    s.write(os.path.join(HOUSE, "janitorPage.svg"))
+
+
+CW, CH = 1200, 740  # the casket close-ups
+
+
+def casket_shut():
+    s = Svg(CW, CH, 1965)
+    s.blurs()
+    s.linear("lid", 0, 0, 0, 1, [(0, "#7a4e26"), (1, "#3a2210")], user=False)
+    s.linear("front", 0, 0, 0, 1, [(0, "#5a3618"), (0.7, "#3a2210"), (1, "#1a0e06")], user=False)
+    s.linear("brass", 0, 0, 0, 1, [(0, "#d8b860"), (0.5, "#a8883a"), (1, "#5a4418")], user=False)
+    s.radial("light", 600, 300, 700, [(0, "#ffeeb0", 0.22), (1, "#ffeeb0", 0)])
+    s.ellipse(600, 700, 560, 40, fill="#000", opacity="0.5")
+    # lid seen from a little above, then the tall front
+    s.poly([(70, 130), (1130, 130), (1080, 40), (120, 40)], fill="url(#lid)")
+    s.rect(40, 120, 1120, 580, fill="url(#front)", rx="14")
+    s.rect(40, 120, 1120, 26, fill="#2a180a")
+    # inlay border and wood grain
+    s.rect(70, 160, 1060, 510, fill="none", stroke="#8a6a3a", **{"stroke-width": "4", "opacity": "0.6"}, rx="8")
+    for i in range(26):
+        y = 170 + i * 19 + s.r.uniform(-3, 3)
+        s.path(f"M80,{y:.0f} Q400,{y + s.r.uniform(-8, 8):.0f} 700,{y:.0f} T1120,{y + s.r.uniform(-6, 6):.0f}", fill="none", stroke="#1e1006", **{"stroke-width": "1.5", "opacity": "0.45"})
+    # three lock plates' seats (the locks are drawn over them)
+    for x0 in (0.13, 0.42, 0.71):
+        s.rect(CW * x0 - 8, CH * 0.14 - 8, CW * 0.16 + 16, CH * 0.36 + 16, fill="#1a0e06", rx="10")
+    # the brass frame of the dials, with its pointer
+    s.rect(CW * 0.31, CH * 0.58, CW * 0.38, CH * 0.35, fill="url(#brass)", rx="14")
+    s.rect(CW * 0.325, CH * 0.6, CW * 0.35, CH * 0.31, fill="#1a1006", rx="10")
+    s.poly([(CW * 0.3, CH * 0.755), (CW * 0.315, CH * 0.74), (CW * 0.315, CH * 0.77)], fill="#d8b860")
+    s.poly([(CW * 0.7, CH * 0.755), (CW * 0.685, CH * 0.74), (CW * 0.685, CH * 0.77)], fill="#d8b860")
+    # corner irons and a scratched cross on the lid
+    for x, y in ((40, 120), (1160, 120), (40, 700), (1160, 700)):
+        s.rect(x - 40, y - 40, 80, 80, fill="url(#brass)", opacity="0.8", rx="6")
+    s.path("M560,70 L640,70 M600,50 L600,110", stroke="#1a0e06", **{"stroke-width": "5", "opacity": "0.7"})
+    s.clip("body", 40, 120, 1120, 580)
+    s.rect(0, 0, CW, CH, fill="url(#light)", clip_path="url(#body)")
+    s.grain(opacity=0.25, tile=120, specks=300, clip="body")
+    s.write(os.path.join(HOUSE, "janitorCasketShut.svg"))
+
+
+def lock_picture(name, opened):
+    """A lock plate of the casket: a brass plate with a hasp through a staple; the hasp drops into
+    the staple and a red tell-tale shows while it is shut, it stands up free once open."""
+    w, h = 192, 266
+    s = Svg(w, h, 1966)
+    s.linear("plate", 0, 0, 1, 1, [(0, "#e0c070"), (0.5, "#a8883a"), (1, "#5a4418")], user=False)
+    s.rect(14, 60, w - 28, h - 74, fill="url(#plate)", rx="12")
+    s.rect(24, 70, w - 48, h - 94, fill="none", stroke="#5a4418", **{"stroke-width": "3"}, rx="8")
+    for x, y in ((34, 80), (w - 34, 80), (34, h - 28), (w - 34, h - 28)):
+        s.circle(x, y, 6, fill="#4a3812")
+    # the staple in the plate
+    s.rect(w / 2 - 40, 150, 80, 30, fill="#3a2a0c", rx="6")
+    if opened:
+        # the hasp swung up, clear of the staple; a brass tell-tale
+        s.path(f"M{w / 2 - 30},120 L{w / 2 - 30},4 L{w / 2 + 30},4 L{w / 2 + 30},120 L{w / 2 + 14},120 L{w / 2 + 14},20 L{w / 2 - 14},20 L{w / 2 - 14},120Z", fill="#8a7a50")
+        s.circle(w / 2, 220, 16, fill="#d8c070")
+        s.circle(w / 2, 220, 8, fill="#f8e8a0")
+    else:
+        s.path(f"M{w / 2 - 30},176 L{w / 2 - 30},40 L{w / 2 + 30},40 L{w / 2 + 30},176 L{w / 2 + 14},176 L{w / 2 + 14},56 L{w / 2 - 14},56 L{w / 2 - 14},176Z", fill="#6a5a30")
+        s.rect(w / 2 - 34, 156, 68, 18, fill="#2a1e08")
+        s.circle(w / 2, 220, 16, fill="#5a0a06")
+        s.circle(w / 2, 220, 8, fill="#c02010")
+    s.write(os.path.join(HOUSE, name + ".svg"))
+
+
+def wheel():
+    """A dial of the casket's lock: a brass drum with milled edges and an ivory window for its digit."""
+    w, h = 84, 207
+    s = Svg(w, h, 1967)
+    s.linear("drum", 0, 0, 1, 0, [(0, "#4a3812"), (0.3, "#c8a850"), (0.55, "#f0d888"), (0.8, "#a8883a"), (1, "#3a2a0c")], user=False)
+    s.linear("ivory", 0, 0, 0, 1, [(0, "#8a7a58"), (0.25, "#e8dcb8"), (0.75, "#e8dcb8"), (1, "#8a7a58")], user=False)
+    s.rect(2, 0, w - 4, h, fill="url(#drum)", rx="10")
+    for y in range(6, h, 10):
+        s.rect(2, y, w - 4, 3, fill="#2a1e08", opacity="0.45")
+    s.rect(8, 30, w - 16, h - 60, fill="url(#ivory)", rx="6")
+    s.rect(8, 30, w - 16, h - 60, fill="none", stroke="#3a2a0c", **{"stroke-width": "3"}, rx="6")
+    os.makedirs(os.path.join(ROOT, "num"), exist_ok=True)
+    s.write(os.path.join(ROOT, "num", "wheel.svg"))
+
+
+def casket_open():
+    s = Svg(CW, CH, 1968)
+    s.blurs()
+    s.linear("lidIn", 0, 0, 0, 1, [(0, "#2a1008"), (1, "#5a1a10")], user=False)
+    s.linear("velvet", 0, 0, 0, 1, [(0, "#6a0c0a"), (0.5, "#4a0806"), (1, "#2a0404")], user=False)
+    s.linear("wood", 0, 0, 0, 1, [(0, "#6a4420"), (1, "#2a180a")], user=False)
+    s.radial("light", 600, 380, 650, [(0, "#ffeeb0", 0.25), (1, "#ffeeb0", 0)])
+    s.ellipse(600, 715, 560, 30, fill="#000", opacity="0.5")
+    # the lid thrown back, its lining torn
+    s.poly([(80, 260), (1120, 260), (1060, 20), (140, 20)], fill="url(#wood)")
+    s.poly([(120, 250), (1080, 250), (1030, 50), (170, 50)], fill="url(#lidIn)")
+    s.path("M400,60 L470,200 L520,90", fill="none", stroke="#1a0604", **{"stroke-width": "6"})
+    # the open box, velvet inside, two hollows pressed by what lay there
+    s.rect(40, 250, 1120, 470, fill="url(#wood)", rx="14")
+    s.rect(80, 280, 1040, 400, fill="url(#velvet)", rx="8")
+    s.ellipse(CW * 0.3, CH * 0.67, 150, 110, fill="#1a0202", opacity="0.5")
+    s.ellipse(CW * 0.715, CH * 0.67, 200, 120, fill="#1a0202", opacity="0.5")
+    for _ in range(40):  # moth holes and wear
+        s.blob(s.r.uniform(100, 1100), s.r.uniform(300, 660), s.r.uniform(3, 12), s.r.uniform(3, 10), fill="#1a0402", opacity="0.6")
+    s.clip("body", 40, 250, 1120, 470)
+    s.rect(0, 0, CW, CH, fill="url(#light)", clip_path="url(#body)")
+    s.grain(opacity=0.25, tile=120, specks=300, clip="body")
+    s.write(os.path.join(HOUSE, "janitorCasketOpen.svg"))
+
+
+def key():
+    """The key of room 203: long, dark iron, with a brass tag stamped with a ring."""
+    w, h = 312, 252
+    s = Svg(w, h, 1969)
+    s.linear("iron", 0, 0, 0, 1, [(0, "#8a8470"), (0.5, "#4a463a"), (1, "#24221c")], user=False)
+    s.ellipse(156, 226, 130, 14, fill="#000", opacity="0.5")
+    s.circle(80, 130, 46, fill="none", stroke="url(#iron)", **{"stroke-width": "18"})
+    s.rect(120, 122, 150, 16, fill="url(#iron)")
+    s.rect(230, 138, 14, 30, fill="url(#iron)")
+    s.rect(254, 138, 14, 40, fill="url(#iron)")
+    s.path("M56,96 Q40,40 70,20", fill="none", stroke="#7a6a40", **{"stroke-width": "3"})
+    s.poly([(50, 4), (110, 4), (120, 40), (40, 40)], fill="#c8a850")
+    s.circle(80, 22, 10, fill="none", stroke="#5a4418", **{"stroke-width": "3"})
+    s.write(os.path.join(HOUSE, "janitorKey.svg"))
+
+
+def revolver():
+    """The janitor's revolver, an old service piece, dark blued steel worn silver at the edges."""
+    w, h = 396, 281
+    s = Svg(w, h, 1970)
+    s.linear("steel", 0, 0, 0, 1, [(0, "#8a8a84"), (0.4, "#3a3a38"), (1, "#141414")], user=False)
+    s.linear("grip", 0, 0, 1, 0, [(0, "#4a2a14"), (1, "#2a160a")], user=False)
+    s.ellipse(200, 256, 180, 16, fill="#000", opacity="0.5")
+    s.rect(20, 70, 210, 30, fill="url(#steel)", rx="6")            # barrel
+    s.rect(14, 62, 14, 12, fill="#3a3a38")                       # front sight
+    s.rect(200, 58, 110, 70, fill="url(#steel)", rx="10")         # frame
+    s.ellipse(236, 98, 44, 40, fill="url(#steel)")                # cylinder
+    for i in range(3):
+        s.rect(206, 78 + i * 16, 60, 4, fill="#141414", opacity="0.8")
+    s.path("M300,60 L336,40 L344,52 L310,76Z", fill="#3a3a38")    # hammer
+    s.path("M290,120 Q300,200 340,250 L386,236 Q350,170 340,112Z", fill="url(#grip)")  # grip
+    for i in range(5):
+        s.path(f"M{318 + i * 9},{140 + i * 18} l18,-6", stroke="#1a0c04", **{"stroke-width": "3"})
+    s.path("M250,128 Q250,170 286,170 L292,156 Q264,156 266,128Z", fill="#2a2a28")  # trigger guard
+    s.path("M270,132 Q272,150 262,158", fill="none", stroke="#5a5a58", **{"stroke-width": "5"})
+    s.path("M30,74 L220,74", stroke="#d0d0c8", **{"stroke-width": "2", "opacity": "0.5"})
+    s.write(os.path.join(HOUSE, "janitorRevolver.svg"))
+
+
+if __name__ == "__main__":
+    os.makedirs(HOUSE, exist_ok=True)
+    room()
+    darkness()
+    screamer()
+    poster()
+    lever("janitorLeverRust", rust=True, down=False)
+    lever("janitorLeverClean", rust=False, down=False)
+    lever("janitorLeverDown", rust=False, down=True)
+    hat()
+    page()
+    casket_shut()
+    lock_picture("janitorLockShut", opened=False)
+    lock_picture("janitorLockOpen", opened=True)
+    wheel()
+    casket_open()
+    key()
+    revolver()
