@@ -126,8 +126,10 @@ public partial class ButHallway
         Report("Take2Diary");
         if (ButDiary.diary1 == 0 && ButDiary.diary3 == 0) SendToTag("inv", "AddItem", "Diary");
         Send("ContrlPanel", "blurOff");
-        colOn();
+        // The page is counted as found before the hotspots come back, so that the empty bucket
+        // cannot be touched again for a second page and a second diary.
         ButDiary.diary2 = 1;
+        colOn();
         PlaySound("paperFlip");
     }
 
