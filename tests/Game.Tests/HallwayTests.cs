@@ -358,6 +358,7 @@ public class HallwayTests
         Assert.True(d.IsShown("BagBut"));
         Assert.Contains("OpenCrollan", d.Hotspots);
         Assert.DoesNotContain("DieRunMan", d.Events);
+        Assert.Equal(LaterVisit, d.RoomText);
 
         // The dining room stays blocked for good; room 203 opens as if the body had never been.
         d.Press("Button4");

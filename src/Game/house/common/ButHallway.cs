@@ -196,8 +196,10 @@ public partial class ButHallway
         yield return Wait.Seconds(3);
         colOn();
         Send("ContrlPanel", "ShowControls");
-        // The buttons come back as the hallway offers them (the attic's and every tried door's).
+        // The buttons come back as the hallway offers them (the attic's and every tried door's), and
+        // the room text no longer speaks of a body that has not noticed the player.
         foreach (int slot in OfferedSlots().OrderBy(s => s)) Send("ContrlPanel", "Showbut", slot);
+        Say(Tr("hallway.again"));
     }
 
     private void StopSound(string name) => Find(name)?.Get<SoundSource>()?.Stop();
