@@ -143,6 +143,12 @@ public class HallwayTests
         Assert.Equal(CannotOpen, d.RoomText);
         Assert.Contains(6, d.Buttons.Select(b => b.Slot));
 
+        // Room 202, opened by the telephone, is entered through its button.
+        d.Press("Button3");
+        Assert.Equal(3, ButHallway.open202);
+        d.Wait(0.7);
+        Assert.Equal(CannotOpen, d.RoomText);
+
         // The hall downstairs is a way that is always there.
         Assert.Equal("Go downstairs", d.Buttons.Single(b => b.Slot == 8).Label);
     }
