@@ -313,6 +313,18 @@ public class HallwayTests
         Assert.Equal(RunnerThere, d.RoomText);
     }
 
+    [Fact]
+    public void Dying_ends_the_knocking_so_no_text_comes_back_over_the_death()
+    {
+        var d = Hallway("manRun=1 GameProgress=17 bibleFound=1 textHall=1");
+        d.Touch("runManDead");
+        d.Wait(9);
+        Assert.Equal("", d.RoomText);
+        Assert.False(d.IsShown("TextPanel"));
+        Assert.DoesNotContain("stuklow", d.SoundsPlayed);
+        Assert.Equal(1, ButHallway.textHall);
+    }
+
     [Theory]
     [InlineData("revolver", 1, "gunShot")]
     [InlineData("revolver", 0, "gunEmpty")]

@@ -162,6 +162,7 @@ public partial class ButHallway
     {
         if (attacking) yield break;   // a second order to die while dying changes nothing
         attacking = true;
+        StopSequence(nameof(Stuk));   // no knocking text brings the panel back over the death
         Report("DieRunMan");
         PlayClip("runManDead", "attack");
         SetHotspot("runManDead", false);
