@@ -56,7 +56,7 @@ public partial class ButHallway
             Remove(Find("runManDead"));
             Remove(Find("runManKill"));
         }
-        // A door whose key has turned stands ajar until it is first gone through.
+        // A door whose key has turned stands ajar until it is first gone through (the office's for good).
         foreach (var door in Doors)
             if (door.Locked && door.Get() == 2) ShowPicture(door.Hotspot, true);
         if (ButMenu.GameProgress > 14) ShowPicture("ladder", true);
