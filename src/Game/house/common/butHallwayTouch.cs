@@ -1,0 +1,139 @@
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// Touches in the hallway (scene 11): a door is tried, or the key in hand is turned in it; the broom
+/// is taken, which frees the note in the bucket beneath it; the headless body is met with whatever
+/// the player holds, and only the axe is the right answer.
+/// </summary>
+[ScriptInfo("Touch script of the hallway's hotspots, Scane11: the seven doors, svabr (clip takeSvabr), vedro and runManDead.")]
+public sealed class butHallwayTouch : GameScript
+{
+    private const int BagSize = 6;
+
+    protected override void Touched()
+    {
+        string held = inven.invObjName ?? "";
+        switch (Owner.Name)
+        {
+            case "svabr": TakeBroom(held); break;
+            case "vedro": ReadNote(held); break;
+            case "runManDead": MeetRunner(held); break;
+            default:
+                if (ButHallway.DoorOf(Owner.Name) is { } door) TryDoor(door, held);
+                break;
+        }
+    }
+
+    private void TryDoor(ButHallway.Door door, string held)
+    {
+        if (!door.Locked)
+        {
+            // Room 201 and the bathroom simply open: the first touch finds the way.
+            if (held.Length == 0) MarkTried(door);
+            return;
+        }
+        // The office door rattles from the front when tried, from the side when an item is fumbled at it.
+        string locked = door.Hotspot == "OpenCrollan" && held.Length > 0 ? "closeDoorLeft" : door.LockedSound;
+        if (held.Length == 0)
+        {
+            MarkTried(door);
+            Send("ContrlPanel", "closeDoor");
+            PlaySound(locked);
+        }
+        else if (held == door.Key) Unlock(door);
+        else
+        {
+            Send("ContrlPanel", ButHallway.HouseKeys.Contains(held) ? "wrongKey" : "cantUse");
+            PlaySound(locked);
+        }
+    }
+
+    private void MarkTried(ButHallway.Door door)
+    {
+        if (door.Get() != 0) return;
+        door.Set(1);
+        Send("Script", "showBut");
+    }
+
+    /// <summary>The right key turns: the door opens a crack and its way in is offered; the key is used up.</summary>
+    private void Unlock(ButHallway.Door door)
+    {
+        Report(door.OpenedEvent!);
+        door.Set(2);
+        Send("Script", "showBut");
+        if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
+        UseUp(door.Key!);
+        Send("ContrlPanel", "openedDoor");
+        PlayClip(Owner.Name, "doorOpen");
+        if (door.ProgressOnOpen is { } stage) ButMenu.GameProgress = stage;
+    }
+
+    private void UseUp(string item)
+    {
+        if (inven.invList.FirstOrDefault(e => e.invObjName == item) is { } entry)
+            SendToTag("inv", "DelItem", new[] { item, entry.invObjNum.ToString() });
+    }
+
+    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+
+    private bool BagFull()
+    {
+        if (inven.invList.Count < BagSize) return false;
+        PlaySound("invFull");
+        Send("ContrlPanel", "invFull");
+        return true;
+    }
+
+    private void TakeBroom(string held)
+    {
+        if (held.Length > 0) { Send("ContrlPanel", "cantUse"); return; }
+        if (BagFull()) return;
+        Report("TakeBroom");
+        SendToTag("inv", "AddItem", "Svabr");
+        ButHallway.takeSvabr = 1;
+        if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
+        PlayClip("svabr", "takeSvabr");
+        if (ButDiary.diary2 == 0) SetHotspot("vedro", true);
+        Say("hallway.broom");
+    }
+
+    /// <summary>The page in the bucket: the second page of the janitor's diary, read over the blurred room.</summary>
+    private void ReadNote(string held)
+    {
+        if (held.Length > 0) { Send("ContrlPanel", "cantUse"); return; }
+        if (BagFull()) return;
+        if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
+        if (Owner.Get<Sprite>() is { } note) note.Shown = false;
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "blurAll");
+        Send("ContrlPanel", "showDiary", 2);
+        PlaySound("paperFlip");
+    }
+
+    private void MeetRunner(string held)
+    {
+        switch (held)
+        {
+            case "":
+                Send("Script", "RunDeath");
+                break;
+            case "Axe":
+                UseUp("Axe");
+                ButHallway.manRun = 2;
+                Send("Script", "colOff");
+                Send("Script", "RunKill");
+                break;
+            case "Revolver":
+                // Loaded or not, a bullet does not stop it, and the bullet is not spent.
+                PlaySound(ButHall.revolverArmed == 1 ? "gunShot" : "gunEmpty");
+                Send("Script", "RunDeath");
+                break;
+            default:
+                if (ButHallway.HouseKeys.Contains(held)) Say("hallway.keyOnRunner");
+                else Send("ContrlPanel", "cantUse");
+                break;
+        }
+    }
+}
