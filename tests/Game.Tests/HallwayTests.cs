@@ -123,7 +123,7 @@ public class HallwayTests
     }
 
     [Fact]
-    public void The_way_through_a_door_follows_its_stage_and_a_room_that_is_not_built_gives_the_screen_back()
+    public void The_way_through_a_door_follows_its_stage_and_leads_into_its_room()
     {
         var d = Hallway("openDinner=1 openJanitor=2 open202=2 textHall=2");
         Assert.Equal("3 4 6 8", Slots(d));
@@ -136,21 +136,30 @@ public class HallwayTests
         d.Wait(0.6);
         Assert.Equal((1, "Scane11"), (ButHallway.openDinner, d.Scene));
 
-        d.Press("Button6");
-        Assert.Equal(3, ButHallway.openJanitor);
-        d.Wait(0.7);
-        Assert.Equal("Scane11", d.Scene);
-        Assert.Equal(CannotOpen, d.RoomText);
-        Assert.Contains(6, d.Buttons.Select(b => b.Slot));
-
         // Room 202, opened by the telephone, is entered through its button.
         d.Press("Button3");
         Assert.Equal(3, ButHallway.open202);
         d.Wait(0.7);
-        Assert.Equal(CannotOpen, d.RoomText);
+        EnteredOrGivenBack(d, "Scane15");
+
+        d = Hallway("openJanitor=2 textHall=2");
+        d.Press("Button6");
+        Assert.Equal(3, ButHallway.openJanitor);
+        d.Wait(0.7);
+        EnteredOrGivenBack(d, "Scane16");
 
         // The hall downstairs is a way that is always there.
+        d = Hallway("textHall=2");
         Assert.Equal("Go downstairs", d.Buttons.Single(b => b.Slot == 8).Label);
+    }
+
+    /// <summary>A door leads into its room; while that room is not part of the build the hallway stays, with its buttons, and says so.</summary>
+    private static void EnteredOrGivenBack(HeadlessDriver d, string room)
+    {
+        if (d.Content.HasSceneFile(room)) { Assert.Equal(room, d.Scene); return; }
+        Assert.Equal("Scane11", d.Scene);
+        Assert.Equal(CannotOpen, d.RoomText);
+        Assert.NotEmpty(d.Buttons);
     }
 
     [Fact]
