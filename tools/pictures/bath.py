@@ -1,0 +1,459 @@
+#!/usr/bin/env python3
+"""The bathroom's pictures (house/bath*.svg): the room under its gas lamp, the tub's stream, the
+curtain, the head and its gash, the soot sign, the cabinet door shut and broken, the ghost and its
+face, the cabinet's close-up, the soda, and the open tank with the key. Seeded: every run writes the
+same files.
+
+    python3 tools/pictures/bath.py content/resources/house
+"""
+import math
+import sys
+
+from houselook import Picture
+
+OUT = sys.argv[1] if len(sys.argv) > 1 else "content/resources/house"
+W, H = 1920, 1404          # 17.78 x 13 world units, 108 px each; the 16:9 view is rows 162..1242
+LAMP = (1480, 330)         # the gas lamp on the wall between the curtain and the cabinet
+
+
+def px(x, y):
+    return 960 + x * 108, 702 - y * 108
+
+
+def background():
+    p = Picture(W, H, 1201)
+    # Walls: stained plaster above, yellowed tiles below the dado, lit from the lamp.
+    p.linear("wall", [(0, "#2a2112", 1), (0.5, "#4a3b1e", 1), (1, "#2c2313", 1)], 0, 0, 1, 0)
+    p.rect(0, 0, W, 760, fill="url(#wall)")
+    p.linear("tiles", [(0, "#6b5d34", 1), (1, "#3b3119", 1)])
+    p.rect(0, 560, W, 470, fill="url(#tiles)")
+    for row in range(12):
+        y = 560 + row * 40
+        p.line(0, y, W, y, stroke="#1e180c", stroke_width="2.2", opacity="0.55")
+        off = 0 if row % 2 == 0 else 30
+        for col in range(-1, 33):
+            x = col * 60 + off
+            p.line(x, y, x, y + 40, stroke="#1e180c", stroke_width="2", opacity="0.5")
+            if p.r.random() < 0.06:
+                p.rect(x + 2, y + 2, 56, 36, fill=p.r.choice(["#2a200e", "#554420", "#1a1409"]), opacity="0.55")
+    p.rect(0, 548, W, 16, fill="#2e2410")
+    p.rect(0, 544, W, 5, fill="#8b7642", opacity="0.5")
+    p.stains(0, 40, W, 540, 38, ["#1a1208", "#3d2a12", "#5a3a16"], 30, 120)
+    p.stains(0, 580, W, 1000, 26, ["#2b1d0b", "#3e2a0f", "#4a1c10"], 20, 80)
+    p.drips(0, W, 548, 60, "#2a1a08", 30, 160)
+    for _ in range(7):
+        p.crack(p.r.uniform(100, 1800), p.r.uniform(60, 500), p.r.uniform(120, 260), p.r.uniform(20, 160), 2.4, "#120c05")
+    # Ceiling shadow and the floor: cracked checker tiles running away under the tub.
+    p.linear("ceil", [(0, "#050403", 1), (1, "#050403", 0)])
+    p.rect(0, 0, W, 260, fill="url(#ceil)")
+    p.linear("floor", [(0, "#2b2415", 1), (1, "#0b0905", 1)])
+    p.rect(0, 1020, W, H - 1020, fill="url(#floor)")
+    for i in range(-14, 16):
+        x0 = 960 + i * 120
+        p.line(x0, 1020, 960 + i * 300, H, stroke="#070604", stroke_width="3", opacity="0.7")
+    for j, y in enumerate([1020, 1060, 1112, 1180, 1268, 1380]):
+        p.line(0, y, W, y, stroke="#070604", stroke_width="3", opacity="0.7")
+    for _ in range(40):
+        y = p.r.uniform(1030, 1380)
+        x = p.r.uniform(0, W)
+        p.rect(x, y, p.r.uniform(40, 120), p.r.uniform(12, 40), fill=p.r.choice(["#4d4328", "#120f08", "#3a1a0e"]), opacity="0.35")
+    p.rect(0, 1010, W, 14, fill="#120e07")
+
+    # The hole in the wall above the toilet: broken plaster and lath, bricks of the facade, night air.
+    hole = [(150, 260), (210, 200), (300, 215), (360, 180), (420, 240), (440, 330), (400, 420), (330, 440), (250, 430), (170, 390), (140, 320)]
+    p.poly([(x + p.r.uniform(-14, 14), y + p.r.uniform(-14, 14)) for x, y in hole], fill="#c8b07a", opacity="0.25")
+    p.poly(hole, fill="#2b140c")
+    for r_ in range(8):
+        y = 200 + r_ * 30
+        for c in range(6):
+            x = 140 + c * 60 + (30 if r_ % 2 else 0)
+            p.rect(x + 2, y + 2, 54, 25, fill=p.r.choice(["#5a2416", "#4a1c11", "#692c1a", "#3c160d"]), opacity="0.9")
+    p.poly(hole, fill="none", stroke="#0c0704", stroke_width="9")
+    p.radial("holeShade", [(0, "#000", 0.1), (1, "#000", 0.75)])
+    p.poly(hole, fill="url(#holeShade)")
+    for i in range(6):
+        x = 160 + i * 50
+        y0 = 200 + p.r.uniform(0, 60)
+        p.line(x, y0, x + p.r.uniform(-30, 30), y0 + p.r.uniform(40, 120), stroke="#3a2a14", stroke_width="6")
+
+    # The small window over the tub's tap: black night behind a dirty pane, a broken corner.
+    wx, wy, ww, wh = 540, 270, 160, 190
+    p.rect(wx - 14, wy - 14, ww + 28, wh + 28, fill="#23190c")
+    p.linear("night", [(0, "#0b1014", 1), (1, "#151a1c", 1)])
+    p.rect(wx, wy, ww, wh, fill="url(#night)")
+    p.rect(wx + ww / 2 - 4, wy, 8, wh, fill="#23190c")
+    p.rect(wx, wy + wh / 2 - 4, ww, 8, fill="#23190c")
+    p.poly([(wx + ww, wy), (wx + ww - 50, wy), (wx + ww - 20, wy + 30), (wx + ww, wy + 60)], fill="#020304")
+    p.rect(wx, wy, ww, wh, fill="#8a7a50", opacity="0.12")
+    p.rect(wx - 20, wy + wh + 10, ww + 40, 14, fill="#3a2c16")
+
+    # The toilet: a high tank on its pipe, a cracked bowl, a pull chain.
+    tx, ty = px(-6.15, 1.15)
+    p.rect(tx - 125, ty - 70, 250, 140, rx="8", fill="#5c5032")
+    p.rect(tx - 125, ty - 70, 250, 26, rx="6", fill="#7a6a40")
+    p.rect(tx - 125, ty - 70, 250, 140, rx="8", fill="none", stroke="#1b150a", stroke_width="5")
+    p.stains(tx - 120, ty - 60, tx + 120, ty + 60, 6, ["#2a1d0b", "#4a2a10"], 10, 40, (0.2, 0.4))
+    p.drips(tx - 110, tx + 110, ty + 66, 8, "#3a240c", 20, 60, 0.6)
+    p.rect(tx - 12, ty + 70, 24, 310, fill="#3b321d")
+    p.rect(tx - 12, ty + 70, 6, 310, fill="#7b6a44", opacity="0.5")
+    for i in range(16):
+        p.circle(tx + 110, ty + 76 + i * 14, 4, fill="none", stroke="#2a2212", stroke_width="3")
+    p.ellipse(tx + 110, ty + 310, 9, 16, fill="#6b5a30")
+    bx, by = tx, 905
+    p.path(f"M{bx - 120},{by - 40} Q{bx - 130},{by + 60} {bx - 40},{by + 110} L{bx + 40},{by + 110} Q{bx + 130},{by + 60} {bx + 120},{by - 40}Z", fill="#6e6342")
+    p.ellipse(bx, by - 40, 125, 30, fill="#8a7b52")
+    p.ellipse(bx, by - 38, 98, 20, fill="#221a0c")
+    p.path(f"M{bx - 60},{by + 110} L{bx - 50},{by + 130} L{bx + 50},{by + 130} L{bx + 60},{by + 110}Z", fill="#4c4328")
+    p.crack(bx - 70, by - 20, 90, 70, 2.2, "#1c1408", 1)
+    p.stains(bx - 100, by - 30, bx + 100, by + 100, 6, ["#3b2a0e", "#5c3a12"], 10, 40, (0.2, 0.45))
+
+    # The far rim of the tub, over which the curtain hangs in (its front is bathTub, drawn over the head).
+    x0, _ = px(-2.9, 0)
+    x1, _ = px(3.9, 0)
+    _, rim = px(0, -0.7)
+    p.rect(x0 + 10, rim - 40, x1 - x0 - 20, 24, rx="12", fill="#6f6240")
+    p.ellipse((x0 + x1) / 2, px(0, -2.5)[1] + 90, (x1 - x0) / 2, 26, fill="#000", opacity="0.45")
+    # The tap and its pipe on the wall.
+    tpx, tpy = px(-2.25, 0.55)
+    p.rect(tpx - 8, tpy - 200, 16, 200, fill="#4a3c1c")
+    p.rect(tpx - 8, tpy - 200, 5, 200, fill="#a08a50", opacity="0.5")
+    p.rect(tpx - 34, tpy - 20, 68, 26, rx="10", fill="#6d5a2c")
+    p.path(f"M{tpx - 8},{tpy} L{tpx - 8},{tpy + 30} Q{tpx},{tpy + 44} {tpx + 10},{tpy + 30} L{tpx + 10},{tpy}Z", fill="#5a4a24")
+    p.rect(tpx - 40, tpy - 58, 80, 14, rx="7", fill="#7e6a36")
+    p.rect(tpx - 4, tpy - 58, 8, 40, fill="#6d5a2c")
+    p.drips(tpx - 20, tpx + 20, tpy + 10, 5, "#6a3212", 30, 110, 0.7)
+    # The shadow the curtain throws on the tub and the wall.
+    p.radial("curtShade", [(0, "#000", 0.45), (1, "#000", 0)])
+    p.ellipse(1100, 720, 420, 300, fill="url(#curtShade)")
+    # The curtain rail.
+    p.rect(760, 286, 650, 12, rx="6", fill="#5e4c24")
+    p.rect(760, 286, 650, 4, fill="#b59c60", opacity="0.5")
+    for x in (780, 1390):
+        p.rect(x - 6, 250, 12, 40, fill="#3a2e14")
+
+    # The wall cabinet: a frame of dark wood with a mirror-less back, the latch rusted.
+    cx, cy = px(6.55, 1.55)
+    p.rect(cx - 128, cy - 150, 256, 300, fill="#2a1a0c")
+    p.rect(cx - 140, cy - 162, 280, 22, fill="#3c2612")
+    p.rect(cx - 140, cy + 140, 280, 20, fill="#3c2612")
+    p.rect(cx - 110, cy - 138, 220, 276, fill="#120b05")
+    p.rect(cx - 128, cy - 150, 256, 300, fill="none", stroke="#0b0703", stroke_width="6")
+    p.drips(cx - 120, cx + 120, cy + 160, 8, "#1a0e05", 20, 90, 0.6)
+
+    # The gas lamp: a brass bracket and a glass globe, its flame.
+    lx, ly = LAMP
+    p.path(f"M{lx - 10},{ly + 90} Q{lx - 40},{ly + 40} {lx - 8},{ly + 20} L{lx + 8},{ly + 20} Q{lx - 20},{ly + 40} {lx + 10},{ly + 90}Z", fill="#4d3a16")
+    p.rect(lx - 26, ly + 82, 52, 18, rx="6", fill="#5e4a1e")
+    p.radial("globe", [(0, "#fff4c8", 1), (0.3, "#f1c66a", 0.95), (0.75, "#a8702a", 0.7), (1, "#5a3a12", 0.6)])
+    p.ellipse(lx, ly - 4, 34, 44, fill="url(#globe)")
+    p.ellipse(lx, ly - 4, 34, 44, fill="none", stroke="#3a2a10", stroke_width="3")
+    p.ellipse(lx, ly + 4, 7, 14, fill="#fffbe8")
+    p.rect(lx - 14, ly - 56, 28, 10, rx="4", fill="#3a2a10")
+
+    # The light of the lamp: warm over the middle of the room, falling off into brown dark.
+    p.radial("lamp", [(0, "#ffd98a", 0.5), (0.12, "#e0a850", 0.32), (0.4, "#8a5a20", 0.14), (1, "#000", 0)], cx=lx, cy=ly, r=1200, user=True)
+    p.rect(0, 0, W, H, fill="url(#lamp)")
+    p.radial("dark", [(0, "#000", 0), (0.45, "#000", 0.15), (1, "#000", 0.78)], cx=lx - 200, cy=ly + 250, r=1500, user=True)
+    p.rect(0, 0, W, H, fill="url(#dark)")
+    p.haze(lx, ly, 170, 150, "#ffe2a0", 0.35)
+    # Fog of the damp and dust in the lamp's light.
+    for _ in range(8):
+        p.haze(p.r.uniform(200, 1800), p.r.uniform(250, 900), p.r.uniform(200, 420), p.r.uniform(60, 140), "#c9b27a", p.r.uniform(0.04, 0.1))
+    p.dust(lx - 200, ly + 200, 600, 380, 140)
+    p.finish(vcx=0.55, vcy=0.47)
+    p.write(f"{OUT}/bath.svg")
+
+
+def tub_front():
+    """The claw-foot tub's front: chipped enamel, rust streaks from the tap, the feet."""
+    p = Picture(800, 300, 1214)
+    x0, x1, rim, bot = 33, 767, 26, 231
+    p.linear("tub", [(0, "#6e6242", 1), (0.55, "#4a4028", 1), (1, "#221c0f", 1)])
+    p.path(f"M{x0},{rim} L{x1},{rim} Q{x1 + 10},{bot - 20} {x1 - 90},{bot} L{x0 + 90},{bot} Q{x0 - 10},{bot - 20} {x0},{rim}Z", fill="url(#tub)")
+    p.rect(x0 - 14, rim - 22, x1 - x0 + 28, 30, rx="15", fill="#8a7b50")
+    p.rect(x0 - 14, rim - 10, x1 - x0 + 28, 18, rx="9", fill="#5f5332", opacity="0.7")
+    p.drips(x0 + 40, x1 - 40, rim + 8, 26, "#5a2a10", 40, 150, 0.55)
+    p.stains(x0, rim + 20, x1, bot - 20, 12, ["#3a2a10", "#5a3010", "#2a1608"], 15, 60, (0.15, 0.4))
+    for fx_ in (x0 + 110, x1 - 110):
+        p.path(f"M{fx_ - 30},{bot - 10} Q{fx_ - 40},{bot + 40} {fx_ - 60},{bot + 50} L{fx_ + 20},{bot + 50} Q{fx_ + 5},{bot + 30} {fx_ + 30},{bot - 10}Z", fill="#3a2e16")
+        for k in range(3):
+            p.ellipse(fx_ - 54 + k * 22, bot + 52, 11, 7, fill="#2a2010")
+    p.linear("tubShade", [(0, "#000", 0.45), (0.6, "#000", 0.15), (1, "#000", 0.3)], 0, 0, 1, 0)
+    p.path(f"M{x0 - 14},{rim - 22} L{x1 + 14},{rim - 22} L{x1 + 14},{rim + 8} Q{x1 + 10},{bot - 20} {x1 - 90},{bot} L{x0 + 90},{bot} Q{x0 - 10},{bot - 20} {x0 - 14},{rim + 8}Z", fill="url(#tubShade)")
+    p.write(f"{OUT}/bathTub.svg")
+
+
+def water():
+    """The stream from the tap and its splash at the tub's rim."""
+    p = Picture(150, 125, 1202)
+    p.linear("stream", [(0, "#c8c4a0", 0.9), (0.6, "#8a8a6a", 0.8), (1, "#7a7a5a", 0.6)])
+    p.path("M69,0 L81,0 Q85,30 79,60 Q84,80 80,98 L70,98 Q66,80 71,60 Q65,30 69,0Z", fill="url(#stream)", opacity="0.75")
+    p.path("M73,0 L76,0 Q78,50 75,98 L73,98 Q71,50 73,0Z", fill="#fffbe0", opacity="0.35")
+    for i in range(7):
+        p.ellipse(75 + p.r.uniform(-5, 5), 10 + i * 13, 3.5, 2, fill="#fffbe8", opacity="0.5")
+    p.radial("pool", [(0, "#e8e0b8", 0.8), (0.6, "#9a9070", 0.45), (1, "#4a4430", 0)])
+    p.ellipse(75, 104, 66, 18, fill="url(#pool)")
+    for r_ in (14, 26, 40, 56):
+        p.ellipse(75, 104, r_, r_ * 0.3, fill="none", stroke="#efe6c0", stroke_width="2", opacity=f"{0.6 - r_ / 130:.2f}")
+    for _ in range(16):
+        a = p.r.uniform(math.pi, math.tau)
+        p.circle(75 + math.cos(a) * p.r.uniform(8, 50), 100 + math.sin(a) * p.r.uniform(6, 26), p.r.uniform(1.5, 3.2), fill="#fffbe8", opacity="0.7")
+    p.write(f"{OUT}/bathWater.svg")
+
+
+def curtain():
+    """The shower curtain: a long oilcloth in sick yellow, stained, heavy vertical folds (so it bunches well)."""
+    p = Picture(570, 475, 1203)
+    p.linear("cloth", [(0, "#6a5a2a", 1), (1, "#3a2e12", 1)])
+    folds = 12
+    for i in range(folds):
+        x = i * 570 / folds
+        w = 570 / folds
+        p.path(f"M{x:.0f},14 L{x + w:.0f},14 L{x + w + p.r.uniform(-6, 6):.0f},{470 + p.r.uniform(-10, 4):.0f} L{x + p.r.uniform(-6, 6):.0f},{470 + p.r.uniform(-10, 4):.0f}Z", fill="url(#cloth)")
+        p.linear(f"fold{i}", [(0, "#000", 0.45), (0.35, "#000", 0), (0.6, "#e8d090", 0.18), (1, "#000", 0.5)], 0, 0, 1, 0)
+        p.rect(x, 14, w + 1, 460, fill=f"url(#fold{i})")
+    p.stains(0, 220, 570, 470, 14, ["#2a1808", "#3a2410", "#3a140a"], 14, 70, (0.15, 0.35))
+    p.drips(20, 550, 420, 14, "#3a1a08", 20, 50, 0.6)
+    p.stains(0, 20, 570, 220, 6, ["#2a1808"], 20, 50)
+    # The mould line along the hem.
+    p.rect(0, 440, 570, 35, fill="#1f160a", opacity="0.6")
+    for i in range(13):
+        x = 10 + i * 45.8
+        p.circle(x, 14, 10, fill="none", stroke="#8b7642", stroke_width="4")
+    p.write(f"{OUT}/bathCurtain.svg")
+
+
+def head():
+    """The head in the tub, fallen on its side in grey water: waxy, swollen skin, black sockets, wet hair."""
+    p = Picture(220, 175, 1204)
+    p.radial("skin", [(0, "#8d8a66", 1), (0.55, "#5e5c3e", 1), (1, "#2c2818", 1)], cx=0.42, cy=0.38)
+    p.path("M40,110 Q30,40 100,28 Q170,22 186,84 Q196,140 140,158 Q80,170 40,110Z", fill="url(#skin)")
+    # Hair plastered over the top of the skull.
+    p.path("M40,104 Q26,40 96,24 Q166,16 188,80 Q160,46 128,52 Q100,36 74,54 Q52,62 40,104Z", fill="#14100a")
+    for i in range(10):
+        x = 48 + i * 13
+        p.path(f"M{x},{46 + p.r.uniform(-6, 6):.0f} Q{x - 10},{92:.0f} {x - 4 + p.r.uniform(-8, 8):.0f},{124 + p.r.uniform(-8, 8):.0f}", fill="none", stroke="#14100a", stroke_width="3", opacity="0.7")
+    p.ellipse(92, 98, 15, 11, fill="#030201")
+    p.ellipse(142, 96, 14, 10, fill="#030201")
+    p.haze(92, 98, 24, 18, "#1a1a0a", 0.6)
+    p.haze(142, 96, 22, 16, "#1a1a0a", 0.6)
+    p.path("M112,112 L120,126 L110,128Z", fill="#2a2616", opacity="0.8")
+    p.path("M100,140 Q120,134 140,140 Q122,150 100,140Z", fill="#0d0604")
+    p.stains(60, 70, 180, 150, 8, ["#3a4a20", "#2a1a0a", "#4a1a10"], 6, 18, (0.3, 0.6))
+    # The cloudy water it lies in.
+    p.rect(0, 132, 220, 43, fill="#4a4630", opacity="0.8")
+    p.ellipse(110, 134, 104, 6, fill="#8a8460", opacity="0.5")
+    p.write(f"{OUT}/bathHead.svg")
+
+
+def head_cut():
+    p = Picture(110, 50, 1205)
+    p.path("M6,30 Q30,14 56,22 Q84,28 104,16 Q86,36 56,34 Q28,34 6,30Z", fill="#2a0604")
+    p.path("M14,29 Q36,20 56,26 Q80,30 96,21", fill="none", stroke="#6a100a", stroke_width="3")
+    p.drips(20, 90, 30, 6, "#3a0806", 6, 18, 0.9)
+    p.write(f"{OUT}/bathHeadCut.svg")
+
+
+def sign():
+    """A sign smeared in soot on the tiles: an eye in a broken ring, three hooked strokes under it."""
+    p = Picture(150, 150, 1206)
+    p.haze(75, 70, 72, 70, "#050302", 0.4)
+    p.path("M30,62 A46,40 0 1 1 118,78", fill="none", stroke="#0a0604", stroke_width="8", stroke_linecap="round", opacity="0.85")
+    p.path("M42,66 Q75,38 108,66 Q75,92 42,66Z", fill="none", stroke="#0a0604", stroke_width="6", opacity="0.85")
+    p.circle(75, 66, 9, fill="#0a0604", opacity="0.9")
+    for x, hook in ((52, -10), (75, 8), (98, -6)):
+        p.path(f"M{x},98 L{x + 2},126 Q{x + 2 + hook},136 {x + hook * 1.6},128", fill="none", stroke="#0a0604", stroke_width="5", stroke_linecap="round", opacity="0.8")
+    p.drips(34, 118, 100, 5, "#0a0604", 8, 26, 0.5)
+    p.write(f"{OUT}/bathSign.svg")
+
+
+def door(open_):
+    """The cabinet door: shut on its rusted latch, or torn open and hanging from one hinge."""
+    if not open_:
+        p = Picture(195, 245, 1207)
+        p.rect(4, 4, 187, 237, fill="#3e2914")
+        p.rect(18, 18, 159, 209, fill="#2a1a0c")
+        p.rect(26, 26, 143, 193, fill="#6a6048", opacity="0.35")
+        p.linear("glass", [(0, "#d8c890", 0.25), (1, "#2a2010", 0.1)], 0, 0, 1, 1)
+        p.rect(26, 26, 143, 193, fill="url(#glass)")
+        p.stains(26, 26, 169, 219, 8, ["#1a1008", "#3a2810"], 10, 40, (0.3, 0.6))
+        p.line(40, 40, 150, 200, stroke="#000", stroke_width="2", opacity="0.5")
+        p.rect(170, 110, 18, 26, fill="#5a3a12")
+        p.rect(172, 116, 14, 6, fill="#8a4a18")
+        p.rect(4, 4, 187, 237, fill="none", stroke="#0b0703", stroke_width="5")
+        p.write(f"{OUT}/bathDoor.svg")
+    else:
+        p = Picture(290, 245, 1208)
+        # The empty cabinet behind the door (drawn where the door was) and the door swung out to the left.
+        p.rect(100, 6, 186, 234, fill="#0d0704")
+        for y in (80, 160):
+            p.rect(104, y, 178, 8, fill="#3a2612")
+        p.rect(110, 60, 20, 20, fill="#4a3a20", opacity="0.7")
+        p.rect(150, 140, 16, 20, fill="#3a3020", opacity="0.7")
+        p.poly([(100, 6), (10, 30), (12, 226), (100, 240)], fill="#3e2914")
+        p.poly([(90, 24), (22, 42), (24, 214), (90, 224)], fill="#2a1a0c")
+        p.poly([(84, 36), (30, 50), (31, 150), (60, 120), (84, 160)], fill="#6a6048", opacity="0.35")
+        for i in range(6):
+            p.line(60 + p.r.uniform(-10, 10), 140, 40 + i * 12, 215, stroke="#a89868", stroke_width="1.5", opacity="0.6")
+        p.poly([(10, 30), (100, 6), (100, 240), (12, 226)], fill="none", stroke="#0b0703", stroke_width="4")
+        p.rect(96, 20, 10, 22, fill="#5a3a12")
+        p.write(f"{OUT}/bathDoorOpen.svg")
+
+
+def ghost():
+    """The ghost as it flies: a pale smeared shape, a face of holes, a trail of rags."""
+    p = Picture(320, 420, 1209)
+    p.radial("gh", [(0, "#f4efd8", 0.95), (0.5, "#c8c4a8", 0.6), (1, "#8a8870", 0)], cx=0.5, cy=0.35)
+    p.path("M160,20 Q250,30 250,140 Q256,240 220,320 Q200,400 160,410 Q150,350 120,400 Q110,340 80,380 Q90,280 70,200 Q60,40 160,20Z", fill="url(#gh)")
+    p.path("M110,150 Q130,90 160,80 Q200,90 214,150", fill="none", stroke="#fff", stroke_width="4", opacity="0.5")
+    p.ellipse(130, 130, 18, 26, fill="#050505")
+    p.ellipse(190, 130, 18, 26, fill="#050505")
+    p.ellipse(160, 210, 24, 40, fill="#050505")
+    p.haze(160, 200, 160, 200, "#e8e4cc", 0.25)
+    p.write(f"{OUT}/bathGhost.svg")
+
+
+def ghost_face():
+    """The ghost in the player's face: the whole view, a white face torn open in a scream."""
+    gw, gh = 1920, 1400
+    p = Picture(gw, gh, 1210)
+    p.rect(0, 0, gw, gh, fill="#0a0806")
+    p.radial("glow", [(0, "#f8f4e2", 1), (0.35, "#cfcab0", 0.9), (0.7, "#4a4838", 0.6), (1, "#0a0806", 0)])
+    p.ellipse(960, 700, 900, 760, fill="url(#glow)")
+    # Smears of the face moving too fast.
+    for i in range(10):
+        dx = p.r.uniform(-300, 300)
+        p.ellipse(960 + dx, 700 + p.r.uniform(-200, 200), p.r.uniform(300, 600), p.r.uniform(60, 140), fill="#fffdf0", opacity=f"{p.r.uniform(0.05, 0.15):.2f}")
+    p.path("M960,120 Q1420,160 1460,620 Q1480,1040 1180,1260 Q960,1380 740,1260 Q440,1040 460,620 Q500,160 960,120Z", fill="#e9e4cc", opacity="0.85")
+    p.ellipse(760, 560, 150, 210, fill="#030202")
+    p.ellipse(1160, 560, 150, 210, fill="#030202")
+    p.haze(760, 560, 220, 280, "#000", 0.6)
+    p.haze(1160, 560, 220, 280, "#000", 0.6)
+    p.path("M960,800 Q1130,820 1110,1040 Q1080,1270 960,1280 Q840,1270 810,1040 Q790,820 960,800Z", fill="#020101")
+    p.haze(960, 1040, 260, 320, "#000", 0.55)
+    for i in range(7):
+        x = 830 + i * 44
+        p.poly([(x, 860 + p.r.uniform(-10, 10)), (x + 20, 900 + p.r.uniform(0, 30)), (x + 40, 860)], fill="#d8d2b4", opacity="0.7")
+    for _ in range(30):
+        x = p.r.uniform(400, 1520)
+        p.line(x, p.r.uniform(100, 300), x + p.r.uniform(-80, 80), p.r.uniform(1100, 1400), stroke="#fffdf0", stroke_width=f"{p.r.uniform(1, 4):.1f}", opacity="0.12")
+    p.finish(grain=0.4, vcx=0.5, vcy=0.5)
+    p.write(f"{OUT}/bathGhostFace.svg")
+
+
+def cabinet_close():
+    """The cabinet broken open, close: splintered door, shelves of old bottles and tins, mould."""
+    p = Picture(W, H, 1211)
+    p.rect(0, 0, W, H, fill="#0c0804")
+    p.linear("back", [(0, "#3a2a14", 1), (1, "#1a1208", 1)], 0, 0, 1, 0)
+    p.rect(260, 130, 1400, 1150, fill="url(#back)")
+    p.stains(260, 130, 1660, 1280, 30, ["#120a04", "#2a1a0a", "#3a1c0c", "#2a3014"], 30, 140, (0.15, 0.4))
+    p.drips(260, 1660, 130, 30, "#0f0a04", 60, 300, 0.5)
+    for y in (480, 860):
+        p.rect(260, y, 1400, 34, fill="#4a3018")
+        p.rect(260, y, 1400, 8, fill="#8a6a3a", opacity="0.5")
+        p.rect(260, y + 34, 1400, 30, fill="#000", opacity="0.4")
+    # Bottles and tins on the shelves.
+    shelf = {0: 480, 1: 860, 2: 1270}
+    for s, y in shelf.items():
+        x = 320
+        while x < 1600:
+            if s == 1 and 1070 < x < 1460:
+                x = 1460
+                continue
+            kind = p.r.random()
+            h = p.r.uniform(120, 260)
+            w = p.r.uniform(50, 110)
+            col = p.r.choice(["#3a4a2a", "#5a3a18", "#2a3a3a", "#6a5a30", "#4a1c14"])
+            if kind < 0.6:
+                p.rect(x, y - h, w, h, rx="10", fill=col, opacity="0.9")
+                p.rect(x + w * 0.3, y - h - 40, w * 0.4, 44, fill=col)
+                p.rect(x + w * 0.3 - 4, y - h - 50, w * 0.4 + 8, 14, fill="#2a1a0c")
+                p.rect(x + 10, y - h * 0.7, w - 20, h * 0.35, fill="#c8b88a", opacity="0.5")
+                p.rect(x + 6, y - h + 10, 8, h - 20, fill="#fff8d8", opacity="0.18")
+            else:
+                p.rect(x, y - h * 0.6, w * 1.3, h * 0.6, fill=col)
+                p.rect(x, y - h * 0.6, w * 1.3, 12, fill="#8a7a50", opacity="0.6")
+            x += w + p.r.uniform(20, 60)
+    # The broken door hanging at the left, splinters.
+    p.poly([(260, 130), (60, 190), (70, 1230), (260, 1280)], fill="#3e2914")
+    p.poly([(240, 170), (90, 215), (96, 1200), (240, 1240)], fill="#241609")
+    for _ in range(12):
+        y = p.r.uniform(200, 1200)
+        p.poly([(260, y), (300 + p.r.uniform(0, 60), y + p.r.uniform(-10, 10)), (260, y + 14)], fill="#6a4a28")
+    p.rect(240, 110, 1440, 30, fill="#3c2612")
+    p.rect(240, 1270, 1440, 30, fill="#3c2612")
+    # Lamp light from the room, over the left.
+    p.radial("cl", [(0, "#ffd98a", 0.35), (0.5, "#8a5a20", 0.12), (1, "#000", 0)], cx=1500, cy=200, r=1500, user=True)
+    p.rect(0, 0, W, H, fill="url(#cl)")
+    p.dust(900, 600, 700, 500, 90)
+    p.finish()
+    p.write(f"{OUT}/bathCabinet.svg")
+
+
+def soda():
+    """A paper packet of baking soda, its label faded, the top folded and torn."""
+    p = Picture(210, 260, 1212)
+    p.ellipse(105, 250, 96, 10, fill="#000", opacity="0.5")
+    p.poly([(20, 40), (190, 40), (186, 250), (24, 250)], fill="#c9b98a")
+    p.poly([(20, 40), (60, 8), (150, 10), (190, 40)], fill="#a8986a")
+    p.poly([(60, 8), (80, 30), (120, 22), (150, 10)], fill="#8a7a50")
+    p.rect(36, 90, 138, 96, fill="#7a2418")
+    p.rect(46, 100, 118, 76, fill="#e8dcb0")
+    p.circle(105, 138, 26, fill="#7a2418")
+    p.circle(105, 138, 18, fill="#e8dcb0")
+    p.rect(50, 200, 110, 10, fill="#5a4a2a", opacity="0.6")
+    p.rect(50, 218, 80, 8, fill="#5a4a2a", opacity="0.5")
+    p.stains(20, 40, 190, 250, 8, ["#6a5a30", "#3a2a10"], 8, 30, (0.2, 0.4))
+    p.write(f"{OUT}/bathSoda.svg")
+
+
+def key_close():
+    """The open tank from above: its lid aside, cold grey water, the key on a string hung from the float arm."""
+    p = Picture(1300, 1000, 1213)
+    p.rect(0, 0, 1300, 1000, rx="30", fill="#2a2212")
+    p.rect(40, 40, 1220, 920, rx="24", fill="#5c5032")
+    p.rect(90, 90, 1120, 820, rx="16", fill="#1c1a12")
+    p.linear("tankWater", [(0, "#4a4c3c", 1), (1, "#1a1c14", 1)])
+    p.rect(110, 300, 1080, 590, rx="10", fill="url(#tankWater)")
+    for i in range(7):
+        p.ellipse(650 + p.r.uniform(-300, 300), 360 + i * 75, p.r.uniform(200, 420), 8, fill="#c8c8a8", opacity="0.1")
+    p.stains(110, 110, 1190, 890, 20, ["#3a2a10", "#5a3410", "#2a3a1a"], 20, 80, (0.15, 0.35))
+    # The float arm and float, the flush valve.
+    p.rect(300, 240, 620, 22, rx="10", fill="#6a5a30")
+    p.circle(960, 300, 90, fill="#4a3a1c")
+    p.circle(940, 280, 40, fill="#8a7a4a", opacity="0.4")
+    p.rect(270, 180, 60, 380, rx="20", fill="#3a2e16")
+    # The string and the key.
+    p.path("M560,262 Q566,340 580,420", fill="none", stroke="#b8a878", stroke_width="4")
+    p.group({"transform": "translate(580 420) rotate(18)"})
+    p.circle(0, 40, 46, fill="none", stroke="#b08a3a", stroke_width="18")
+    p.rect(-10, 84, 20, 240, fill="#b08a3a")
+    p.rect(10, 260, 50, 18, fill="#b08a3a")
+    p.rect(10, 296, 36, 18, fill="#b08a3a")
+    p.rect(-6, 90, 6, 230, fill="#f3dc98", opacity="0.6")
+    p.circle(0, 40, 46, fill="none", stroke="#f3dc98", stroke_width="4", opacity="0.5")
+    p.end()
+    p.rect(110, 580, 1080, 310, fill="#1a1c14", opacity="0.35")
+    # The lid laid aside at the top edge.
+    p.rect(0, 0, 1300, 70, fill="#6a5c38")
+    p.radial("kl", [(0, "#ffd98a", 0.3), (1, "#000", 0)], cx=1100, cy=100, r=1200, user=True)
+    p.rect(0, 0, 1300, 1000, fill="url(#kl)")
+    p.finish(grain=0.3)
+    p.write(f"{OUT}/bathKey.svg")
+
+
+background()
+tub_front()
+water()
+curtain()
+head()
+head_cut()
+sign()
+door(False)
+door(True)
+ghost()
+ghost_face()
+cabinet_close()
+soda()
+key_close()
