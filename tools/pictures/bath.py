@@ -314,30 +314,40 @@ def ghost():
 
 
 def ghost_face():
-    """The ghost in the player's face: the whole view, a white face torn open in a scream."""
+    """The ghost in the player's face: the whole view, a long grey face smeared by its speed, its
+    sockets dragged down, its jaw hanging open far too wide."""
     gw, gh = 1920, 1400
     p = Picture(gw, gh, 1210)
-    p.rect(0, 0, gw, gh, fill="#0a0806")
-    p.radial("glow", [(0, "#f8f4e2", 1), (0.35, "#cfcab0", 0.9), (0.7, "#4a4838", 0.6), (1, "#0a0806", 0)])
-    p.ellipse(960, 700, 900, 760, fill="url(#glow)")
-    # Smears of the face moving too fast.
-    for i in range(10):
-        dx = p.r.uniform(-300, 300)
-        p.ellipse(960 + dx, 700 + p.r.uniform(-200, 200), p.r.uniform(300, 600), p.r.uniform(60, 140), fill="#fffdf0", opacity=f"{p.r.uniform(0.05, 0.15):.2f}")
-    p.path("M960,120 Q1420,160 1460,620 Q1480,1040 1180,1260 Q960,1380 740,1260 Q440,1040 460,620 Q500,160 960,120Z", fill="#e9e4cc", opacity="0.85")
-    p.ellipse(760, 560, 150, 210, fill="#030202")
-    p.ellipse(1160, 560, 150, 210, fill="#030202")
-    p.haze(760, 560, 220, 280, "#000", 0.6)
-    p.haze(1160, 560, 220, 280, "#000", 0.6)
-    p.path("M960,800 Q1130,820 1110,1040 Q1080,1270 960,1280 Q840,1270 810,1040 Q790,820 960,800Z", fill="#020101")
-    p.haze(960, 1040, 260, 320, "#000", 0.55)
-    for i in range(7):
-        x = 830 + i * 44
-        p.poly([(x, 860 + p.r.uniform(-10, 10)), (x + 20, 900 + p.r.uniform(0, 30)), (x + 40, 860)], fill="#d8d2b4", opacity="0.7")
-    for _ in range(30):
-        x = p.r.uniform(400, 1520)
-        p.line(x, p.r.uniform(100, 300), x + p.r.uniform(-80, 80), p.r.uniform(1100, 1400), stroke="#fffdf0", stroke_width=f"{p.r.uniform(1, 4):.1f}", opacity="0.12")
-    p.finish(grain=0.4, vcx=0.5, vcy=0.5)
+    p.rect(0, 0, gw, gh, fill="#0a0705")
+    p.radial("glow", [(0, "#d8d4bc", 0.9), (0.4, "#8a8670", 0.6), (0.75, "#2a2418", 0.5), (1, "#0a0705", 0)])
+    p.ellipse(960, 660, 1000, 820, fill="url(#glow)")
+    face = [(960, 60), (1180, 110), (1330, 300), (1380, 560), (1330, 860), (1230, 1120), (1120, 1360), (980, 1420), (840, 1380),
+            (720, 1130), (600, 860), (560, 560), (610, 300), (760, 110)]
+    # Afterimages of the face dragged sideways by its rush.
+    for k, dx in enumerate((-260, 230, -130, 120)):
+        p.poly([(x + dx + p.r.uniform(-30, 30), y + p.r.uniform(-20, 20)) for x, y in face], fill="#cfc9b0", opacity=f"{0.08 + k * 0.02:.2f}")
+    p.radial("skin", [(0, "#e4dfc6", 1), (0.55, "#b3ad92", 1), (1, "#5d5746", 1)], cx=0.5, cy=0.38)
+    p.poly([(x + p.r.uniform(-12, 12), y + p.r.uniform(-12, 12)) for x, y in face], fill="url(#skin)")
+    # Sockets dragged down into the cheeks, black all through.
+    p.path("M700,430 Q780,360 880,420 Q900,560 860,720 Q820,820 790,700 Q730,620 700,430Z", fill="#030202")
+    p.path("M1220,430 Q1140,360 1040,420 Q1020,560 1060,720 Q1100,830 1130,700 Q1190,620 1220,430Z", fill="#030202")
+    p.haze(800, 560, 210, 300, "#000", 0.55)
+    p.haze(1120, 560, 210, 300, "#000", 0.55)
+    # The jaw hanging open, far too long, ragged teeth at its rim.
+    p.path("M960,840 Q1090,850 1080,1060 Q1060,1330 960,1400 Q860,1330 840,1060 Q830,850 960,840Z", fill="#020101")
+    p.haze(960, 1100, 240, 380, "#000", 0.6)
+    for i in range(6):
+        x = 880 + i * 32
+        p.poly([(x, 858 + p.r.uniform(-6, 6)), (x + 14, 905 + p.r.uniform(0, 40)), (x + 28, 858)], fill="#b8b092", opacity="0.75")
+    # Cracks of the skin, grey veins, streaks of its speed.
+    for _ in range(14):
+        p.crack(p.r.uniform(650, 1270), p.r.uniform(150, 1000), p.r.uniform(80, 200), p.r.uniform(40, 140), 2.5, "#4a4434", 1)
+    for _ in range(40):
+        y = p.r.uniform(60, 1380)
+        p.line(p.r.uniform(0, 700), y, p.r.uniform(1220, 1920), y + p.r.uniform(-40, 40), stroke="#f4f0dc", stroke_width=f"{p.r.uniform(1, 5):.1f}", opacity="0.1")
+    p.radial("red", [(0, "#5a0a06", 0), (0.7, "#5a0a06", 0.2), (1, "#3a0402", 0.7)])
+    p.rect(0, 0, gw, gh, fill="url(#red)")
+    p.finish(grain=0.45, vcx=0.5, vcy=0.5)
     p.write(f"{OUT}/bathGhostFace.svg")
 
 
