@@ -224,25 +224,27 @@ def curtain():
 
 
 def head():
-    """The head in the tub, fallen on its side in grey water: waxy, swollen skin, black sockets, wet hair."""
+    """The head in the tub, propped on the rim by its own weight: swollen grey-green skin, sunken
+    black sockets, the mouth slack, hair matted to the skull; below the chin, cloudy water."""
     p = Picture(220, 175, 1204)
-    p.radial("skin", [(0, "#8d8a66", 1), (0.55, "#5e5c3e", 1), (1, "#2c2818", 1)], cx=0.42, cy=0.38)
-    p.path("M40,110 Q30,40 100,28 Q170,22 186,84 Q196,140 140,158 Q80,170 40,110Z", fill="url(#skin)")
-    # Hair plastered over the top of the skull.
-    p.path("M40,104 Q26,40 96,24 Q166,16 188,80 Q160,46 128,52 Q100,36 74,54 Q52,62 40,104Z", fill="#14100a")
-    for i in range(10):
-        x = 48 + i * 13
-        p.path(f"M{x},{46 + p.r.uniform(-6, 6):.0f} Q{x - 10},{92:.0f} {x - 4 + p.r.uniform(-8, 8):.0f},{124 + p.r.uniform(-8, 8):.0f}", fill="none", stroke="#14100a", stroke_width="3", opacity="0.7")
-    p.ellipse(92, 98, 15, 11, fill="#030201")
-    p.ellipse(142, 96, 14, 10, fill="#030201")
-    p.haze(92, 98, 24, 18, "#1a1a0a", 0.6)
-    p.haze(142, 96, 22, 16, "#1a1a0a", 0.6)
-    p.path("M112,112 L120,126 L110,128Z", fill="#2a2616", opacity="0.8")
-    p.path("M100,140 Q120,134 140,140 Q122,150 100,140Z", fill="#0d0604")
-    p.stains(60, 70, 180, 150, 8, ["#3a4a20", "#2a1a0a", "#4a1a10"], 6, 18, (0.3, 0.6))
-    # The cloudy water it lies in.
-    p.rect(0, 132, 220, 43, fill="#4a4630", opacity="0.8")
-    p.ellipse(110, 134, 104, 6, fill="#8a8460", opacity="0.5")
+    p.radial("skin", [(0, "#8f8c68", 1), (0.5, "#62603f", 1), (1, "#2e2a19", 1)], cx=0.46, cy=0.42)
+    p.path("M52,150 Q30,100 40,62 Q56,14 110,12 Q166,14 180,62 Q190,100 168,150 Q140,172 110,172 Q80,172 52,150Z", fill="url(#skin)")
+    p.stains(50, 40, 170, 160, 10, ["#3a4a22", "#2a1c0c", "#4a1a10", "#5a5a34"], 6, 22, (0.3, 0.6))
+    # Hair: a wet dark mass over the crown, strands stuck down the temples.
+    p.path("M38,78 Q34,20 110,8 Q186,20 182,78 Q170,48 150,44 Q126,30 110,40 Q90,30 70,44 Q50,50 38,78Z", fill="#120d07")
+    for x0, dx in ((44, -4), (52, -2), (170, 4), (176, 2)):
+        p.path(f"M{x0},60 Q{x0 + dx * 3},{100} {x0 + dx * 2},{128}", fill="none", stroke="#120d07", stroke_width="4", opacity="0.85")
+    # Sunken sockets, a collapsed nose, the mouth hanging open.
+    p.haze(84, 88, 26, 20, "#0a0a04", 0.7)
+    p.haze(136, 88, 26, 20, "#0a0a04", 0.7)
+    p.ellipse(84, 90, 13, 10, fill="#030201")
+    p.ellipse(136, 90, 13, 10, fill="#030201")
+    p.ellipse(86, 92, 3, 2, fill="#b8b498", opacity="0.6")
+    p.path("M106,100 L114,100 L118,118 L102,118Z", fill="#2a2614", opacity="0.85")
+    p.ellipse(106, 120, 3, 2, fill="#050302")
+    p.ellipse(114, 120, 3, 2, fill="#050302")
+    p.path("M90,134 Q110,128 130,134 Q124,152 110,154 Q96,152 90,134Z", fill="#0d0503")
+    p.path("M94,135 L126,135", stroke="#6a6040", stroke_width="2", opacity="0.6")
     p.write(f"{OUT}/bathHead.svg")
 
 
@@ -301,15 +303,24 @@ def door(open_):
 
 
 def ghost():
-    """The ghost as it flies: a pale smeared shape, a face of holes, a trail of rags."""
+    """The ghost as it flies: a grey, half-seen smear of a woman, torn rags streaming behind, the
+    face long and dragged, its sockets and mouth running down."""
     p = Picture(320, 420, 1209)
-    p.radial("gh", [(0, "#f4efd8", 0.95), (0.5, "#c8c4a8", 0.6), (1, "#8a8870", 0)], cx=0.5, cy=0.35)
-    p.path("M160,20 Q250,30 250,140 Q256,240 220,320 Q200,400 160,410 Q150,350 120,400 Q110,340 80,380 Q90,280 70,200 Q60,40 160,20Z", fill="url(#gh)")
-    p.path("M110,150 Q130,90 160,80 Q200,90 214,150", fill="none", stroke="#fff", stroke_width="4", opacity="0.5")
-    p.ellipse(130, 130, 18, 26, fill="#050505")
-    p.ellipse(190, 130, 18, 26, fill="#050505")
-    p.ellipse(160, 210, 24, 40, fill="#050505")
-    p.haze(160, 200, 160, 200, "#e8e4cc", 0.25)
+    p.haze(160, 200, 160, 210, "#c8c4a8", 0.35)
+    # Rags streaming back and down.
+    for k in range(9):
+        x = 70 + k * 22
+        p.path(f"M{x},{150 + p.r.uniform(-10, 10):.0f} Q{x + p.r.uniform(-40, 40):.0f},300 {x + p.r.uniform(-60, 60):.0f},{400 + p.r.uniform(-30, 20):.0f}",
+               fill="none", stroke="#d8d4bc", stroke_width=f"{p.r.uniform(6, 16):.0f}", stroke_linecap="round", opacity=f"{p.r.uniform(0.25, 0.5):.2f}")
+    p.radial("gh", [(0, "#e8e4cc", 0.9), (0.6, "#a8a48a", 0.55), (1, "#6a6854", 0)], cx=0.5, cy=0.4)
+    p.path("M160,26 Q224,36 230,120 Q236,200 214,260 Q180,300 160,330 Q140,300 106,260 Q84,200 90,120 Q96,36 160,26Z", fill="url(#gh)")
+    # Hair streaming from the crown.
+    for k in range(7):
+        x = 110 + k * 16
+        p.path(f"M{x},40 Q{x - 30},120 {x - 60 + p.r.uniform(-20, 20):.0f},{220 + p.r.uniform(-20, 30):.0f}", fill="none", stroke="#2a2618", stroke_width="4", opacity="0.5")
+    p.path("M122,104 Q138,96 148,108 Q150,150 138,176 Q128,160 122,104Z", fill="#050404")
+    p.path("M198,104 Q182,96 172,108 Q170,150 182,176 Q192,160 198,104Z", fill="#050404")
+    p.path("M160,196 Q178,200 176,240 Q170,290 160,300 Q150,290 144,240 Q142,200 160,196Z", fill="#050404")
     p.write(f"{OUT}/bathGhost.svg")
 
 
