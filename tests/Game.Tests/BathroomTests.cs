@@ -318,4 +318,17 @@ public class BathroomTests
         d2.Touch("tolkan");
         Assert.Contains("waterfall", d2.SoundsPlayed);
     }
+
+    [Fact]
+    public void At_four_to_three_the_room_is_wider_and_every_hotspot_is_in_reach()
+    {
+        var d = Bath(progress: 12, shtora: 1, width: 1024, height: 768);
+        Assert.Equal(6.5f, d.Engine.MainCamera!.OrthographicSize);
+        foreach (var spot in new[] { "nic_head", "bath_icon", "Water" }) d.Touch(spot);
+        d.Wait(1.2);
+        d.Touch("openShkaf");
+        d.Touch("shkafch");
+        d.Touch("tolkan");
+        Assert.True(d.IsShown("keyDinner"));
+    }
 }

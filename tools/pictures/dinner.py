@@ -306,10 +306,14 @@ def window_close(flash=False):
         p.rect(x, 960, 14, 160, fill=tree)
     p.rect(420, 990, 1080, 12, fill=tree)
     if flash:
-        # Someone standing in the garden, close to the glass, looking in.
-        p.path("M1010,1120 L1000,860 Q990,800 1030,760 Q1010,720 1030,690 Q1060,660 1090,690 Q1110,720 1090,760 Q1130,800 1120,860 L1110,1120Z", fill="#05070a")
-        p.ellipse(1046, 716, 7, 5, fill="#f4f0e0")
-        p.ellipse(1074, 716, 7, 5, fill="#f4f0e0")
+        # The white of the flash over the garden, and against it someone standing close to the
+        # glass, tall and thin, arms hanging to the knees, looking in.
+        p.rect(420, 120, 1080, 1000, fill="#eef4ff", opacity="0.4")
+        p.path("M1030,1120 L1024,900 Q1000,830 1010,760 Q1016,720 1040,706 Q1030,690 1034,660 Q1040,624 1066,622 Q1094,624 1098,660 Q1102,690 1090,706 Q1116,720 1122,760 Q1132,830 1108,900 L1102,1120Z", fill="#030406")
+        p.path("M1012,760 Q990,880 996,1000 L1006,1000 Q1008,880 1026,780Z", fill="#030406")
+        p.path("M1120,760 Q1142,880 1136,1000 L1126,1000 Q1124,880 1106,780Z", fill="#030406")
+        p.ellipse(1054, 656, 6, 4, fill="#f4f0e0")
+        p.ellipse(1078, 656, 6, 4, fill="#f4f0e0")
     # Rain on the glass.
     for _ in range(120):
         x = p.r.uniform(430, 1490)
@@ -338,7 +342,7 @@ def window_close(flash=False):
             p.rect(x - 10, 0, 20, H, fill="#000", opacity="0.35")
             p.rect(x + 14, 0, 6, H, fill="#d8705a", opacity="0.12")
     if flash:
-        p.rect(0, 0, W, H, fill="#e8f0ff", opacity="0.35")
+        p.rect(0, 0, W, H, fill="#e8f0ff", opacity="0.18")
         p.finish(grain=0.25, vignette=False)
     else:
         p.radial("cl", [(0, "#ffc070", 0.25), (0.5, "#5a2a10", 0.1), (1, "#000", 0)], cx=200, cy=1300, r=1500, user=True)
