@@ -186,36 +186,54 @@ SUIT = "#1c1812"
 SKIN = "#8a8468"
 
 
-def limb(name, w, h, colour, hand=False, seed=0):
+def limb(name, w, h, colour, hand=False, shoe=False, seed=0):
+    """A sleeve or trouser leg lying on the table: tapered, creased, lit from above by the candles,
+    ending in a grey hand or a shoe."""
     p = Picture(w, h, 1410 + seed)
-    r = h / 2
-    p.rect(2, 4, w - 4, h - 8, rx=f"{r - 4:.0f}", fill=colour)
-    p.rect(8, 8, w - 16, (h - 8) * 0.3, rx=f"{r * 0.3:.0f}", fill="#e8c890", opacity="0.05")
-    p.rect(2, h * 0.62, w - 4, h * 0.3, rx=f"{r * 0.3:.0f}", fill="#000", opacity="0.3")
-    for _ in range(3):
-        x = p.r.uniform(w * 0.2, w * 0.8)
-        p.line(x, 6, x + p.r.uniform(-20, 20), h - 6, stroke="#000", stroke_width="3", opacity="0.25")
+    end_w = w - (h * 1.1 if hand or shoe else 0)
+    top0, bot0, top1, bot1 = 4, h - 4, h * 0.18, h * 0.86
+    p.path(f"M4,{top0} Q{end_w * 0.5:.0f},{top0 - 2} {end_w:.0f},{top1:.0f} L{end_w:.0f},{bot1:.0f} Q{end_w * 0.5:.0f},{bot0 + 2} 4,{bot0} Q0,{h / 2:.0f} 4,{top0}Z", fill=colour)
+    p.path(f"M8,{top0 + 2} Q{end_w * 0.5:.0f},{top0} {end_w - 4:.0f},{top1 + 2:.0f} L{end_w - 4:.0f},{top1 + h * 0.16:.0f} Q{end_w * 0.5:.0f},{top0 + h * 0.2:.0f} 8,{top0 + h * 0.22:.0f}Z", fill="#8a6a40", opacity="0.22")
+    p.path(f"M4,{h * 0.66:.0f} Q{end_w * 0.5:.0f},{h * 0.7:.0f} {end_w:.0f},{h * 0.72:.0f} L{end_w:.0f},{bot1:.0f} Q{end_w * 0.5:.0f},{bot0 + 2} 4,{bot0}Z", fill="#000", opacity="0.45")
+    for _ in range(4):
+        x = p.r.uniform(end_w * 0.15, end_w * 0.9)
+        p.path(f"M{x:.0f},{top0 + 4} Q{x + p.r.uniform(-14, 14):.0f},{h / 2:.0f} {x + p.r.uniform(-10, 10):.0f},{bot0 - 6}", fill="none", stroke="#000", stroke_width="2.5", opacity="0.35")
     if hand:
-        p.ellipse(w - 24, h / 2, 24, h / 2 - 4, fill=SKIN)
-        for k in range(4):
-            p.rect(w - 14, 8 + k * (h - 16) / 4, 14, (h - 16) / 4 - 3, rx="4", fill=SKIN)
-    p.stains(0, 0, w, h, 3, ["#120806", "#0a0604"], 6, 16, (0.3, 0.6))
-    p.rect(0, 0, w, h, rx=f"{r - 4:.0f}", fill="#000", opacity="0.25")
+        p.path(f"M{end_w - 2:.0f},{top1:.0f} Q{w - 8:.0f},{top1 - 4:.0f} {w - 2:.0f},{h * 0.45:.0f} Q{w - 4:.0f},{bot1 + 2:.0f} {end_w - 2:.0f},{bot1:.0f}Z", fill=SKIN)
+        for k in range(3):
+            y = top1 + (bot1 - top1) * (k + 0.7) / 4
+            p.line(end_w + 10, y, w - 6, y + 2, stroke="#3a3826", stroke_width="1.5", opacity="0.7")
+        p.path(f"M{end_w - 2:.0f},{h * 0.6:.0f} L{w - 2:.0f},{h * 0.7:.0f} L{w - 4:.0f},{bot1 + 2:.0f} L{end_w - 2:.0f},{bot1:.0f}Z", fill="#000", opacity="0.3")
+    if shoe:
+        p.path(f"M{end_w - 4:.0f},{top1 - 2:.0f} L{w - 14:.0f},{top1 - 6:.0f} Q{w},{h * 0.4:.0f} {w - 6:.0f},{bot1 + 2:.0f} L{end_w - 4:.0f},{bot1 + 2:.0f}Z", fill="#0a0806")
+        p.path(f"M{end_w:.0f},{top1:.0f} L{w - 16:.0f},{top1 - 3:.0f}", stroke="#6a5a40", stroke_width="2", opacity="0.5")
+    p.stains(4, 4, end_w, h - 4, 2, ["#2a0604", "#0a0604"], 6, 14, (0.4, 0.7))
     p.write(f"{OUT}/{name}.svg")
 
 
 def torso():
-    """The body's chest, headless: a dark suit, a collar ripped open over the stump of the neck."""
+    """The body's chest, headless: a dark suit crumpled, the collar and the shirt's front soaked dark
+    round the stump of the neck."""
     p = Picture(216, 97, 1420)
-    p.path("M20,12 Q110,0 200,10 Q214,48 200,86 Q110,98 20,86 Q8,48 20,12Z", fill=SUIT)
-    p.path("M20,12 L10,30 L10,68 L20,86 L34,82 L30,16Z", fill="#3a0604")
-    p.ellipse(16, 48, 14, 24, fill="#5a0a06")
-    p.ellipse(14, 48, 7, 14, fill="#1a0202")
-    p.path("M34,30 L110,48 L34,66Z", fill="#8a8470", opacity="0.8")
-    p.line(110, 48, 200, 48, stroke="#000", stroke_width="2", opacity="0.5")
-    for k in range(4):
-        p.circle(60 + k * 34, 56, 4, fill="#0a0806")
-    p.stains(20, 10, 200, 88, 6, ["#3a0604", "#1a0a06"], 8, 26, (0.4, 0.7))
+    p.path("M22,14 Q110,2 204,12 Q214,48 204,84 Q110,96 22,84 Q12,48 22,14Z", fill=SUIT)
+    p.path("M26,14 Q110,4 200,14 L198,30 Q110,20 28,32Z", fill="#8a6a40", opacity="0.2")
+    p.path("M22,62 Q110,70 204,62 L204,84 Q110,96 22,84Z", fill="#000", opacity="0.45")
+    # Shirt and collar, torn open, brown with old blood.
+    p.path("M30,30 L104,46 L30,64Z", fill="#6a5a44")
+    p.path("M30,30 L70,40 L30,50Z", fill="#3a0e08", opacity="0.8")
+    p.path("M100,46 L118,40 L116,54Z", fill="#120808")
+    p.line(118, 48, 202, 46, stroke="#000", stroke_width="2", opacity="0.5")
+    # The stump of the neck.
+    p.path("M22,14 L8,30 L8,68 L22,84 L34,80 L30,18Z", fill="#2a0604")
+    p.ellipse(16, 48, 13, 22, fill="#5a0a06")
+    p.ellipse(14, 48, 6, 12, fill="#1a0202")
+    p.ellipse(12, 44, 2, 3, fill="#c8c0a0", opacity="0.7")
+    for k in range(3):
+        p.circle(70 + k * 40, 58, 3.5, fill="#050403")
+    for _ in range(4):
+        x = p.r.uniform(60, 190)
+        p.path(f"M{x:.0f},16 Q{x + p.r.uniform(-18, 18):.0f},48 {x + p.r.uniform(-12, 12):.0f},82", fill="none", stroke="#000", stroke_width="2.5", opacity="0.35")
+    p.drips(10, 40, 80, 4, "#3a0604", 6, 16, 0.9)
     p.write(f"{OUT}/dinnerBody.svg")
 
 
@@ -409,9 +427,9 @@ drip()
 torso()
 hips()
 limb("dinnerArmTop", 119, 38, SUIT, seed=1)
-limb("dinnerArmBot", 119, 32, SUIT, hand=True, seed=2)
+limb("dinnerArmBot", 130, 32, SUIT, hand=True, seed=2)
 limb("dinnerLegTop", 140, 49, SUIT, seed=3)
-limb("dinnerLegBot", 151, 41, SUIT, seed=4)
+limb("dinnerLegBot", 160, 41, SUIT, shoe=True, seed=4)
 falling()
 broom_bits()
 stomat()
