@@ -25,7 +25,7 @@ def background():
     # Walls: stained plaster above, yellowed tiles below the dado, lit from the lamp.
     p.linear("wall", [(0, "#2a2112", 1), (0.5, "#4a3b1e", 1), (1, "#2c2313", 1)], 0, 0, 1, 0)
     p.rect(0, 0, W, 760, fill="url(#wall)")
-    p.linear("tiles", [(0, "#6b5d34", 1), (1, "#3b3119", 1)])
+    p.linear("tiles", [(0, "#5a4d2a", 1), (1, "#2c2412", 1)])
     p.rect(0, 560, W, 470, fill="url(#tiles)")
     for row in range(12):
         y = 560 + row * 40
@@ -36,6 +36,9 @@ def background():
             p.line(x, y, x, y + 40, stroke="#1e180c", stroke_width="2", opacity="0.5")
             if p.r.random() < 0.06:
                 p.rect(x + 2, y + 2, 56, 36, fill=p.r.choice(["#2a200e", "#554420", "#1a1409"]), opacity="0.55")
+    p.linear("grime", [(0, "#1a1206", 0), (0.6, "#1a1206", 0.35), (1, "#0a0703", 0.8)])
+    p.rect(0, 560, W, 470, fill="url(#grime)")
+    p.stains(0, 600, W, 1010, 30, ["#1e1408", "#2a1a0a", "#3a2410"], 20, 90, (0.2, 0.45))
     p.rect(0, 548, W, 16, fill="#2e2410")
     p.rect(0, 544, W, 5, fill="#8b7642", opacity="0.5")
     p.stains(0, 40, W, 540, 38, ["#1a1208", "#3d2a12", "#5a3a16"], 30, 120)
@@ -172,13 +175,13 @@ def tub_front():
     p.path(f"M{x0},{rim} L{x1},{rim} Q{x1 + 10},{bot - 20} {x1 - 90},{bot} L{x0 + 90},{bot} Q{x0 - 10},{bot - 20} {x0},{rim}Z", fill="url(#tub)")
     p.rect(x0 - 14, rim - 22, x1 - x0 + 28, 30, rx="15", fill="#8a7b50")
     p.rect(x0 - 14, rim - 10, x1 - x0 + 28, 18, rx="9", fill="#5f5332", opacity="0.7")
-    p.drips(x0 + 40, x1 - 40, rim + 8, 26, "#5a2a10", 40, 150, 0.55)
-    p.stains(x0, rim + 20, x1, bot - 20, 12, ["#3a2a10", "#5a3010", "#2a1608"], 15, 60, (0.15, 0.4))
+    p.drips(x0 + 40, x1 - 40, rim + 8, 26, "#3a1c0a", 40, 150, 0.5)
+    p.stains(x0, rim + 20, x1, bot - 20, 10, ["#2a1e0c", "#3a2410", "#1a1006"], 20, 70, (0.15, 0.35))
     for fx_ in (x0 + 110, x1 - 110):
         p.path(f"M{fx_ - 30},{bot - 10} Q{fx_ - 40},{bot + 40} {fx_ - 60},{bot + 50} L{fx_ + 20},{bot + 50} Q{fx_ + 5},{bot + 30} {fx_ + 30},{bot - 10}Z", fill="#3a2e16")
         for k in range(3):
             p.ellipse(fx_ - 54 + k * 22, bot + 52, 11, 7, fill="#2a2010")
-    p.linear("tubShade", [(0, "#000", 0.45), (0.6, "#000", 0.15), (1, "#000", 0.3)], 0, 0, 1, 0)
+    p.linear("tubShade", [(0, "#000", 0.6), (0.6, "#000", 0.3), (1, "#000", 0.4)], 0, 0, 1, 0)
     p.path(f"M{x0 - 14},{rim - 22} L{x1 + 14},{rim - 22} L{x1 + 14},{rim + 8} Q{x1 + 10},{bot - 20} {x1 - 90},{bot} L{x0 + 90},{bot} Q{x0 - 10},{bot - 20} {x0 - 14},{rim + 8}Z", fill="url(#tubShade)")
     p.write(f"{OUT}/bathTub.svg")
 
@@ -212,7 +215,8 @@ def curtain():
         p.path(f"M{x:.0f},14 L{x + w:.0f},14 L{x + w + p.r.uniform(-6, 6):.0f},{470 + p.r.uniform(-10, 4):.0f} L{x + p.r.uniform(-6, 6):.0f},{470 + p.r.uniform(-10, 4):.0f}Z", fill="url(#cloth)")
         p.linear(f"fold{i}", [(0, "#000", 0.45), (0.35, "#000", 0), (0.6, "#e8d090", 0.18), (1, "#000", 0.5)], 0, 0, 1, 0)
         p.rect(x, 14, w + 1, 460, fill=f"url(#fold{i})")
-    p.stains(0, 220, 570, 470, 14, ["#2a1808", "#3a2410", "#3a140a"], 14, 70, (0.15, 0.35))
+    p.stains(0, 220, 570, 470, 14, ["#2a1808", "#3a2410", "#2a120a"], 14, 70, (0.12, 0.3))
+    p.rect(0, 14, 570, 461, fill="#000", opacity="0.15")
     p.drips(20, 550, 420, 14, "#3a1a08", 20, 50, 0.6)
     p.stains(0, 20, 570, 220, 6, ["#2a1808"], 20, 50)
     # The mould line along the hem.
