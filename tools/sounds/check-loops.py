@@ -24,6 +24,9 @@ LOOPS = [
     "content/resources/sounds/heartBeat.ogg",
     "content/resources/sounds/babyCrying.ogg",
     "content/resources/sounds/shepot.ogg",
+    "content/resources/sounds/bathWaterLoop.ogg",
+    "content/resources/sounds/dinnerRain.ogg",
+    "content/resources/sounds/dinnerDrip.ogg",
 ]
 
 
