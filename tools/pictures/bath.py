@@ -465,7 +465,7 @@ def key_close():
     p.radial("kl", [(0, "#ffd98a", 0.3), (1, "#000", 0)], cx=1100, cy=100, r=1200, user=True)
     p.rect(0, 0, 1300, 1000, fill="url(#kl)")
     p.finish(grain=0.3)
-    p.write(f"{OUT}/bathKey.svg")
+    p.write(f"{OUT}/bathKey.svg", soft_edge=True)
 
 
 background()

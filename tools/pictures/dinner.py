@@ -303,7 +303,7 @@ def key_close():
     p.radial("kl", [(0, "#ffd080", 0.3), (1, "#000", 0)], cx=300, cy=100, r=1100, user=True)
     p.rect(0, 0, 1200, 900, fill="url(#kl)")
     p.finish(grain=0.3)
-    p.write(f"{OUT}/dinnerKey.svg")
+    p.write(f"{OUT}/dinnerKey.svg", soft_edge=True)
 
 
 def window_close(flash=False):

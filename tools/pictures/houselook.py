@@ -139,9 +139,17 @@ class Picture:
             self.radial("vig", [(0.4, "#000", 0), (0.78, "#000", 0.55), (1, "#000", 0.93)], cx=vcx, cy=vcy, r=0.78)
             self.rect(0, 0, self.w, self.h, fill="url(#vig)")
 
-    def write(self, file):
+    def write(self, file, soft_edge=False):
+        """Writes the picture; a close-up shown over the veil fades out at its edges (soft_edge), so
+        that it reads as a thing seen close in the dark rather than a card laid on the room."""
+        body = "".join(self.body)
+        if soft_edge:
+            self.radial("edgeFade", [(0, "#fff", 1), (0.72, "#fff", 1), (1, "#fff", 0)])
+            self.defs.append(f'<mask id="edge" maskUnits="userSpaceOnUse" x="0" y="0" width="{self.w}" height="{self.h}">'
+                             f'<rect width="{self.w}" height="{self.h}" fill="url(#edgeFade)"/></mask>')
+            body = f'<g mask="url(#edge)">{body}</g>'
         with open(file, "w") as f:
             f.write(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {self.w} {self.h}" width="{self.w}" height="{self.h}">')
             f.write("<defs>" + "".join(self.defs) + "</defs>")
-            f.write("".join(self.body))
+            f.write(body)
             f.write("</svg>\n")
