@@ -152,11 +152,19 @@ def background():
 
 
 def crack():
+    """The crack in the ceiling: a jagged split in damp plaster, its lips broken pale, wet and dark
+    round it, a bead hanging at its lowest point."""
     p = Picture(260, 130, 1402)
-    p.haze(130, 60, 130, 60, "#1a0a04", 0.6)
-    p.path("M20,60 L60,50 L80,70 L120,48 L150,66 L190,52 L240,64", fill="none", stroke="#050201", stroke_width="8", stroke_linejoin="round")
-    p.path("M80,70 L90,100 M150,66 L160,30 M120,48 L112,22", fill="none", stroke="#050201", stroke_width="4")
-    p.drips(100, 160, 62, 4, "#3a0a06", 12, 50, 0.9)
+    p.haze(130, 62, 130, 60, "#3a1608", 0.55)
+    p.haze(130, 62, 70, 30, "#1a0604", 0.5)
+    top = [(16, 62), (46, 56), (70, 60), (96, 50), (122, 56), (146, 48), (176, 58), (204, 52), (244, 60)]
+    bot = [(244, 62), (204, 60), (176, 68), (146, 64), (122, 72), (96, 64), (70, 70), (46, 64), (16, 64)]
+    p.poly([(x, y - 3) for x, y in top] + [(x, y + 3) for x, y in bot], fill="#b8a078", opacity="0.35")
+    p.poly(top + bot, fill="#050201")
+    for x, y, dx, dy in ((70, 60, -8, -26), (146, 48, 10, -30), (176, 68, 6, 26), (96, 64, -6, 24)):
+        p.line(x, y, x + dx, y + dy, stroke="#050201", stroke_width="3")
+    p.drips(96, 160, 66, 4, "#3a0a06", 10, 34, 0.9)
+    p.ellipse(122, 78, 4, 6, fill="#4a0c06")
     p.write(f"{OUT}/dinnerCrack.svg")
 
 
