@@ -28,8 +28,8 @@ public sealed partial class ButBathroom
         if (shtora == 1 && Find("shtora") is { } curtain) curtain.LocalScale = new Vec2(0.25f, 1);
         if (ButMenu.GameProgress > 11)
         {
-            HouseBag.Show(this, "doorOpen", true);
-            HouseBag.Show(this, "door", false);
+            HouseScene.Show(this, "doorOpen", true);
+            HouseScene.Show(this, "door", false);
         }
         else if (ButMenu.GameProgress == 11) StartSequence(nameof(ghost));
         colOn();

@@ -22,7 +22,7 @@ public sealed partial class ButDinner
         if (ButMenu.wide == 1) ApplyWideLayout();
         if (ButBobina.bobina2 > 0) Remove(Find("bobina2"));
         if (healthKey > 0) Remove(Find("keyHealth"));
-        if (manFall > 1) HouseBag.Show(this, "stomat", true);
+        if (manFall > 1) HouseScene.Show(this, "stomat", true);
         colOn();
         textManFall();
         Send("ContrlPanel", "showBut4", Choice("scane14.back", "Scane11"));
@@ -39,15 +39,15 @@ public sealed partial class ButDinner
             return;
         }
         Say(Tr("scane14.manDown"));
-        foreach (var part in BodyParts) HouseBag.Show(this, part, true);
+        foreach (var part in BodyParts) HouseScene.Show(this, part, true);
         SetHotspot("manFallen", true);
     }
 
     public void textCellFlashOn()
     {
         Report("LookCeilingFlashOn");
-        HouseBag.Show(this, "ceilingBright", true);
-        HouseBag.Show(this, "ceiling", false);
+        HouseScene.Show(this, "ceilingBright", true);
+        HouseScene.Show(this, "ceiling", false);
         if (atticShow <= 1)
         {
             PlaySound("cellOk");
@@ -59,8 +59,8 @@ public sealed partial class ButDinner
     public void textCellFlashOff()
     {
         Report("LookCeilingFlashOff");
-        HouseBag.Show(this, "ceiling", true);
-        HouseBag.Show(this, "ceilingBright", false);
+        HouseScene.Show(this, "ceiling", true);
+        HouseScene.Show(this, "ceilingBright", false);
         Say(Tr("scane14.flashOff"));
     }
 
@@ -90,10 +90,10 @@ public sealed partial class ButDinner
     {
         yield return Wait.Seconds(1.5);
         Report("WindowScreamer");
-        HouseBag.Show(this, "screamer", true);
+        HouseScene.Show(this, "screamer", true);
         PlaySound("lightning");
         yield return Wait.Seconds(0.2);
-        HouseBag.Show(this, "screamer", false);
+        HouseScene.Show(this, "screamer", false);
     }
 
     private void Say(string? text)

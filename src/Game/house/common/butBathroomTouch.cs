@@ -94,8 +94,8 @@ public sealed class butBathroomTouch : GameScript
         Report("TakeDinnerKey");
         SetHotspot("tolkan", false);
         PlaySound("takeKey");
-        HouseBag.Show(this, "keyDinner", true);
-        HouseBag.Enable(this, "keyDinner", true);
+        HouseScene.Show(this, "keyDinner", true);
+        HouseScene.Enable(this, "keyDinner", true);
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "blurAll");
@@ -179,11 +179,11 @@ public sealed class butBathroomTouch : GameScript
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
-        HouseBag.Show(this, "shkafch", true);
+        HouseScene.Show(this, "shkafch", true);
         SetHotspot("shkafch", true);
         if (ButMenu.GameProgress <= 12)
         {
-            HouseBag.Show(this, "soda", true);
+            HouseScene.Show(this, "soda", true);
             SetHotspot("soda", true);
         }
     }
@@ -203,14 +203,14 @@ public sealed class butBathroomTouch : GameScript
     private void CloseCabinet()
     {
         SetHotspot("shkafch", false);
-        HouseBag.Show(this, "shkafch", false);
+        HouseScene.Show(this, "shkafch", false);
         Send("Script", "colOn");
         Send("ContrlPanel", "ShowControls");
         Send("ContrlPanel", "Showbut", 4);
         SetHotspot("openShkaf", true);
         if (ButMenu.GameProgress <= 12)
         {
-            HouseBag.Show(this, "soda", false);
+            HouseScene.Show(this, "soda", false);
             SetHotspot("soda", false);
         }
         if (ButBathroom.sodaJustTaken)

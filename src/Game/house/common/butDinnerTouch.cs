@@ -73,8 +73,8 @@ public sealed class butDinnerTouch : GameScript
         }
         Report("BreakBroomCeiling");
         HouseBag.UseUp(this, "Svabr");
-        HouseBag.Show(this, "hole", true);
-        HouseBag.Show(this, "crack", false);
+        HouseScene.Show(this, "hole", true);
+        HouseScene.Show(this, "crack", false);
         PlaySound("cellHit");
         PlaySound("manfall");
         PlayClip("manFallAnim", "dudeAnim");
@@ -105,8 +105,8 @@ public sealed class butDinnerTouch : GameScript
     private void CloseHole()
     {
         SetHotspot("ceiling", false);
-        HouseBag.Show(this, "ceiling", false);
-        HouseBag.Show(this, "ceilingBright", false);
+        HouseScene.Show(this, "ceiling", false);
+        HouseScene.Show(this, "ceilingBright", false);
         Send("Script", "colOn");
         Send("ContrlPanel", "Showbut", 4);
         Send("ContrlPanel", "ShowMenu");
@@ -121,7 +121,7 @@ public sealed class butDinnerTouch : GameScript
             HouseBag.UseUp(this, "Scalpel");
             ButDinner.manFall = 2;
             PlaySound("cleave");
-            HouseBag.Show(this, "stomat", true);
+            HouseScene.Show(this, "stomat", true);
             Say(Tr("scane14.scalpel"));
             return;
         }
@@ -136,8 +136,8 @@ public sealed class butDinnerTouch : GameScript
                 SetHotspot("manFallen", false);
                 Send("Inventory", "hide");
                 Send("ContrlPanel", "blurAll");
-                HouseBag.Show(this, "keyHealth", true);
-                HouseBag.Enable(this, "keyHealth", true);
+                HouseScene.Show(this, "keyHealth", true);
+                HouseScene.Enable(this, "keyHealth", true);
                 PlaySound("key");
                 Send("Script", "colOff");
                 break;
@@ -151,8 +151,8 @@ public sealed class butDinnerTouch : GameScript
     {
         Report("TakeHealthKey");
         SendToTag("inv", "AddItem", "KeyHealth");
-        HouseBag.Enable(this, "keyHealth", false);
-        HouseBag.Show(this, "keyHealth", false);
+        HouseScene.Enable(this, "keyHealth", false);
+        HouseScene.Show(this, "keyHealth", false);
         ButDinner.manFall = 3;
         Send("Script", "colOn");
         Send("ContrlPanel", "blurOff");
@@ -163,11 +163,11 @@ public sealed class butDinnerTouch : GameScript
     {
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
-        HouseBag.Show(this, "dinnerWindow", true);
+        HouseScene.Show(this, "dinnerWindow", true);
         SetHotspot("dinnerWindow", true);
         if (ButBobina.bobina2 == 0)
         {
-            HouseBag.Show(this, "bobina2", true);
+            HouseScene.Show(this, "bobina2", true);
             SetHotspot("bobina2", true);
         }
         PlaySound("shtorka");
@@ -177,7 +177,7 @@ public sealed class butDinnerTouch : GameScript
 
     private void CloseWindow()
     {
-        HouseBag.Show(this, "dinnerWindow", false);
+        HouseScene.Show(this, "dinnerWindow", false);
         SetHotspot("dinnerWindow", false);
         Send("Script", "colOn");
         Send("ContrlPanel", "ShowControls");
@@ -185,7 +185,7 @@ public sealed class butDinnerTouch : GameScript
         Send("Script", "textManFall");
         if (ButBobina.bobina2 == 0)
         {
-            HouseBag.Show(this, "bobina2", false);
+            HouseScene.Show(this, "bobina2", false);
             SetHotspot("bobina2", false);
         }
         SetRainPan(0.8f);
