@@ -179,7 +179,7 @@ public class HallwayTests
         d.Press("Button2");
         Assert.Equal(3, ButHallway.openBathroom);
         d.Wait(0.7);
-        Assert.Equal(CannotOpen, d.RoomText);
+        EnteredOrGivenBack(d, "Scane12");
     }
 
     [Fact]

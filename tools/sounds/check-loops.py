@@ -26,6 +26,9 @@ LOOPS = [
     "content/resources/sounds/shepot.ogg",
     "content/resources/sounds/dialTone.ogg",
     "content/resources/sounds/busySignal.ogg",
+    "content/resources/sounds/bathWaterLoop.ogg",
+    "content/resources/sounds/dinnerRain.ogg",
+    "content/resources/sounds/dinnerDrip.ogg",
 ]
 
 

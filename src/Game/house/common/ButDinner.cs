@@ -1,0 +1,103 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The dining room (scene 14), opened with the key from the bathroom's tank. Something drips from a
+/// crack in the ceiling over the long table: four blows of the broom in one visit bring a headless
+/// body down onto it, the scalpel opens it on the key of the medicine cabinet, and the hole it leaves
+/// can be looked into, in the dark or by flashlight. The second tape reel lies behind the window
+/// curtain; taking it brings the lightning (see <see cref="butDinnerTouch"/>).
+/// </summary>
+[ScriptInfo("Room script of the dining room, Scane14: \"telescop\", \"hole\", \"ceiling\", \"ceilingBright\", \"manFallen\", \"keyHealth\", \"shtora\", \"bobina2\", \"stomat\", \"screamer\", the body's pictures, \"cellOk\", \"lightning\".")]
+public sealed partial class ButDinner
+{
+    /// <summary>The body's pictures on the table, shown once it has come down.</summary>
+    internal static readonly string[] BodyParts =
+        { "hole", "body", "jopa", "arm_left_top", "arm_left_bot", "leg_left_top", "leg_left_bot", "leg_right_top", "leg_right_bot" };
+
+    protected override void Start()
+    {
+        if (ButMenu.wide == 1) ApplyWideLayout();
+        if (ButBobina.bobina2 > 0) Remove(Find("bobina2"));
+        if (healthKey > 0) Remove(Find("keyHealth"));
+        if (manFall > 1) HouseScene.Show(this, "stomat", true);
+        colOn();
+        textManFall();
+        Send("ContrlPanel", "showBut4", Choice("scane14.back", "Scane11"));
+        // The house's ambience is refreshed here as in every other room, so that a game continued in
+        // the dining room is not silent.
+        Send("fonSound", "fonSound");
+    }
+
+    public void textManFall()
+    {
+        if (manFall == 0)
+        {
+            Say(Tr("scane14.manUp"));
+            return;
+        }
+        Say(Tr("scane14.manDown"));
+        foreach (var part in BodyParts) HouseScene.Show(this, part, true);
+        SetHotspot("manFallen", true);
+    }
+
+    public void textCellFlashOn()
+    {
+        Report("LookCeilingFlashOn");
+        HouseScene.Show(this, "ceilingBright", true);
+        HouseScene.Show(this, "ceiling", false);
+        if (atticShow <= 1)
+        {
+            PlaySound("cellOk");
+            atticShow = 2;
+        }
+        Say(Tr("scane14.flashOn"));
+    }
+
+    public void textCellFlashOff()
+    {
+        Report("LookCeilingFlashOff");
+        HouseScene.Show(this, "ceiling", true);
+        HouseScene.Show(this, "ceilingBright", false);
+        Say(Tr("scane14.flashOff"));
+    }
+
+    public void colOn()
+    {
+        SetSpots(true);
+        if (inven.invShow == 0) SetHotspot("hole", true);
+    }
+
+    public void colOff()
+    {
+        SetSpots(false);
+        SetHotspot("hole", false);
+    }
+
+    private void SetSpots(bool enabled)
+    {
+        SetHotspot("telescop", enabled);
+        SetHotspot("shtora", enabled);
+        if (manFall > 0) SetHotspot("manFallen", enabled);
+    }
+
+    public void stopScreamer() => StopSequence(nameof(screamer));
+
+    /// <summary>The lightning after the reel is taken: a moment later the window flashes white, with the thunder.</summary>
+    public IEnumerator screamer()
+    {
+        yield return Wait.Seconds(1.5);
+        Report("WindowScreamer");
+        HouseScene.Show(this, "screamer", true);
+        PlaySound("lightning");
+        yield return Wait.Seconds(0.2);
+        HouseScene.Show(this, "screamer", false);
+    }
+
+    private void Say(string? text)
+    {
+        if (text is not null) Send("ContrlPanel", "changeText", text);
+    }
+}

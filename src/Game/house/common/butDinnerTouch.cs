@@ -1,0 +1,224 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// Touches in the dining room (scene 14). The crack in the ceiling is out of reach by hand; the broom
+/// widens it, and the fourth blow in one visit brings the body down and breaks the broom. The scalpel
+/// opens the body on the key; the window curtain opens on the rain and the second reel; once the
+/// body is down the hole can be looked into.
+/// </summary>
+[ScriptInfo("Touch script of the dining room's hotspots \"telescop\", \"hole\", \"ceiling\", \"manFallen\", \"keyHealth\", \"shtora\", \"dinnerWindow\" and \"bobina2\".")]
+public sealed class butDinnerTouch : GameScript
+{
+    /// <summary>Blows of the broom on the crack in this visit.</summary>
+    public int ceilingNum;
+
+    /// <summary>How much wider the crack has been knocked open by each blow of this visit.</summary>
+    private static readonly float[] CrackWidth = { 1f, 1.25f, 1.5f, 1.8f };
+
+    /// <summary>The key's close-up is an interface button drawn over the veil: its click is this script's touch.</summary>
+    protected override void Start()
+    {
+        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
+    }
+
+    protected override void Touched()
+    {
+        string held = inven.invObjName ?? "";
+        switch (Owner.Name)
+        {
+            case "telescop": if (Bare(held)) Say(Tr("scane14.telescope")); break;
+            case "hole": TouchCrack(held); break;
+            case "ceiling": if (Bare(held)) CloseHole(); break;
+            case "manFallen": TouchBody(held); break;
+            case "keyHealth": if (Bare(held)) TakeKey(); break;
+            case "shtora": if (Bare(held)) OpenWindow(); break;
+            case "dinnerWindow": if (Bare(held)) CloseWindow(); break;
+            case "bobina2": if (Bare(held)) TakeReel(); break;
+        }
+    }
+
+    private bool Bare(string held)
+    {
+        if (held.Length == 0) return true;
+        Send("ContrlPanel", "cantUse");
+        return false;
+    }
+
+    private void TouchCrack(string held)
+    {
+        bool fallen = ButDinner.manFall > 0;
+        if (held.Length == 0)
+        {
+            if (fallen) LookIntoHole();
+            else Say(Tr("scane14.tooHigh"));
+        }
+        else if (held == "Svabr") HitCeiling();
+        else if (!fallen) Say(Tr("scane14.longer"));
+        else Send("ContrlPanel", "cantUse");
+    }
+
+    private void HitCeiling()
+    {
+        if (ceilingNum < 3)
+        {
+            Report("HitBroomCeiling");
+            ceilingNum++;
+            PlaySound("cellHit");
+            WidenCrack();
+            Say(Tr("scane14.broomHit"));
+            return;
+        }
+        Report("BreakBroomCeiling");
+        UseUp("Svabr");
+        HouseScene.Show(this, "hole", true);
+        HouseScene.Show(this, "crack", false);
+        PlaySound("cellHit");
+        PlaySound("manfall");
+        PlayClip("manFallAnim", "dudeAnim");
+        ButDinner.manFall = 1;
+        SetHotspot("manFallen", true);
+        Say(Tr("scane14.fall"));
+    }
+
+    /// <summary>The crack opens a little with each blow and drips faster.</summary>
+    private void WidenCrack()
+    {
+        if (Find("crack") is { } crack) crack.LocalScale = new Vec2(CrackWidth[ceilingNum], CrackWidth[ceilingNum]);
+        PlayClip("crack", "knock");
+        PlayClip("drip", "drip" + ceilingNum);
+    }
+
+    private void LookIntoHole()
+    {
+        Send("Script", "colOff");
+        Send("ContrlPanel", "HideMenu");
+        SetHotspot("ceiling", true);
+        Send("Script", inven.flashLightOn == 1 ? "textCellFlashOn" : "textCellFlashOff");
+        if (ButDinner.atticShow == 0) PlaySound("cellFound");
+        ButDinner.atticShow = 1;
+        Send("ContrlPanel", "Hidebut", 4);
+    }
+
+    private void CloseHole()
+    {
+        SetHotspot("ceiling", false);
+        HouseScene.Show(this, "ceiling", false);
+        HouseScene.Show(this, "ceilingBright", false);
+        Send("Script", "colOn");
+        Send("ContrlPanel", "Showbut", 4);
+        Send("ContrlPanel", "ShowMenu");
+        Send("Script", "textManFall");
+    }
+
+    private void TouchBody(string held)
+    {
+        if (held == "Scalpel")
+        {
+            Report("HitScalpelStomat");
+            UseUp("Scalpel");
+            ButDinner.manFall = 2;
+            PlaySound("cleave");
+            HouseScene.Show(this, "stomat", true);
+            Say(Tr("scane14.scalpel"));
+            return;
+        }
+        if (!Bare(held)) return;
+        switch (ButDinner.manFall)
+        {
+            case 1:
+                Say(Tr("scane14.body"));
+                break;
+            case 2:
+                if (!BagHasRoom()) return;
+                SetHotspot("manFallen", false);
+                Send("Inventory", "hide");
+                Send("ContrlPanel", "blurAll");
+                HouseScene.Show(this, "keyHealth", true);
+                HouseScene.Enable(this, "keyHealth", true);
+                PlaySound("key");
+                Send("Script", "colOff");
+                break;
+            case 3:
+                Say(Tr("scane14.pockets"));
+                break;
+        }
+    }
+
+    private void TakeKey()
+    {
+        Report("TakeHealthKey");
+        SendToTag("inv", "AddItem", "KeyHealth");
+        HouseScene.Enable(this, "keyHealth", false);
+        HouseScene.Show(this, "keyHealth", false);
+        ButDinner.manFall = 3;
+        Send("Script", "colOn");
+        Send("ContrlPanel", "blurOff");
+        Send("Script", "textManFall");
+    }
+
+    private void OpenWindow()
+    {
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "HideControls");
+        HouseScene.Show(this, "dinnerWindow", true);
+        SetHotspot("dinnerWindow", true);
+        if (ButBobina.bobina2 == 0)
+        {
+            HouseScene.Show(this, "bobina2", true);
+            SetHotspot("bobina2", true);
+        }
+        PlaySound("shtorka");
+        SetRainPan(0);
+        Send("Script", "colOff");
+    }
+
+    private void CloseWindow()
+    {
+        HouseScene.Show(this, "dinnerWindow", false);
+        SetHotspot("dinnerWindow", false);
+        Send("Script", "colOn");
+        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "Showbut", 4);
+        Send("Script", "textManFall");
+        if (ButBobina.bobina2 == 0)
+        {
+            HouseScene.Show(this, "bobina2", false);
+            SetHotspot("bobina2", false);
+        }
+        SetRainPan(0.8f);
+        PlaySound("shtorka");
+        Send("Script", "stopScreamer");
+    }
+
+    private void TakeReel()
+    {
+        if (!BagHasRoom()) return;
+        Report("Take2Bobina");
+        SetHotspot("dinnerWindow", false);
+        StartSequence(nameof(waitTakeBobina));
+        SendToTag("inv", "AddItem", "Bobina2");
+        PlayClip("bobina2", "takeBobina");
+        Send("Script", "screamer");
+        ButBobina.bobina2 = 1;
+    }
+
+    /// <summary>The window cannot be closed until the lightning has come and gone.</summary>
+    public IEnumerator waitTakeBobina()
+    {
+        yield return Wait.Seconds(2);
+        SetHotspot("dinnerWindow", true);
+    }
+
+    private void SetRainPan(float pan)
+    {
+        if (Find("Rain")?.Get<SoundSource>() is { } rain) rain.Pan = pan;
+    }
+
+    private void Say(string? text)
+    {
+        if (text is not null) Send("ContrlPanel", "changeText", text);
+    }
+}
