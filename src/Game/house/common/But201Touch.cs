@@ -83,6 +83,8 @@ public sealed class But201Touch : GameScript
             return;
         }
         Report("Doll201Screamer");
+        // The room's hotspots go off with the doll's own: one lunge, one death screen.
+        if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
