@@ -67,7 +67,7 @@ public sealed partial class ButBobina
         if (playerBobina is < 1 or > 4) return;
         if (Find("bobinaSound")?.Get<SoundSource>() is not { } tape) return;
         tape.ClipPath = Recording(playerBobina, ButMenu.lang);
-        string? transcript = Tr("scane13.tape" + playerBobina);
+        string? transcript = Tr($"scane13.tape{playerBobina}");
         Say(transcript);
         FitTranscript(transcript);
         tape.Play();
