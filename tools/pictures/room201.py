@@ -311,7 +311,8 @@ def safe_wall():
          '<circle cx="90" cy="78" r="28" fill="#1a1914" stroke="#8a826a" stroke-width="3"/>',
          '<circle cx="90" cy="78" r="8" fill="#8a826a"/>',
          '<rect x="130" y="66" width="12" height="30" rx="5" fill="#8a826a"/>',
-         '<path d="M10,10 L170,10 L160,22 L20,22Z" fill="#fff2c8" opacity="0.08"/>']
+         '<path d="M10,10 L170,10 L160,22 L20,22Z" fill="#fff2c8" opacity="0.08"/>',
+         '<rect x="0" y="0" width="180" height="160" fill="#0a0603" opacity="0.35"/>']
     svg("house/safeWall", 180, 160, "The old safe set into the wall where the picture hung.", d, "\n".join(b))
 
 
@@ -320,8 +321,9 @@ def doll_face(cx, cy, s, scream=False):
     k = s / 100
     parts = [f'<ellipse cx="{cx}" cy="{cy}" rx="{44 * k}" ry="{52 * k}" fill="url(#porcelain)"/>']
     for side in (-1, 1):
+        parts.append(f'<ellipse cx="{cx + side * 24 * k}" cy="{cy + 14 * k}" rx="{9 * k}" ry="{6 * k}" fill="#b0402c" opacity="0.35"/>')
         parts.append(f'<ellipse cx="{cx + side * 17 * k}" cy="{cy - 6 * k}" rx="{10 * k}" ry="{12 * k}" fill="#020101"/>')
-        parts.append(f'<ellipse cx="{cx + side * 17 * k}" cy="{cy - 6 * k}" rx="{14 * k}" ry="{16 * k}" fill="none" stroke="#3a1410" stroke-width="{3 * k}" opacity="0.6"/>')
+        parts.append(f'<ellipse cx="{cx + side * 17 * k}" cy="{cy - 6 * k}" rx="{16 * k}" ry="{18 * k}" fill="url(#socket)"/>')
     if scream:
         parts.append(f'<path d="M{cx - 16 * k},{cy + 20 * k} C{cx - 12 * k},{cy + 52 * k} {cx + 12 * k},{cy + 52 * k} {cx + 16 * k},{cy + 20 * k} C{cx + 8 * k},{cy + 14 * k} {cx - 8 * k},{cy + 14 * k} {cx - 16 * k},{cy + 20 * k}Z" fill="#0b0101"/>')
         for i in range(5):
@@ -334,7 +336,8 @@ def doll_face(cx, cy, s, scream=False):
     return "".join(parts)
 
 
-DOLL_DEFS = ('<radialGradient id="porcelain" cx="0.42" cy="0.36" r="0.7"><stop offset="0" stop-color="#efe3c6"/><stop offset="0.6" stop-color="#b9a57c"/><stop offset="1" stop-color="#5e4a30"/></radialGradient>'
+DOLL_DEFS = ('<radialGradient id="socket" cx="0.5" cy="0.5" r="0.5"><stop offset="0.55" stop-color="#020101"/><stop offset="0.75" stop-color="#2a0c08" stop-opacity="0.7"/><stop offset="1" stop-color="#3a1410" stop-opacity="0"/></radialGradient>'
+             '<radialGradient id="porcelain" cx="0.42" cy="0.36" r="0.7"><stop offset="0" stop-color="#efe3c6"/><stop offset="0.6" stop-color="#b9a57c"/><stop offset="1" stop-color="#5e4a30"/></radialGradient>'
              '<linearGradient id="dress" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#6a1a14"/><stop offset="1" stop-color="#2a0806"/></linearGradient>'
              '<linearGradient id="hair" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#3a2a18"/><stop offset="1" stop-color="#120a06"/></linearGradient>')
 
@@ -356,23 +359,65 @@ def doll():
 
 def screamer():
     r = random.Random(66)
-    d = [DOLL_DEFS, BLURS,
-         '<radialGradient id="red" cx="0.5" cy="0.45" r="0.75"><stop offset="0" stop-color="#5a0a06"/><stop offset="0.6" stop-color="#220302"/><stop offset="1" stop-color="#050000"/></radialGradient>',
-         grain(r, light="#ffb0a0")]
-    b = [f'<rect width="{W}" height="{H}" fill="url(#red)"/>',
-         '<path d="M560,420 C420,520 380,900 440,1404 L700,1404 L700,520Z M1360,420 C1500,520 1540,900 1480,1404 L1220,1404 L1220,520Z" fill="url(#hair)"/>',
-         doll_face(960, 640, 1000, scream=True),
-         '<path d="M560,260 C640,20 1280,20 1360,260 C1220,170 700,170 560,260Z" fill="url(#hair)"/>']
-    # Blood tears from the black eyes, and the stumps of the hands reaching in from the bottom.
+    fx, fy = 960, 660                       # the face's middle
+    face = "M960,120 C1230,120 1400,330 1400,620 C1400,900 1220,1150 960,1160 C700,1150 520,900 520,620 C520,330 690,120 960,120Z"
+    d = [DOLL_DEFS, VIG, grain(r, light="#ffb0a0"),
+         '<filter id="b6" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>'
+         '<filter id="b18" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="18"/></filter>'
+         '<filter id="b40" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="40"/></filter>',
+         '<radialGradient id="red" gradientUnits="userSpaceOnUse" cx="960" cy="1200" r="1100"><stop offset="0" stop-color="#6a0c08"/><stop offset="0.5" stop-color="#2a0403"/><stop offset="1" stop-color="#050000"/></radialGradient>',
+         f'<clipPath id="faceC"><path d="{face}"/></clipPath>',
+         '<radialGradient id="skin" gradientUnits="userSpaceOnUse" cx="1080" cy="820" r="760"><stop offset="0" stop-color="#f2e4c6"/><stop offset="0.3" stop-color="#d4bf98"/>'
+         '<stop offset="0.6" stop-color="#8a7454"/><stop offset="0.85" stop-color="#2e2014"/><stop offset="1" stop-color="#0a0604"/></radialGradient>',
+         '<radialGradient id="mouthG" cx="0.5" cy="0.4" r="0.6"><stop offset="0" stop-color="#000"/><stop offset="0.7" stop-color="#120101"/><stop offset="1" stop-color="#3a0604"/></radialGradient>']
+    b = [f'<rect width="{W}" height="{H}" fill="url(#red)"/>']
+    # Hair falling round the face, a few strands across it.
     for side in (-1, 1):
-        x = 960 + side * 170
-        b.append(f'<path d="M{x - 14},{640} C{x - 20},{760} {x + 20},{860} {x},{980} C{x - 6},{900} {x - 30},{800} {x - 14},{640}Z" fill="#3a0302" opacity="0.9"/>')
-        b.append(f'<path d="M{960 + side * 700},{1404} C{960 + side * 640},{1200} {960 + side * 560},{1120} {960 + side * 470},{1090} L{960 + side * 430},{1170} C{960 + side * 520},{1220} {960 + side * 560},{1300} {960 + side * 560},{1404}Z" fill="#c2ae84"/>')
-        b.append(f'<path d="M{960 + side * 470},{1090} L{960 + side * 430},{1170}" stroke="#5a0503" stroke-width="26"/>')
+        for i in range(16):
+            x0 = fx + side * (330 + i * 12)
+            b.append(f'<path d="M{x0},{200 + i * 8} C{x0 + side * 90},{500} {x0 + side * 40},{900} {x0 + side * (120 + i * 6)},{H}" stroke="#140a05" stroke-width="{r.uniform(18, 40):.0f}" fill="none" opacity="0.9"/>')
+    b.append(f'<path d="{face}" fill="url(#skin)"/>')
+    c = ['<g clip-path="url(#faceC)">',
+         '<ellipse cx="680" cy="320" rx="420" ry="380" fill="#000" opacity="0.5" filter="url(#b40)"/>',
+         '<ellipse cx="960" cy="1160" rx="520" ry="200" fill="#000" opacity="0.45" filter="url(#b40)"/>']
+    # Rouge on the cheeks, dust in the cracks, the painted lashes, the sockets dark and soft at the edge.
+    for side in (-1, 1):
+        c.append(f'<ellipse cx="{fx + side * 250}" cy="{fy + 170}" rx="110" ry="70" fill="#b03424" opacity="0.35" filter="url(#b40)"/>')
+        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 60}" rx="150" ry="165" fill="#000" opacity="0.85" filter="url(#b40)"/>')
+        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 55}" rx="96" ry="112" fill="#000" filter="url(#b6)"/>')
+        for j in range(7):
+            a = math.radians(200 + j * 20) if side < 0 else math.radians(-20 - j * 20)
+            x1, y1 = fx + side * 175 + math.cos(a) * 110, fy - 55 + math.sin(a) * 125
+            c.append(f'<path d="M{f(x1)},{f(y1)} l{f(math.cos(a) * 40)},{f(math.sin(a) * 46)}" stroke="#1a0d08" stroke-width="7" stroke-linecap="round"/>')
+        # Blood welling from the eyes and running down the porcelain.
+        x = fx + side * (175 + 20)
+        c.append(f'<path d="M{x - 18},{fy + 40} C{x - 30},{fy + 180} {x + 10},{fy + 300} {x - 4},{fy + 480} C{x + 14},{fy + 330} {x + 20},{fy + 160} {x + 14},{fy + 40}Z" fill="#4a0302" opacity="0.9" filter="url(#b6)"/>')
+    # The mouth torn open in a scream, painted lips cracked, small uneven teeth.
+    c.append(f'<path d="M{fx - 150},{fy + 250} C{fx - 120},{fy + 170} {fx + 120},{fy + 170} {fx + 150},{fy + 250} C{fx + 130},{fy + 420} {fx - 130},{fy + 420} {fx - 150},{fy + 250}Z" fill="#7a1410"/>')
+    c.append(f'<path d="M{fx - 125},{fy + 255} C{fx - 100},{fy + 200} {fx + 100},{fy + 200} {fx + 125},{fy + 255} C{fx + 110},{fy + 395} {fx - 110},{fy + 395} {fx - 125},{fy + 255}Z" fill="url(#mouthG)"/>')
+    for i in range(9):
+        x = fx - 100 + i * 25 + r.uniform(-4, 4)
+        c.append(f'<path d="M{f(x)},{fy + 222 + abs(i - 4) * 4} l9,{f(r.uniform(18, 34))} l9,{f(-r.uniform(18, 30))}Z" fill="#c8b890"/>')
+    # Cracks running through the porcelain from a chipped hole in the brow.
+    c.append(f'<path d="M{fx + 60},{fy - 330} l40,-20 l30,30 l-18,40 l-46,6Z" fill="#050201"/>')
+    for (x0, y0, pts) in ((fx + 80, fy - 300, [(-40, 120), (20, 200), (-30, 300), (10, 380)]),
+                          (fx + 110, fy - 300, [(80, 60), (140, 40), (200, 110)]),
+                          (fx + 70, fy - 290, [(-90, -30), (-170, 20), (-260, -10)]),
+                          (fx - 30, fy + 70, [(-60, 60), (-70, 140)])):
+        q = [(x0, y0)] + [(x0 + dx, y0 + dy) for dx, dy in pts]
+        c.append(f'<path d="{path(q, close=False)}" stroke="#1e120a" stroke-width="6" fill="none" stroke-linejoin="round"/>')
+        c.append(f'<path d="{path([(x + 4, y + 3) for x, y in q], close=False)}" stroke="#f6ead0" stroke-width="2" fill="none" opacity="0.4"/>')
+    c.append(f'<rect width="{W}" height="{H}" fill="url(#vig)" opacity="0.6"/>')
+    c.append("</g>")
+    b.extend(c)
+    b.append('<path d="M560,260 C640,40 1280,40 1360,260 C1220,180 700,180 560,260Z" fill="#140a05"/>')
+    # The stumps of its arms reaching in from the bottom, cut at the wrists.
+    for side in (-1, 1):
+        b.append(f'<path d="M{960 + side * 760},{H} C{960 + side * 700},{1240} {960 + side * 620},{1150} {960 + side * 520},{1110} L{960 + side * 470},{1200} C{960 + side * 560},{1250} {960 + side * 600},{1330} {960 + side * 610},{H}Z" fill="#9a8a68"/>')
+        b.append(f'<ellipse cx="{960 + side * 495}" cy="1155" rx="30" ry="48" transform="rotate({side * 30} {960 + side * 495} 1155)" fill="#3a0302"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.6"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
-    d.append(VIG)
-    svg("house/room201Screamer", W, H, "The doll's lunge fills the screen: the cracked porcelain face screaming, black eyes weeping blood, the stumps of its arms reaching for the player.", "".join(d), "\n".join(b))
+    svg("house/room201Screamer", W, H, "The doll's lunge fills the screen: the cracked porcelain face screaming, black sockets weeping blood, the stumps of its arms reaching for the player.", "".join(d), "\n".join(b))
 
 
 def sign():
@@ -460,10 +505,10 @@ def rivets(x0, y0, x1, y1, step=70):
 
 
 def arrow(cx, cy, direction):
-    """An arrow engraved and painted on the door beside the dial, curving the way the dial turns."""
+    """A painted arrow beside the dial showing the way the dial's rim moves on that side (up on both: a turn right is counter-clockwise)."""
     s = direction
-    return (f'<path d="M{cx - s * 40},{cy - 60} C{cx + s * 40},{cy - 60} {cx + s * 60},{cy + 10} {cx + s * 20},{cy + 60}" stroke="#d8c890" stroke-width="16" fill="none" stroke-linecap="round" opacity="0.8"/>'
-            f'<path d="M{cx + s * 2},{cy + 76} L{cx + s * 52},{cy + 70} L{cx + s * 22},{cy + 28}Z" fill="#d8c890" opacity="0.8"/>'
+    return (f'<path d="M{cx - s * 40},{cy + 60} C{cx + s * 40},{cy + 60} {cx + s * 60},{cy - 10} {cx + s * 20},{cy - 60}" stroke="#d8c890" stroke-width="16" fill="none" stroke-linecap="round" opacity="0.8"/>'
+            f'<path d="M{cx + s * 2},{cy - 76} L{cx + s * 52},{cy - 70} L{cx + s * 22},{cy - 28}Z" fill="#d8c890" opacity="0.8"/>'
             f'<circle cx="{cx}" cy="{cy}" r="82" fill="none" stroke="#0c0b08" stroke-width="5" opacity="0.6"/>')
 
 
