@@ -99,11 +99,11 @@ public sealed partial class ButBobina
     /// <summary>Height in reference pixels that a text of this many letters takes in the room-text panel.</summary>
     public static float TranscriptHeight(int letters, int screenWidth, int screenHeight)
     {
-        const float fontSize = 34, lineSpacing = 1.25f, letterWidth = 0.47f * fontSize;
+        const float fontSize = 34, lineSpacing = 1.25f, letterWidth = 0.45f * fontSize;
         float referenceWidth = 1080f * screenWidth / Math.Max(1, screenHeight);
         float lineWidth = (0.597f - 0.012f) * referenceWidth - 88;
         int perLine = Math.Max(20, (int)(lineWidth / letterWidth));
-        int lines = (letters + perLine - 1) / perLine + 1;
+        int lines = (letters + perLine - 1) / perLine;
         return lines * fontSize * lineSpacing;
     }
 
