@@ -92,6 +92,7 @@ def room():
          '<linearGradient id="rug" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#2a0806"/><stop offset="0.7" stop-color="#5c1410"/><stop offset="1" stop-color="#7a2418"/></linearGradient>',
          '<linearGradient id="night" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0b1016"/><stop offset="1" stop-color="#1c2630"/></linearGradient>',
          '<linearGradient id="blanket" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#2b180e"/><stop offset="0.6" stop-color="#5e3a1c"/><stop offset="1" stop-color="#7a4e24"/></linearGradient>',
+         '<linearGradient id="pillow" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#5e5440"/><stop offset="0.7" stop-color="#9a8c68"/><stop offset="1" stop-color="#b8a880"/></linearGradient>',
          '<linearGradient id="sheet" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#4a4230"/><stop offset="1" stop-color="#a8956a"/></linearGradient>',
          '<radialGradient id="shadow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.7"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>',
          '<radialGradient id="flame" cx="0.5" cy="0.6" r="0.5"><stop offset="0" stop-color="#fff8e0"/><stop offset="0.5" stop-color="#ffd27a"/><stop offset="1" stop-color="#ffb040" stop-opacity="0"/></radialGradient>',
@@ -172,17 +173,27 @@ def room():
 
     # The bed along the back wall, head to the left under the window: iron bedstead, sagging mattress.
     b.append('<ellipse cx="470" cy="990" rx="420" ry="60" fill="url(#shadow)"/>')
-    b.append('<path d="M120,560 C120,520 260,520 260,560 L260,980 L236,980 L236,600 L144,600 L144,980 L120,980Z" fill="#1d140c"/>')
-    for x in range(156, 236, 20):
-        b.append(f'<rect x="{x}" y="600" width="6" height="170" fill="#2a1d11"/>')
+    # Iron bedstead: posts with brass knobs, a rail and bars, the lamp catching their right edges.
+    for x0 in (120, 236):
+        b.append(f'<rect x="{x0}" y="540" width="24" height="440" fill="#1a120b"/><rect x="{x0 + 18}" y="540" width="5" height="440" fill="#7a5a30" opacity="0.45"/>')
+        b.append(f'<circle cx="{x0 + 12}" cy="532" r="17" fill="#6e5228"/><circle cx="{x0 + 17}" cy="527" r="6" fill="#e0c080" opacity="0.5"/>')
+    b.append('<rect x="120" y="580" width="140" height="14" fill="#1a120b"/><rect x="120" y="590" width="140" height="3" fill="#7a5a30" opacity="0.4"/>')
+    for x in range(158, 236, 19):
+        b.append(f'<rect x="{x}" y="594" width="6" height="180" fill="#1e150d"/><rect x="{x + 4}" y="594" width="2" height="180" fill="#7a5a30" opacity="0.35"/>')
     b.append('<path d="M176,748 C300,728 700,736 826,752 L830,790 C700,780 300,776 180,790Z" fill="url(#sheet)" opacity="0.85"/>')
     b.append('<path d="M300,740 C440,728 720,738 822,754 L826,792 C680,786 420,784 300,790Z" fill="url(#blanket)"/>')
     b.append('<path d="M300,790 C420,784 680,786 826,792 L832,900 C700,912 420,910 296,898Z" fill="#3c2412"/>')
+    # The quilt's squares on the blanket's top, and the lamp's warm light along its edge.
+    for i in range(8):
+        x = 320 + i * 64
+        b.append(f'<path d="M{x},{741 + i * 1.5} L{x + 6},{790}" stroke="#2a160a" stroke-width="3" opacity="0.5"/>')
+    b.append('<path d="M300,740 C440,728 720,738 822,754" stroke="#d8a860" stroke-width="4" fill="none" opacity="0.35"/>')
+    b.append('<path d="M300,790 C420,784 680,786 826,792" stroke="#c89850" stroke-width="3" fill="none" opacity="0.3"/>')
     for i in range(7):
         x = 330 + i * 72
         b.append(f'<path d="M{x},792 C{x + 14},830 {x - 8},860 {x + 4},902" stroke="#160a04" stroke-width="6" fill="none" opacity="0.5"/>')
     b.append('<path d="M296,800 L296,898 L180,880 L180,796Z" fill="#2a1a0e"/>')
-    b.append('<rect x="186" y="704" width="136" height="58" rx="26" fill="#a49672"/>')
+    b.append('<rect x="186" y="704" width="136" height="58" rx="26" fill="url(#pillow)"/>')
     b.append('<path d="M196,744 C240,756 290,754 314,740" stroke="#6e6244" stroke-width="4" fill="none"/>')
     b.append('<path d="M300,742 C320,760 310,780 300,790" stroke="#1e1008" stroke-width="5" fill="none" opacity="0.5"/>')
     b.append('<path d="M180,860 L832,880 L832,920 L180,900Z" fill="#24170c"/>')
@@ -343,7 +354,7 @@ DOLL_DEFS = ('<radialGradient id="socket" cx="0.5" cy="0.5" r="0.5"><stop offset
 
 
 def doll():
-    d = DOLL_DEFS + '<radialGradient id="sh" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.6"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>'
+    d = DOLL_DEFS + '<linearGradient id="gloom" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#050302" stop-opacity="0.55"/><stop offset="1" stop-color="#050302" stop-opacity="0.15"/></linearGradient>' + '<radialGradient id="sh" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.6"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>'
     b = ['<ellipse cx="70" cy="160" rx="62" ry="14" fill="url(#sh)"/>',
          '<path d="M38,58 C20,70 18,110 24,130 L46,130 L46,70Z M100,58 C118,70 120,110 114,130 L92,130 L92,70Z" fill="url(#hair)"/>',
          # Dress, arms ending in stumps, legs out straight on the blanket.
@@ -353,7 +364,8 @@ def doll():
          '<path d="M40,150 C46,160 60,166 66,164 L64,172 L36,170Z M78,164 C86,166 98,160 104,150 L108,170 L80,172Z" fill="#d8c8a2"/>',
          '<path d="M50,100 C60,106 80,106 88,100" stroke="#a8443a" stroke-width="2" fill="none" opacity="0.6"/>',
          doll_face(69, 44, 68),
-         '<path d="M40,22 C50,0 90,0 98,22 C88,14 50,14 40,22Z" fill="url(#hair)"/>']
+         '<path d="M40,22 C50,0 90,0 98,22 C88,14 50,14 40,22Z" fill="url(#hair)"/>',
+         '<path d="M20,0 L120,0 L120,180 L20,180Z" fill="url(#gloom)"/>']
     svg("house/room201Doll", 140, 180, "The damned doll from the forest, sitting up against the pillow: cracked porcelain face, black eyes, red dress, its hands cut off.", d, "\n".join(b))
 
 
