@@ -245,3 +245,34 @@ phonevoice() {
     sum _pvs.wav _pv2.wav _pvh.wav@0.25 _pvm.wav@0.12
     fx _pvs.wav "$out" fade t 0.03 "$(calc "$d + 1.2")" 0.2
 }
+
+# tapevoice OUT VOICE SPEED PITCH TEXT: a voice played back from an old reel-to-reel tape. The
+# words are spoken with espeak-ng, slowed a little, squeezed into the telephone-narrow band of a
+# cheap recorder and driven a touch; the tape's wow makes the pitch drift slowly up and down, its
+# flutter trembles the loudness, and hiss, mains hum, the motor's start and the leader's clicks
+# run under and around it.
+tapevoice() {
+    local out=$1 v=$2 s=$3 p=$4 text=$5 d t b=() i=0
+    espeak-ng -b 1 -v "$v" -s "$s" -p "$p" -a 150 -w "$T/_tpv.wav" "$text"
+    fx _tpv.wav _tpv1.wav rate "$SR" gain -8 speed 0.97 highpass 320 lowpass 3200 equalizer 1400 1q +4 \
+        overdrive 6 gain -n -10 compand 0.02,0.3 -60,-60,-30,-16,-10,-10 -4 gain -n -6
+    d=$(soxi -D "$T/_tpv1.wav")
+    # Wow: the pitch swings ±18 cents, about once every 1.3 s, a little unevenly.
+    t=0
+    while awk "BEGIN { exit !($t + 1.4 < $d) }"; do
+        b+=("0,$((14 + i % 3 * 4)),0.62" "0,-$((14 + i % 3 * 4)),0.68")
+        t=$(calc "$t + 1.3"); i=$((i + 1))
+    done
+    fx _tpv1.wav _tpv2.wav bend -f 25 "${b[@]}" tremolo 7.3 8 tremolo 0.6 12
+    fx _tpv2.wav _tpv3.wav pad 1.6 1.2
+    d=$(soxi -D "$T/_tpv3.wav")
+    noise _tph.wav pink "$d" 7 highpass 1800 lowpass 7000 gain -n -34
+    noise _tph2.wav white "$d" 8 highpass 4000 gain -n -42
+    tones _tpm.wav "$d" sine "50,1" "100,0.4" "150,0.15" -- gain -n -46
+    # The motor spinning up and the splice of the leader passing the head.
+    syn _tps.wav synth 1.2 sine 30:140 gain -n -30 fade h 0.05 1.2 0.5
+    tick _tpk.wav 2600 0.03
+    scene _tpl.wav "$d" _tps.wav@0 _tpk.wav@1.1@0.6 _tpk.wav@1.34@0.4
+    sum _tpx.wav _tpv3.wav@1 _tph.wav@0.9 _tph2.wav@0.6 _tpm.wav@0.6 _tpl.wav@0.5
+    fx _tpx.wav "$out" reverb 12 50 20 fade t 0.02 "$d" 0.8
+}

@@ -35,6 +35,12 @@ public sealed partial class controls : GameScript
         ShowImage(Textimage, true);
         ShowText(Textfield, true);
         if (Textfield?.Get<UiText>() is { } t) t.Text = text ?? "";
+        // A new text starts unscrolled, as tall as the panel (a tape's transcript makes room for itself).
+        if (Textfield?.Parent?.Get<ScrollArea>() is { } scroll)
+        {
+            scroll.ContentHeight = 0;
+            scroll.VerticalPosition = 1;
+        }
     }
 
     public void showBut1(object[] entry) => ShowChoice(1, entry);

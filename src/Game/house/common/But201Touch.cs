@@ -1,0 +1,138 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// Touches in room 201 on "bobina", "scalpel", "picture", "doll" and "201_icon". The reel and the
+/// scalpel go into the bag (the room goes still for two seconds while they are taken), the crooked
+/// picture is looked at and then falls to bare the safe, and the doll flashes a woman in the window
+/// at the first touch and kills at the second.
+/// </summary>
+[ScriptInfo("Touch script of room 201, Scane13, on \"bobina\", \"scalpel\", \"picture\", \"doll\" and \"201_icon\"; the picture's fall calls pictureFall.")]
+public sealed class But201Touch : GameScript
+{
+    /// <summary>Drawing order of the doll's lunge over everything in the room.</summary>
+    public const int ScreamerOrder = 500;
+
+    protected override void Touched()
+    {
+        string held = inven.invObjName ?? "";
+        if (Owner.Name == "201_icon")
+        {
+            Send("ContrlPanel", "znack");
+            if (held.Length > 0) Send("ContrlPanel", "cantUse");
+            return;
+        }
+        if (held.Length > 0)
+        {
+            Send("ContrlPanel", "cantUse");
+            return;
+        }
+        switch (Owner.Name)
+        {
+            case "bobina": Take("Take1Bobina", "Bobina1", "takeBobina", "scane13.reelTaken", () => ButBobina.bobina1 = 1); break;
+            case "scalpel": Take("TakeScalpel", "Scalpel", "takeScalpel", "scane13.scalpelTaken", () => ButBobina.scalpel = 1); break;
+            case "picture": TouchPicture(); break;
+            case "doll": TouchDoll(); break;
+        }
+    }
+
+    private void Take(string eventName, string item, string clip, string textKey, Action markTaken)
+    {
+        if (inven.invList.Count > 5)
+        {
+            PlaySound("invFull");
+            Send("ContrlPanel", "invFull");
+            return;
+        }
+        Report(eventName);
+        Send("Script", "colOff");
+        StartSequence(nameof(waitScalpelBobina));
+        SendToTag("inv", "AddItem", item);
+        Owner.Get<Animator>()?.Play(clip);
+        markTaken();
+        Say(Tr(textKey));
+    }
+
+    private void TouchPicture()
+    {
+        if (ButBobina.picture == 0)
+        {
+            Say(Tr("scane13.pictureLook"));
+            ButBobina.picture = 1;
+            return;
+        }
+        Report("PictureFall");
+        SetHotspot("safe", true);
+        if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
+        PlayClip("AnchorPic", "pictureDown");
+        PlaySound("squeakPicture");
+        Say(Tr("scane13.pictureFalls"));
+        ButBobina.picture = 2;
+    }
+
+    private void TouchDoll()
+    {
+        if (ButBobina.showDoll == 2)
+        {
+            Report("TouchDoll");
+            ButBobina.showDoll = 3;
+            Say(Tr("scane13.dollTouched"));
+            StartSequence(nameof(ShowWoman));
+            return;
+        }
+        Report("Doll201Screamer");
+        // The room's hotspots go off with the doll's own: one lunge, one death screen.
+        if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
+        Send("Script", "colOff");
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "HideControls");
+        Find("flyscr")?.Get<Animator>()?.PlayDefault();
+        Send("Script", "stopBobina");
+        StartSequence(nameof(ShowScreamer));
+    }
+
+    /// <summary>The picture hits the floor (an event at the end of its fall).</summary>
+    public void pictureFall() => PlaySound("fallPicture");
+
+    /// <summary>The room stays still while an item is being taken.</summary>
+    public IEnumerator waitScalpelBobina()
+    {
+        yield return Wait.Seconds(2);
+        Send("Script", "colOn");
+    }
+
+    /// <summary>Thunder, and for a blink a woman's shape in the lightning at the window.</summary>
+    public IEnumerator ShowWoman()
+    {
+        PlaySound("lightning");
+        SetShown("woman", true);
+        yield return Wait.Seconds(0.05);
+        SetShown("woman", false);
+    }
+
+    /// <summary>The doll leaps from the bed into the player's face; the death screen follows.</summary>
+    public IEnumerator ShowScreamer()
+    {
+        yield return Wait.Seconds(0.5);
+        if (Find("flyscr") is { } fly)
+        {
+            fly.LocalPosition = Vec2.Zero;
+            if (fly.Get<Sprite>() is { } face) face.SortingOrder = ScreamerOrder;
+        }
+        if (Owner.Get<Sprite>() is { } doll) doll.Shown = false;
+        Send("Canvas", "DeadStart");
+        PlaySound("screamer");
+    }
+
+    private void SetShown(string name, bool shown)
+    {
+        if (Find(name)?.Get<Sprite>() is { } s) s.Shown = shown;
+    }
+
+    private void Say(string? text)
+    {
+        if (text is not null) Send("ContrlPanel", "changeText", text);
+    }
+}
