@@ -32,18 +32,6 @@ public class AroundTheHouseTests
         return d;
     }
 
-    /// <summary>Takes an item in hand, opening the bag first when it is closed.</summary>
-    private static void Hold(HeadlessDriver d, string item)
-    {
-        if (inven.invShow == 0)
-        {
-            d.Press("BagBut");
-            d.Wait(0.4);
-        }
-        d.Pick(item);
-        Assert.Equal(item, inven.invObjName);
-    }
-
     private static void Go(HeadlessDriver d, int slot, string scene)
     {
         d.Press("Button" + slot);
@@ -65,7 +53,7 @@ public class AroundTheHouseTests
 
         d.Touch("Door");
         Assert.Equal("You're trying to open the door, but it's tightly boarded up. There's no way you could enter here.", d.RoomText);
-        Hold(d, "Crest");
+        d.Hold("Crest");
         d.Touch("Door");
         Assert.Equal(CantUse, d.RoomText);
         Assert.Equal(2, d.Events.Count(e => e == "TryOpenHouseDoor"));
@@ -167,7 +155,7 @@ public class AroundTheHouseTests
         Assert.False(d.Exists("hook"));
 
         // The two join in the bag into the hook on a rope.
-        Hold(d, "Hook");
+        d.Hold("Hook");
         d.Pick("Hang");
         Assert.Equal(new[] { "HangHook" }, inven.invList.Select(e => e.invObjName));
     }
@@ -183,7 +171,7 @@ public class AroundTheHouseTests
         Assert.Equal(FullBag, d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
 
-        Hold(d, "Crest");
+        d.Hold("Crest");
         d.Touch(spot);
         Assert.Equal(CantUse, d.RoomText);
 
@@ -273,7 +261,7 @@ public class AroundTheHouseTests
         Assert.Equal("A massive steel lock seals the doors, you probably need a key to remove it.", d.RoomText);
         Assert.Contains("closeLock", d.SoundsPlayed);
 
-        Hold(d, "KeyBasement");
+        d.Hold("KeyBasement");
         d.Touch("lock");
         Assert.Contains("OpenLockBasement", d.Events);
         Assert.Contains("openLock", d.SoundsPlayed);
@@ -299,7 +287,7 @@ public class AroundTheHouseTests
     public void Any_other_item_rattles_the_lock_and_changes_nothing(string item)
     {
         var d = Continue("Scane7", new[] { item, "KeyBasement" });
-        Hold(d, item);
+        d.Hold(item);
         d.Touch("lock");
         Assert.Equal(CantUse, d.RoomText);
         Assert.Contains("closeLock", d.SoundsPlayed);

@@ -27,7 +27,7 @@ public class DiningRoomTests
     }
 
     /// <summary>Takes an item in hand from the bag and closes the bag again, as a player reaching for the crack does.</summary>
-    private static void Hold(HeadlessDriver d, string item)
+    private static void HoldWithTheBagShut(HeadlessDriver d, string item)
     {
         d.Press("BagBut");
         d.Wait(0.4);
@@ -62,7 +62,7 @@ public class DiningRoomTests
         var d = Dinner(items: new[] { "Crest", "Svabr" });
         d.Touch("hole");
         Assert.Equal("You're trying to reach the ceiling, but it's too high. Maybe with something...", d.RoomText);
-        Hold(d, "Crest");
+        HoldWithTheBagShut(d, "Crest");
         d.Touch("hole");
         Assert.Equal("You are trying to reach the ceiling, but its useless. If only you could find something longer", d.RoomText);
         Assert.DoesNotContain("CantUseObject", d.Events);
@@ -72,7 +72,7 @@ public class DiningRoomTests
         d.Press("BagBut");
         d.Wait(0.4);
 
-        Hold(d, "Svabr");
+        HoldWithTheBagShut(d, "Svabr");
         for (int blow = 1; blow <= 3; blow++)
         {
             d.Touch("hole");
@@ -101,11 +101,11 @@ public class DiningRoomTests
     public void Three_blows_do_not_carry_over_a_visit_four_more_are_needed()
     {
         var d = Dinner(items: new[] { "Svabr" });
-        Hold(d, "Svabr");
+        HoldWithTheBagShut(d, "Svabr");
         for (int i = 0; i < 3; i++) d.Touch("hole");
         d.Engine.OpenScene("Scane14");
         d.Wait(0.7);
-        Hold(d, "Svabr");
+        HoldWithTheBagShut(d, "Svabr");
         for (int i = 0; i < 3; i++) d.Touch("hole");
         Assert.Equal(0, ButDinner.manFall);
         Assert.Equal(BroomHit, d.RoomText);
@@ -119,7 +119,7 @@ public class DiningRoomTests
     {
         var d = Dinner(manFall: 1, items: new[] { "Scalpel", "Doll" });
         Assert.Equal(Smell, d.RoomText);
-        Hold(d, "Scalpel");
+        HoldWithTheBagShut(d, "Scalpel");
         d.Touch("manFallen");
         Assert.Contains("HitScalpelStomat", d.Events);
         Assert.Equal("You look like you enjoy doing this. You're so messed up!", d.RoomText);
@@ -281,7 +281,7 @@ public class DiningRoomTests
     public void An_item_with_no_use_here_does_not_fit(int manFall, string spot)
     {
         var d = Dinner(manFall: manFall, items: new[] { "Crest" });
-        Hold(d, "Crest");
+        HoldWithTheBagShut(d, "Crest");
         d.Touch(spot);
         Assert.Equal(CantUse, d.RoomText);
         Assert.Equal(manFall, ButDinner.manFall);
@@ -300,7 +300,7 @@ public class DiningRoomTests
     public void A_saved_dining_room_continues_with_the_body_cut_open_and_the_reel_gone()
     {
         var d = Dinner(manFall: 1, items: new[] { "Scalpel" });
-        Hold(d, "Scalpel");
+        HoldWithTheBagShut(d, "Scalpel");
         d.Touch("manFallen");
         d.Touch("shtora");
         d.Touch("bobina2");

@@ -33,6 +33,17 @@ public static class Play
     public static UiText LabelOf(this HeadlessDriver d, string name) =>
         d.Engine.FindOptional(name)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!;
 
+    /// <summary>Takes an item in hand as a player does: opens the bag when it is shut, then touches the item's slot.</summary>
+    public static void Hold(this HeadlessDriver d, string item)
+    {
+        if (inven.invShow == 0)
+        {
+            d.Press("BagBut");
+            d.Wait(0.4);
+        }
+        d.Pick(item);
+    }
+
     /// <summary>From the main menu into a new game (the menu's "New Game" and its fade).</summary>
     public static HeadlessDriver NewGame(MemoryPreferences? prefs = null, string language = "en")
     {

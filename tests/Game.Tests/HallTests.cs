@@ -24,14 +24,6 @@ public static class House
         return d;
     }
 
-    /// <summary>Opens the bag and selects an item in it, as a player does.</summary>
-    public static void Hold(this HeadlessDriver d, string item)
-    {
-        if (inven.invShow == 0) d.Press("BagBut");
-        d.Wait(0.35);
-        d.Pick(item);
-    }
-
     /// <summary>Whether a big view over the blur shows its picture.</summary>
     public static bool ViewShown(this HeadlessDriver d, string name) =>
         d.Engine.FindOptional(name)?.FindDescendant("picture") is { } p && p.ActiveInHierarchy && p.Get<UiImage>() is { Shown: true };

@@ -52,12 +52,6 @@ public class HallwayTests
 
     private static HeadlessDriver Hallway(string flags = "", string bag = "") => Continue(Slot(flags, bag));
 
-    private static void Hold(HeadlessDriver d, string item)
-    {
-        if (inven.invShow == 0) { d.Press("BagBut"); d.Wait(0.35); }
-        d.Pick(item);
-    }
-
     private static int Stage(string door) => ButHallway.DoorOf(door)!.Get();
 
     private static string Slots(HeadlessDriver d) => string.Join(" ", d.Buttons.Select(b => b.Slot));
@@ -81,7 +75,7 @@ public class HallwayTests
     {
         string key = door == "Open202" ? "open202" : "o" + door[1..];
         var d = Hallway($"{key}={stage} GameProgress=17 bibleFound=1 textHall=2", item);
-        if (item.Length > 0) Hold(d, item);
+        if (item.Length > 0) d.Hold(item);
         d.Touch(door);
 
         Assert.Equal(text, d.RoomText);
@@ -107,10 +101,10 @@ public class HallwayTests
     {
         var d = Hallway(bag: "KeyDinner");
         Assert.Equal("8", Slots(d));
-        Hold(d, "KeyDinner");
+        d.Hold("KeyDinner");
         d.Touch("Open201");
         Assert.Equal(0, ButHallway.open201);
-        Hold(d, "KeyDinner"); // unselect
+        d.Hold("KeyDinner"); // unselect
         d.Touch("Open201");
         d.Touch("OpenBathroom");
         Assert.Equal((1, 1), (ButHallway.open201, ButHallway.openBathroom));
@@ -230,10 +224,10 @@ public class HallwayTests
         var d = Hallway("textHall=2", "KeyHore");
         Assert.Contains("svabr", d.Hotspots);
         Assert.DoesNotContain("vedro", d.Hotspots);
-        Hold(d, "KeyHore");
+        d.Hold("KeyHore");
         d.Touch("svabr");
         Assert.Equal(CantUse, d.RoomText);
-        Hold(d, "KeyHore");
+        d.Hold("KeyHore");
 
         d.Touch("svabr");
         Assert.Equal("You grab a compact broom. It definitely can't be used as a weapon, but would do great to reach something.", d.RoomText);
@@ -298,10 +292,10 @@ public class HallwayTests
         Assert.DoesNotContain("OpenCrollan", d.Hotspots);
 
         // A key does it no harm: the player lives, and is told so.
-        Hold(d, "KeyHore");
+        d.Hold("KeyHore");
         d.Touch("runManDead");
         Assert.Equal("The key can not hurt him, better to save it for a suitable door!", d.RoomText);
-        Hold(d, "KeyHore");
+        d.Hold("KeyHore");
 
         d.Touch("runManDead");
         Assert.Contains("DieRunMan", d.Events);
@@ -344,7 +338,7 @@ public class HallwayTests
         var d = Hallway($"manRun=1 GameProgress=17 bibleFound=1 textHall=2 revolverArmed={armed} openHore=2 openJanitor=2", "Revolver");
         if (how == "revolver")
         {
-            Hold(d, "Revolver");
+            d.Hold("Revolver");
             d.Touch("runManDead");
             Assert.Contains(sound!, d.SoundsPlayed);
         }
@@ -368,7 +362,7 @@ public class HallwayTests
         d.Wait(0.6);
         Assert.Equal("Scane11", d.Scene);
 
-        Hold(d, "Axe");
+        d.Hold("Axe");
         d.Touch("runManDead");
         Assert.Equal(2, ButHallway.manRun);
         Assert.Contains("KillRunMan", d.Events);
@@ -397,7 +391,7 @@ public class HallwayTests
         // The office key turns now.
         d = Hallway("manRun=2 GameProgress=18 openCrollan=1 textHall=2", "KeyCrollan");
         Assert.False(d.Exists("runManDead") || d.Exists("runManKill"));
-        Hold(d, "KeyCrollan");
+        d.Hold("KeyCrollan");
         d.Touch("OpenCrollan");
         Assert.Equal((2, 20), (ButHallway.openCrollan, ButMenu.GameProgress));
     }
@@ -425,7 +419,7 @@ public class HallwayTests
         var d = Continue(prefs);
         d.Touch("Open202");
         d.Touch("Open201");
-        Hold(d, "KeyDinner");
+        d.Hold("KeyDinner");
         d.Touch("OpenDinner");
         d.Touch("svabr");
         d.Wait(1);

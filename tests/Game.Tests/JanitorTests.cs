@@ -23,13 +23,6 @@ public class JanitorTests
         return d;
     }
 
-    private static void Select(HeadlessDriver d, string item)
-    {
-        if (inven.invShow == 0) d.Press("BagBut");
-        d.Wait(0.4);
-        d.Pick(item);
-    }
-
     private static void CloseBag(HeadlessDriver d)
     {
         if (inven.invShow == 1) d.Press("BagBut");
@@ -61,7 +54,7 @@ public class JanitorTests
         Assert.Empty(Spots(d));
         Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
 
-        Select(d, "FlashLight");
+        d.Hold("FlashLight");
         Assert.Equal(Lit, d.RoomText);
         Assert.False(d.IsShown("dark"));
         Assert.Equal(RoomSpots, Spots(d));
@@ -226,7 +219,7 @@ public class JanitorTests
         var d = EnterLit(() => { ButMsCrollan.sawHore = 4; ButMenu.GameProgress = 14; }, new[] { "Soda", "Crest", "SodaWet" });
         Assert.True(d.IsShown("lever_off"));
 
-        Select(d, "Crest");
+        d.Hold("Crest");
         d.Touch("picture");
         Assert.Equal(CantUse, d.RoomText);
         d.Pick("Crest");
@@ -259,7 +252,7 @@ public class JanitorTests
 
         // Wet soda before the poster is torn is just something that does not fit.
         var early = EnterLit(() => ButMsCrollan.sawHore = 1, new[] { "SodaWet" });
-        Select(early, "SodaWet");
+        early.Hold("SodaWet");
         early.Touch("picture");
         Assert.Equal(CantUse, early.RoomText);
         Assert.Equal(1, ButMsCrollan.sawHore);
@@ -303,7 +296,7 @@ public class JanitorTests
         d.Wait(1.1);
         Assert.False(d.Exists("diary(Clone)"));
 
-        Select(d, "Scalpel");
+        d.Hold("Scalpel");
         foreach (var spot in new[] { "janitors_icon", "hat", "shkatoolka" })
         {
             d.Touch(spot);

@@ -22,13 +22,6 @@ public class Room203Tests
         return d;
     }
 
-    private static void Select(HeadlessDriver d, string item)
-    {
-        if (inven.invShow == 0) d.Press("BagBut");
-        d.Wait(0.4);
-        d.Pick(item);
-    }
-
     private static bool Weeping(HeadlessDriver d) =>
         d.Engine.FindOptional("cry") is { Removed: false } cry && cry.Get<SoundSource>()!.IsPlaying;
 
@@ -139,7 +132,7 @@ public class Room203Tests
     public void The_revolver_on_the_woman_only_changes_the_text(int armed, string text, bool click)
     {
         var d = Enter(() => ButHall.revolverArmed = armed, new[] { "Revolver", "Scalpel" });
-        Select(d, "Revolver");
+        d.Hold("Revolver");
         d.Touch("woman");
         Assert.Equal(text, d.RoomText);
         Assert.Equal(click, d.SoundsPlayed.Contains("revoEmpty"));

@@ -36,13 +36,6 @@ public class ShedTests
 
     private static float CryingVolume(HeadlessDriver d) => d.Engine.FindOptional("baby_crying")!.Get<SoundSource>()!.Volume;
 
-    private static void Select(HeadlessDriver d, string item)
-    {
-        if (inven.invShow == 0) d.Press("BagBut");
-        d.Wait(0.4);
-        d.Pick(item);
-    }
-
     private static HeadlessDriver TakeCrucifix(HeadlessDriver d)
     {
         d.Touch("pram");
@@ -133,7 +126,7 @@ public class ShedTests
         d.Touch("putPram");                          // nothing in hand: the empty bed
         Assert.Equal(CrestTaken, d.RoomText);
 
-        Select(d, "Crest");
+        d.Hold("Crest");
         d.Touch("putPram");
         Assert.Equal(1, ButMenu.GameProgress);
         Assert.Empty(inven.invList);
@@ -164,7 +157,7 @@ public class ShedTests
     {
         var d = TakeCrucifix(EnterShed("Doll"));
         d.Touch("pram");
-        Select(d, "Doll");
+        d.Hold("Doll");
         d.Touch("putPram");
         Assert.Equal(3, ButMenu.GameProgress);
         Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
@@ -232,7 +225,7 @@ public class ShedTests
         else if (spot == "Curf") d.Touch("pram");
         int progress = ButMenu.GameProgress;
         var hotspots = d.Hotspots.Order(StringComparer.Ordinal).ToList();
-        Select(d, "Hook");
+        d.Hold("Hook");
         d.Touch(spot);
         Assert.Equal(CantUse, d.RoomText);
         Assert.Equal(progress, ButMenu.GameProgress);
@@ -271,7 +264,7 @@ public class ShedTests
         if (dollPut)
         {
             d.Touch("pram");
-            Select(d, "Doll");
+            d.Hold("Doll");
             d.Touch("putPram");
             d.Wait(0.9);
             d.Touch("closePram");

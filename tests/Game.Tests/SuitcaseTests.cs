@@ -169,7 +169,7 @@ public class SuitcaseTests
     public void Items_do_not_fit_the_suitcase_and_the_wheels_ignore_them()
     {
         var d = WellGlade.Continue(WellGlade.Saved(bag: new[] { "Crest" }));
-        d.Select("Crest");
+        d.Hold("Crest");
         d.Touch("close_chem");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
         Assert.False(d.IsShown("chemodanBig"));
@@ -209,7 +209,7 @@ public class SuitcaseTests
     public void An_item_on_the_open_suitcase_does_not_fit_and_leaves_the_screenplay_shut()
     {
         var d = WellGlade.Continue(WellGlade.Saved(chemCode: 3, bag: new[] { "Crest" }));
-        d.Select("Crest");
+        d.Hold("Crest");
         d.Touch("open_chem");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
         Assert.False(d.IsShown("1e") || d.Enabled("Scenariy"));

@@ -31,6 +31,7 @@ public sealed class Transcript(HeadlessDriver d)
 
     public Transcript Press(string name) { Line($"press {name}"); d.Press(name); return Observe(); }
     public Transcript Touch(string name) { Line($"touch {name}"); d.Touch(name); return Observe(); }
+    public Transcript TouchPath(string path) { Line($"touch {path}"); d.TouchPath(path); return Observe(); }
     public Transcript Pick(string item) { Line($"pick {item}"); d.Pick(item); return Observe(); }
 
     /// <summary>Opens the bag (when it is shut) and selects an item in it, as a player reaches for it.</summary>

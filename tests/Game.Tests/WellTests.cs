@@ -29,14 +29,6 @@ internal static class WellGlade
         return d;
     }
 
-    public static void Select(this HeadlessDriver d, string item)
-    {
-        if (inven.invShow == 0) d.Press("BagBut");
-        d.Wait(0.4);
-        d.Pick(item);
-        Assert.Equal(item, inven.invObjName);
-    }
-
     public static bool Enabled(this HeadlessDriver d, string hotspot) => d.Hotspots.Contains(hotspot);
 
     public static string[] Bag => inven.invList.Select(e => e.invObjName).ToArray();
@@ -164,7 +156,7 @@ public class WellTests
     {
         var d = WellGlade.Continue(WellGlade.Saved(showHand: 1, bag: new[] { "Hook", "Hang", "Doll" }));
         d.Touch("well");
-        d.Select(item);
+        d.Hold(item);
         d.Touch("arm");
         Assert.Equal(text, d.RoomText);
         Assert.Contains(analytics, d.Events);
@@ -177,7 +169,7 @@ public class WellTests
     public void An_item_on_the_well_does_not_fit_and_does_not_open_it()
     {
         var d = WellGlade.Continue(WellGlade.Saved(bag: new[] { "Crest" }));
-        d.Select("Crest");
+        d.Hold("Crest");
         d.Touch("well");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
         Assert.False(d.IsShown("well"));
@@ -189,7 +181,7 @@ public class WellTests
         var prefs = WellGlade.Saved(showHand: 1, bag: new[] { "Doll", "HangHook" });
         var d = WellGlade.Continue(prefs);
         d.Touch("well");
-        d.Select("HangHook");
+        d.Hold("HangHook");
         d.Touch("arm");
         Assert.Equal("You pick up the key. The arm slowly drowns. Your skin is crawling.", d.RoomText);
         Assert.Contains("TakeWellKey", d.Events);
@@ -222,7 +214,7 @@ public class WellTests
     {
         var d = WellGlade.Continue(WellGlade.Saved(showHand: 1, bag: new[] { "Crest", "HangHook" }));
         d.Touch("well");
-        d.Select("Crest");
+        d.Hold("Crest");
         d.Touch("arm");
         Assert.Equal("You're trying to reach the key with a crucifix, and accidentally drop it into the water. You feel like you've made a terrible mistake.", d.RoomText);
         Assert.Contains("DropCurfWell", d.Events);
@@ -237,14 +229,14 @@ public class WellTests
 
         void TakeKey()
         {
-            d.Select("HangHook");
+            d.Hold("HangHook");
             d.Touch("arm");
             Assert.Contains("KeyBasement", WellGlade.Bag);
             d.Wait(2.1);
         }
         void TakeCrest()
         {
-            d.Select("HangHook");
+            d.Hold("HangHook");
             d.Touch("curf");
             Assert.Contains("TakeCurfWell", d.Events);
             Assert.Contains("Crest", WellGlade.Bag);
@@ -270,7 +262,7 @@ public class WellTests
     {
         var d = WellGlade.Continue(WellGlade.Saved(progress: 4, showHand: 2, bag: new[] { item }));
         d.Touch("well");
-        d.Select(item);
+        d.Hold(item);
         d.Touch("curf");
         Assert.Equal(text, d.RoomText);
         Assert.Contains(analytics, d.Events);
@@ -290,7 +282,7 @@ public class WellTests
         d.Touch("well");
         Assert.Equal(WellText, d.RoomText);   // the crucifix still lies in it
         Assert.True(d.IsShown("curf") && d.Enabled("curf"));
-        d.Select("HangHook");
+        d.Hold("HangHook");
         d.Touch("curf");
         Assert.Equal(new[] { "KeyBasement", "Crest" }, WellGlade.Bag);
         d.Wait(1.1);
@@ -307,7 +299,7 @@ public class WellTests
         var bag = new[] { "HangHook", "Doll", "Scalpel", "Soda", "Svabr", "Axe" };
         var d = WellGlade.Continue(WellGlade.Saved(progress: progress, showHand: 2, bag: bag));
         d.Touch("well");
-        d.Select("HangHook");
+        d.Hold("HangHook");
         d.Touch(target);
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
@@ -322,7 +314,7 @@ public class WellTests
         var bag = new[] { "HangHook", "Doll", "Scalpel", "Soda", "Svabr", "Axe" };
         var d = WellGlade.Continue(WellGlade.Saved(showHand: 1, bag: bag));
         d.Touch("well");
-        d.Select("HangHook");
+        d.Hold("HangHook");
         d.Touch("arm");
         Assert.Equal(new[] { "Doll", "Scalpel", "Soda", "Svabr", "Axe", "KeyBasement" }, WellGlade.Bag);
     }
@@ -333,7 +325,7 @@ public class WellTests
         var prefs = WellGlade.Saved(showHand: 1, bag: new[] { "Crest", "HangHook" });
         var d = WellGlade.Continue(prefs);
         d.Touch("well");
-        d.Select("Crest");
+        d.Hold("Crest");
         d.Touch("arm");
         d.Wait(1.1);
         d.Touch("closeWell");

@@ -66,9 +66,15 @@ public sealed class HeadlessDriver
     }
 
     /// <summary>Touches a world hotspot by its object name at its centre; fails when the interface or another hotspot is in the way.</summary>
-    public void Touch(string name)
+    public void Touch(string name) =>
+        Touch(Engine.FindOptional(name) ?? throw new DriverException($"There is no '{name}' in {Scene} to touch."), name);
+
+    /// <summary>Touches the hotspot found by a path of names from a top object ("2/2", a key of the telephone).</summary>
+    public void TouchPath(string path) =>
+        Touch(Engine.FindPath(path) ?? throw new DriverException($"There is no '{path}' in {Scene} to touch."), path);
+
+    private void Touch(GameObject obj, string name)
     {
-        var obj = Engine.FindOptional(name) ?? throw new DriverException($"There is no '{name}' in {Scene} to touch.");
         var spot = obj.Get<Hotspot>() ?? throw new DriverException($"'{name}' in {Scene} has no hotspot.");
         if (!obj.ActiveInHierarchy || !spot.Enabled) throw new DriverException($"The hotspot '{name}' in {Scene} is disabled.");
         var cam = Engine.MainCamera ?? throw new DriverException($"{Scene} has no camera.");
