@@ -231,3 +231,16 @@ voice() {
     sum _vcs.wav _vcr.wav _vch.wav
     fx _vcs.wav "$out" fade t 0.05 "$(calc "$d + 0.75")" 0.3
 }
+
+# thanks OUT VOICE TEXT: a soft spoken voice, slow and low, with a ghost of itself an octave down,
+# band-limited and far off in a big room: the portrait of room 202 saying thank you.
+thanks() {
+    local out=$1 v=$2 text=$3 d
+    espeak-ng -b 1 -v "$v" -s 105 -p 30 -a 150 -w "$T/_th.wav" "$text"
+    fx _th.wav _th1.wav rate "$SR" gain -n -3
+    fx _th1.wav _th2.wav pitch -1200 lowpass 1500 delay 0.04 gain -n -14
+    sum _thm.wav _th1.wav _th2.wav
+    d=$(soxi -D "$T/_thm.wav")
+    fx _thm.wav _thr.wav pad 0.1 1.2 highpass 150 lowpass 4500 reverb 70 50 100 0 20
+    fx _thr.wav "$out" fade t 0.05 "$(calc "$d + 1.3")" 0.6
+}
