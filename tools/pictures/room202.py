@@ -144,7 +144,7 @@ def word(text, cx, base, size, colour, width, gap=0.55):
 
 LAMP = (-3.0, 2.75)           # the gas lamp on the wall, the room's one light
 PORTRAIT = (-0.6, 2.0)        # where the portrait hangs (its own picture)
-SIGN = (3.3, 3.45)            # the soot sign
+SIGN = (3.3, 3.2)             # the soot sign
 BED_GAP = (5.0, -1.3)         # the dark under the bed
 
 
