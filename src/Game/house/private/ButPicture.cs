@@ -206,10 +206,11 @@ public sealed partial class ButPicture
     /// <summary>Letters the sheet in the typewriter has room for.</summary>
     public const int SheetLetters = 12;
 
-    /// <summary>The sheet in the typewriter shows what was typed since the close-up opened (the last letters, when more).</summary>
+    /// <summary>The sheet in the open typewriter shows what was typed since the close-up opened (the last letters, when more).</summary>
     public void typed()
     {
-        string text = handsome ?? "";
+        bool open = Find("typewriter")?.Get<Sprite>() is { Shown: true };
+        string text = open ? handsome ?? "" : "";
         if (text.Length > SheetLetters) text = text[^SheetLetters..];
         for (int i = 1; i <= SheetLetters; i++)
         {

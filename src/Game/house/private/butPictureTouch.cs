@@ -147,6 +147,7 @@ public sealed class butPictureTouch : GameScript
     {
         LeaveCloseUp();
         Show("typewriter", false);
+        Send("Script", "typed");
         SetKeys(false);
         Send("Script", "closeUpClosed");
     }
