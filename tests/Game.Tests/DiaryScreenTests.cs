@@ -19,7 +19,7 @@ public class DiaryScreenTests
         string real = ContentLibrary.Locate();
         string dir = Path.Combine(Path.GetTempPath(), $"crollan-diary-{Environment.ProcessId}");
         if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
-        CopyDir(real, dir);
+        Stage.CopyDir(real, dir);
         string room201 = Path.Combine(dir, "scenes", "Scane13.yaml");
         if (!File.Exists(room201))
             File.WriteAllText(room201, """
@@ -43,13 +43,6 @@ public class DiaryScreenTests
         };
         return dir;
     });
-
-    private static void CopyDir(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(to, Path.GetFileName(f)));
-        foreach (var d in Directory.GetDirectories(from)) CopyDir(d, Path.Combine(to, Path.GetFileName(d)));
-    }
 
     /// <summary>Into a room with the diary in the bag and these pages and tapes found, as the save slot would restore them.</summary>
     private static HeadlessDriver Enter(string scene, int[] pages, int[] tapes, int lang = 2)
