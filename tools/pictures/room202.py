@@ -296,9 +296,10 @@ def flashlight_pool():
     cx, cy = wx(-0.3), wy(0.6)
     defs = grain_pattern("grain", 13, light="#c0b090") + radial("pool", [
         (0, "#fff2c8", 0.04), (0.28, "#000", 0.1), (0.5, "#000", 0.45), (0.72, "#000", 0.82), (1, "#000", 0.97)],
-        cx=f"{cx / W:.3f}", cy=f"{cy / H:.3f}", r=".62")
+        cx=f"{cx / W:.3f}", cy=f"{cy / H:.3f}", r=".62") + radial("out", [(0, "#0a0806", 0.92), (0.7, "#0a0806", 0.75), (1, "#0a0806", 0)])
     b = [f'<rect width="{W}" height="{H}" fill="url(#pool)"/>',
-         f'<ellipse cx="{f(cx)}" cy="{f(cy)}" rx="520" ry="380" fill="#fff0c0" opacity="0.05"/>',
+         # the gas lamp is out: its glass and flame sit dark in the beam
+         f'<ellipse cx="{f(wx(LAMP[0]))}" cy="{f(wy(LAMP[1]) - 5)}" rx="70" ry="95" fill="url(#out)"/>',
          f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.6"/>']
     b += dust(90, cx - 600, cy - 400, cx + 600, cy + 400, 31, "#fff3cf", 2.2, 0.4)
     write("house/room202Flashlight", W, H, b, "Room 202 in the dark, lit only by the flashlight's pool: dust turning in the beam, black all round.", defs)
@@ -481,42 +482,89 @@ def glint():
     write("house/room202Glint", 200, 200, b, "A glint of light: the flashlight's lens catching the lamp.", defs)
 
 
+def finger(b, x0, y0, angle, length, width, bends, colour, g):
+    """A long crooked finger from (x0, y0): segments that bend at knuckles, a dark nail at the tip."""
+    x, y, a = x0, y0, math.radians(angle)
+    pts_l, pts_r, knuckles = [], [], []
+    segs = len(bends)
+    for i, bend in enumerate(bends):
+        w = width * (1 - 0.45 * i / segs)
+        nx, ny = -math.sin(a) * w / 2, -math.cos(a) * w / 2
+        pts_l.append((x + nx, y + ny))
+        pts_r.append((x - nx, y - ny))
+        x += math.cos(a) * length / segs
+        y -= math.sin(a) * length / segs
+        knuckles.append((x, y, w))
+        a += math.radians(bend)
+    pts_l.append((x, y))
+    b.append(f'<path d="{path(pts_l + pts_r[::-1])}" fill="{colour}" stroke="#0a0806" stroke-width="3"/>')
+    for kx, ky, w in knuckles[:-1]:
+        b.append(f'<ellipse cx="{f(kx)}" cy="{f(ky)}" rx="{f(w * 0.5)}" ry="{f(w * 0.4)}" fill="{colour}" stroke="#1a1612" stroke-width="2"/>')
+        b.append(f'<path d="M{f(kx - w * 0.3)},{f(ky - w * 0.1)} q{f(w * 0.3)},{f(w * 0.25)} {f(w * 0.6)},0" stroke="#3a342a" stroke-width="2" fill="none"/>')
+    b.append(f'<circle cx="{f(x)}" cy="{f(y)}" r="{f(width * 0.28)}" fill="#1a1410"/>')
+
+
 def screamer():
     w, h = 1920, 1404
     defs = "".join([
-        radial("red", [(0, "#8a1a10", 1), (0.5, "#3a0604", 1), (1, "#000", 1)], cy=".45"),
-        radial("skin", [(0, "#d8d6c8", 1), (0.6, "#8a8a7a", 1), (1, "#2a2a22", 1)], cx=".45", cy=".35"),
-        radial("eye", [(0, "#000", 1), (0.8, "#000", 1), (1, "#1a0a08", 0)]),
+        radial("red", [(0, "#5a0c08", 1), (0.45, "#2a0403", 1), (1, "#000", 1)], cy=".45"),
+        radial("skin", [(0, "#cfcdbd", 1), (0.55, "#8c8a7a", 1), (0.85, "#3e3c32", 1), (1, "#14130f", 1)], cx=".5", cy=".62", r=".6"),
+        radial("eye", [(0, "#000", 1), (0.75, "#000", 1), (1, "#000", 0)]),
+        radial("hollow", [(0, "#000", 0.55), (1, "#000", 0)]),
+        linear("below", [(0, "#000", 0.75), (0.55, "#000", 0.1), (1, "#fff3d0", 0.12)]),
+        radial("flash", [(0, "#ff2a10", 0.35), (1, "#ff2a10", 0)], cy=".55", r=".7"),
         grain_pattern("grain", 15, 128, 90),
     ])
-    cx, cy = w / 2, h / 2 - 40
-    b = [f'<rect width="{w}" height="{h}" fill="url(#red)"/>']
-    # long black hair framing the face, swinging forward
-    for k in range(40):
-        x = cx + (k - 20) * 34
-        b.append(f'<path d="M{f(x)},{f(cy - 520)} Q{f(x + (k - 20) * 12)},{f(cy)} {f(x + (k - 20) * 26)},{h}" stroke="#050302" stroke-width="{30 + (k * 7) % 20}" fill="none" opacity="0.9"/>')
-    b.append(f'<path d="M{f(cx - 330)},{f(cy - 200)} Q{f(cx - 360)},{f(cy - 600)} {f(cx)},{f(cy - 590)} Q{f(cx + 370)},{f(cy - 600)} {f(cx + 340)},{f(cy - 190)} Q{f(cx + 330)},{f(cy + 380)} {f(cx + 60)},{f(cy + 560)} L{f(cx - 60)},{f(cy + 560)} Q{f(cx - 330)},{f(cy + 380)} {f(cx - 330)},{f(cy - 200)}Z" fill="url(#skin)"/>')
+    g = random.Random(66)
+    cx, cy = w / 2, h / 2 - 10
+    b = [f'<rect width="{w}" height="{h}" fill="url(#red)"/>', f'<rect width="{w}" height="{h}" fill="url(#flash)"/>']
+    # the hair behind: a black mass falling past the shoulders
+    b.append(f'<path d="M{f(cx - 520)},{h} Q{f(cx - 560)},{f(cy - 200)} {f(cx - 300)},{f(cy - 560)} Q{f(cx)},{f(cy - 760)} {f(cx + 300)},{f(cy - 560)} Q{f(cx + 560)},{f(cy - 200)} {f(cx + 520)},{h}Z" fill="#040302"/>')
+    # the face: long, narrow, the jaw hanging too low
+    face_d = (f"M{f(cx - 250)},{f(cy - 250)} Q{f(cx - 270)},{f(cy - 560)} {f(cx)},{f(cy - 560)} Q{f(cx + 270)},{f(cy - 560)} {f(cx + 250)},{f(cy - 250)} "
+              f"Q{f(cx + 240)},{f(cy + 150)} {f(cx + 170)},{f(cy + 420)} Q{f(cx + 100)},{f(cy + 640)} {f(cx)},{f(cy + 660)} Q{f(cx - 100)},{f(cy + 640)} {f(cx - 170)},{f(cy + 420)} "
+              f"Q{f(cx - 240)},{f(cy + 150)} {f(cx - 250)},{f(cy - 250)}Z")
+    b.append(f'<path d="{face_d}" fill="url(#skin)"/>')
+    # hollow cheeks and temples
     for sx_ in (-1, 1):
-        ex = cx + sx_ * 140
-        b.append(f'<ellipse cx="{f(ex)}" cy="{f(cy - 150)}" rx="110" ry="130" fill="url(#eye)"/>')
-        b.append(f'<path d="M{f(ex - 60)},{f(cy - 40)} q{f(30)},90 {f(20)},220" stroke="#1a0806" stroke-width="10" fill="none" opacity="0.7"/>')
-        b.append(f'<circle cx="{f(ex + sx_ * 18)}" cy="{f(cy - 160)}" r="9" fill="#e0d8c8" opacity="0.8"/>')
-    b.append(f'<path d="M{f(cx - 30)},{f(cy - 20)} l-20,120 h90Z" fill="#3a3a30" opacity="0.7"/>')
-    # the mouth torn open, too far down the chin
-    b.append(f'<ellipse cx="{f(cx)}" cy="{f(cy + 300)}" rx="150" ry="210" fill="#0a0202"/>')
-    b.append(f'<ellipse cx="{f(cx)}" cy="{f(cy + 330)}" rx="90" ry="140" fill="#2a0404"/>')
-    for k in range(9):
-        x = cx - 120 + k * 30
-        b.append(f'<path d="M{f(x)},{f(cy + 120)} l12,{40 + (k % 3) * 12} l12,{-40 - (k % 3) * 12}Z" fill="#c8bc98"/>')
-    # fingers coming in from the sides
+        b.append(f'<ellipse cx="{f(cx + sx_ * 175)}" cy="{f(cy + 150)}" rx="70" ry="170" fill="url(#hollow)"/>')
+        b.append(f'<ellipse cx="{f(cx + sx_ * 215)}" cy="{f(cy - 300)}" rx="50" ry="120" fill="url(#hollow)"/>')
+    # the eyes: black hollows with black running out of them
+    for sx_ in (-1, 1):
+        ex = cx + sx_ * 112
+        b.append(f'<ellipse cx="{f(ex)}" cy="{f(cy - 170)}" rx="105" ry="85" fill="url(#hollow)"/>')
+        b.append(f'<ellipse cx="{f(ex)}" cy="{f(cy - 165)}" rx="66" ry="74" fill="url(#eye)"/>')
+        for k in range(3):
+            x = ex + (k - 1) * 22 + g.uniform(-6, 6)
+            b.append(f'<path d="M{f(x)},{f(cy - 110)} q{f(g.uniform(-10, 10))},{f(g.uniform(120, 260))} {f(g.uniform(-8, 8))},{f(g.uniform(200, 360))}" stroke="#050302" stroke-width="{g.uniform(5, 11):.0f}" fill="none" stroke-linecap="round" opacity="0.85"/>')
+    # two slits of a nose
+    b.append(f'<path d="M{f(cx - 20)},{f(cy + 20)} q-8,28 -2,40 M{f(cx + 20)},{f(cy + 20)} q8,28 2,40" stroke="#14120e" stroke-width="9" stroke-linecap="round" fill="none"/>')
+    # the mouth torn open far down the chin, teeth crooked
+    b.append(f'<path d="M{f(cx - 120)},{f(cy + 190)} Q{f(cx - 150)},{f(cy + 450)} {f(cx)},{f(cy + 560)} Q{f(cx + 150)},{f(cy + 450)} {f(cx + 120)},{f(cy + 190)} Q{f(cx)},{f(cy + 150)} {f(cx - 120)},{f(cy + 190)}Z" fill="#060101"/>')
+    b.append(f'<ellipse cx="{f(cx)}" cy="{f(cy + 400)}" rx="62" ry="110" fill="#2a0302"/>')
+    for k in range(8):
+        x = cx - 100 + k * 27 + g.uniform(-5, 5)
+        ln = g.uniform(28, 62)
+        b.append(f'<path d="M{f(x)},{f(cy + 182 + abs(k - 3.5) * 4)} l{f(g.uniform(4, 10))},{f(ln)} l{f(g.uniform(6, 12))},{f(-ln)}Z" fill="#b9ad88" stroke="#3a3224" stroke-width="2"/>')
+        x2 = cx - 80 + k * 22 + g.uniform(-4, 4)
+        b.append(f'<path d="M{f(x2)},{f(cy + 520 - abs(k - 3.5) * 9)} l{f(g.uniform(4, 8))},{f(-g.uniform(20, 44))} l{f(g.uniform(5, 9))},{f(g.uniform(20, 44))}Z" fill="#9a8e6c"/>')
+    # wet strands of hair falling over the face
+    for k in range(26):
+        x = cx + g.uniform(-330, 330)
+        top = cy - 580 + g.uniform(-20, 60)
+        ln = g.uniform(300, 1200) if abs(x - cx) > 140 else g.uniform(150, 420)
+        bend = g.uniform(-80, 80)
+        b.append(f'<path d="M{f(x)},{f(top)} q{f(bend)},{f(ln / 2)} {f(bend * 0.4 + (x - cx) * 0.25)},{f(ln)}" stroke="#030202" stroke-width="{g.uniform(10, 34):.0f}" fill="none" stroke-linecap="round" opacity="0.95"/>')
+    # lit from below, by the flashlight the player holds
+    b.append(f'<rect width="{w}" height="{h}" fill="url(#below)"/>')
+    # long crooked fingers coming up from below at both sides
     for sx_ in (-1, 1):
         for k in range(4):
-            y0 = cy + 100 + k * 70
-            x0 = cx + sx_ * 980
-            b.append(f'<path d="M{f(x0)},{f(y0)} Q{f(cx + sx_ * 620)},{f(y0 - 80)} {f(cx + sx_ * (440 - k * 20))},{f(y0 + 40)}" stroke="#9a9686" stroke-width="{34 - k * 3}" stroke-linecap="round" fill="none"/>')
-            b.append(f'<circle cx="{f(cx + sx_ * (560 - k * 10))}" cy="{f(y0 - 22)}" r="{18 - k}" fill="#6a665a"/>')
+            x0 = cx + sx_ * (560 + k * 95)
+            finger(b, x0, h + 30, 90 + sx_ * (18 + k * 8), 640 - k * 60, 54 - k * 5,
+                   [sx_ * -22, sx_ * -30, sx_ * -38], "#77746a", g)
     b.append(f'<rect width="{w}" height="{h}" fill="url(#grain)"/>')
-    write("house/room202Screamer", w, h, b, "The presence of room 202 out of the dark: a grey face in black hair, empty eyes, the mouth torn open, long fingers reaching in.", defs)
+    write("house/room202Screamer", w, h, b, "The presence of room 202 out of the dark: a long grey face under wet black hair, black running from its empty eyes, the mouth torn down the chin, crooked fingers reaching up from below, lit from beneath by the flashlight.", defs)
 
 
 # --- the typewriter ----------------------------------------------------------------------------------
