@@ -179,6 +179,7 @@ public class TypewriterTests
         Type(d, "HANDSOME");
         d.Touch("closeType");
         Assert.Contains("openDoor", d.SoundsPlayed);
+        Assert.Equal(Room202Tests.Sprung, d.RoomText);   // the lights never went out
         d.Wait(5);
         Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
         Assert.DoesNotContain("Light202Off", d.Events);

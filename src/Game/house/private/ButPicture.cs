@@ -68,7 +68,7 @@ public sealed partial class ButPicture
         SetHotspot("typewriter", enabled);
     }
 
-    private bool InTheDark => Find("lightOff")?.Get<Sprite>() is { Shown: true };
+    private bool InTheDark => Shown("lightOff");
 
     public void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
 
@@ -192,16 +192,19 @@ public sealed partial class ButPicture
     /// <summary>The portrait was changed while the trap held: noted for when the typewriter is left.</summary>
     public void trapEnded() => lightsBack = true;
 
-    /// <summary>The room lights up again, the door is heard unlocking, and the menu comes back.</summary>
+    /// <summary>The door is heard unlocking; after a blackout the room lights up again and the menu comes back.</summary>
     private void LightsBack()
     {
         lightsBack = false;
+        PlaySound("openDoor");
+        if (!Shown("lightOff") && !Shown("flashlightOn")) return;
         ShowPicture("lightOff", false);
         ShowPicture("flashlightOn", false);
-        PlaySound("openDoor");
         Send("ContrlPanel", "ShowMenu");
         Say("scane15.lightsBack");
     }
+
+    private bool Shown(string name) => Find(name)?.Get<Sprite>() is { Shown: true };
 
     /// <summary>Letters the sheet in the typewriter has room for.</summary>
     public const int SheetLetters = 12;
