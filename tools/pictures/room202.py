@@ -157,6 +157,8 @@ def room():
         linear("wains", [(0, "#3c2612", 1), (1, "#1e1108", 1)]),
         radial("lampGlow", [(0, "#ffe7a8", 0.85), (0.08, "#f6cf74", 0.55), (0.3, "#c99a3e", 0.22), (0.65, "#6a4c1a", 0.08), (1, "#000", 0)]),
         radial("lampFlame", [(0, "#fffbe8", 1), (0.5, "#ffd772", 0.9), (1, "#e0902a", 0)]),
+        radial("tulip", [(0, "#fff8dc", 0.95), (0.55, "#f3d58e", 0.85), (1, "#c08a36", 0.8)], cy=".7"),
+        linear("brass", [(0, "#d8b060", 1), (0.5, "#8a6420", 1), (1, "#4a3210", 1)], x2="1", y2="1"),
         radial("shade", [(0, "#000", 0), (0.55, "#000", 0.1), (0.85, "#000", 0.55), (1, "#000", 0.85)], cx=".38", cy=".42", r=".72"),
         linear("blanket", [(0, "#7a1c16", 1), (0.6, "#4f0f0c", 1), (1, "#2a0706", 1)]),
         linear("sheet", [(0, "#d8c89a", 1), (1, "#8a7a52", 1)]),
@@ -250,7 +252,7 @@ def room():
     for lx_ in (bx0 + 10, bx1 - 70):
         b.append(f'<rect x="{f(lx_)}" y="{f(bframe)}" width="30" height="{f(wy(-2.2) - bframe)}" fill="#24140a"/>')
     # dust bunnies at the edge of the gap
-    b += dust(60, bx0 + 60, gy1 - 30, bx1 - 90, gy1 + 10, 7, "#8d7a52", 4, 0.35)
+    b += dust(25, bx0 + 60, gy1 - 20, bx1 - 90, gy1 + 6, 7, "#8d7a52", 3, 0.2)
 
     # The soot sign on the wall above the bed's head: a circle, a crooked cross and three strokes.
     sx, sy = wx(SIGN[0]), wy(SIGN[1])
@@ -266,16 +268,19 @@ def room():
 
     # The gas lamp on its bracket, and its light falling over the room.
     b.append(f'<ellipse cx="{f(lx)}" cy="{f(ly + 60)}" rx="900" ry="700" fill="url(#lampGlow)"/>')
-    b.append(f'<path d="M{f(lx - 14)},{f(ly + 100)} q-8,-40 6,-70 h16 q14,30 6,70Z" fill="#7a5a26"/>')
-    b.append(f'<path d="M{f(lx)},{f(ly + 110)} v40 h-30 v10 h60 v-10 h-30" stroke="#6a4a1c" stroke-width="6" fill="none"/>')
-    b.append(f'<path d="M{f(lx - 32)},{f(ly + 20)} q-6,-70 32,-90 q38,20 32,90Z" fill="#f4dfa2" opacity="0.55" stroke="#8a6a2a" stroke-width="3"/>')
-    b.append(f'<ellipse cx="{f(lx)}" cy="{f(ly - 10)}" rx="16" ry="26" fill="url(#lampFlame)"/>')
-    b.append(f'<rect x="{f(lx - 36)}" y="{f(ly + 18)}" width="72" height="12" rx="4" fill="#5a3e18"/>')
+    # wall plate, a curved brass arm, the fount, and a frosted tulip shade with the flame inside
+    b.append(f'<ellipse cx="{f(lx)}" cy="{f(ly + 150)}" rx="22" ry="30" fill="#5a3e18" stroke="#2a1a08" stroke-width="3"/>')
+    b.append(f'<path d="M{f(lx)},{f(ly + 150)} q-46,-10 -40,-50 q6,-30 40,-40" stroke="url(#brass)" stroke-width="11" fill="none" stroke-linecap="round"/>')
+    b.append(f'<path d="M{f(lx - 24)},{f(ly + 62)} q24,-18 48,0 l-6,18 q-18,8 -36,0Z" fill="url(#brass)" stroke="#3a2608" stroke-width="2"/>')
+    b.append(f'<path d="M{f(lx - 10)},{f(ly + 62)} v-14 h20 v14" fill="#8a6a2a"/>')
+    b.append(f'<path d="M{f(lx - 44)},{f(ly - 70)} q-6,60 28,108 h32 q34,-48 28,-108 q-44,-18 -88,0Z" fill="url(#tulip)" stroke="#b08a40" stroke-width="2.5" opacity="0.95"/>')
+    b.append(f'<path d="M{f(lx - 44)},{f(ly - 70)} q44,16 88,0" stroke="#d8b060" stroke-width="4" fill="none"/>')
+    b.append(f'<ellipse cx="{f(lx)}" cy="{f(ly + 8)}" rx="13" ry="24" fill="url(#lampFlame)"/>')
 
     # Shadows away from the lamp, fog along the floor, dust in the light, grain.
     b.append(f'<rect width="{W}" height="{H}" fill="url(#shade)"/>')
     b.append(f'<rect x="0" y="{f(base - 200)}" width="{W}" height="{f(H - base + 200)}" fill="url(#fog)"/>')
-    b += dust(140, lx - 700, ly - 400, lx + 900, ly + 700, 21)
+    b += dust(140, lx - 700, top + 40, lx + 900, ly + 700, 21)
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.45"/>')
     write("house/room202", W, H, b, "Room 202: striped wallpaper gone sick yellow, a gas lamp on the wall the only light, a storm at the window on the left, a table with a typewriter, an empty patch where the portrait hangs, a soot sign over the bed, and the black gap under the bed on the right.", defs)
 
@@ -698,7 +703,7 @@ def diary():
         d = linear("p", [(0, "#4a2a14", 1), (1, "#1e0e06", 1)])
         b = [f'<rect x="6" y="6" width="{bw - 12}" height="{bh - 12}" rx="20" fill="url(#p)" stroke="#c49a48" stroke-width="4"/>',
              f'<path d="M58,{bh / 2} l34,-26 v14 h30 v24 h-30 v14Z" fill="#e0c890"/>']
-        b += word(text, 225, bh / 2 + 22, 44, "#e8d8b0", 5.5)
+        b += word(text, 232, bh / 2 + 19, 38, "#e8d8b0", 5)
         write(f"diary/{name}", bw, bh, b, f"The diary screen's back button: an arrow and the word {text}.", d)
 
 
