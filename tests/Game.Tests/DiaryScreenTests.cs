@@ -127,6 +127,7 @@ public class DiaryScreenTests
         Assert.Equal(Page(3), PageText(d));
         d.Press("Diary3But");
         Assert.Null(PageText(d));
+        Room202Tests.NothingMissed(d);
     }
 
     [Theory]

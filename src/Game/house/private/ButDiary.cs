@@ -90,7 +90,9 @@ public sealed partial class ButDiary
         if (diaryNum == 0)
         {
             diaryNum = n;
-            Find("bobinaSound")?.Get<SoundSource>()?.Stop();
+            // Only room 201 holds the recorder; elsewhere there is nothing to stop. A tape stopped by
+            // a page starts again at its next press rather than being "stopped" a second time.
+            Engine.FindOptional("bobinaSound")?.Get<SoundSource>()?.Stop();
             bobinaNum = 0;
             for (int t = 1; t <= 4; t++)
                 if (TapesFound[t - 1] > 0) SetClickable(Part("Bobina" + t + "But"), false);
