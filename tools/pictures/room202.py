@@ -315,17 +315,26 @@ def flashlight_pool():
 def face(b, cx, cy, s, kind, g):
     """A face at (cx, cy), s = half the face's height, of kind 'ugly', 'fair' or 'guy'."""
     if kind == "ugly":
-        # a long bald grey-green head, veined, with sunk black eyes and a lipless wide grin
+        # a long bald grey-green head on a thin neck, shrivelled ears, veins, sunk black eyes set
+        # crooked, stringy hair and a lipless grin pulled up into the cheeks
+        b.append(f'<path d="M{f(cx - s * 0.26)},{f(cy + s * 0.7)} L{f(cx - s * 0.2)},{f(cy + s * 1.5)} L{f(cx + s * 0.2)},{f(cy + s * 1.5)} L{f(cx + s * 0.28)},{f(cy + s * 0.6)}Z" fill="#4e523e"/>')
+        for sx_ in (-1, 1):
+            b.append(f'<ellipse cx="{f(cx + sx_ * s * 0.66)}" cy="{f(cy - s * 0.18)}" rx="{f(s * 0.08)}" ry="{f(s * 0.17)}" fill="#575b44" stroke="#2a2a1e" stroke-width="{f(s * 0.02)}"/>')
         b.append(f'<path d="M{f(cx - s * 0.62)},{f(cy - s * 0.2)} Q{f(cx - s * 0.75)},{f(cy - s * 1.35)} {f(cx)},{f(cy - s * 1.3)} Q{f(cx + s * 0.8)},{f(cy - s * 1.3)} {f(cx + s * 0.66)},{f(cy - s * 0.1)} Q{f(cx + s * 0.6)},{f(cy + s * 0.75)} {f(cx + s * 0.12)},{f(cy + s * 1.05)} Q{f(cx - s * 0.2)},{f(cy + s * 1.1)} {f(cx - s * 0.5)},{f(cy + s * 0.7)}Z" fill="url(#skinUgly)"/>')
         for k in range(5):
             x = cx + g.uniform(-0.5, 0.5) * s
             b.append(f'<path d="M{f(x)},{f(cy - s * 1.2)} q{f(g.uniform(-0.2, 0.2) * s)},{f(s * 0.3)} {f(g.uniform(-0.1, 0.1) * s)},{f(s * 0.6)}" stroke="#4a3a44" stroke-width="{f(s * 0.025)}" fill="none" opacity="0.6"/>')
         for sx_ in (-1, 1):
             ex = cx + sx_ * s * 0.28
-            b.append(f'<ellipse cx="{f(ex)}" cy="{f(cy - s * 0.3)}" rx="{f(s * 0.2)}" ry="{f(s * 0.16)}" fill="#1a1410"/>')
-            b.append(f'<ellipse cx="{f(ex)}" cy="{f(cy - s * 0.28)}" rx="{f(s * 0.13)}" ry="{f(s * 0.11)}" fill="#000"/>')
-            b.append(f'<circle cx="{f(ex + sx_ * s * 0.02)}" cy="{f(cy - s * 0.28)}" r="{f(s * 0.03)}" fill="#c0241a"/>')
-            b.append(f'<path d="M{f(ex - s * 0.22)},{f(cy - s * 0.5)} q{f(s * 0.22)},{f(-s * 0.1)} {f(s * 0.44)},{f(s * 0.06)}" stroke="#2a2018" stroke-width="{f(s * 0.04)}" fill="none"/>')
+            ey = cy - s * (0.36 if sx_ < 0 else 0.22)
+            b.append(f'<ellipse cx="{f(ex)}" cy="{f(ey)}" rx="{f(s * 0.2)}" ry="{f(s * 0.16)}" fill="#1a1410"/>')
+            b.append(f'<ellipse cx="{f(ex)}" cy="{f(ey + s * 0.02)}" rx="{f(s * 0.13)}" ry="{f(s * 0.11)}" fill="#000"/>')
+            b.append(f'<circle cx="{f(ex + sx_ * s * 0.02)}" cy="{f(ey + s * 0.02)}" r="{f(s * 0.03)}" fill="#c0241a"/>')
+            b.append(f'<path d="M{f(ex - s * 0.22)},{f(ey - s * 0.2)} q{f(s * 0.22)},{f(-s * 0.1)} {f(s * 0.44)},{f(s * 0.06)}" stroke="#2a2018" stroke-width="{f(s * 0.04)}" fill="none"/>')
+        for k in range(7):
+            x = cx + g.uniform(-0.55, 0.55) * s
+            b.append(f'<path d="M{f(x)},{f(cy - s * 1.22)} q{f(g.uniform(-0.3, 0.3) * s)},{f(s * 0.5)} {f(g.uniform(-0.4, 0.4) * s)},{f(s * g.uniform(0.8, 1.5))}" stroke="#1a160e" stroke-width="{f(s * 0.018)}" fill="none" opacity="0.8"/>')
+        b.append(f'<path d="M{f(cx - s * 0.5)},{f(cy + s * 0.3)} Q{f(cx - s * 0.45)},{f(cy + s * 0.45)} {f(cx - s * 0.42)},{f(cy + s * 0.45)} M{f(cx + s * 0.52)},{f(cy + s * 0.28)} Q{f(cx + s * 0.47)},{f(cy + s * 0.42)} {f(cx + s * 0.44)},{f(cy + s * 0.42)}" stroke="#1a0806" stroke-width="{f(s * 0.04)}" fill="none"/>')
         b.append(f'<path d="M{f(cx - s * 0.05)},{f(cy - s * 0.1)} l{f(-s * 0.08)},{f(s * 0.3)} h{f(s * 0.18)}Z" fill="#3a3228"/>')
         b.append(f'<path d="M{f(cx - s * 0.42)},{f(cy + s * 0.45)} Q{f(cx)},{f(cy + s * 0.72)} {f(cx + s * 0.44)},{f(cy + s * 0.42)} Q{f(cx)},{f(cy + s * 0.55)} {f(cx - s * 0.42)},{f(cy + s * 0.45)}Z" fill="#1a0806"/>')
         for k in range(9):
@@ -333,7 +342,12 @@ def face(b, cx, cy, s, kind, g):
             b.append(f'<path d="M{f(x)},{f(cy + s * 0.5)} l{f(s * 0.03)},{f(s * 0.09)} l{f(s * 0.03)},{f(-s * 0.09)}" fill="#b8ac80"/>')
         return
     skin = "url(#skinFair)"
+    b.append(f'<path d="M{f(cx - s * 0.3)},{f(cy + s * 0.5)} L{f(cx - s * 0.28)},{f(cy + s * 1.15)} L{f(cx + s * 0.28)},{f(cy + s * 1.15)} L{f(cx + s * 0.3)},{f(cy + s * 0.5)}Z" fill="#b58560"/>')
+    b.append(f'<path d="M{f(cx - s * 0.3)},{f(cy + s * 0.7)} Q{f(cx)},{f(cy + s * 0.95)} {f(cx + s * 0.3)},{f(cy + s * 0.7)}" stroke="#6a4028" stroke-width="{f(s * 0.12)}" fill="none" opacity="0.45"/>')
+    for sx_ in (-1, 1):
+        b.append(f'<ellipse cx="{f(cx + sx_ * s * 0.62)}" cy="{f(cy + s * 0.02)}" rx="{f(s * 0.1)}" ry="{f(s * 0.18)}" fill="#c89068"/>')
     b.append(f'<ellipse cx="{f(cx)}" cy="{f(cy)}" rx="{f(s * 0.62)}" ry="{f(s * 0.82)}" fill="{skin}"/>')
+    b.append(f'<ellipse cx="{f(cx + s * 0.28)}" cy="{f(cy + s * 0.25)}" rx="{f(s * 0.3)}" ry="{f(s * 0.5)}" fill="#6a3a20" opacity="0.12"/>')
     hair = "#2a1a0c" if kind == "fair" else g.choice(["#3a2412", "#1a120a", "#6a4a22"])
     b.append(f'<path d="M{f(cx - s * 0.64)},{f(cy - s * 0.15)} Q{f(cx - s * 0.7)},{f(cy - s * 1.0)} {f(cx)},{f(cy - s * 0.98)} Q{f(cx + s * 0.75)},{f(cy - s * 1.0)} {f(cx + s * 0.64)},{f(cy - s * 0.2)} Q{f(cx + s * 0.45)},{f(cy - s * 0.72)} {f(cx - s * 0.1)},{f(cy - s * 0.62)} Q{f(cx - s * 0.5)},{f(cy - s * 0.55)} {f(cx - s * 0.64)},{f(cy - s * 0.15)}Z" fill="{hair}"/>')
     for sx_ in (-1, 1):
@@ -342,7 +356,8 @@ def face(b, cx, cy, s, kind, g):
         b.append(f'<circle cx="{f(ex)}" cy="{f(cy - s * 0.12)}" r="{f(s * 0.045)}" fill="#2a1a0c"/>')
         b.append(f'<path d="M{f(ex - s * 0.13)},{f(cy - s * 0.27)} q{f(s * 0.13)},{f(-s * 0.06)} {f(s * 0.26)},{f(s * 0.01)}" stroke="{hair}" stroke-width="{f(s * 0.04)}" fill="none"/>')
     b.append(f'<path d="M{f(cx)},{f(cy - s * 0.05)} q{f(-s * 0.06)},{f(s * 0.22)} {f(s * 0.04)},{f(s * 0.26)}" stroke="#a0704a" stroke-width="{f(s * 0.03)}" fill="none"/>')
-    b.append(f'<path d="M{f(cx - s * 0.22)},{f(cy + s * 0.38)} Q{f(cx)},{f(cy + s * 0.52)} {f(cx + s * 0.22)},{f(cy + s * 0.38)}" stroke="#7a3a2a" stroke-width="{f(s * 0.05)}" fill="none" stroke-linecap="round"/>')
+    b.append(f'<path d="M{f(cx - s * 0.22)},{f(cy + s * 0.38)} Q{f(cx)},{f(cy + s * 0.52)} {f(cx + s * 0.22)},{f(cy + s * 0.38)} Q{f(cx)},{f(cy + s * 0.45)} {f(cx - s * 0.22)},{f(cy + s * 0.38)}Z" fill="#9a4a3a" stroke="#7a3a2a" stroke-width="{f(s * 0.03)}" stroke-linejoin="round"/>')
+    b.append(f'<path d="M{f(cx - s * 0.3)},{f(cy - s * 0.86)} Q{f(cx)},{f(cy - s * 1.0)} {f(cx + s * 0.3)},{f(cy - s * 0.84)}" stroke="#fff" stroke-width="{f(s * 0.04)}" fill="none" opacity="0.18"/>')
     b.append(f'<ellipse cx="{f(cx - s * 0.36)}" cy="{f(cy + s * 0.18)}" rx="{f(s * 0.12)}" ry="{f(s * 0.07)}" fill="#c0604a" opacity="0.25"/>')
     b.append(f'<ellipse cx="{f(cx + s * 0.36)}" cy="{f(cy + s * 0.18)}" rx="{f(s * 0.12)}" ry="{f(s * 0.07)}" fill="#c0604a" opacity="0.25"/>')
 
@@ -388,7 +403,7 @@ def canvas(kind, x, y, w, h, seed):
         x0, y0 = g.uniform(x, x + w), g.uniform(y, y + h)
         b.append(f'<path d="M{f(x0)},{f(y0)} l{f(g.uniform(-w, w) * 0.12)},{f(g.uniform(-h, h) * 0.05)}" stroke="#000" stroke-width="0.8" opacity="0.2"/>')
     b.append(f'<rect x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}" fill="url(#varnish)"/>')
-    b.append(f'<rect x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}" fill="url(#pgrain)"/>')
+    b.append(f'<rect x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}" fill="url(#pgrain)" opacity="0.5"/>')
     return b
 
 
