@@ -70,7 +70,10 @@ public sealed partial class ButPicture
 
     private bool InTheDark => Shown("lightOff");
 
-    public void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
+
+    /// <summary>The room's text when the trap has been sprung.</summary>
+    public void trapText() => Say("scane15.trap");
 
     // --- the blinking lights ------------------------------------------------------------------
 

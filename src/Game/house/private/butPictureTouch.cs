@@ -113,7 +113,7 @@ public sealed class butPictureTouch : GameScript
         {
             ButPicture.screamerPicture = ButPicture.DoorLocked;
             PlaySound("coldSting");
-            Send("Script", "Say", "scane15.trap");
+            Send("Script", "trapText");
         }
         Send("Script", "closeUpClosed");
     }
