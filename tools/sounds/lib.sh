@@ -276,3 +276,16 @@ tapevoice() {
     sum _tpx.wav _tpv3.wav@1 _tph.wav@0.9 _tph2.wav@0.6 _tpm.wav@0.6 _tpl.wav@0.5
     fx _tpx.wav "$out" reverb 12 50 20 fade t 0.02 "$d" 0.8
 }
+
+# thanks OUT VOICE TEXT: a soft spoken voice, slow and low, with a ghost of itself an octave down,
+# band-limited and far off in a big room: the portrait of room 202 saying thank you.
+thanks() {
+    local out=$1 v=$2 text=$3 d
+    espeak-ng -b 1 -v "$v" -s 105 -p 30 -a 150 -w "$T/_th.wav" "$text"
+    fx _th.wav _th1.wav rate "$SR" gain -n -3
+    fx _th1.wav _th2.wav pitch -1200 lowpass 1500 delay 0.04 gain -n -14
+    sum _thm.wav _th1.wav _th2.wav
+    d=$(soxi -D "$T/_thm.wav")
+    fx _thm.wav _thr.wav pad 0.1 1.2 highpass 150 lowpass 4500 reverb 70 50 100 0 20
+    fx _thr.wav "$out" fade t 0.05 "$(calc "$d + 1.3")" 0.6
+}

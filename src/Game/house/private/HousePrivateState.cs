@@ -6,13 +6,6 @@ namespace Crollan.Game;
 public partial class ButDiary : GameScript
 {
     public static int diary1, diary2, diary3;
-
-    // The screen with the pages and tapes is not built yet: it hands the room back at once.
-    protected override void Start()
-    {
-        Send("Script", "colOn");
-        Remove(Owner);
-    }
 }
 
 /// <summary>Room 202 with the portrait and the typewriter (scene 15).</summary>

@@ -1,0 +1,181 @@
+using System.Collections;
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The hotspots of room 202: the sign on the wall, the portrait and its close-up, the space under
+/// the bed with the flashlight, the typewriter and its close-up. Each hotspot carries its own copy
+/// and answers by its object's name; with an item in hand every one of them answers "cantUse".
+/// </summary>
+[ScriptInfo("On each hotspot of room 202, Scane15: 202_icon, picAgly, closePicture, underBed, closeBed, flashlight, typewriter, closeType.")]
+public sealed class butPictureTouch : GameScript
+{
+    /// <summary>Seconds after the flashlight is taken until the door is heard locking.</summary>
+    public const double LockDelay = 2.5;
+    /// <summary>Seconds after the flashlight is taken before the bed's close-up can be closed.</summary>
+    public const double TakeDelay = 2;
+
+    /// <summary>The close-up portraits, by <see cref="ButPicture.openPicture"/>.</summary>
+    public static readonly string[] CloseUpPortraits = { "pic1", "pic2", "pic3" };
+
+    protected override void Touched()
+    {
+        if (ItemInHand)
+        {
+            Send("ContrlPanel", "cantUse");
+            return;
+        }
+        switch (Owner.Name)
+        {
+            case "202_icon": Send("ContrlPanel", "znack"); break;
+            case "picAgly": OpenPortrait(); break;
+            case "closePicture": ClosePortrait(); break;
+            case "underBed": OpenBed(); break;
+            case "closeBed": CloseBed(); break;
+            case "flashlight": TakeFlashlight(); break;
+            case "typewriter": OpenTypewriter(); break;
+            case "closeType": CloseTypewriter(); break;
+        }
+    }
+
+    private static bool FlashlightTaken => ButPicture.takeFlashLight != 0;
+
+    /// <summary>A close-up opens: the bag closes, the controls go and the room cannot be touched behind it.</summary>
+    private void EnterCloseUp()
+    {
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "HideControls");
+        Send("Script", "colOff");
+    }
+
+    /// <summary>A close-up closes: the controls, the way out and the room's hotspots come back.</summary>
+    private void LeaveCloseUp()
+    {
+        SetHotspot(Owner.Name, false);
+        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "Showbut", 4);
+        Send("Script", "colOn");
+    }
+
+    private void OpenPortrait()
+    {
+        Report("Look202Picture");
+        SetHotspot("picAgly", false);
+        EnterCloseUp();
+        Show("picture", true);
+        Show(CloseUpPortrait, true);
+        SetHotspot("closePicture", true);
+        Send("Script", FlashlightTaken ? "calmDown" : "stopCorSvet");
+    }
+
+    private void ClosePortrait()
+    {
+        LeaveCloseUp();
+        Show("picture", false);
+        foreach (var pic in CloseUpPortraits) Show(pic, false);
+        Send("Script", "closeUpClosed");
+    }
+
+    private static string CloseUpPortrait => CloseUpPortraits[ButPicture.openPicture is >= 0 and <= 2 ? ButPicture.openPicture : 0];
+
+    private void OpenBed()
+    {
+        SetHotspot("underBed", false);
+        Show("underBed", true);
+        EnterCloseUp();
+        if (FlashlightTaken) Send("Script", "calmDown");
+        else
+        {
+            Show("flashlight", true);
+            SetHotspot("flashlight", true);
+            Send("Script", "flashlight");
+            Send("Script", "stopCorSvet");
+        }
+        SetHotspot("closeBed", true);
+    }
+
+    private void CloseBed()
+    {
+        LeaveCloseUp();
+        Show("underBed", false);
+        if (!FlashlightTaken)
+        {
+            Show("flashlight", false);
+            SetHotspot("flashlight", false);
+            Show("light", false);
+            Send("Script", "stopCorLight");
+            Send("Script", "underBedSvet");
+            return;
+        }
+        if (ButPicture.openPicture != 0) return;
+        if (ButPicture.screamerPicture == ButPicture.Calm)
+        {
+            ButPicture.screamerPicture = ButPicture.DoorLocked;
+            PlaySound("coldSting");
+            Send("Script", "trapText");
+        }
+        Send("Script", "closeUpClosed");
+    }
+
+    private void TakeFlashlight()
+    {
+        if (!BagHasRoom()) return;
+        Report("TakeFlashLight");
+        SetHotspot("closeBed", false);
+        StartSequence(nameof(waitTakeFlashLight));
+        SendToTag("inv", "AddItem", "FlashLight");
+        ButPicture.takeFlashLight = 1;
+        PlayClip("flashlight", "takeFlashLight");
+        Show("light", false);
+        Send("Script", "stopCorLight");
+        if (ButPicture.openPicture == 0) StartSequence(nameof(time));
+    }
+
+    private void OpenTypewriter()
+    {
+        Show("typewriter", true);
+        ButPicture.handsome = "";
+        Send("Script", "typed");
+        EnterCloseUp();
+        Send("Script", FlashlightTaken ? "calmDown" : "stopCorSvet");
+        SetKeys(true);
+        SetHotspot("closeType", true);
+    }
+
+    private void CloseTypewriter()
+    {
+        LeaveCloseUp();
+        Show("typewriter", false);
+        Send("Script", "typed");
+        SetKeys(false);
+        Send("Script", "closeUpClosed");
+    }
+
+    /// <summary>The typewriter's keys: every hotspot among its children, not its own.</summary>
+    private void SetKeys(bool enabled)
+    {
+        if (Find("typewriter") is not { } machine) return;
+        foreach (var key in machine.SelfAndDescendants())
+            if (key != machine && key.Get<Hotspot>() is { } spot) spot.Enabled = enabled;
+    }
+
+    /// <summary>The flashlight is in the bag; a moment later the bed's close-up can be left.</summary>
+    public IEnumerator waitTakeFlashLight()
+    {
+        yield return Wait.Seconds(TakeDelay);
+        SetHotspot("closeBed", true);
+    }
+
+    /// <summary>A key turns in the door from the outside.</summary>
+    public IEnumerator time()
+    {
+        yield return Wait.Seconds(LockDelay);
+        PlaySound("locked");
+    }
+
+    private void Show(string name, bool shown)
+    {
+        if (Find(name)?.Get<Sprite>() is { } s) s.Shown = shown;
+    }
+}
