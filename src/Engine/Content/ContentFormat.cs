@@ -23,6 +23,7 @@ public static class ContentFormat
             ("active", "false to start switched off (default true)"),
             ("parent", "top-level objects only: the path of an already placed object (\"Canvas\", \"Canvas/Panel\") to put this one under"),
             ("before", "with `parent`: the name of a child of the parent to place this one before, in drawing order (\"Fade\", so that the fade still covers it)"),
+            ("extend", "top-level entries only, instead of `name`: the path of an object placed above (the frame's \"Main Camera\") that gets this entry's `clips`; nothing else may be given"),
             ("position", "[x, y] local position in world units"),
             ("rotation", "degrees, counter-clockwise"),
             ("scale", "a number or [x, y]"),

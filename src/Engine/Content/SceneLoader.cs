@@ -28,6 +28,11 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
             foreach (var item in Yaml.Sequence(Rel, objects))
             {
                 var map = Yaml.Mapping(Rel, item);
+                if (Child(map, "extend") is { } extendNode)
+                {
+                    Extend(roots, map, extendNode);
+                    continue;
+                }
                 var obj = ReadObject(map);
                 if (Child(map, "parent") is { } parentNode)
                 {
@@ -48,6 +53,26 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                 else roots.Add(obj);
             }
         return roots;
+    }
+
+    /// <summary>
+    /// Gives an object placed above (one of an included template, such as the frame's camera) clips of
+    /// this scene's own: a hall whose camera pans between two views.
+    /// </summary>
+    private void Extend(List<GameObject> roots, YamlMappingNode map, YamlNode extendNode)
+    {
+        CheckKeys(map, "object");
+        string path = Yaml.Scalar(Rel, extendNode);
+        foreach (var (k, _) in map.Children)
+            if (Key(k) is not ("extend" or "clips"))
+                throw new ContentException(Rel, Yaml.Line(k), $"'{Key(k)}' cannot be given with 'extend': only 'clips' are added to an object placed above");
+        var target = FindAmong(roots, path)
+                     ?? throw new ContentException(Rel, Yaml.Line(extendNode), $"'{path}' is not among the objects placed above this entry");
+        if (Child(map, "clips") is not { } clips)
+            throw new ContentException(Rel, Yaml.Line(extendNode), $"'extend' needs 'clips' to add to '{path}'");
+        if (target.Get<Animator>() is not null)
+            throw new ContentException(Rel, Yaml.Line(clips), $"'{path}' has clips already; give them all in one place");
+        target.Add(ReadClips(Yaml.Mapping(Rel, clips)));
     }
 
     private static GameObject? FindAmong(List<GameObject> roots, string path)
@@ -72,6 +97,8 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
     private GameObject ReadObject(YamlMappingNode map)
     {
         CheckKeys(map, "object");
+        if (Child(map, "extend") is { } stray)
+            throw new ContentException(Rel, Yaml.Line(stray), "'extend' is for top-level entries only");
         GameObject obj;
         if (Child(map, "use") is { } use)
         {
@@ -93,7 +120,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
             string key = ((YamlScalarNode)keyNode).Value!;
             switch (key)
             {
-                case "name": case "use": case "parent": case "before": break;
+                case "name": case "use": case "parent": case "before": case "extend": break;
                 case "tag": obj.Tag = Yaml.Scalar(Rel, value); break;
                 case "active": obj.ActiveSelf = Yaml.Bool(Rel, value); break;
                 case "position": obj.LocalPosition = Yaml.Vec(Rel, value); break;

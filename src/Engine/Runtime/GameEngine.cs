@@ -285,12 +285,14 @@ public sealed class GameEngine
     public GameObject? FindPath(string path)
     {
         var parts = path.Split('/', 2);
-        foreach (var r in _roots)
-            if (r.Name == parts[0] || (int.TryParse(parts[0], out int i) && i >= 0 && i < _roots.Count && _roots[i] == r))
-            {
-                var hit = parts.Length == 1 ? r : r.FindPath(parts[1]);
-                if (hit is not null) return hit;
-            }
+        // Names first, as inside a tree: a top object named "1" wins over the second top object.
+        var named = _roots.Where(r => r.Name == parts[0]);
+        var numbered = int.TryParse(parts[0], out int i) && i >= 0 && i < _roots.Count ? new[] { _roots[i] } : Array.Empty<GameObject>();
+        foreach (var r in named.Concat(numbered).ToArray())
+        {
+            var hit = parts.Length == 1 ? r : r.FindPath(parts[1]);
+            if (hit is not null) return hit;
+        }
         Misses.Record(MissKind.Path, path);
         return null;
     }
