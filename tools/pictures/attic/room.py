@@ -136,32 +136,48 @@ def room():
     return svg(W, H, "".join(b), "".join(defs))
 
 
+def limb(d, width, colour):
+    """A thin pale limb with a dark edge, so it reads against the boards."""
+    return (f'<path d="{d}" stroke="#1e140a" stroke-width="{width + 5}" fill="none" stroke-linecap="round"/>'
+            f'<path d="{d}" stroke="{colour}" stroke-width="{width}" fill="none" stroke-linecap="round"/>'
+            f'<path d="{d}" stroke="#e0d4b0" stroke-width="{width * 0.3:.1f}" fill="none" stroke-linecap="round" stroke-opacity="0.5" transform="translate(0,-3)"/>')
+
+
 def girl(cx, cy):
     """Rosie on her back across the star, head to the left, arms flung out, seen from low down."""
-    s = []
+    s = ['<defs><linearGradient id="dress" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#d0c298"/>'
+         '<stop offset="0.6" stop-color="#a8986e"/><stop offset="1" stop-color="#6e6040"/></linearGradient>'
+         '<radialGradient id="face" cx="0.4" cy="0.4" r="0.6"><stop offset="0" stop-color="#d8ccaa"/><stop offset="1" stop-color="#9a8c6a"/></radialGradient></defs>']
     hx, hy = cx - 190, cy - 8
     # Hair spread over the boards.
-    for k in range(16):
-        a = math.radians(110 + k * 9)
-        s.append(f'<path d="M{f(hx)},{f(hy)} q{f(math.cos(a) * 40)},{f(math.sin(a) * 14)} {f(math.cos(a) * 86)},{f(math.sin(a) * 26 + R.uniform(-6, 6))}" '
-                 f'stroke="#2a160a" stroke-width="{R.uniform(5, 9):.1f}" fill="none" stroke-linecap="round"/>')
-    s.append(f'<ellipse cx="{f(hx - 14)}" cy="{f(hy)}" rx="52" ry="22" fill="#2a160a"/>')
-    # Arms: one flung up and away, one along the floor towards the viewer.
-    s.append(f'<path d="M{f(cx - 120)},{f(cy - 14)} q-40,-30 -70,-62" stroke="#b8aa84" stroke-width="15" fill="none" stroke-linecap="round"/>')
-    s.append(f'<path d="M{f(cx - 118)},{f(cy + 8)} q-30,40 -78,58" stroke="#a89a74" stroke-width="15" fill="none" stroke-linecap="round"/>')
-    # Legs, bare below the nightdress.
-    s.append(f'<path d="M{f(cx + 90)},{f(cy - 6)} l150,-22" stroke="#b0a27a" stroke-width="17" stroke-linecap="round"/>')
-    s.append(f'<path d="M{f(cx + 90)},{f(cy + 10)} l156,22" stroke="#a89a72" stroke-width="17" stroke-linecap="round"/>')
-    # The nightdress, yellowed, blood soaked through at the chest.
-    s.append(f'<path d="M{f(cx - 140)},{f(cy - 28)} q110,-20 250,-18 q20,18 0,54 q-130,10 -250,-4 q-14,-16 0,-32z" fill="#b4a47e"/>')
-    s.append(f'<path d="M{f(cx - 140)},{f(cy - 28)} q110,-20 250,-18" stroke="#d8caa0" stroke-width="4" fill="none"/>')
-    s.append(f'<path d="M{f(cx - 138)},{f(cy + 4)} q130,14 248,4" stroke="#7a6c4c" stroke-width="4" fill="none"/>')
-    s.append(blob(random.Random(7), cx - 60, cy - 4, 60, 20, n=12, jitter=0.3, fill="#5a0a06", fill_opacity="0.9"))
-    s.append(blob(random.Random(8), cx - 20, cy + 34, 120, 16, n=12, jitter=0.3, fill="#3a0604", fill_opacity="0.8"))
-    # The face: pale, eyes shut, turned up to the rafters.
-    s.append(f'<ellipse cx="{f(hx + 16)}" cy="{f(hy)}" rx="36" ry="26" fill="#c8ba94"/>')
-    s.append(f'<path d="M{f(hx + 8)},{f(hy - 12)} q6,4 12,0 M{f(hx + 8)},{f(hy + 8)} q6,4 12,0" stroke="#4a3a26" stroke-width="3" fill="none"/>')
-    s.append(f'<path d="M{f(hx + 36)},{f(hy - 4)} v8" stroke="#6a2a1a" stroke-width="3"/>')
+    s.append(f'<ellipse cx="{f(hx - 16)}" cy="{f(hy)}" rx="58" ry="26" fill="#1e0f06"/>')
+    for k in range(18):
+        a = math.radians(105 + k * 8.5)
+        s.append(f'<path d="M{f(hx)},{f(hy)} q{f(math.cos(a) * 40)},{f(math.sin(a) * 14)} {f(math.cos(a) * 92)},{f(math.sin(a) * 28 + R.uniform(-6, 6))}" '
+                 f'stroke="{R.choice(("#2a160a", "#3a2010", "#1e0f06"))}" stroke-width="{R.uniform(4, 8):.1f}" fill="none" stroke-linecap="round"/>')
+    # Arms: one flung up and away, one along the floor towards the viewer; small hands, fingers open.
+    s.append(limb(f"M{f(cx - 120)},{f(cy - 16)} q-40,-30 -72,-64", 13, "#bcae88"))
+    s.append(limb(f"M{f(cx - 118)},{f(cy + 8)} q-30,40 -80,58", 13, "#aa9c76"))
+    s.append(f'<ellipse cx="{f(cx - 194)}" cy="{f(cy - 84)}" rx="10" ry="7" fill="#bcae88" stroke="#1e140a" stroke-width="2.5"/>')
+    s.append(f'<ellipse cx="{f(cx - 202)}" cy="{f(cy + 68)}" rx="11" ry="7" fill="#aa9c76" stroke="#1e140a" stroke-width="2.5"/>')
+    # Legs, bare below the nightdress, the feet turned out.
+    s.append(limb(f"M{f(cx + 96)},{f(cy - 8)} l148,-24", 15, "#b2a47c"))
+    s.append(limb(f"M{f(cx + 96)},{f(cy + 10)} l152,22", 15, "#a89a72"))
+    s.append(f'<ellipse cx="{f(cx + 250)}" cy="{f(cy - 34)}" rx="9" ry="14" fill="#b2a47c" stroke="#1e140a" stroke-width="2.5"/>')
+    s.append(f'<ellipse cx="{f(cx + 254)}" cy="{f(cy + 34)}" rx="9" ry="14" fill="#a89a72" stroke="#1e140a" stroke-width="2.5"/>')
+    # The nightdress, yellowed, its hem torn, blood soaked through at the chest.
+    s.append(f'<path d="M{f(cx - 140)},{f(cy - 28)} q110,-22 236,-22 l12,12 l-8,10 l12,10 l-8,12 l10,10 q-130,12 -254,-2 q-16,-18 0,-30z" '
+             f'fill="url(#dress)" stroke="#1e140a" stroke-width="4"/>')
+    for k in range(5):
+        x = cx - 90 + k * 48
+        s.append(f'<path d="M{f(x)},{f(cy - 30)} q6,22 -2,44" stroke="#6e6040" stroke-width="3" fill="none" stroke-opacity="0.7"/>')
+    s.append(blob(random.Random(7), cx - 62, cy - 4, 62, 22, n=12, jitter=0.3, fill="#5a0a06", fill_opacity="0.92"))
+    s.append(blob(random.Random(8), cx - 20, cy + 36, 130, 16, n=12, jitter=0.3, fill="#3a0604", fill_opacity="0.85"))
+    # The face: grey, eyes shut, turned up to the rafters.
+    s.append(f'<ellipse cx="{f(hx + 16)}" cy="{f(hy)}" rx="36" ry="27" fill="url(#face)" stroke="#1e140a" stroke-width="3"/>')
+    s.append(f'<path d="M{f(hx + 6)},{f(hy - 12)} q7,5 14,0 M{f(hx + 6)},{f(hy + 9)} q7,5 14,0" stroke="#3a2a18" stroke-width="3" fill="none"/>')
+    s.append(f'<path d="M{f(hx + 36)},{f(hy - 5)} v10" stroke="#5a1a10" stroke-width="3"/>')
+    s.append(f'<ellipse cx="{f(hx + 2)}" cy="{f(hy)}" rx="6" ry="10" fill="#6a5a44" fill-opacity="0.5"/>')
     return "".join(s)
 
 

@@ -120,22 +120,40 @@ def segments(pts, w0, w1):
     return "".join(out)
 
 
-def mouth(cx, cy, r, rings=3):
-    """The round mouth of the thing: no eyes, no jaw, rings of hooked teeth down into red."""
-    out = [f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="{FLESH[1]}" stroke="{FLESH[3]}" stroke-width="4"/>',
-           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.82)}" fill="#5a0a06"/>',
-           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.4)}" fill="#1a0202"/>']
+def mouth(cx, cy, r, rings=3, seed=5):
+    """The round mouth of the thing: no eyes, no jaw, wet gums in rings of hooked teeth going down into red."""
+    rr_ = random.Random(seed)
+    gid = f"gum{seed}"
+    out = [f'<defs><radialGradient id="{gid}"><stop offset="0" stop-color="#0a0000"/><stop offset="0.3" stop-color="#2a0202"/>'
+           f'<stop offset="0.62" stop-color="#6a0c08"/><stop offset="0.86" stop-color="#9a2a1a"/><stop offset="1" stop-color="#5a0a06"/></radialGradient>'
+           f'<linearGradient id="tooth{seed}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#f0e6c0"/><stop offset="1" stop-color="#8a7a50"/></linearGradient></defs>',
+           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="{FLESH[1]}" stroke="{FLESH[3]}" stroke-width="{f(max(3, r * 0.03))}"/>',
+           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.92)}" fill="{FLESH[2]}"/>',
+           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.84)}" fill="url(#{gid})"/>']
     for k in range(rings):
-        rr = r * (0.8 - k * 0.16)
-        n = 14 - k * 3
+        rr = r * (0.82 - k * 0.15)
+        n = 16 - k * 3
+        # A ridge of gum each row stands on.
+        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(rr)}" fill="none" stroke="#8a1a10" stroke-width="{f(r * 0.05)}" stroke-opacity="0.7"/>')
         for i in range(n):
-            a = 2 * math.pi * (i + k * 0.5) / n
+            a = 2 * math.pi * (i + k * 0.5 + rr_.uniform(-0.15, 0.15)) / n
+            L = r * rr_.uniform(0.13, 0.22) * (1 - k * 0.12)
+            wdt = r * rr_.uniform(0.035, 0.055)
             bx, by = cx + math.cos(a) * rr, cy + math.sin(a) * rr
-            tx, ty = cx + math.cos(a) * (rr - r * 0.16), cy + math.sin(a) * (rr - r * 0.16)
+            tx, ty = cx + math.cos(a) * (rr - L), cy + math.sin(a) * (rr - L)
             pa = a + math.pi / 2
-            out.append(path([(bx + math.cos(pa) * r * 0.05, by + math.sin(pa) * r * 0.05), (tx, ty), (bx - math.cos(pa) * r * 0.05, by - math.sin(pa) * r * 0.05)],
-                            fill="#e8dcb0", stroke="#6a5a3a", stroke_width=1.5))
-    out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="none" stroke="#5a0a06" stroke-width="5" stroke-opacity="0.6"/>')
+            hook = rr_.uniform(0.25, 0.6) * L
+            qx, qy = (bx + tx) / 2 + math.cos(pa) * hook, (by + ty) / 2 + math.sin(pa) * hook
+            b1 = (bx + math.cos(pa) * wdt, by + math.sin(pa) * wdt)
+            b2 = (bx - math.cos(pa) * wdt, by - math.sin(pa) * wdt)
+            out.append(f'<path d="M{f(b1[0])},{f(b1[1])} Q{f(qx)},{f(qy)} {f(tx)},{f(ty)} Q{f(qx - math.cos(pa) * wdt)},{f(qy - math.sin(pa) * wdt)} {f(b2[0])},{f(b2[1])}Z" '
+                       f'fill="url(#tooth{seed})" stroke="#3a2a14" stroke-width="{f(max(1, r * 0.006))}"/>')
+            if rr_.random() < 0.3:   # a strand of spit between two teeth
+                out.append(f'<path d="M{f(tx)},{f(ty)} q{f(rr_.uniform(-1, 1) * L)},{f(L * 0.8)} {f(rr_.uniform(-1, 1) * L)},{f(L * 1.4)}" stroke="#e8e0c0" '
+                           f'stroke-width="{f(max(1, r * 0.008))}" fill="none" stroke-opacity="0.5"/>')
+    out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.2)}" fill="#000"/>')
+    out.append(f'<path d="M{f(cx - r * 0.7)},{f(cy - r * 0.5)} a{f(r * 0.86)},{f(r * 0.86)} 0 0 1 {f(r * 0.9)},{f(-r * 0.34)}" stroke="#f0e0b0" '
+               f'stroke-width="{f(r * 0.025)}" fill="none" stroke-opacity="0.35"/>')
     return "".join(out)
 
 
@@ -148,7 +166,7 @@ def worm():
     # Slime running off it.
     for x, y in ((330, 240), (350, 170), (300, 105), (220, 110)):
         b.append(f'<path d="M{x},{y} q3,26 -2,{40 + R.randint(0, 30)}" stroke="#d8d0a0" stroke-width="3" fill="none" stroke-opacity="0.5"/>')
-    b.append(mouth(170, 210, 92))
+    b.append(mouth(170, 210, 92, seed=7))
     # Feelers round the mouth.
     for a in (-40, 10, 60, 160, 210):
         r = math.radians(a)
@@ -167,24 +185,29 @@ def worm_dead():
     b = [f'<ellipse cx="250" cy="215" rx="230" ry="34" fill="#1a0202" fill-opacity="0.85"/>',
          blob(random.Random(3), 160, 200, 130, 30, fill="#3a0402", fill_opacity="0.9"),
          segments(pts[::-1], 60, 96)]
-    b.append(f'<g transform="rotate(-70 80 150)">{mouth(80, 150, 70, rings=2)}</g>')
+    b.append(f'<g transform="rotate(-70 80 150)">{mouth(80, 150, 70, rings=2, seed=6)}</g>')
     b.append('<path d="M130,96 q20,40 30,70" stroke="#2a1a0c" stroke-width="4" fill="none"/>')
     b.append('<path d="M70,210 q6,20 -2,34 M110,214 q4,14 0,26" stroke="#4a0806" stroke-width="6" fill="none"/>')
     return svg(700, 260, "".join(b))
 
 
 def worm_scare():
-    """The strike, full screen: the round mouth thrown at the face, teeth all round."""
-    defs = radial("redOut", [(0, "#000", 0), (0.6, "#2a0202", 0.5), (1, "#000", 0.95)], r=0.75)
+    """The strike, full screen: the round mouth thrown at the face, teeth all round, the throat going down."""
+    defs = (radial("redOut", [(0, "#000", 0), (0.45, "#2a0202", 0.4), (0.8, "#1a0000", 0.85), (1, "#000", 0.97)], r=0.72)
+            + radial("skin", [(0, FLESH[0], 1), (0.7, FLESH[1], 1), (1, FLESH[3], 1)], r=0.5)
+            + grain_pattern("grainS", 31, size=128, n=700, light="#f3dc98", op=0.45))
     b = [f'<rect width="1920" height="1080" fill="#1a0806"/>',
-         f'<circle cx="960" cy="540" r="900" fill="{FLESH[2]}"/>',
-         f'<circle cx="960" cy="540" r="820" fill="{FLESH[1]}"/>']
-    for k in range(10):
-        a = math.radians(k * 36 + 10)
-        b.append(f'<path d="M{f(960 + math.cos(a) * 600)},{f(540 + math.sin(a) * 600)} q{f(math.cos(a) * 160)},{f(math.sin(a) * 160)} {f(math.cos(a) * 340)},{f(math.sin(a) * 300)}" '
-                 f'stroke="{FLESH[3]}" stroke-width="8" fill="none" stroke-opacity="0.6"/>')
-    b.append(mouth(960, 540, 700, rings=4))
-    b.append('<circle cx="960" cy="540" r="120" fill="#000"/>')
+         f'<circle cx="960" cy="540" r="1000" fill="url(#skin)"/>']
+    for k in range(14):   # folds of the lips
+        a = math.radians(k * 360 / 14 + 7)
+        b.append(f'<path d="M{f(960 + math.cos(a) * 700)},{f(540 + math.sin(a) * 700)} q{f(math.cos(a + 0.3) * 150)},{f(math.sin(a + 0.3) * 150)} {f(math.cos(a) * 360)},{f(math.sin(a) * 320)}" '
+                 f'stroke="{FLESH[3]}" stroke-width="10" fill="none" stroke-opacity="0.55"/>')
+    b.append(mouth(960, 540, 720, rings=4, seed=9))
+    # Spatter over everything, as if it had just fed.
+    for _ in range(40):
+        x, y = R.uniform(0, 1920), R.uniform(0, 1080)
+        b.append(f'<circle cx="{f(x)}" cy="{f(y)}" r="{f(R.uniform(2, 11))}" fill="#4a0404" fill-opacity="{R.uniform(0.5, 0.9):.2f}"/>')
+    b.append(f'<rect width="1920" height="1080" fill="url(#grainS)" opacity="0.55"/>')
     b.append(f'<rect width="1920" height="1080" fill="url(#redOut)"/>')
     return svg(1920, 1080, "".join(b), defs)
 
@@ -219,7 +242,7 @@ def hole_view():
     for k in range(26):   # splinters hanging into the hole
         a = 2 * math.pi * k / 26
         x, y = 960 + math.cos(a) * 600, 690 + math.sin(a) * 430
-        b.append(f'<path d="M{f(x)},{f(y)} l{f(-math.cos(a) * R.uniform(40, 110))},{f(-math.sin(a) * R.uniform(30, 90))} l{f(R.uniform(-16, 16))},{f(R.uniform(-16, 16))}z" fill="#3a2814" stroke="#120a04" stroke-width="2"/>')
+        b.append(f'<path d="M{f(x)},{f(y)} l{f(-math.cos(a) * R.uniform(50, 120) - math.sin(a) * 14)},{f(-math.sin(a) * R.uniform(40, 100) + math.cos(a) * 14)} l{f(math.sin(a) * 34)},{f(-math.cos(a) * 34)}z" fill="#3a2814" stroke="#120a04" stroke-width="2"/>')
     b.append(dust(R, 120, 300, 1600, 200, 1200))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#edge)"/>')
