@@ -232,17 +232,27 @@ def hole_view():
     for k in range(9):
         b.append(f'<ellipse cx="{900 + k * 110}" cy="{f(760 + R.uniform(-40, 40))}" rx="{R.randint(8, 20)}" ry="{R.randint(5, 12)}" fill="#2a0402" fill-opacity="0.85"/>')
     # The attic floor all round the opening: only a ragged hole to look through.
-    hole = blob(random.Random(11), 960, 690, 640, 470, n=22, jitter=0.16, fill="#000")
+    # A jagged edge: boards snapped across, splinter after splinter.
+    jr = random.Random(11)
+    wob = [jr.uniform(-0.06, 0.06) for _ in range(5)]
+    edge = []
+    n = 64
+    for i in range(n):
+        a = 2 * math.pi * (i + jr.uniform(-0.3, 0.3)) / n
+        k = 1 + sum(w * math.sin((j + 2) * a + j * 1.7) for j, w in enumerate(wob))
+        k += jr.choice((0.0, 0.02, -0.02, 0.05, -0.07, -0.12 if i % 5 == 0 else 0.03))
+        edge.append((960 + math.cos(a) * 640 * k, 690 + math.sin(a) * 470 * k))
+    hole = path(edge, fill="#000")
     b.append(f'<mask id="cut"><rect width="{W}" height="{H}" fill="#fff"/>{hole}</mask>')
     b.append(f'<g mask="url(#cut)"><rect width="{W}" height="{H}" fill="#1e140a"/>')
     for i in range(-4, 30):
         x = i * 80
         b.append(f'<rect x="{x}" y="0" width="76" height="{H}" fill="#2e200f" fill-opacity="{0.6 + (i % 2) * 0.2:.1f}"/>')
     b.append('</g>')
-    for k in range(26):   # splinters hanging into the hole
-        a = 2 * math.pi * k / 26
-        x, y = 960 + math.cos(a) * 600, 690 + math.sin(a) * 430
-        b.append(f'<path d="M{f(x)},{f(y)} l{f(-math.cos(a) * R.uniform(50, 120) - math.sin(a) * 14)},{f(-math.sin(a) * R.uniform(40, 100) + math.cos(a) * 14)} l{f(math.sin(a) * 34)},{f(-math.cos(a) * 34)}z" fill="#3a2814" stroke="#120a04" stroke-width="2"/>')
+    # The broken ends of the boards: fresh pale wood along the top and bottom of the hole, where the
+    # planks snapped across; the sides run along a board and are cut clean.
+    b.append(path(edge, stroke="#000", stroke_width=36, stroke_opacity=0.45))
+    b.append(path(edge, stroke="#7a5c34", stroke_width=5, stroke_opacity=0.85, stroke_linejoin="miter"))
     b.append(dust(R, 120, 300, 1600, 200, 1200))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#edge)"/>')
