@@ -113,13 +113,18 @@ def room():
     # The hole in the floor, broken boards round it, the corridor's lamplight coming up through it.
     hx, hy = HOLE
     b.append(f'<ellipse cx="{f(hx)}" cy="{f(hy - 120)}" rx="260" ry="300" fill="url(#holeGlow)" opacity="0.7"/>')
-    b.append(blob(R, hx, hy, 150, 46, n=16, jitter=0.22, fill="#050302"))
-    b.append(blob(random.Random(4), hx + 8, hy + 8, 118, 30, n=14, jitter=0.2, fill="#8a6c34", fill_opacity="0.6"))
-    b.append(blob(random.Random(5), hx + 10, hy + 12, 90, 20, n=12, jitter=0.2, fill="#d8b868", fill_opacity="0.55"))
-    for k in range(9):   # splinters round the edge
-        a = math.pi * (0.05 + 0.9 * k / 8)
-        x, y = hx + 150 * math.cos(a + math.pi), hy + 44 * math.sin(a + math.pi)
-        b.append(f'<path d="M{f(x)},{f(y)} l{f(R.uniform(-26, 26))},{f(R.uniform(10, 26))} l{f(R.uniform(6, 14))},-{f(R.uniform(4, 10))}z" fill="#3a2814"/>')
+    jr = random.Random(12)
+    edge = []
+    for i in range(40):
+        a = 2 * math.pi * (i + jr.uniform(-0.3, 0.3)) / 40
+        k = 1 + jr.choice((0.0, 0.04, -0.05, 0.08, -0.1))
+        edge.append((hx + math.cos(a) * 150 * k, hy + math.sin(a) * 46 * k))
+    b.append(path(edge, fill="#050302", stroke="#6a5030", stroke_width=3))
+    # The corridor far below: its lamplit boards and a strip of the red runner.
+    b.append(f'<ellipse cx="{f(hx + 10)}" cy="{f(hy + 10)}" rx="112" ry="26" fill="#a88a4a" fill-opacity="0.55"/>')
+    b.append(f'<rect x="{f(hx - 30)}" y="{f(hy - 10)}" width="70" height="40" fill="#7a1a10" fill-opacity="0.7"/>')
+    b.append(f'<ellipse cx="{f(hx - 10)}" cy="{f(hy + 6)}" rx="60" ry="14" fill="#f0d888" fill-opacity="0.35"/>')
+    b.append(path(edge, stroke="#050302", stroke_width=16, stroke_opacity=0.9))
     # The columns and the pointed arch they carry; between them a ring carved in the wall.
     b.append(columns())
     b.append(f'<circle cx="{f(PORTAL[0])}" cy="{f(PORTAL[1])}" r="118" fill="#120c07" stroke="#4a3a22" stroke-width="9"/>')
