@@ -74,6 +74,18 @@ public abstract class GameScript : Script
         if (Find("BagBut")?.Get<UiRect>() is { } bag) bag.AnchorMin = new Vec2(0.9f, 0.885f);
     }
 
+    /// <summary>
+    /// A close-up drawn on the interface is laid out for the view of the usual camera; the narrow
+    /// screen's camera sees more of the world, so the picture shrinks to stay over its hotspots.
+    /// </summary>
+    protected static void FitToWideView(GameObject? closeUp)
+    {
+        if (closeUp?.Get<UiRect>() is not { } rect) return;
+        const float k = 5f / 6.5f;
+        rect.OffsetMin *= k;
+        rect.OffsetMax *= k;
+    }
+
     /// <summary>The one sentence that tells the player that a place cannot be opened, in the current language.</summary>
     protected string? CannotOpenSentence => Tr("panel.cannotOpen");
 

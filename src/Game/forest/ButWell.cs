@@ -58,18 +58,6 @@ public partial class ButWell
         Send("fonSound", "fonSound");
     }
 
-    /// <summary>
-    /// A close-up drawn on the interface is laid out for the view of the usual camera; the narrow
-    /// screen's camera sees more of the world, so the picture shrinks to stay over its hotspots.
-    /// </summary>
-    private static void FitToWideView(GameObject? closeUp)
-    {
-        if (closeUp?.Get<UiRect>() is not { } rect) return;
-        const float k = 5f / 6.5f;
-        rect.OffsetMin *= k;
-        rect.OffsetMax *= k;
-    }
-
     private void Say(string? text) => Send("ContrlPanel", "changeText", text);
 
     public void mainText() => Say(Tr("scane4.text"));

@@ -1,0 +1,357 @@
+#!/usr/bin/env python3
+"""The attic's things and close-ups: the axe, the office key (on the creature and in the hand),
+the portal and its opening, the creature alive, dead and striking, the view through the hole with
+the headless man below, the columns close up and the six signs (signs/icon1..icon6).
+Seeded: a second run writes the same files.
+
+    python3 tools/pictures/attic/things.py content/resources
+"""
+import math, os, random, sys
+from paint import W, H, wx, wy, f, path, blob, dust, fog, star, svg, grain_pattern, radial, linear
+
+R = random.Random(1958)
+FLESH = ("#c4ae7a", "#a08a58", "#6e5a34", "#3a2c16")
+
+
+def axe():
+    """The axe as it stands in the post: the head bitten into the wood at the top, the haft hanging down and out."""
+    defs = linear("haft", [(0, "#6a4a26", 1), (0.5, "#8a6436", 1), (1, "#4a3018", 1)], x2=1, y2=0) + \
+        linear("steel", [(0, "#8a8c84", 1), (0.6, "#5a5c56", 1), (1, "#2a2a26", 1)])
+    b = ['<g transform="rotate(-18 90 60)">',
+         '<rect x="80" y="40" width="20" height="230" rx="8" fill="url(#haft)" stroke="#1a1008" stroke-width="3"/>',
+         '<path d="M84,120 q6,40 0,80" stroke="#3a2410" stroke-width="3" fill="none"/>',
+         '<path d="M60,22 h54 l50,-8 q8,34 0,70 l-50,-8 h-54z" fill="url(#steel)" stroke="#141410" stroke-width="3"/>',
+         '<path d="M150,16 q8,34 0,70" stroke="#c8c8b8" stroke-width="3" fill="none" stroke-opacity="0.7"/>',
+         '<path d="M70,40 l40,2 M74,60 l36,-2" stroke="#3a1e10" stroke-width="4" stroke-opacity="0.7"/>',
+         '<path d="M120,50 q10,4 20,0 q-4,16 -14,20z" fill="#4a0806" fill-opacity="0.85"/>',
+         '</g>']
+    return svg(180, 270, "".join(b), defs)
+
+
+def key_path(s=1.0, x=0, y=0):
+    """The office key: an ornate bow with the family's C in it, a long shank and a two-toothed bit."""
+    t = f'transform="translate({x},{y}) scale({s})"'
+    return (f'<g {t}>'
+            '<circle cx="0" cy="0" r="34" fill="none" stroke="url(#brass)" stroke-width="12"/>'
+            '<circle cx="0" cy="-40" r="9" fill="url(#brass)"/><circle cx="-40" cy="0" r="9" fill="url(#brass)"/><circle cx="40" cy="0" r="9" fill="url(#brass)"/>'
+            '<path d="M12,-14 a18,18 0 1 0 0,28" fill="none" stroke="url(#brass)" stroke-width="7" stroke-linecap="round"/>'
+            '<rect x="-7" y="34" width="14" height="150" fill="url(#brass)"/>'
+            '<rect x="-11" y="60" width="22" height="8" fill="url(#brass)"/>'
+            '<path d="M7,150 h30 v12 h-14 v10 h14 v12 h-30z" fill="url(#brass)"/>'
+            '<path d="M-3,40 v140" stroke="#f0dc98" stroke-width="3" stroke-opacity="0.6"/>'
+            '</g>')
+
+
+def brass():
+    return linear("brass", [(0, "#e0c070", 1), (0.5, "#a8822e", 1), (1, "#5a4014", 1)], x2=1, y2=1)
+
+
+def key_small():
+    b = ('<path d="M35,0 q-8,22 0,38" stroke="#2a1a0c" stroke-width="3" fill="none"/>' + key_path(0.16, 35, 50))
+    return svg(70, 100, b, brass())
+
+
+def key_big():
+    """The key in the hand, lifted off the dead thing's neck: dark blood on its cord."""
+    defs = brass() + radial("pool", [(0, "#3a2a14", 1), (0.6, "#1e140a", 1), (1, "#0a0604", 1)], r=0.7) + \
+        grain_pattern("g2", 7, size=96, n=300, light="#f3dc98", op=0.4)
+    b = ['<rect width="500" height="400" rx="18" fill="url(#pool)" stroke="#5a4222" stroke-width="6"/>',
+         '<path d="M40,60 q120,90 190,118" stroke="#2a1a0c" stroke-width="6" fill="none"/>',
+         '<path d="M40,60 q120,90 190,118" stroke="#5a0a06" stroke-width="6" fill="none" stroke-dasharray="14 30"/>',
+         '<g transform="rotate(-62 250 200)">' + key_path(1.05, 250, 110) + '</g>',
+         '<path d="M300,250 q20,14 40,8" stroke="#4a0806" stroke-width="5" fill="none" stroke-opacity="0.8"/>',
+         '<rect width="500" height="400" rx="18" fill="url(#g2)" opacity="0.5"/>']
+    return svg(500, 400, "".join(b), defs)
+
+
+def portal():
+    """The portal's eye: a slow red whirl round a white-hot pupil."""
+    c = 200
+    defs = radial("core", [(0, "#fff4d0", 1), (0.12, "#ffc860", 1), (0.35, "#e2461a", 0.95), (0.7, "#7a0c06", 0.8), (1, "#2a0402", 0)])
+    b = [f'<circle cx="{c}" cy="{c}" r="196" fill="url(#core)"/>']
+    for k in range(7):
+        a0 = k * 360 / 7
+        d = f"M{c},{c}"
+        for j in range(1, 13):
+            r = j * 15
+            a = math.radians(a0 + j * 24)
+            d += f" L{f(c + math.cos(a) * r)},{f(c + math.sin(a) * r)}"
+        b.append(f'<path d="{d}" stroke="#2a0402" stroke-width="{9 - k % 3 * 2}" fill="none" stroke-opacity="0.55" stroke-linecap="round"/>')
+    b.append(f'<circle cx="{c}" cy="{c}" r="150" fill="none" stroke="#ffb050" stroke-width="3" stroke-opacity="0.5" stroke-dasharray="30 18"/>')
+    b.append(f'<circle cx="{c}" cy="{c}" r="40" fill="#fff8e0" fill-opacity="0.85"/>')
+    return svg(400, 400, "".join(b), defs)
+
+
+def rift():
+    """The portal tearing open: a ring of light bursting out of the carved circle."""
+    defs = radial("burst", [(0, "#fff8e0", 0.9), (0.3, "#ffb050", 0.7), (0.55, "#e2461a", 0.5), (0.75, "#ff9040", 0.9), (0.85, "#7a0c06", 0.4), (1, "#000", 0)])
+    b = ['<circle cx="200" cy="200" r="198" fill="url(#burst)"/>']
+    for k in range(18):
+        a = math.radians(k * 20 + R.uniform(-6, 6))
+        r0, r1 = 120, 120 + R.uniform(40, 78)
+        b.append(f'<line x1="{f(200 + math.cos(a) * r0)}" y1="{f(200 + math.sin(a) * r0)}" x2="{f(200 + math.cos(a) * r1)}" y2="{f(200 + math.sin(a) * r1)}" '
+                 f'stroke="#fff0c0" stroke-width="4" stroke-opacity="0.7" stroke-linecap="round"/>')
+    return svg(400, 400, "".join(b), defs)
+
+
+def segments(pts, w0, w1):
+    """A fleshy tube along the points, widening from w0 to w1, with its rings."""
+    out = []
+    n = len(pts)
+    for i in range(n - 1):
+        t = i / (n - 1)
+        w = w0 + (w1 - w0) * t
+        (x0, y0), (x1, y1) = pts[i], pts[i + 1]
+        out.append(f'<line x1="{f(x0)}" y1="{f(y0)}" x2="{f(x1)}" y2="{f(y1)}" stroke="{FLESH[2]}" stroke-width="{f(w + 8)}" stroke-linecap="round"/>')
+    for i in range(n - 1):
+        t = i / (n - 1)
+        w = w0 + (w1 - w0) * t
+        (x0, y0), (x1, y1) = pts[i], pts[i + 1]
+        out.append(f'<line x1="{f(x0)}" y1="{f(y0)}" x2="{f(x1)}" y2="{f(y1)}" stroke="{FLESH[1]}" stroke-width="{f(w)}" stroke-linecap="round"/>')
+        out.append(f'<line x1="{f(x0 - w * 0.18)}" y1="{f(y0 - w * 0.12)}" x2="{f(x1 - w * 0.18)}" y2="{f(y1 - w * 0.12)}" stroke="{FLESH[0]}" stroke-width="{f(w * 0.35)}" stroke-linecap="round" stroke-opacity="0.8"/>')
+    for i in range(1, n - 1, 1):
+        t = i / (n - 1)
+        w = w0 + (w1 - w0) * t
+        (x0, y0), (x1, y1) = pts[i - 1], pts[i + 1]
+        a = math.atan2(y1 - y0, x1 - x0) + math.pi / 2
+        x, y = pts[i]
+        dx, dy = math.cos(a) * w / 2, math.sin(a) * w / 2
+        out.append(f'<path d="M{f(x - dx)},{f(y - dy)} Q{f(x + (x1 - x0) * 0.08)},{f(y + (y1 - y0) * 0.08)} {f(x + dx)},{f(y + dy)}" stroke="{FLESH[3]}" stroke-width="3" fill="none" stroke-opacity="0.7"/>')
+    return "".join(out)
+
+
+def mouth(cx, cy, r, rings=3, seed=5):
+    """The round mouth of the thing: no eyes, no jaw, wet gums in rings of hooked teeth going down into red."""
+    rr_ = random.Random(seed)
+    gid = f"gum{seed}"
+    out = [f'<defs><radialGradient id="{gid}"><stop offset="0" stop-color="#0a0000"/><stop offset="0.3" stop-color="#2a0202"/>'
+           f'<stop offset="0.62" stop-color="#6a0c08"/><stop offset="0.86" stop-color="#9a2a1a"/><stop offset="1" stop-color="#5a0a06"/></radialGradient>'
+           f'<linearGradient id="tooth{seed}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#f0e6c0"/><stop offset="1" stop-color="#8a7a50"/></linearGradient></defs>',
+           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="{FLESH[1]}" stroke="{FLESH[3]}" stroke-width="{f(max(3, r * 0.03))}"/>',
+           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.92)}" fill="{FLESH[2]}"/>',
+           f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.84)}" fill="url(#{gid})"/>']
+    for k in range(rings):
+        rr = r * (0.82 - k * 0.15)
+        n = 16 - k * 3
+        # A ridge of gum each row stands on.
+        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(rr)}" fill="none" stroke="#8a1a10" stroke-width="{f(r * 0.05)}" stroke-opacity="0.7"/>')
+        for i in range(n):
+            a = 2 * math.pi * (i + k * 0.5 + rr_.uniform(-0.15, 0.15)) / n
+            L = r * rr_.uniform(0.13, 0.22) * (1 - k * 0.12)
+            wdt = r * rr_.uniform(0.035, 0.055)
+            bx, by = cx + math.cos(a) * rr, cy + math.sin(a) * rr
+            tx, ty = cx + math.cos(a) * (rr - L), cy + math.sin(a) * (rr - L)
+            pa = a + math.pi / 2
+            hook = rr_.uniform(0.25, 0.6) * L
+            qx, qy = (bx + tx) / 2 + math.cos(pa) * hook, (by + ty) / 2 + math.sin(pa) * hook
+            b1 = (bx + math.cos(pa) * wdt, by + math.sin(pa) * wdt)
+            b2 = (bx - math.cos(pa) * wdt, by - math.sin(pa) * wdt)
+            out.append(f'<path d="M{f(b1[0])},{f(b1[1])} Q{f(qx)},{f(qy)} {f(tx)},{f(ty)} Q{f(qx - math.cos(pa) * wdt)},{f(qy - math.sin(pa) * wdt)} {f(b2[0])},{f(b2[1])}Z" '
+                       f'fill="url(#tooth{seed})" stroke="#3a2a14" stroke-width="{f(max(1, r * 0.006))}"/>')
+            if rr_.random() < 0.3:   # a strand of spit between two teeth
+                out.append(f'<path d="M{f(tx)},{f(ty)} q{f(rr_.uniform(-1, 1) * L)},{f(L * 0.8)} {f(rr_.uniform(-1, 1) * L)},{f(L * 1.4)}" stroke="#e8e0c0" '
+                           f'stroke-width="{f(max(1, r * 0.008))}" fill="none" stroke-opacity="0.5"/>')
+    out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r * 0.2)}" fill="#000"/>')
+    out.append(f'<path d="M{f(cx - r * 0.7)},{f(cy - r * 0.5)} a{f(r * 0.86)},{f(r * 0.86)} 0 0 1 {f(r * 0.9)},{f(-r * 0.34)}" stroke="#f0e0b0" '
+               f'stroke-width="{f(r * 0.025)}" fill="none" stroke-opacity="0.35"/>')
+    return "".join(out)
+
+
+def worm():
+    """The creature out of the portal: a blind, pale worm thick as a man, rearing, its round mouth open."""
+    # 520 x 620 (100 to a world unit); the portal is the picture's centre (260, 310).
+    pts = [(262, 318), (300, 280), (340, 220), (350, 150), (320, 100), (260, 90), (200, 120), (170, 180)]
+    b = [f'<ellipse cx="262" cy="318" rx="70" ry="60" fill="#2a0402" fill-opacity="0.6"/>',
+         segments(pts, 56, 118)]
+    # Slime running off it.
+    for x, y in ((330, 240), (350, 170), (300, 105), (220, 110)):
+        b.append(f'<path d="M{x},{y} q3,26 -2,{40 + R.randint(0, 30)}" stroke="#d8d0a0" stroke-width="3" fill="none" stroke-opacity="0.5"/>')
+    b.append(mouth(170, 210, 92, seed=7))
+    # Feelers round the mouth.
+    for a in (-40, 10, 60, 160, 210):
+        r = math.radians(a)
+        x, y = 170 + math.cos(r) * 88, 210 + math.sin(r) * 88
+        b.append(f'<path d="M{f(x)},{f(y)} q{f(math.cos(r) * 30)},{f(math.sin(r) * 30 + 10)} {f(math.cos(r) * 50 + 8)},{f(math.sin(r) * 44 + 24)}" '
+                 f'stroke="{FLESH[2]}" stroke-width="6" fill="none" stroke-linecap="round"/>')
+    # The portal's red on its underside.
+    b.append(f'<path d="M230,300 q60,-20 100,-120" stroke="#e2461a" stroke-width="10" fill="none" stroke-opacity="0.35" stroke-linecap="round"/>')
+    return svg(520, 620, "".join(b))
+
+
+def worm_dead():
+    """The creature shot: slumped on the boards under the portal, mouth slack, the key on a cord at its neck."""
+    # 700 x 260; the key hangs at (145, 100).
+    pts = [(90, 150), (160, 140), (240, 170), (330, 185), (420, 170), (500, 150), (580, 160), (650, 190)]
+    b = [f'<ellipse cx="250" cy="215" rx="230" ry="34" fill="#1a0202" fill-opacity="0.85"/>',
+         blob(random.Random(3), 160, 200, 130, 30, fill="#3a0402", fill_opacity="0.9"),
+         segments(pts[::-1], 60, 96)]
+    b.append(f'<g transform="rotate(-70 80 150)">{mouth(80, 150, 70, rings=2, seed=6)}</g>')
+    b.append('<path d="M130,96 q20,40 30,70" stroke="#2a1a0c" stroke-width="4" fill="none"/>')
+    b.append('<path d="M70,210 q6,20 -2,34 M110,214 q4,14 0,26" stroke="#4a0806" stroke-width="6" fill="none"/>')
+    return svg(700, 260, "".join(b))
+
+
+def worm_scare():
+    """The strike, full screen: the round mouth thrown at the face, teeth all round, the throat going down."""
+    defs = (radial("redOut", [(0, "#000", 0), (0.45, "#2a0202", 0.4), (0.8, "#1a0000", 0.85), (1, "#000", 0.97)], r=0.72)
+            + radial("skin", [(0, FLESH[0], 1), (0.7, FLESH[1], 1), (1, FLESH[3], 1)], r=0.5)
+            + grain_pattern("grainS", 31, size=128, n=700, light="#f3dc98", op=0.45))
+    b = [f'<rect width="1920" height="1080" fill="#1a0806"/>',
+         f'<circle cx="960" cy="540" r="1000" fill="url(#skin)"/>']
+    for k in range(14):   # folds of the lips
+        a = math.radians(k * 360 / 14 + 7)
+        b.append(f'<path d="M{f(960 + math.cos(a) * 700)},{f(540 + math.sin(a) * 700)} q{f(math.cos(a + 0.3) * 150)},{f(math.sin(a + 0.3) * 150)} {f(math.cos(a) * 360)},{f(math.sin(a) * 320)}" '
+                 f'stroke="{FLESH[3]}" stroke-width="10" fill="none" stroke-opacity="0.55"/>')
+    b.append(mouth(960, 540, 720, rings=4, seed=9))
+    # Spatter over everything, as if it had just fed.
+    for _ in range(40):
+        x, y = R.uniform(0, 1920), R.uniform(0, 1080)
+        b.append(f'<circle cx="{f(x)}" cy="{f(y)}" r="{f(R.uniform(2, 11))}" fill="#4a0404" fill-opacity="{R.uniform(0.5, 0.9):.2f}"/>')
+    b.append(f'<rect width="1920" height="1080" fill="url(#grainS)" opacity="0.55"/>')
+    b.append(f'<rect width="1920" height="1080" fill="url(#redOut)"/>')
+    return svg(1920, 1080, "".join(b), defs)
+
+
+def hole_view():
+    """Down through the hole: broken boards all round, the hallway's runner and its lamp far below."""
+    defs = [radial("lamp", [(0, "#f4d488", 0.9), (0.3, "#c8a050", 0.5), (1, "#3a2a10", 0)], cx=0.42, cy=0.3, r=0.6),
+            linear("runner", [(0, "#6a1410", 1), (1, "#3a0a08", 1)], x2=1, y2=0),
+            grain_pattern("grain", 21, size=128, n=700, light="#f3dc98", op=0.45),
+            radial("edge", [(0, "#000", 0), (0.55, "#000", 0.1), (0.8, "#000", 0.7), (1, "#000", 0.95)], r=0.7)]
+    b = [f'<rect width="{W}" height="{H}" fill="#2a2010"/>']
+    # The corridor below, seen from above: boards, the red runner, the skirting.
+    for i in range(22):
+        x = i * 92
+        b.append(f'<rect x="{x}" y="0" width="88" height="{H}" fill="#4a3a1e" fill-opacity="{0.5 + (i % 3) * 0.15:.2f}"/>')
+    b.append(f'<rect x="520" y="0" width="880" height="{H}" fill="url(#runner)"/>')
+    b.append(f'<rect x="540" y="0" width="840" height="{H}" fill="none" stroke="#a88a4a" stroke-width="8" stroke-opacity="0.5"/>')
+    for y in range(60, H, 140):
+        b.append(f'<path d="M560,{y} h800" stroke="#8a2a18" stroke-width="4" stroke-dasharray="20 16" stroke-opacity="0.6"/>')
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#lamp)"/>')
+    # Dark drops on the runner, leading off to the right.
+    for k in range(9):
+        b.append(f'<ellipse cx="{900 + k * 110}" cy="{f(760 + R.uniform(-40, 40))}" rx="{R.randint(8, 20)}" ry="{R.randint(5, 12)}" fill="#2a0402" fill-opacity="0.85"/>')
+    # The attic floor all round the opening: only a ragged hole to look through.
+    # A jagged edge: boards snapped across, splinter after splinter.
+    jr = random.Random(11)
+    wob = [jr.uniform(-0.06, 0.06) for _ in range(5)]
+    edge = []
+    n = 64
+    for i in range(n):
+        a = 2 * math.pi * (i + jr.uniform(-0.3, 0.3)) / n
+        k = 1 + sum(w * math.sin((j + 2) * a + j * 1.7) for j, w in enumerate(wob))
+        k += jr.choice((0.0, 0.02, -0.02, 0.05, -0.07, -0.12 if i % 5 == 0 else 0.03))
+        edge.append((960 + math.cos(a) * 640 * k, 690 + math.sin(a) * 470 * k))
+    hole = path(edge, fill="#000")
+    b.append(f'<mask id="cut"><rect width="{W}" height="{H}" fill="#fff"/>{hole}</mask>')
+    b.append(f'<g mask="url(#cut)"><rect width="{W}" height="{H}" fill="#1e140a"/>')
+    for i in range(-4, 30):
+        x = i * 80
+        b.append(f'<rect x="{x}" y="0" width="76" height="{H}" fill="#2e200f" fill-opacity="{0.6 + (i % 2) * 0.2:.1f}"/>')
+    b.append('</g>')
+    # The broken ends of the boards: fresh pale wood along the top and bottom of the hole, where the
+    # planks snapped across; the sides run along a board and are cut clean.
+    b.append(path(edge, stroke="#000", stroke_width=36, stroke_opacity=0.45))
+    b.append(path(edge, stroke="#7a5c34", stroke_width=5, stroke_opacity=0.85, stroke_linejoin="miter"))
+    b.append(dust(R, 120, 300, 1600, 200, 1200))
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#edge)"/>')
+    return svg(W, H, "".join(b), "".join(defs))
+
+
+def hole_man():
+    """The headless man from above, foreshortened: shoulders, the stump, his arms, his shoes far below."""
+    b = ['<ellipse cx="110" cy="300" rx="70" ry="22" fill="#000" fill-opacity="0.5"/>',
+         '<path d="M70,290 l-10,40 h30 z M150,290 l10,40 h-30 z" fill="#120c08"/>',
+         '<path d="M50,110 q60,-30 120,0 l-10,170 h-100 z" fill="#2a2420" stroke="#0a0806" stroke-width="4"/>',
+         '<path d="M50,110 q-30,60 -20,150 M170,110 q30,60 20,150" stroke="#2a2420" stroke-width="26" fill="none" stroke-linecap="round"/>',
+         '<ellipse cx="28" cy="270" rx="14" ry="18" fill="#b8a47a"/><ellipse cx="192" cy="270" rx="14" ry="18" fill="#b8a47a"/>',
+         '<path d="M85,100 q25,-16 50,0 l-6,30 h-38z" fill="#d8ccb0"/>',
+         '<ellipse cx="110" cy="96" rx="26" ry="16" fill="#6a0a06"/><ellipse cx="110" cy="94" rx="14" ry="8" fill="#2a0202"/>',
+         '<path d="M100,112 q-4,40 4,90 M122,112 q6,30 0,70" stroke="#5a0806" stroke-width="6" fill="none"/>']
+    return svg(220, 340, "".join(b))
+
+
+SIGN_POS = [(-3.45, 2.55), (-3.45, 0.15), (-3.45, -2.25), (3.45, 2.55), (3.45, 0.15), (3.45, -2.25)]
+
+
+def columns_close():
+    """The two columns close up in the flashlight: six round sockets where the stone signs turn."""
+    defs = [linear("stone", [(0, "#9a8a62", 1), (0.4, "#7a6a48", 1), (1, "#3a3020", 1)], x2=1, y2=0),
+            grain_pattern("grain", 23, size=128, n=700, light="#f3dc98", op=0.45),
+            radial("beam", [(0, "#000", 0), (0.4, "#000", 0.05), (0.7, "#000", 0.6), (1, "#000", 0.93)], r=0.62),
+            radial("warm", [(0, "#f4dc90", 0.16), (1, "#f4dc90", 0)], r=0.45),
+            radial("well", [(0, "#120c06", 1), (0.8, "#2a2214", 1), (1, "#4a4030", 1)])]
+    b = [f'<rect width="{W}" height="{H}" fill="#24190c"/>']
+    for i in range(44):
+        x = i * 45
+        b.append(f'<line x1="{x}" y1="0" x2="{x}" y2="{H}" stroke="#150e06" stroke-width="3"/>')
+    # The scrawled ring of the portal between them, not yet open.
+    b.append('<circle cx="960" cy="600" r="230" fill="#140d07" stroke="#4a3a22" stroke-width="14"/>')
+    b.append(path(star(960, 600, 200, 200, 90), stroke="#6a0e08", stroke_width=7, stroke_opacity=0.8))
+    for cxw in (-3.45, 3.45):
+        cx = wx(cxw)
+        b.append(f'<rect x="{f(cx - 190)}" y="0" width="380" height="{H}" fill="url(#stone)" stroke="#120c06" stroke-width="6"/>')
+        for k in (-130, -60, 60, 130):
+            b.append(f'<line x1="{f(cx + k)}" y1="0" x2="{f(cx + k)}" y2="{H}" stroke="#2a2416" stroke-width="8" stroke-opacity="0.5"/>')
+        b.append(f'<rect x="{f(cx - 190)}" y="0" width="70" height="{H}" fill="#e8d89a" fill-opacity="0.1"/>')
+        for k in range(7):   # cracks and soot
+            y = R.uniform(80, 1300)
+            b.append(f'<path d="M{f(cx + R.uniform(-170, 170))},{f(y)} l{f(R.uniform(-30, 30))},{f(R.uniform(20, 60))} l{f(R.uniform(-20, 20))},{f(R.uniform(20, 50))}" stroke="#1a1408" stroke-width="3" fill="none"/>')
+    for (x, y) in SIGN_POS:
+        px, py = wx(x), wy(y)
+        b.append(f'<circle cx="{f(px)}" cy="{f(py)}" r="112" fill="url(#well)" stroke="#1a1408" stroke-width="6"/>')
+        b.append(f'<circle cx="{f(px)}" cy="{f(py)}" r="124" fill="none" stroke="#5a0e08" stroke-width="4" stroke-opacity="0.6" stroke-dasharray="10 14"/>')
+    fd, fb = fog(R, 8, 100, 1820, 200, 1250)
+    defs.append(fd)
+    b.append(fb)
+    b.append(dust(R, 140, 0, W, 0, H))
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#warm)"/><rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
+    b.append(f'<rect width="{W}" height="{H}" fill="url(#beam)"/>')
+    return svg(W, H, "".join(b), "".join(defs))
+
+
+# The six symbols, drawn in a 200 x 200 box around (100, 100); each disc also carries as many notches
+# on its rim as the number it stands for.
+SYMBOLS = {
+    1: '<path d="M118,46 a56,56 0 1 0 0,108 a44,44 0 1 1 0,-108z" fill="SOOT"/>',                                   # the moon
+    2: '<path d="M40,100 q60,-60 120,0 q-60,60 -120,0z" fill="none" stroke="SOOT" stroke-width="9"/>'
+       '<circle cx="100" cy="100" r="20" fill="SOOT"/>',                                                                # the eye
+    3: '<path d="M100,160 v-110 M60,60 v30 q40,30 80,0 v-30 M100,50 l-10,16 h20z M60,60 l-8,12 h16z M140,60 l-8,12 h16z" '
+       'fill="none" stroke="SOOT" stroke-width="9" stroke-linejoin="round"/>',                                          # the fork
+    4: '<path d="M100,40 v120 M74,128 h52" stroke="SOOT" stroke-width="12" fill="none" stroke-linecap="round"/>',      # the cross upside down
+    5: None,                                                                                                           # the star
+    6: '<path d="M100,100 m0,-8 a8,8 0 1 1 -8,8 a16,16 0 1 1 16,16 a26,26 0 1 1 -26,-26 a36,36 0 1 1 36,36 a46,46 0 1 1 -46,-46" '
+       'fill="none" stroke="SOOT" stroke-width="8" stroke-linecap="round"/>',                                           # the coil
+}
+
+
+def sign(n):
+    defs = radial("disc", [(0, "#a8966a", 1), (0.7, "#86744c", 1), (1, "#4a3e26", 1)], cx=0.42, cy=0.4, r=0.6)
+    b = ['<circle cx="100" cy="100" r="96" fill="url(#disc)" stroke="#241c0e" stroke-width="6"/>',
+         '<circle cx="100" cy="100" r="80" fill="none" stroke="#3a3020" stroke-width="3" stroke-opacity="0.7"/>']
+    if n == 5:
+        b.append(path(star(100, 100, 60, 60, -90), stroke="#4a0806", stroke_width=9, stroke_linejoin="round"))
+    else:
+        b.append(SYMBOLS[n].replace("SOOT", "#4a0806"))
+    for k in range(n):   # notches on the rim, from the top clockwise
+        a = math.radians(-90 + k * 360 / 6 if n > 1 else -90)
+        b.append(f'<circle cx="{f(100 + math.cos(a) * 88)}" cy="{f(100 + math.sin(a) * 88)}" r="6" fill="#1a1206"/>')
+    b.append('<path d="M30,80 a72,72 0 0 1 60,-56" stroke="#e8d8a8" stroke-width="5" fill="none" stroke-opacity="0.35"/>')
+    return svg(200, 200, "".join(b), defs)
+
+
+if __name__ == "__main__":
+    res = sys.argv[1]
+    house = os.path.join(res, "house")
+    signs = os.path.join(res, "signs")
+    os.makedirs(house, exist_ok=True)
+    os.makedirs(signs, exist_ok=True)
+    for name, fn in (("atticAxe", axe), ("atticKeySmall", key_small), ("atticKeyBig", key_big), ("atticPortal", portal),
+                     ("atticRift", rift), ("atticWorm", worm), ("atticWormDead", worm_dead), ("atticWormScare", worm_scare),
+                     ("atticHole", hole_view), ("atticHoleMan", hole_man), ("atticColumns", columns_close)):
+        with open(os.path.join(house, name + ".svg"), "w") as fh:
+            fh.write(fn())
+    for n in range(1, 7):
+        with open(os.path.join(signs, f"icon{n}.svg"), "w") as fh:
+            fh.write(sign(n))
