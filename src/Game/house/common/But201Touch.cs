@@ -40,12 +40,7 @@ public sealed class But201Touch : GameScript
 
     private void Take(string eventName, string item, string clip, string textKey, Action markTaken)
     {
-        if (inven.invList.Count > 5)
-        {
-            PlaySound("invFull");
-            Send("ContrlPanel", "invFull");
-            return;
-        }
+        if (!BagHasRoom()) return;
         Report(eventName);
         Send("Script", "colOff");
         StartSequence(nameof(waitScalpelBobina));

@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -13,10 +14,7 @@ namespace Crollan.Game;
 public sealed class butBathroomTouch : GameScript
 {
     /// <summary>The key's close-up is an interface button drawn over the veil: its click is this script's touch.</summary>
-    protected override void Start()
-    {
-        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
-    }
+    protected override void Start() => BindTouch(Owner, Touched);
 
     protected override void Touched()
     {
@@ -94,8 +92,7 @@ public sealed class butBathroomTouch : GameScript
         Report("TakeDinnerKey");
         SetHotspot("tolkan", false);
         PlaySound("takeKey");
-        HouseScene.Show(this, "keyDinner", true);
-        HouseScene.Enable(this, "keyDinner", true);
+        ShowTouchable(Find("keyDinner"), true);
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "blurAll");
@@ -179,11 +176,11 @@ public sealed class butBathroomTouch : GameScript
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
-        HouseScene.Show(this, "shkafch", true);
+        Show(Find("shkafch"), true);
         SetHotspot("shkafch", true);
         if (ButMenu.GameProgress <= 12)
         {
-            HouseScene.Show(this, "soda", true);
+            Show(Find("soda"), true);
             SetHotspot("soda", true);
         }
     }
@@ -203,14 +200,14 @@ public sealed class butBathroomTouch : GameScript
     private void CloseCabinet()
     {
         SetHotspot("shkafch", false);
-        HouseScene.Show(this, "shkafch", false);
+        Show(Find("shkafch"), false);
         Send("Script", "colOn");
         Send("ContrlPanel", "ShowControls");
         Send("ContrlPanel", "Showbut", 4);
         SetHotspot("openShkaf", true);
         if (ButMenu.GameProgress <= 12)
         {
-            HouseScene.Show(this, "soda", false);
+            Show(Find("soda"), false);
             SetHotspot("soda", false);
         }
         if (ButBathroom.sodaJustTaken)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -19,10 +20,7 @@ public sealed class butDinnerTouch : GameScript
     private static readonly float[] CrackWidth = { 1f, 1.25f, 1.5f, 1.8f };
 
     /// <summary>The key's close-up is an interface button drawn over the veil: its click is this script's touch.</summary>
-    protected override void Start()
-    {
-        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
-    }
+    protected override void Start() => BindTouch(Owner, Touched);
 
     protected override void Touched()
     {
@@ -73,8 +71,8 @@ public sealed class butDinnerTouch : GameScript
         }
         Report("BreakBroomCeiling");
         UseUp("Svabr");
-        HouseScene.Show(this, "hole", true);
-        HouseScene.Show(this, "crack", false);
+        Show(Find("hole"), true);
+        Show(Find("crack"), false);
         PlaySound("cellHit");
         PlaySound("manfall");
         PlayClip("manFallAnim", "dudeAnim");
@@ -105,8 +103,8 @@ public sealed class butDinnerTouch : GameScript
     private void CloseHole()
     {
         SetHotspot("ceiling", false);
-        HouseScene.Show(this, "ceiling", false);
-        HouseScene.Show(this, "ceilingBright", false);
+        Show(Find("ceiling"), false);
+        Show(Find("ceilingBright"), false);
         Send("Script", "colOn");
         Send("ContrlPanel", "Showbut", 4);
         Send("ContrlPanel", "ShowMenu");
@@ -121,7 +119,7 @@ public sealed class butDinnerTouch : GameScript
             UseUp("Scalpel");
             ButDinner.manFall = 2;
             PlaySound("cleave");
-            HouseScene.Show(this, "stomat", true);
+            Show(Find("stomat"), true);
             Say(Tr("scane14.scalpel"));
             return;
         }
@@ -136,8 +134,7 @@ public sealed class butDinnerTouch : GameScript
                 SetHotspot("manFallen", false);
                 Send("Inventory", "hide");
                 Send("ContrlPanel", "blurAll");
-                HouseScene.Show(this, "keyHealth", true);
-                HouseScene.Enable(this, "keyHealth", true);
+                ShowTouchable(Find("keyHealth"), true);
                 PlaySound("key");
                 Send("Script", "colOff");
                 break;
@@ -151,8 +148,7 @@ public sealed class butDinnerTouch : GameScript
     {
         Report("TakeHealthKey");
         SendToTag("inv", "AddItem", "KeyHealth");
-        HouseScene.Enable(this, "keyHealth", false);
-        HouseScene.Show(this, "keyHealth", false);
+        ShowTouchable(Find("keyHealth"), false);
         ButDinner.manFall = 3;
         Send("Script", "colOn");
         Send("ContrlPanel", "blurOff");
@@ -163,11 +159,11 @@ public sealed class butDinnerTouch : GameScript
     {
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
-        HouseScene.Show(this, "dinnerWindow", true);
+        Show(Find("dinnerWindow"), true);
         SetHotspot("dinnerWindow", true);
         if (ButBobina.bobina2 == 0)
         {
-            HouseScene.Show(this, "bobina2", true);
+            Show(Find("bobina2"), true);
             SetHotspot("bobina2", true);
         }
         PlaySound("shtorka");
@@ -177,7 +173,7 @@ public sealed class butDinnerTouch : GameScript
 
     private void CloseWindow()
     {
-        HouseScene.Show(this, "dinnerWindow", false);
+        Show(Find("dinnerWindow"), false);
         SetHotspot("dinnerWindow", false);
         Send("Script", "colOn");
         Send("ContrlPanel", "ShowControls");
@@ -185,7 +181,7 @@ public sealed class butDinnerTouch : GameScript
         Send("Script", "textManFall");
         if (ButBobina.bobina2 == 0)
         {
-            HouseScene.Show(this, "bobina2", false);
+            Show(Find("bobina2"), false);
             SetHotspot("bobina2", false);
         }
         SetRainPan(0.8f);
