@@ -23,22 +23,14 @@ public sealed class butBathroomTouch : GameScript
         {
             case "Water": TouchWater(held); break;
             case "tolkan": TouchTank(held); break;
-            case "keyDinner": if (Bare(held)) TakeKey(); break;
-            case "shtora": if (Bare(held)) TouchCurtain(); break;
+            case "keyDinner": if (HandFree()) TakeKey(); break;
+            case "shtora": if (HandFree()) TouchCurtain(); break;
             case "nic_head": TouchHead(held); break;
-            case "bath_icon": if (Bare(held)) Send("ContrlPanel", "znack"); break;
-            case "openShkaf": if (Bare(held)) OpenCabinet(); break;
-            case "soda": if (Bare(held)) TakeSoda(); break;
-            case "shkafch": if (Bare(held)) CloseCabinet(); break;
+            case "bath_icon": if (HandFree()) Send("ContrlPanel", "znack"); break;
+            case "openShkaf": if (HandFree()) OpenCabinet(); break;
+            case "soda": if (HandFree()) TakeSoda(); break;
+            case "shkafch": if (HandFree()) CloseCabinet(); break;
         }
-    }
-
-    /// <summary>True for a free hand; an item this place has no use for gets "cantUse".</summary>
-    private bool Bare(string held)
-    {
-        if (held.Length == 0) return true;
-        Send("ContrlPanel", "cantUse");
-        return false;
     }
 
     private void TouchWater(string held)
@@ -51,7 +43,7 @@ public sealed class butBathroomTouch : GameScript
             Say(Tr("scane12.sodaTub"));
         }
         else if (held == "SodaWet" && running) Say(Tr("scane12.sodaEnough"));
-        else if (Bare(held))
+        else if (HandFree())
         {
             Report(running ? "CloseWater" : "OpenWater");
             ButBathroom.water = running ? 0 : 1;
@@ -81,7 +73,7 @@ public sealed class butBathroomTouch : GameScript
             Say(Tr("scane12.sodaEnough"));
             return;
         }
-        if (!Bare(held)) return;
+        if (!HandFree()) return;
         if (ButBathroom.dinnerKey == 1)
         {
             PlaySound("waterfall");
@@ -162,7 +154,7 @@ public sealed class butBathroomTouch : GameScript
             PlaySound("hitHead");
             Say(Tr("scane12.headCut"));
         }
-        else if (Bare(held)) textHead();
+        else if (HandFree()) textHead();
     }
 
     private void OpenCabinet()

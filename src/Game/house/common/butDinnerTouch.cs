@@ -27,22 +27,15 @@ public sealed class butDinnerTouch : GameScript
         string held = inven.invObjName ?? "";
         switch (Owner.Name)
         {
-            case "telescop": if (Bare(held)) Say(Tr("scane14.telescope")); break;
+            case "telescop": if (HandFree()) Say(Tr("scane14.telescope")); break;
             case "hole": TouchCrack(held); break;
-            case "ceiling": if (Bare(held)) CloseHole(); break;
+            case "ceiling": if (HandFree()) CloseHole(); break;
             case "manFallen": TouchBody(held); break;
-            case "keyHealth": if (Bare(held)) TakeKey(); break;
-            case "shtora": if (Bare(held)) OpenWindow(); break;
-            case "dinnerWindow": if (Bare(held)) CloseWindow(); break;
-            case "bobina2": if (Bare(held)) TakeReel(); break;
+            case "keyHealth": if (HandFree()) TakeKey(); break;
+            case "shtora": if (HandFree()) OpenWindow(); break;
+            case "dinnerWindow": if (HandFree()) CloseWindow(); break;
+            case "bobina2": if (HandFree()) TakeReel(); break;
         }
-    }
-
-    private bool Bare(string held)
-    {
-        if (held.Length == 0) return true;
-        Send("ContrlPanel", "cantUse");
-        return false;
     }
 
     private void TouchCrack(string held)
@@ -123,7 +116,7 @@ public sealed class butDinnerTouch : GameScript
             Say(Tr("scane14.scalpel"));
             return;
         }
-        if (!Bare(held)) return;
+        if (!HandFree()) return;
         switch (ButDinner.manFall)
         {
             case 1:

@@ -35,8 +35,7 @@ public sealed class butJanitorTouch : GameScript
     /// <summary>Things that take no item: with one in hand they only say it does not fit.</summary>
     private void Plain(Action touch)
     {
-        if (ItemInHand) Send("ContrlPanel", "cantUse");
-        else touch();
+        if (HandFree()) touch();
     }
 
     private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
