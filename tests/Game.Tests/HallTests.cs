@@ -176,13 +176,15 @@ public class HallTests
         d.Press("bigBible1");
         Assert.True(d.IsShown("bigBible2") && d.ViewShown("bulletSaint"));
         Assert.False(d.ViewShown("bigBible1"));
+        Assert.False(d.Press("bigBible2")); // the page waits while the bullet lies in it
+        Assert.True(d.IsShown("bigBible2"));
         d.Press("bulletSaint");
         Assert.Equal((1, 2), (ButHall.revolverArmed, ButHall.bibleFound));
         Assert.Contains("revolverLoad", d.SoundsPlayed);
         Assert.Equal(Bullet, d.RoomText);
         Assert.False(d.Engine.FindOptional("bulletSaint")!.ActiveInHierarchy);
-        // The page with the empty hollow stays until a touch closes the bible.
-        d.Press("bigBible1");
+        // The page with the empty hollow stays until a touch on it closes the bible.
+        d.Press("bigBible2");
         Assert.False(d.IsShown("bigBible2"));
         Assert.Equal(Left, d.RoomText);
         Assert.DoesNotContain("bible", d.Hotspots);
@@ -276,7 +278,7 @@ public class HallTests
         d.Touch("bible");
         d.Press("bigBible1");
         d.Press("bulletSaint");
-        d.Press("bigBible1");
+        d.Press("bigBible2");
         d.Wait(0.3);
         d.Press("Button4");
         d.Wait(1.2);

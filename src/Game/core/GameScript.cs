@@ -122,6 +122,14 @@ public abstract class GameScript : Script
     /// <summary>Whether the player holds a bag item ready to use on what is touched next.</summary>
     protected static bool ItemInHand => !string.IsNullOrEmpty(inven.invObjName);
 
+    /// <summary>Whether the hand is free. An item in it that the touched thing has no use for gets "cantUse".</summary>
+    protected bool HandFree()
+    {
+        if (!ItemInHand) return true;
+        Send("ContrlPanel", "cantUse");
+        return false;
+    }
+
     /// <summary>
     /// Whether the bag can take one more item. A full bag answers for the room: its sound and the
     /// full-bag message, and the item stays where it is.

@@ -137,14 +137,11 @@ public sealed class babyTouch : GameScript
     }
 
 
-    /// <summary>Shows or hides a hotspot's picture and switches the hotspot on or off with it.</summary>
-    private void Show(string name, bool shown)
-    {
-        // The woman is absent from a visit that began with the crucifix already taken.
-        if (Engine.FindOptional(name) is not { } obj) return;
-        if (obj.Get<Sprite>() is { } picture) picture.Shown = shown;
-        if (obj.Get<Hotspot>() is { } spot) spot.Enabled = shown;
-    }
+    /// <summary>
+    /// Shows or hides a hotspot's picture and switches the hotspot on or off with it. The woman is absent
+    /// from a visit that began with the crucifix already taken, and is passed over then.
+    /// </summary>
+    private void Show(string name, bool shown) => CloseUp.ShowTouchable(Engine.FindOptional(name), shown);
 
     // The crying's fades, in whole steps of a tenth or a twentieth so that the counts come out even.
 

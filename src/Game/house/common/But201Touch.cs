@@ -40,12 +40,7 @@ public sealed class But201Touch : GameScript
 
     private void Take(string eventName, string item, string clip, string textKey, Action markTaken)
     {
-        if (inven.invList.Count > 5)
-        {
-            PlaySound("invFull");
-            Send("ContrlPanel", "invFull");
-            return;
-        }
+        if (!BagHasRoom()) return;
         Report(eventName);
         Send("Script", "colOff");
         StartSequence(nameof(waitScalpelBobina));
@@ -107,9 +102,9 @@ public sealed class But201Touch : GameScript
     public IEnumerator ShowWoman()
     {
         PlaySound("lightning");
-        SetShown("woman", true);
+        CloseUp.Show(Find("woman"), true);
         yield return Wait.Seconds(0.05);
-        SetShown("woman", false);
+        CloseUp.Show(Find("woman"), false);
     }
 
     /// <summary>The doll leaps from the bed into the player's face; the death screen follows.</summary>
@@ -124,11 +119,6 @@ public sealed class But201Touch : GameScript
         if (Owner.Get<Sprite>() is { } doll) doll.Shown = false;
         Send("Canvas", "DeadStart");
         PlaySound("screamer");
-    }
-
-    private void SetShown(string name, bool shown)
-    {
-        if (Find(name)?.Get<Sprite>() is { } s) s.Shown = shown;
     }
 
     private void Say(string? text)

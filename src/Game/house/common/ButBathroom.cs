@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -28,8 +29,8 @@ public sealed partial class ButBathroom
         if (shtora == 1 && Find("shtora") is { } curtain) curtain.LocalScale = new Vec2(0.25f, 1);
         if (ButMenu.GameProgress > 11)
         {
-            HouseScene.Show(this, "doorOpen", true);
-            HouseScene.Show(this, "door", false);
+            Show(Find("doorOpen"), true);
+            Show(Find("door"), false);
         }
         else if (ButMenu.GameProgress == 11) StartSequence(nameof(ghost));
         colOn();

@@ -24,7 +24,7 @@ public sealed partial class ButBobina
         if (bobina1 == 1) Remove(Find("bobina"));
         if (scalpel == 1) Remove(Find("scalpel"));
         if (picture > 1) LayPictureDown();
-        if (bobina1 != 0 || bobina2 != 0 || bobina3 != 0 || bobina4 != 0) ShowPicture("2", true);
+        if (bobina1 != 0 || bobina2 != 0 || bobina3 != 0 || bobina4 != 0) CloseUp.Show(Find("2"), true);
 
         showDoll++;
         if (showDoll == 2) PlaySound("dollLaugh");
@@ -105,11 +105,6 @@ public sealed partial class ButBobina
         int perLine = Math.Max(20, (int)(lineWidth / letterWidth));
         int lines = (letters + perLine - 1) / perLine;
         return lines * fontSize * lineSpacing;
-    }
-
-    private void ShowPicture(string name, bool shown)
-    {
-        if (Find(name)?.Get<Sprite>() is { } s) s.Shown = shown;
     }
 
     private void Say(string? text)

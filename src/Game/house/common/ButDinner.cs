@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -22,7 +23,7 @@ public sealed partial class ButDinner
         if (ButMenu.wide == 1) ApplyWideLayout();
         if (ButBobina.bobina2 > 0) Remove(Find("bobina2"));
         if (healthKey > 0) Remove(Find("keyHealth"));
-        if (manFall > 1) HouseScene.Show(this, "stomat", true);
+        if (manFall > 1) Show(Find("stomat"), true);
         colOn();
         textManFall();
         Send("ContrlPanel", "showBut4", Choice("scane14.back", "Scane11"));
@@ -39,15 +40,15 @@ public sealed partial class ButDinner
             return;
         }
         Say(Tr("scane14.manDown"));
-        foreach (var part in BodyParts) HouseScene.Show(this, part, true);
+        foreach (var part in BodyParts) Show(Find(part), true);
         SetHotspot("manFallen", true);
     }
 
     public void textCellFlashOn()
     {
         Report("LookCeilingFlashOn");
-        HouseScene.Show(this, "ceilingBright", true);
-        HouseScene.Show(this, "ceiling", false);
+        Show(Find("ceilingBright"), true);
+        Show(Find("ceiling"), false);
         if (atticShow <= 1)
         {
             PlaySound("cellOk");
@@ -59,8 +60,8 @@ public sealed partial class ButDinner
     public void textCellFlashOff()
     {
         Report("LookCeilingFlashOff");
-        HouseScene.Show(this, "ceiling", true);
-        HouseScene.Show(this, "ceilingBright", false);
+        Show(Find("ceiling"), true);
+        Show(Find("ceilingBright"), false);
         Say(Tr("scane14.flashOff"));
     }
 
@@ -90,10 +91,10 @@ public sealed partial class ButDinner
     {
         yield return Wait.Seconds(1.5);
         Report("WindowScreamer");
-        HouseScene.Show(this, "screamer", true);
+        Show(Find("screamer"), true);
         PlaySound("lightning");
         yield return Wait.Seconds(0.2);
-        HouseScene.Show(this, "screamer", false);
+        Show(Find("screamer"), false);
     }
 
     private void Say(string? text)

@@ -40,8 +40,7 @@ public sealed class PlayBobina : GameScript
             return;
         }
         Report($"Hear{reel}Bobina");
-        if (inven.invList.FirstOrDefault(e => e.invObjName == held) is { } entry)
-            SendToTag("inv", "DelItem", new object[] { held, entry.invObjNum.ToString() });
+        UseUp(held);
         if (Find("2")?.Get<Sprite>() is { } onSpindle) onSpindle.Shown = true;
         ButBobina.playerBobina = reel;
         play();

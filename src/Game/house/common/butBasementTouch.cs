@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -12,10 +13,7 @@ namespace Crollan.Game;
 public sealed class butBasementTouch : GameScript
 {
     /// <summary>The photo's close-up is a button over the blur: its click is its touch.</summary>
-    protected override void Start()
-    {
-        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
-    }
+    protected override void Start() => BindTouch(Owner, Touched);
 
     protected override void Touched()
     {
@@ -94,7 +92,7 @@ public sealed class butBasementTouch : GameScript
         Send("Script", "showBut");
     }
 
-    private void ShowCloseUp(bool shown) => CloseUpView.Show(Find("bigPoster"), shown);
+    private void ShowCloseUp(bool shown) => ShowTouchable(Find("bigPoster"), shown);
 
     /// <summary>A step of the man in the passage: his footfall and a flicker of the light.</summary>
     public void steps()

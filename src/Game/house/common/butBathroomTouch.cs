@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -13,10 +14,7 @@ namespace Crollan.Game;
 public sealed class butBathroomTouch : GameScript
 {
     /// <summary>The key's close-up is an interface button drawn over the veil: its click is this script's touch.</summary>
-    protected override void Start()
-    {
-        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
-    }
+    protected override void Start() => BindTouch(Owner, Touched);
 
     protected override void Touched()
     {
@@ -25,22 +23,14 @@ public sealed class butBathroomTouch : GameScript
         {
             case "Water": TouchWater(held); break;
             case "tolkan": TouchTank(held); break;
-            case "keyDinner": if (Bare(held)) TakeKey(); break;
-            case "shtora": if (Bare(held)) TouchCurtain(); break;
+            case "keyDinner": if (HandFree()) TakeKey(); break;
+            case "shtora": if (HandFree()) TouchCurtain(); break;
             case "nic_head": TouchHead(held); break;
-            case "bath_icon": if (Bare(held)) Send("ContrlPanel", "znack"); break;
-            case "openShkaf": if (Bare(held)) OpenCabinet(); break;
-            case "soda": if (Bare(held)) TakeSoda(); break;
-            case "shkafch": if (Bare(held)) CloseCabinet(); break;
+            case "bath_icon": if (HandFree()) Send("ContrlPanel", "znack"); break;
+            case "openShkaf": if (HandFree()) OpenCabinet(); break;
+            case "soda": if (HandFree()) TakeSoda(); break;
+            case "shkafch": if (HandFree()) CloseCabinet(); break;
         }
-    }
-
-    /// <summary>True for a free hand; an item this place has no use for gets "cantUse".</summary>
-    private bool Bare(string held)
-    {
-        if (held.Length == 0) return true;
-        Send("ContrlPanel", "cantUse");
-        return false;
     }
 
     private void TouchWater(string held)
@@ -53,7 +43,7 @@ public sealed class butBathroomTouch : GameScript
             Say(Tr("scane12.sodaTub"));
         }
         else if (held == "SodaWet" && running) Say(Tr("scane12.sodaEnough"));
-        else if (Bare(held))
+        else if (HandFree())
         {
             Report(running ? "CloseWater" : "OpenWater");
             ButBathroom.water = running ? 0 : 1;
@@ -83,7 +73,7 @@ public sealed class butBathroomTouch : GameScript
             Say(Tr("scane12.sodaEnough"));
             return;
         }
-        if (!Bare(held)) return;
+        if (!HandFree()) return;
         if (ButBathroom.dinnerKey == 1)
         {
             PlaySound("waterfall");
@@ -94,8 +84,7 @@ public sealed class butBathroomTouch : GameScript
         Report("TakeDinnerKey");
         SetHotspot("tolkan", false);
         PlaySound("takeKey");
-        HouseScene.Show(this, "keyDinner", true);
-        HouseScene.Enable(this, "keyDinner", true);
+        ShowTouchable(Find("keyDinner"), true);
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "blurAll");
@@ -165,7 +154,7 @@ public sealed class butBathroomTouch : GameScript
             PlaySound("hitHead");
             Say(Tr("scane12.headCut"));
         }
-        else if (Bare(held)) textHead();
+        else if (HandFree()) textHead();
     }
 
     private void OpenCabinet()
@@ -179,11 +168,11 @@ public sealed class butBathroomTouch : GameScript
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
-        HouseScene.Show(this, "shkafch", true);
+        Show(Find("shkafch"), true);
         SetHotspot("shkafch", true);
         if (ButMenu.GameProgress <= 12)
         {
-            HouseScene.Show(this, "soda", true);
+            Show(Find("soda"), true);
             SetHotspot("soda", true);
         }
     }
@@ -203,14 +192,14 @@ public sealed class butBathroomTouch : GameScript
     private void CloseCabinet()
     {
         SetHotspot("shkafch", false);
-        HouseScene.Show(this, "shkafch", false);
+        Show(Find("shkafch"), false);
         Send("Script", "colOn");
         Send("ContrlPanel", "ShowControls");
         Send("ContrlPanel", "Showbut", 4);
         SetHotspot("openShkaf", true);
         if (ButMenu.GameProgress <= 12)
         {
-            HouseScene.Show(this, "soda", false);
+            Show(Find("soda"), false);
             SetHotspot("soda", false);
         }
         if (ButBathroom.sodaJustTaken)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -19,32 +20,22 @@ public sealed class butDinnerTouch : GameScript
     private static readonly float[] CrackWidth = { 1f, 1.25f, 1.5f, 1.8f };
 
     /// <summary>The key's close-up is an interface button drawn over the veil: its click is this script's touch.</summary>
-    protected override void Start()
-    {
-        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
-    }
+    protected override void Start() => BindTouch(Owner, Touched);
 
     protected override void Touched()
     {
         string held = inven.invObjName ?? "";
         switch (Owner.Name)
         {
-            case "telescop": if (Bare(held)) Say(Tr("scane14.telescope")); break;
+            case "telescop": if (HandFree()) Say(Tr("scane14.telescope")); break;
             case "hole": TouchCrack(held); break;
-            case "ceiling": if (Bare(held)) CloseHole(); break;
+            case "ceiling": if (HandFree()) CloseHole(); break;
             case "manFallen": TouchBody(held); break;
-            case "keyHealth": if (Bare(held)) TakeKey(); break;
-            case "shtora": if (Bare(held)) OpenWindow(); break;
-            case "dinnerWindow": if (Bare(held)) CloseWindow(); break;
-            case "bobina2": if (Bare(held)) TakeReel(); break;
+            case "keyHealth": if (HandFree()) TakeKey(); break;
+            case "shtora": if (HandFree()) OpenWindow(); break;
+            case "dinnerWindow": if (HandFree()) CloseWindow(); break;
+            case "bobina2": if (HandFree()) TakeReel(); break;
         }
-    }
-
-    private bool Bare(string held)
-    {
-        if (held.Length == 0) return true;
-        Send("ContrlPanel", "cantUse");
-        return false;
     }
 
     private void TouchCrack(string held)
@@ -73,8 +64,8 @@ public sealed class butDinnerTouch : GameScript
         }
         Report("BreakBroomCeiling");
         UseUp("Svabr");
-        HouseScene.Show(this, "hole", true);
-        HouseScene.Show(this, "crack", false);
+        Show(Find("hole"), true);
+        Show(Find("crack"), false);
         PlaySound("cellHit");
         PlaySound("manfall");
         PlayClip("manFallAnim", "dudeAnim");
@@ -105,8 +96,8 @@ public sealed class butDinnerTouch : GameScript
     private void CloseHole()
     {
         SetHotspot("ceiling", false);
-        HouseScene.Show(this, "ceiling", false);
-        HouseScene.Show(this, "ceilingBright", false);
+        Show(Find("ceiling"), false);
+        Show(Find("ceilingBright"), false);
         Send("Script", "colOn");
         Send("ContrlPanel", "Showbut", 4);
         Send("ContrlPanel", "ShowMenu");
@@ -121,11 +112,11 @@ public sealed class butDinnerTouch : GameScript
             UseUp("Scalpel");
             ButDinner.manFall = 2;
             PlaySound("cleave");
-            HouseScene.Show(this, "stomat", true);
+            Show(Find("stomat"), true);
             Say(Tr("scane14.scalpel"));
             return;
         }
-        if (!Bare(held)) return;
+        if (!HandFree()) return;
         switch (ButDinner.manFall)
         {
             case 1:
@@ -136,8 +127,7 @@ public sealed class butDinnerTouch : GameScript
                 SetHotspot("manFallen", false);
                 Send("Inventory", "hide");
                 Send("ContrlPanel", "blurAll");
-                HouseScene.Show(this, "keyHealth", true);
-                HouseScene.Enable(this, "keyHealth", true);
+                ShowTouchable(Find("keyHealth"), true);
                 PlaySound("key");
                 Send("Script", "colOff");
                 break;
@@ -151,8 +141,7 @@ public sealed class butDinnerTouch : GameScript
     {
         Report("TakeHealthKey");
         SendToTag("inv", "AddItem", "KeyHealth");
-        HouseScene.Enable(this, "keyHealth", false);
-        HouseScene.Show(this, "keyHealth", false);
+        ShowTouchable(Find("keyHealth"), false);
         ButDinner.manFall = 3;
         Send("Script", "colOn");
         Send("ContrlPanel", "blurOff");
@@ -163,11 +152,11 @@ public sealed class butDinnerTouch : GameScript
     {
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
-        HouseScene.Show(this, "dinnerWindow", true);
+        Show(Find("dinnerWindow"), true);
         SetHotspot("dinnerWindow", true);
         if (ButBobina.bobina2 == 0)
         {
-            HouseScene.Show(this, "bobina2", true);
+            Show(Find("bobina2"), true);
             SetHotspot("bobina2", true);
         }
         PlaySound("shtorka");
@@ -177,7 +166,7 @@ public sealed class butDinnerTouch : GameScript
 
     private void CloseWindow()
     {
-        HouseScene.Show(this, "dinnerWindow", false);
+        Show(Find("dinnerWindow"), false);
         SetHotspot("dinnerWindow", false);
         Send("Script", "colOn");
         Send("ContrlPanel", "ShowControls");
@@ -185,7 +174,7 @@ public sealed class butDinnerTouch : GameScript
         Send("Script", "textManFall");
         if (ButBobina.bobina2 == 0)
         {
-            HouseScene.Show(this, "bobina2", false);
+            Show(Find("bobina2"), false);
             SetHotspot("bobina2", false);
         }
         SetRainPan(0.8f);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -8,17 +9,14 @@ namespace Crollan.Game;
 /// bible with the bullet in its pages, and the medicine cabinet with the third tape reel. A big view
 /// opens over the blurred room with the room's hotspots off, and closes back to its own side's text.
 /// </summary>
-[ScriptInfo("Touch script of the hall's hotspots, Scane10: list, bible, bigBible1, bulletSaint, the maps, health, medkit1, medkit2, bobina2 (clip takeBobina).")]
+[ScriptInfo("Touch script of the hall's hotspots, Scane10: list, bible, bigBible1, bigBible2, bulletSaint, the maps, health, medkit1, medkit2, bobina2 (clip takeBobina).")]
 public sealed class butHallTouch : GameScript
 {
     /// <summary>Keys that fit a lock somewhere, so that the cabinet says "wrong key" rather than "no use".</summary>
     private static readonly HashSet<string> OtherKeys = new() { "KeyDinner", "KeyJanitor", "KeyHore" };
 
     /// <summary>A big view is a button over the blur: its click is its touch.</summary>
-    protected override void Start()
-    {
-        if (Owner.Get<UiButton>() is not null) Bind(Owner, "touch", Touched);
-    }
+    protected override void Start() => BindTouch(Owner, Touched);
 
     protected override void Touched()
     {
@@ -41,7 +39,7 @@ public sealed class butHallTouch : GameScript
                 OpenBigView("leftMapBig");
                 break;
             case "leftMapBig":
-                Show(Owner, false);
+                ShowTouchable(Owner, false);
                 CloseBigView();
                 break;
             case "rightMapSmall":
@@ -50,7 +48,7 @@ public sealed class butHallTouch : GameScript
                 ButHall.showMap = 1;
                 break;
             case "rightMapBig":
-                Show(Owner, false);
+                ShowTouchable(Owner, false);
                 CloseBigView();
                 break;
             case "bible":
@@ -59,6 +57,10 @@ public sealed class butHallTouch : GameScript
                 OpenBigView("bigBible1");
                 break;
             case "bigBible1": TurnBible(); break;
+            case "bigBible2":
+                ShowTouchable(Owner, false);
+                CloseBigView();
+                break;
             case "bulletSaint": TakeBullet(); break;
             case "medkit2": TouchCabinetDoor(); break;
             case "medkit1": CloseCabinet(); break;
@@ -69,37 +71,36 @@ public sealed class butHallTouch : GameScript
     private void TakePage()
     {
         if (!BagHasRoom()) return;
-        Show(Owner, false);
+        ShowTouchable(Owner, false);
         OpenOverlay();
         Send("ContrlPanel", "showDiary", 1);
         PlaySound("paperFlip");
     }
 
-    /// <summary>The bible's first touch shows the page with the bullet, unless the revolver is loaded already.</summary>
+    /// <summary>
+    /// The bible's first touch shows the page with the bullet, unless the revolver is loaded already.
+    /// The page takes no touch while the bullet lies in it; once it is out, a touch closes the bible.
+    /// </summary>
     private void TurnBible()
     {
-        SetTouch("bigBible1", false);
+        ShowTouchable(Owner, false);
         if (ButHall.revolverArmed == 0)
         {
-            ShowPicture("bigBible1", false);
-            ShowPicture("bigBible2", true);
-            Show(Find("bulletSaint"), true);
+            var hollow = Find("bigBible2");
+            Show(hollow, true);
+            Touchable(hollow, false);
+            ShowTouchable(Find("bulletSaint"), true);
         }
-        else
-        {
-            ShowPicture("bigBible1", false);
-            ShowPicture("bigBible2", false);
-            CloseBigView();
-        }
+        else CloseBigView();
     }
 
     private void TakeBullet()
     {
-        Show(Owner, false);
+        ShowTouchable(Owner, false);
         ButHall.bibleFound = 2;
         ButHall.revolverArmed = 1;
         PlaySound("revolverLoad");
-        SetTouch("bigBible1", true);
+        Touchable(Find("bigBible2"), true);
         Say(Tr("scane10.bullet"));
     }
 
@@ -111,7 +112,7 @@ public sealed class butHallTouch : GameScript
                 Send("Script", "colOff");
                 Send("Inventory", "hide");
                 Send("ContrlPanel", "HideControls");
-                Show(Find("medkit1"), true);
+                ShowTouchable(Find("medkit1"), true);
                 SetHotspot("medkit2", true);
                 break;
             case "KeyHealth":
@@ -134,17 +135,17 @@ public sealed class butHallTouch : GameScript
             return;
         }
         SetHotspot("medkit2", false);
-        ShowPicture("medkit1", false);
-        ShowPicture("medkit2", true);
+        Show(Find("medkit1"), false);
+        Show(Find("medkit2"), true);
         PlaySound("openHealth");
-        if (ButBobina.bobina3 == 0) Show(Find("bobina2"), true);
+        if (ButBobina.bobina3 == 0) ShowTouchable(Find("bobina2"), true);
     }
 
     private void CloseCabinet()
     {
-        Show(Owner, false);
-        Show(Find("medkit2"), false);
-        if (ButBobina.bobina3 == 0) Show(Find("bobina2"), false);
+        ShowTouchable(Owner, false);
+        ShowTouchable(Find("medkit2"), false);
+        if (ButBobina.bobina3 == 0) ShowTouchable(Find("bobina2"), false);
         Send("ContrlPanel", "ShowControls");
         Send("Script", "colOn");
         Send("Script", "rightText");
@@ -172,7 +173,7 @@ public sealed class butHallTouch : GameScript
     private void OpenBigView(string view)
     {
         OpenOverlay();
-        Show(Find(view), true);
+        ShowTouchable(Find(view), true);
     }
 
     private void OpenOverlay()
@@ -192,10 +193,6 @@ public sealed class butHallTouch : GameScript
         Send("ContrlPanel", "blurOff");
         Send("Script", ButHall.cameraHall == 1 ? "rightText" : "leftText");
     }
-
-    private static void Show(GameObject? thing, bool shown) => CloseUpView.Show(thing, shown);
-    private void ShowPicture(string name, bool shown) => CloseUpView.SetPicture(Find(name), shown);
-    private void SetTouch(string name, bool enabled) => CloseUpView.SetTouch(Find(name), enabled);
 
     private void Say(string? text)
     {

@@ -10,8 +10,6 @@ namespace Crollan.Game;
 [ScriptInfo("Touch script of the hallway's hotspots, Scane11: the seven doors, svabr (clip takeSvabr), vedro and runManDead.")]
 public sealed class butHallwayTouch : GameScript
 {
-    private const int BagSize = 6;
-
     protected override void Touched()
     {
         string held = inven.invObjName ?? "";
@@ -70,26 +68,12 @@ public sealed class butHallwayTouch : GameScript
         if (door.ProgressOnOpen is { } stage) ButMenu.GameProgress = stage;
     }
 
-    private void UseUp(string item)
-    {
-        if (inven.invList.FirstOrDefault(e => e.invObjName == item) is { } entry)
-            SendToTag("inv", "DelItem", new[] { item, entry.invObjNum.ToString() });
-    }
-
     private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
-
-    private bool BagFull()
-    {
-        if (inven.invList.Count < BagSize) return false;
-        PlaySound("invFull");
-        Send("ContrlPanel", "invFull");
-        return true;
-    }
 
     private void TakeBroom(string held)
     {
         if (held.Length > 0) { Send("ContrlPanel", "cantUse"); return; }
-        if (BagFull()) return;
+        if (!BagHasRoom()) return;
         Report("TakeBroom");
         SendToTag("inv", "AddItem", "Svabr");
         ButHallway.takeSvabr = 1;
@@ -103,7 +87,7 @@ public sealed class butHallwayTouch : GameScript
     private void ReadNote(string held)
     {
         if (held.Length > 0) { Send("ContrlPanel", "cantUse"); return; }
-        if (BagFull()) return;
+        if (!BagHasRoom()) return;
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         if (Owner.Get<Sprite>() is { } note) note.Shown = false;
         Send("Inventory", "hide");

@@ -1,6 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
-using static Crollan.Game.CloseUpParts;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -146,9 +146,7 @@ public sealed partial class ButJanitor
     public IEnumerator openShkatCor()
     {
         yield return Wait.Seconds(1);
-        var shut = Find("shkatClose");
-        Touchable(shut, false);
-        Show(shut, false);
+        ShowTouchable(Find("shkatClose"), false);
         for (int n = 1; n <= 3; n++) Show(Find($"{n}lock2"), false);
         openShkat();
         butOff();
@@ -159,18 +157,9 @@ public sealed partial class ButJanitor
     /// <summary>The open casket, with what is still in it.</summary>
     public void openShkat()
     {
-        var open = Find("shkatOpen");
-        Show(open, true);
-        Touchable(open, true);
-        if (ButMenu.GameProgress <= CasketOpen) ShowTouchable("203_key");
-        if (revolver == 0) ShowTouchable("gunstar");
-    }
-
-    private void ShowTouchable(string name)
-    {
-        var part = Find(name);
-        Show(part, true);
-        Touchable(part, true);
+        ShowTouchable(Find("shkatOpen"), true);
+        if (ButMenu.GameProgress <= CasketOpen) ShowTouchable(Find("203_key"), true);
+        if (revolver == 0) ShowTouchable(Find("gunstar"), true);
     }
 
     // --- the diary page under the hat -----------------------------------------------------------
@@ -181,8 +170,7 @@ public sealed partial class ButJanitor
         Report("Take3Diary");
         if (ButDiary.diary1 == 0 && ButDiary.diary2 == 0)
         {
-            if (inven.invList.Count < 6) SendToTag("inv", "AddItem", "Diary");
-            else { PlaySound("invFull"); Send("ContrlPanel", "invFull"); }
+            if (BagHasRoom()) SendToTag("inv", "AddItem", "Diary");
         }
         Send("ContrlPanel", "blurOff");
         ButDiary.diary3 = 1;

@@ -1,6 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
-using static Crollan.Game.CloseUpParts;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -102,38 +102,25 @@ public sealed class butMsCrollanTouch : GameScript
 
     private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
 
-    private void Hide(GameObject? part)
-    {
-        Show(part, false);
-        Touchable(part, false);
-    }
-
-    private void ShowTouchable(string name)
-    {
-        var part = Find(name);
-        Show(part, true);
-        Touchable(part, true);
-    }
-
     private void OpenBox()
     {
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "blurAll");
-        ShowTouchable(ButMsCrollan.bullet == 1 ? "love3" : "love1");
+        ShowTouchable(Find(ButMsCrollan.bullet == 1 ? "love3" : "love1"), true);
     }
 
     private void LiftLid()
     {
-        Hide(Owner);
-        ShowTouchable("love2");
+        ShowTouchable(Owner, false);
+        ShowTouchable(Find("love2"), true);
         PlaySound("boxOpen");
     }
 
     private void TakeBullet()
     {
         Report("Take203Bullet");
-        Hide(Owner);
+        ShowTouchable(Owner, false);
         // The revolver counts as loaded from now on, in the bag or still in the casket.
         ButHall.revolverArmed = 1;
         ButMsCrollan.bullet = 1;
@@ -144,7 +131,7 @@ public sealed class butMsCrollanTouch : GameScript
 
     private void CloseBox()
     {
-        Hide(Owner);
+        ShowTouchable(Owner, false);
         BackToRoom();
     }
 
@@ -169,7 +156,7 @@ public sealed class butMsCrollanTouch : GameScript
     private void LookCloser()
     {
         Send("Script", "colOff");
-        ShowTouchable("womanIn");
+        ShowTouchable(Find("womanIn"), true);
         Touchable(Find("showDiary"), true);
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
@@ -177,7 +164,7 @@ public sealed class butMsCrollanTouch : GameScript
 
     private void StepBack()
     {
-        Hide(Owner);
+        ShowTouchable(Owner, false);
         Touchable(Find("showDiary"), false);
         Send("Script", "colOn");
         Send("ContrlPanel", "ShowControls");

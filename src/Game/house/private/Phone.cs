@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -28,7 +29,7 @@ public sealed class Phone : GameScript
             PressKey(name);
             return;
         }
-        if (!string.IsNullOrEmpty(inven.invObjName))
+        if (ItemInHand)
         {
             Send("ContrlPanel", "cantUse");
             return;
@@ -52,26 +53,26 @@ public sealed class Phone : GameScript
         showBut();
         colButOn();
         SetHotspot("closePhone", true);
-        Show("phone1", true);
+        ShowTouchable(Find("phone1"), true);
     }
 
     private void Lift()
     {
-        Show("phone1", false);
+        ShowTouchable(Find("phone1"), false);
         colButOn();
         ButHall.phoneCode = "";
         PlaySound("staticPhone");
         PlaySound("takePhone");
-        Show("phone2", true);
+        ShowTouchable(Find("phone2"), true);
     }
 
     private void HangUp()
     {
-        Show("phone2", false);
+        ShowTouchable(Find("phone2"), false);
         soundOff();
         ButHall.call = false;
         PlaySound("putPhone");
-        Show("phone1", true);
+        ShowTouchable(Find("phone1"), true);
     }
 
     private void Close()
@@ -86,8 +87,8 @@ public sealed class Phone : GameScript
         soundOff();
         ButHall.call = false;
         if (!IsShown("phone1")) PlaySound("putPhone");
-        Show("phone1", false);
-        Show("phone2", false);
+        ShowTouchable(Find("phone1"), false);
+        ShowTouchable(Find("phone2"), false);
     }
 
     /// <summary>
@@ -187,13 +188,6 @@ public sealed class Phone : GameScript
     {
         foreach (var key in Keys)
             if (Engine.FindPath(key + "/" + key)?.Get<Hotspot>() is { } spot) spot.Enabled = enabled;
-    }
-
-    private void Show(string name, bool shown)
-    {
-        var obj = Find(name);
-        if (obj?.Get<Sprite>() is { } picture) picture.Shown = shown;
-        if (obj?.Get<Hotspot>() is { } spot) spot.Enabled = shown;
     }
 
     private bool IsShown(string name) => Find(name)?.Get<Sprite>() is { Shown: true };

@@ -1,5 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -17,7 +18,7 @@ public sealed class SafeScreen : GameScript
 
     protected override void Touched()
     {
-        if ((inven.invObjName ?? "").Length > 0)
+        if (ItemInHand)
         {
             Send("ContrlPanel", "cantUse");
             return;
@@ -37,15 +38,15 @@ public sealed class SafeScreen : GameScript
 
     private void OpenCloseUp()
     {
-        ShowSprite(Owner, true);
+        Show(Owner, true);
         Send("Script", "colOff");
         Send("Inventory", "hide");
         Send("ContrlPanel", "HideControls");
         ButBobina.lockTrue = 0;
         ButBobina.openLock = 0;
         if (Find("lock") is { } dial) dial.LocalRotation = 0;
-        Show("lock", true);
-        Show("triangle", true);
+        Show(Find("lock"), true);
+        Show(Find("triangle"), true);
         if (ButBobina.safeOpen == 0)
         {
             SetHotspot("Right", true);
@@ -73,10 +74,10 @@ public sealed class SafeScreen : GameScript
     private void OpenDoor()
     {
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
-        ShowSprite(Owner, true);
+        Show(Owner, true);
         PlaySound("openedSafe");
-        Show("lock", false);
-        Show("triangle", false);
+        Show(Find("lock"), false);
+        Show(Find("triangle"), false);
         SetHotspot("Right", false);
         SetHotspot("Left", false);
         if (ButBobina.keyJanitor == 0) ShowSpot("keyJanitor", true);
@@ -125,13 +126,13 @@ public sealed class SafeScreen : GameScript
         Send("ContrlPanel", "Showbut", 4);
         if (ButBobina.keyJanitor == 0) ShowSpot("keyJanitor", false);
         if (ButBobina.bobina4 == 0) ShowSpot("bobinaSafe", false);
-        Show("lock", false);
-        Show("triangle", false);
+        Show(Find("lock"), false);
+        Show(Find("triangle"), false);
         SetHotspot("Right", false);
         SetHotspot("Left", false);
         SetHotspot("openSafe", false);
-        Show("safe", false);
-        Show("openSafe", false);
+        Show(Find("safe"), false);
+        Show(Find("openSafe"), false);
     }
 
     /// <summary>The reel taken from the safe is gone after its clip; the close-up can be left unless the key is held up close.</summary>
@@ -143,28 +144,11 @@ public sealed class SafeScreen : GameScript
         Remove(Engine.FindOptional("takeBobina"));
     }
 
-    /// <summary>A full bag keeps the item where it is.</summary>
-    private bool BagHasRoom()
-    {
-        if (inven.invList.Count < 6) return true;
-        PlaySound("invFull");
-        Send("ContrlPanel", "invFull");
-        return false;
-    }
-
     private void ShowSpot(string name, bool on)
     {
-        Show(name, on);
-        SetHotspot(name, on);
+        ShowTouchable(Find(name), on);
         // The key held up close is drawn over the veil of the close-up, as an interface picture.
-        if (name == "keyJanitorBig") ShowImage(Find("keyJanitorBigPic"), on);
-    }
-
-    private void Show(string name, bool shown) => ShowSprite(Find(name), shown);
-
-    private static void ShowSprite(GameObject? obj, bool shown)
-    {
-        if (obj?.Get<Sprite>() is { } s) s.Shown = shown;
+        if (name == "keyJanitorBig") Show(Find("keyJanitorBigPic"), on);
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 using System.Collections;
 using Crollan.Engine;
-using static Crollan.Game.CloseUpParts;
+using static Crollan.Game.CloseUp;
 
 namespace Crollan.Game;
 
@@ -35,20 +35,14 @@ public sealed class butJanitorTouch : GameScript
     /// <summary>Things that take no item: with one in hand they only say it does not fit.</summary>
     private void Plain(Action touch)
     {
-        if (ItemInHand) Send("ContrlPanel", "cantUse");
-        else touch();
+        if (HandFree()) touch();
     }
 
     private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
 
     private void LiftHat()
     {
-        if (inven.invList.Count >= 6)
-        {
-            PlaySound("invFull");
-            Send("ContrlPanel", "invFull");
-            return;
-        }
+        if (!BagHasRoom()) return;
         Send("Script", "colOff");
         PlayClip("hat", "takeHat");
         PlaySound("hatImpact");
@@ -137,9 +131,7 @@ public sealed class butJanitorTouch : GameScript
         Send("ContrlPanel", "blurAll");
         if (ButMenu.GameProgress < ButJanitor.CasketOpen)
         {
-            var shut = Find("shkatClose");
-            Show(shut, true);
-            Touchable(shut, true);
+            ShowTouchable(Find("shkatClose"), true);
             for (int n = 1; n <= 3; n++)
             {
                 bool open = ButJanitor.LockOpen(n) == 1;
@@ -153,8 +145,7 @@ public sealed class butJanitorTouch : GameScript
 
     private void CloseShutCasket()
     {
-        Show(Owner, false);
-        Touchable(Owner, false);
+        ShowTouchable(Owner, false);
         Send("ContrlPanel", "blurOff");
         for (int n = 1; n <= 3; n++)
         {
@@ -176,30 +167,17 @@ public sealed class butJanitorTouch : GameScript
 
     private void CloseOpenCasket()
     {
-        Show(Owner, false);
-        Touchable(Owner, false);
+        ShowTouchable(Owner, false);
         Send("ContrlPanel", "blurOff");
         Send("Script", "colOn");
-        if (ButMenu.GameProgress <= ButJanitor.CasketOpen) Hide("203_key");
-        if (ButJanitor.revolver == 0) Hide("gunstar");
-    }
-
-    private void Hide(string name)
-    {
-        var part = Find(name);
-        Show(part, false);
-        Touchable(part, false);
+        if (ButMenu.GameProgress <= ButJanitor.CasketOpen) ShowTouchable(Find("203_key"), false);
+        if (ButJanitor.revolver == 0) ShowTouchable(Find("gunstar"), false);
     }
 
     /// <summary>The key or the revolver out of the casket, while the casket waits for the hand to come back.</summary>
     private void Take(string analyticsEvent, string item, string clip, Action taken)
     {
-        if (inven.invList.Count >= 6)
-        {
-            PlaySound("invFull");
-            Send("ContrlPanel", "invFull");
-            return;
-        }
+        if (!BagHasRoom()) return;
         Report(analyticsEvent);
         Touchable(Find("shkatOpen"), false);
         StartSequence(nameof(waitKeyRevolver));
