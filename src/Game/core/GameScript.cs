@@ -40,6 +40,14 @@ public abstract class GameScript : Script
     protected static void Bind(GameObject? obj, string key, Action run) => obj?.Get<UiButton>()?.AddBinding(key, run);
     protected static void ClearBindings(GameObject? obj) => obj?.Get<UiButton>()?.ClearBindings();
 
+    /// <summary>Shows or hides a picture of the room by name: a world picture, or an interface image (left switched on or off as it is).</summary>
+    protected void ShowPicture(string name, bool shown)
+    {
+        var obj = Find(name);
+        if (obj?.Get<Sprite>() is { } sprite) sprite.Shown = shown;
+        ShowImage(obj, shown);
+    }
+
     protected static void ShowImage(GameObject? obj, bool shown)
     {
         if (obj?.Get<UiImage>() is { } image) image.Shown = shown;

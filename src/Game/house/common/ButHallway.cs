@@ -70,11 +70,6 @@ public partial class ButHallway
 
     private void Say(string? text) => Send("ContrlPanel", "changeText", text);
 
-    private void ShowPicture(string name, bool shown)
-    {
-        if (Find(name)?.Get<Sprite>() is { } s) s.Shown = shown;
-    }
-
     /// <summary>The slots the hallway offers now, in the order they are sent: the attic first, then the rest.</summary>
     public static IEnumerable<int> OfferedSlots()
     {

@@ -157,11 +157,4 @@ public partial class ButAttic
         Send("Canvas", "DeadStart");
     }
 
-    /// <summary>Shows or hides a picture of the room, in the world or on the interface.</summary>
-    internal void ShowPicture(string name, bool shown)
-    {
-        var obj = Find(name);
-        if (obj?.Get<Sprite>() is { } sprite) sprite.Shown = shown;
-        ShowImage(obj, shown);
-    }
 }

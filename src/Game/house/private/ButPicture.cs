@@ -225,9 +225,4 @@ public sealed partial class ButPicture
             if (i <= text.Length) letter.Path = "house/typewriterGlyph" + text[i - 1];
         }
     }
-
-    private void ShowPicture(string name, bool shown)
-    {
-        if (Find(name)?.Get<Sprite>() is { } s) s.Shown = shown;
-    }
 }

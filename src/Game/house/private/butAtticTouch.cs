@@ -39,7 +39,6 @@ public sealed class butAtticTouch : GameScript
     private void Say(string? text) => Send("ContrlPanel", "changeText", text);
     private void CantUse() => Send("ContrlPanel", "cantUse");
     private ButAttic? Room => Find("Script")?.Get<ButAttic>();
-    private void ShowPicture(string name, bool shown) => Room?.ShowPicture(name, shown);
 
     private void TouchCorpse()
     {

@@ -63,8 +63,8 @@ public sealed class butPictureTouch : GameScript
         Report("Look202Picture");
         SetHotspot("picAgly", false);
         EnterCloseUp();
-        Show("picture", true);
-        Show(CloseUpPortrait, true);
+        ShowPicture("picture", true);
+        ShowPicture(CloseUpPortrait, true);
         SetHotspot("closePicture", true);
         Send("Script", FlashlightTaken ? "calmDown" : "stopCorSvet");
     }
@@ -72,8 +72,8 @@ public sealed class butPictureTouch : GameScript
     private void ClosePortrait()
     {
         LeaveCloseUp();
-        Show("picture", false);
-        foreach (var pic in CloseUpPortraits) Show(pic, false);
+        ShowPicture("picture", false);
+        foreach (var pic in CloseUpPortraits) ShowPicture(pic, false);
         Send("Script", "closeUpClosed");
     }
 
@@ -82,12 +82,12 @@ public sealed class butPictureTouch : GameScript
     private void OpenBed()
     {
         SetHotspot("underBed", false);
-        Show("underBed", true);
+        ShowPicture("underBed", true);
         EnterCloseUp();
         if (FlashlightTaken) Send("Script", "calmDown");
         else
         {
-            Show("flashlight", true);
+            ShowPicture("flashlight", true);
             SetHotspot("flashlight", true);
             Send("Script", "flashlight");
             Send("Script", "stopCorSvet");
@@ -98,12 +98,12 @@ public sealed class butPictureTouch : GameScript
     private void CloseBed()
     {
         LeaveCloseUp();
-        Show("underBed", false);
+        ShowPicture("underBed", false);
         if (!FlashlightTaken)
         {
-            Show("flashlight", false);
+            ShowPicture("flashlight", false);
             SetHotspot("flashlight", false);
-            Show("light", false);
+            ShowPicture("light", false);
             Send("Script", "stopCorLight");
             Send("Script", "underBedSvet");
             return;
@@ -127,14 +127,14 @@ public sealed class butPictureTouch : GameScript
         SendToTag("inv", "AddItem", "FlashLight");
         ButPicture.takeFlashLight = 1;
         PlayClip("flashlight", "takeFlashLight");
-        Show("light", false);
+        ShowPicture("light", false);
         Send("Script", "stopCorLight");
         if (ButPicture.openPicture == 0) StartSequence(nameof(time));
     }
 
     private void OpenTypewriter()
     {
-        Show("typewriter", true);
+        ShowPicture("typewriter", true);
         ButPicture.handsome = "";
         Send("Script", "typed");
         EnterCloseUp();
@@ -146,7 +146,7 @@ public sealed class butPictureTouch : GameScript
     private void CloseTypewriter()
     {
         LeaveCloseUp();
-        Show("typewriter", false);
+        ShowPicture("typewriter", false);
         Send("Script", "typed");
         SetKeys(false);
         Send("Script", "closeUpClosed");
@@ -172,10 +172,5 @@ public sealed class butPictureTouch : GameScript
     {
         yield return Wait.Seconds(LockDelay);
         PlaySound("locked");
-    }
-
-    private void Show(string name, bool shown)
-    {
-        if (Find(name)?.Get<Sprite>() is { } s) s.Shown = shown;
     }
 }
