@@ -121,16 +121,53 @@ public class GameWalkthroughTests
         // Upstairs: the hallway, where the door of room 202 now stands open.
         t.Press("Button4").Wait(1.5);
         Assert.Equal("Scane11", d.Scene);
+
+        // Saved here, then out to the main menu and back into the game by its continue.
+        t.Press("MenuBut").Wait(0.5).Press("SaveBut").Wait(1).Press("ExitBut").Wait(1);
+        Assert.Equal("MainScreen", d.Scene);
+        Assert.Equal(11, prefs.GetInt("level"));
+        t.Press("ContBut").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
+
+        // Room 202: the flashlight under the bed springs the trap; in the dark its beam is seen, and
+        // five seconds later the thing in the room comes. The death screen's continue goes back to the save.
         t.Press("Button3").Wait(1);
+        Assert.Equal(3, ButHallway.open202);
+        t.Touch("picAgly").Wait(1).Touch("closePicture").Wait(0.5);
+        SpringTrap(t);
+        t.Select("FlashLight").Wait(5.5).Wait(9);
+        Assert.Contains("Die202Screamer", d.Events);
+        t.Press("continue").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+        Assert.DoesNotContain(inven.invList, e => e.invObjName == "FlashLight");
+
+        // Again, and this time the word the man in the basement mumbled is typed in the dark: the trap
+        // ends, the lights come back and the hideous portrait gives way to a handsome one.
+        t.Press("Button3").Wait(1);
+        SpringTrap(t);
+        t.Select("FlashLight").Wait(2).Touch("typewriter").Wait(0.3);
+        foreach (char c in "HANDSOME") t.Touch(c.ToString()).Wait(0.3);
+        t.Wait(1).Touch("closeType").Wait(1);
+        Assert.Equal(1, ButPicture.openPicture);
+        t.Select("FlashLight").Wait(0.5).Press("BagBut").Wait(0.5);
+        t.Touch("picAgly").Wait(1).Touch("closePicture").Wait(0.5);
+        t.Press("Button4").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
 
         t.Matches("game-" + language);
-        Assert.Equal(3, ButHallway.open202);
 
         // Every room on the way holds what its scripts reach for.
         // (A room that is not part of the build yet is a miss the player is told about, not a fault.)
         var misses = d.Engine.Misses.All.Where(m => m.Scene != "MainScreen" && !(m.Kind == MissKind.Scene && !d.Content.HasSceneFile(m.What)))
             .Select(m => $"{m.Scene}: {m.Kind} {m.What}");
         Assert.Empty(misses);
+    }
+
+    /// <summary>Under the bed in room 202, the flashlight into the bag and out again: the door locks, and three seconds later the lights go.</summary>
+    private static void SpringTrap(Transcript t)
+    {
+        t.Touch("underBed").Wait(0.5).Touch("flashlight").Wait(2.1).Touch("closeBed").Wait(3.2);
+        Assert.Equal(ButPicture.Blackout, ButPicture.screamerPicture);
     }
 
     /// <summary>Zooms into a lock of the suitcase and turns its four wheels, from nought, to the digits given.</summary>
