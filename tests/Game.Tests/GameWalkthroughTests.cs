@@ -154,6 +154,61 @@ public class GameWalkthroughTests
         t.Press("Button4").Wait(1);
         Assert.Equal("Scane11", d.Scene);
 
+        // Room 201, the researcher's room, has no lock: the reel on the bed, the rusty scalpel, the
+        // crooked picture that falls and bares a safe, and the first reel in the recorder: a spare key
+        // to the dining room hidden in the toilet's tank.
+        t.Touch("Open201").Wait(0.5).Press("Button1").Wait(1);
+        Assert.Equal("Scane13", d.Scene);
+        t.Touch("bobina").Wait(2.2);
+        t.Touch("scalpel").Wait(2.2);
+        t.Touch("picture").Wait(1).Touch("picture").Wait(1.5);
+        t.Select("Bobina1").Touch("bobinaPlayer").Wait(6).Press("BagBut").Wait(0.5);
+        Assert.Equal(1, ButBobina.playerBobina);
+        t.Press("Button4").Wait(1);
+
+        // The bathroom: the key in the tank.
+        t.Touch("OpenBathroom").Wait(0.5).Press("Button2").Wait(1);
+        Assert.Equal("Scane12", d.Scene);
+        t.Touch("tolkan").Wait(0.6).Press("keyDinner").Wait(0.6);
+        Assert.Equal(1, ButBathroom.dinnerKey);
+        t.Press("Button4").Wait(1);
+
+        // The broom in the janitor's bucket, and under it the second page of a diary.
+        t.Touch("svabr").Wait(1);
+        t.Touch("vedro").Wait(1).Press("diary(Clone)").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary2);
+
+        // The dining room's door takes the key from the tank. Four blows of the broom on the dripping
+        // crack bring down a headless body; the scalpel opens it on a little key; behind the curtain lies
+        // the second reel.
+        t.Select("KeyDinner").Touch("OpenDinner").Wait(1).Press("BagBut").Wait(0.5);
+        t.Press("Button4").Wait(1);
+        Assert.Equal("Scane14", d.Scene);
+        t.Touch("hole").Wait(0.5);
+        t.Select("Svabr").Press("BagBut").Wait(0.5);
+        for (int blow = 0; blow < 4; blow++) t.Touch("hole").Wait(0.5);
+        t.Wait(1);
+        Assert.Equal(1, ButDinner.manFall);
+        t.Touch("manFallen").Wait(0.5);
+        t.Select("Scalpel").Press("BagBut").Wait(0.5);
+        t.Touch("manFallen").Wait(0.5).Touch("manFallen").Wait(0.6).Press("keyHealth").Wait(0.6);
+        Assert.Equal(3, ButDinner.manFall);
+        t.Touch("shtora").Wait(0.5).Touch("bobina2").Wait(2.2).Touch("dinnerWindow").Wait(0.5);
+        Assert.Equal(1, ButBobina.bobina2);
+        t.Press("Button4").Wait(1);
+
+        // Downstairs: the little key opens the medicine cabinet on the third reel; on the table to the
+        // left lies the first page of the diary.
+        t.Press("Button8").Wait(1.5);
+        Assert.Equal("Scane10", d.Scene);
+        t.Select("KeyHealth").Touch("health").Wait(0.5).Press("BagBut").Wait(0.5);
+        t.Touch("health").Wait(0.5).Touch("medkit2").Wait(0.5).Touch("bobina2").Wait(2.2).Touch("medkit1").Wait(0.5);
+        Assert.Equal(1, ButBobina.bobina3);
+        t.Press("Button3").Wait(2.5).Touch("list").Wait(1).Press("diary(Clone)").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary1);
+        t.Press("Button4").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+
         t.Matches("game-" + language);
 
         // Every room on the way holds what its scripts reach for.
