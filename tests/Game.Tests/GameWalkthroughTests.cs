@@ -291,7 +291,7 @@ public class GameWalkthroughTests
 
         // Every room on the way holds what its scripts reach for.
         // (A room that is not part of the build yet is a miss the player is told about, not a fault.)
-        var misses = d.Engine.Misses.All.Where(m => m.Scene != "MainScreen" && !(m.Kind == MissKind.Scene && !d.Content.HasSceneFile(m.What)))
+        var misses = d.Engine.Misses.All.Where(m => !(m.Kind == MissKind.Scene && !d.Content.HasSceneFile(m.What)))
             .Select(m => $"{m.Scene}: {m.Kind} {m.What}");
         Assert.Empty(misses);
     }
