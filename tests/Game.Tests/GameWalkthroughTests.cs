@@ -154,6 +154,7 @@ public class GameWalkthroughTests
         foreach (char c in "HANDSOME") t.Touch(c.ToString()).Wait(0.3);
         t.Wait(1).Touch("closeType").Wait(1);
         Assert.Equal(1, ButPicture.openPicture);
+        Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
         t.Select("FlashLight").Wait(0.5).Press("BagBut").Wait(0.5);
         t.Touch("picAgly").Wait(1).Touch("closePicture").Wait(0.5);
         t.Press("Button4").Wait(1);
