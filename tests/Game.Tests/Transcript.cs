@@ -5,14 +5,14 @@ using Crollan.Engine;
 namespace Crollan.Game.Tests;
 
 /// <summary>
-/// Writes down what a player sees and hears while a test plays: the scene, the room text, the choice
-/// buttons, the sounds and the reported events, each with the time it happened. A walkthrough compares
+/// Writes down what a player sees and hears while a test plays: the scene, the room text, a page or note
+/// being read, the choice buttons, the sounds and the reported events, each with the time it happened. A walkthrough compares
 /// its transcript with the committed one (tests/Game.Tests/transcripts); UPDATE_TRANSCRIPTS=1 rewrites it.
 /// </summary>
 public sealed class Transcript(HeadlessDriver d)
 {
     private readonly StringBuilder _lines = new();
-    private string _scene = "", _text = "", _buttons = "";
+    private string _scene = "", _text = "", _buttons = "", _page = "";
     private int _sounds, _events;
 
     private void Line(string what) =>
@@ -22,6 +22,9 @@ public sealed class Transcript(HeadlessDriver d)
     {
         if (d.Scene != _scene) Line($"scene {_scene = d.Scene}");
         if (d.RoomText != _text) Line($"text  {_text = d.RoomText}");
+        // A diary page or a note open over the room is read too.
+        string page = d.Engine.FindOptional("diaryText") is { Removed: false, ActiveInHierarchy: true } sheet && sheet.Get<UiText>() is { Visible: true } words ? words.Text : "";
+        if (page != _page && (_page = page) != "") Line($"page  {page.Replace("\n", " / ")}");
         string buttons = string.Join(" | ", d.Buttons.Select(b => $"{b.Slot}: {b.Label}"));
         if (buttons != _buttons) Line($"buttons {_buttons = buttons}");
         for (; _sounds < d.Audio.Plays.Count; _sounds++) Line($"sound {d.Audio.Plays[_sounds].Object}");

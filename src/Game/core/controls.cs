@@ -19,6 +19,8 @@ public sealed partial class controls : GameScript
 
     protected override void Start()
     {
+        // The main menu keeps a panel only to load the save slot: it has no text panel and no choices to look up.
+        if (Engine.FindOptional("TextPanel") is null && Engine.FindOptional("Text") is null) return;
         for (int i = 1; i <= 9; i++)
         {
             but[i] = Find("Button" + i);
