@@ -286,7 +286,27 @@ public class GameWalkthroughTests
         t.Press("Button4").Wait(1);
         Assert.True(d.IsShown("ladder"));
         Assert.Contains(d.Buttons, b => b.Slot == 7);
-        // The ladder leads up to the attic; the walk goes on from here.
+
+        // The attic: by the flashlight, the girl on the pentagram, the axe on the beam and the two
+        // columns; their six signs turned to the order the rooms showed them in open the portal, and
+        // what comes out of it falls to the loaded revolver. It drops the key of the office.
+        t.Press("Button7").Wait(1.5);
+        Assert.Equal("Scane18", d.Scene);
+        if (d.IsShown("dark")) t.Select("FlashLight").Wait(0.5);
+        if (inven.invShow == 1) t.Press("BagBut").Wait(0.5);
+        t.Touch("axe").Wait(2.5);
+        t.Touch("Icons").Wait(1.5);
+        for (int n = 1; n <= 6; n++)
+            while (ButAttic.Sign(n) != n && d.Enabled("icon" + n)) t.Touch("icon" + n).Wait(0.2);
+        t.Wait(1.5);
+        t.Select("Revolver").Touch("Head2").Wait(1.5);
+        Assert.Equal(17, ButMenu.GameProgress);
+        t.Pick("Revolver").Press("BagBut").Wait(0.5);
+        t.Touch("keySmall").Wait(0.5).Touch("keyBig").Wait(0.7);
+        Assert.Equal(18, ButMenu.GameProgress);
+        t.Press("Button4").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+        // The office waits behind the last door; the walk goes on from here.
 
         t.Matches("game-" + language);
 
