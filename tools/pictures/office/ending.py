@@ -1,0 +1,178 @@
+# The end scene and the announcement: the car at night, the driver's head and the hand of the
+# last scare, the closing picture of the figure on the road with his raised arm, the announcement
+# screen, and the store badge of the second part.
+# Run: python3 tools/pictures/office/ending.py (writes content/resources/end/*.svg and Main/google.svg).
+import os, math
+from common import *
+
+ROOT = os.path.join(os.path.dirname(__file__), "../../../content/resources")
+
+def write(path, text):
+    with open(os.path.join(ROOT, path + ".svg"), "w") as f: f.write(text)
+
+def car():
+    W, H = 1920, 1404
+    r = R(2001)
+    d = [grain_pattern("grain", 71, light="#d8d0b0"), vignette("vig", 0.35, 0.7, 0.97, 0.5, 0.45, 0.78),
+         linear("night", [(0, "#020305", 1), (0.6, "#0a0f16", 1), (1, "#12161a", 1)]),
+         radial("beams", [(0, "#f2e2b0", 0.75), (0.25, "#a89468", 0.35), (0.6, "#3a3424", 0.1), (1, "#000", 0)], 960, 760, 620, "userSpaceOnUse"),
+         linear("road", [(0, "#6a5e48", 1), (1, "#2a2620", 1)]),
+         linear("seat", [(0, "#2a1410", 1), (1, "#0e0605", 1)]),
+         linear("roof", [(0, "#050404", 1), (1, "#140e0b", 1)]),
+         radial("dash", [(0, "#c08a40", 0.5), (1, "#000", 0)], 0.5, 0.5, 0.5),
+         blur("b3", 3), blur("b10", 10)]
+    b = [f'<rect width="{W}" height="{H}" fill="#050404"/>']
+    # through the windscreen: the forest road lit by the headlights, trees rushing past, fog
+    b.append('<path d="M380,430 Q960,380 1540,430 L1640,860 L280,860Z" fill="url(#night)"/>')
+    b.append('<path d="M940,640 L980,640 L1420,860 L500,860Z" fill="url(#road)"/>')
+    b.append('<path d="M958,650 L962,650 L975,860 L945,860Z" fill="#d8c890" fill-opacity="0.4"/>')
+    for _ in range(34):
+        x = r.uniform(380, 1540)
+        if 880 < x < 1040: continue
+        side = -1 if x < 960 else 1
+        h = r.uniform(180, 430) * (1 + abs(x - 960) / 700); w = r.uniform(8, 40) * (1 + abs(x - 960) / 500)
+        y0 = 640 + abs(x - 960) * 0.25
+        b.append(f'<path d="M{x:.0f},{y0:.0f} l{w:.0f},0 l{-w*0.4 + side*20:.0f},{-h:.0f} l{-w*0.3:.0f},0Z" fill="#0b0d0c" fill-opacity="0.95"/>')
+    b.append('<rect x="280" y="380" width="1360" height="480" fill="url(#beams)"/>')
+    b.append(fog_bands(r, W, 560, 760, 14, "#b0a888", (0.05, 0.12), "b10"))
+    # the car's body around the view: roof, pillars, dashboard
+    b.append('<path d="M0,0 H1920 V440 Q1540,400 1540,430 Q960,370 380,430 Q380,400 0,440Z" fill="url(#roof)"/>')
+    b.append('<path d="M0,440 L380,430 L280,860 L0,900Z M1920,440 L1540,430 L1640,860 L1920,900Z" fill="#070605"/>')
+    b.append('<path d="M200,860 Q960,800 1720,860 L1720,1000 L200,1000Z" fill="#120c09"/>')
+    b.append('<ellipse cx="620" cy="880" rx="140" ry="30" fill="url(#dash)"/>')
+    b.append('<circle cx="560" cy="885" r="22" fill="#1a140c" stroke="#8a6a3a" stroke-opacity="0.6" stroke-width="3"/><circle cx="640" cy="885" r="22" fill="#1a140c" stroke="#8a6a3a" stroke-opacity="0.6" stroke-width="3"/>')
+    # the rear-view mirror: in it, only two dark hollows where eyes should be
+    b.append('<rect x="880" y="440" width="200" height="60" rx="18" fill="#0c0c0e" stroke="#2a2622" stroke-width="5"/><path d="M980,400 V440" stroke="#1a1612" stroke-width="10"/>')
+    b.append('<path d="M900,452 Q980,444 1060,452 L1060,488 Q980,496 900,488Z" fill="#1c1a16"/>')
+    b.append('<ellipse cx="958" cy="470" rx="9" ry="6" fill="#000"/><ellipse cx="1002" cy="470" rx="9" ry="6" fill="#000"/>')
+    # the driver from behind: a hat, the back of a grey head, black shoulders; and the steering wheel
+    b.append('<ellipse cx="600" cy="930" rx="150" ry="60" fill="none" stroke="#0a0807" stroke-width="22"/>')
+    b.append('<path d="M380,1404 L400,930 Q420,820 520,800 L700,800 Q800,820 820,930 L840,1404Z" fill="#050404"/>')
+    b.append('<path d="M520,800 Q520,690 610,680 Q700,690 700,800Z" fill="#2a2620"/><path d="M535,770 Q610,740 685,770" stroke="#4a443a" stroke-width="4" fill="none" stroke-opacity="0.6"/>')
+    b.append('<path d="M500,700 Q520,630 610,620 Q700,630 720,700 L760,712 Q610,730 460,712Z" fill="#0a0908"/>')
+    # the front seats' backs and the back seat where he wakes
+    b.append('<path d="M300,1404 L320,980 Q330,930 400,925 L820,925 Q890,930 900,980 L910,1404Z" fill="url(#seat)" fill-opacity="0.9"/>')
+    b.append('<path d="M1010,1404 L1020,980 Q1030,930 1100,925 L1520,925 Q1590,930 1600,980 L1610,1404Z" fill="url(#seat)"/>')
+    b.append('<path d="M0,1200 Q960,1120 1920,1200 V1404 H0Z" fill="#1a0c08"/>')
+    b.append('<rect width="1920" height="1404" fill="#140c06" fill-opacity="0.2"/>')
+    b.append(overlay(W, H))
+    write("end/car", svg(W, H, "".join(b), "".join(d),
+          "The end: from the back seat of a car at night, the driver's hat and shoulders, the forest road in the headlights and the fog, two dark hollows in the rear-view mirror."))
+
+def face(cx, cy, s, gid="skin"):
+    """Mr. Crollan's face up close, scaled by s about (cx, cy)."""
+    return (f'<g transform="translate({cx},{cy}) scale({s})">'
+            f'<path d="M-300,-120 Q-310,-420 0,-450 Q310,-420 300,-120 Q300,150 200,300 Q100,420 0,430 Q-100,420 -200,300 Q-300,150 -300,-120Z" fill="url(#{gid})"/>'
+            '<path d="M-300,-200 Q-320,-420 0,-470 Q320,-420 300,-200 Q260,-380 0,-390 Q-260,-380 -300,-200Z" fill="#c8c4b8" fill-opacity="0.7"/>'
+            '<path d="M-250,-60 Q-140,-120 -40,-60 Q-140,10 -250,-60Z M250,-60 Q140,-120 40,-60 Q140,10 250,-60Z" fill="#000"/>'
+            '<ellipse cx="-145" cy="-62" rx="110" ry="70" fill="#000" fill-opacity="0.8"/><ellipse cx="145" cy="-62" rx="110" ry="70" fill="#000" fill-opacity="0.8"/>'
+            '<circle cx="-140" cy="-60" r="9" fill="#e03020"/><circle cx="140" cy="-60" r="9" fill="#e03020"/>'
+            '<path d="M-20,-20 Q-40,90 -10,120 L20,120 Q40,90 20,-20" stroke="#4a3a2a" stroke-width="10" fill="none" stroke-opacity="0.6"/>'
+            '<path d="M-170,190 Q0,150 170,190 Q120,380 0,390 Q-120,380 -170,190Z" fill="#080202"/>'
+            '<path d="M-150,200 L-130,240 L-110,205 L-90,250 L-70,210 L-50,255 L-30,212 L-10,258 L10,212 L30,255 L50,210 L70,250 L90,205 L110,240 L130,205 L150,200" stroke="#c8bca0" stroke-width="7" fill="none"/>'
+            '<path d="M-240,60 Q-200,160 -150,180 M240,60 Q200,160 150,180" stroke="#3a3020" stroke-width="14" fill="none" stroke-opacity="0.5"/>'
+            '</g>')
+
+def head():
+    W = H = 1300
+    d = [radial("skin", [(0, "#e2d8b8", 1), (0.5, "#a89870", 1), (0.85, "#5a4a30", 1), (1, "#2a2014", 1)], 0.5, 0.75, 0.7),
+         radial("red", [(0, "#c0180a", 0.55), (0.6, "#5a0604", 0.2), (1, "#000", 0)], 0.5, 1, 0.8), grain_pattern("grain", 72, light="#f0d8c0")]
+    b = [face(650, 640, 1.35), '<rect width="1300" height="1300" fill="url(#red)"/>', '<rect width="1300" height="1300" fill="url(#grain)"/>']
+    write("end/head", svg(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face up close, black eyes with red pin-points, the mouth gaping, lit red from below."))
+
+def hand():
+    W = H = 900
+    d = [linear("skin", [(0, "#d8cca8", 1), (1, "#6a5a3a", 1)], 0, 0, 1, 1), grain_pattern("grain", 73, 96, 300)]
+    b = ['<path d="M900,900 L900,620 Q760,560 620,520 Q520,440 430,330 Q400,290 420,270 Q450,260 480,300 L580,420 '
+         'Q520,300 440,170 Q420,130 450,120 Q480,118 500,150 L610,350 Q590,220 560,90 Q555,50 590,48 Q620,50 630,90 L680,320 '
+         'Q690,190 700,110 Q710,75 740,80 Q765,90 760,130 L740,340 Q780,260 810,230 Q840,210 855,235 Q860,260 830,300 L780,420 Q850,520 900,560Z" fill="url(#skin)"/>',
+         '<path d="M420,270 l-30,-20 M440,120 l-24,-30 M590,48 l-6,-36 M740,80 l8,-34 M855,235 l30,-18" stroke="#1a1208" stroke-width="9" stroke-linecap="round"/>',
+         '<path d="M600,520 Q680,500 760,540 M640,440 Q700,430 760,470" stroke="#4a3a22" stroke-width="5" fill="none" stroke-opacity="0.6"/>',
+         '<rect width="900" height="900" fill="url(#grain)"/>']
+    write("end/hand", svg(W, H, "".join(b), "".join(d), "The last scare: a pale, long-nailed hand grabbing at the player from the side."))
+
+def closing():
+    W, H = 1920, 1080
+    r = R(2004)
+    d = [grain_pattern("grain", 74, light="#e0c8b0"), vignette("vig", 0.3, 0.65, 0.97),
+         linear("sky", [(0, "#020203", 1), (0.7, "#0e0a0a", 1), (1, "#1c0c0a", 1)]),
+         radial("tail", [(0, "#d02010", 0.55), (0.4, "#6a0806", 0.25), (1, "#000", 0)], 960, 1000, 900, "userSpaceOnUse"),
+         linear("road", [(0, "#1a0e0c", 1), (1, "#3a1410", 1)]), linear("coat", [(0, "#141010", 1), (1, "#050404", 1)], 0, 0, 1, 0),
+         radial("skin", [(0, "#cfc4a0", 1), (1, "#5a4a30", 1)], 0.4, 0.6, 0.7), blur("b12", 12)]
+    b = ['<rect width="1920" height="1080" fill="url(#sky)"/>']
+    # the road behind the car, running back into the forest, red in the tail lights
+    b.append('<path d="M930,560 L990,560 L1800,1080 L120,1080Z" fill="url(#road)"/>')
+    for _ in range(40):
+        x = r.uniform(0, 1920)
+        if 760 < x < 1160: continue
+        h = r.uniform(350, 620); w = r.uniform(10, 50)
+        b.append(f'<path d="M{x:.0f},{560 + abs(x - 960) * 0.3:.0f} l{w:.0f},0 l{-w*0.3:.0f},{-h:.0f}Z" fill="#050303"/>')
+    b.append('<rect width="1920" height="1080" fill="url(#tail)"/>')
+    b.append(fog_bands(r, 1920, 560, 900, 16, "#8a3a2a", (0.04, 0.1), "b12"))
+    # the figure standing in the middle of the road, left behind, watching; his raised arm is its own picture
+    b.append('<path d="M905,800 L912,560 Q918,520 945,512 L975,512 Q1002,520 1008,560 L1015,800 L990,800 L975,640 L945,640 L930,800Z" fill="url(#coat)"/>')
+    b.append('<path d="M938,512 Q936,470 960,466 Q984,470 982,512 Q976,532 960,534 Q944,532 938,512Z" fill="url(#skin)"/>')
+    b.append('<ellipse cx="952" cy="496" rx="6" ry="5" fill="#000"/><ellipse cx="968" cy="496" rx="6" ry="5" fill="#000"/>')
+    b.append('<path d="M940,478 Q960,456 980,478" stroke="#cfcabc" stroke-width="5" fill="none" stroke-opacity="0.6"/>')
+    b.append('<path d="M940,530 L925,640 L935,644 L950,560Z" fill="#080606"/>')
+    b.append('<ellipse cx="960" cy="805" rx="90" ry="12" fill="#000" fill-opacity="0.6"/>')
+    # the rear window's frame around the view
+    b.append('<path d="M0,0 H1920 V1080 H0Z M200,160 Q960,100 1720,160 L1800,900 Q960,960 120,900Z" fill="#040303" fill-rule="evenodd"/>')
+    b.append(overlay(W, H))
+    write("end/crollan", svg(W, H, "".join(b), "".join(d), "The closing picture: through the car's rear window, the road behind red in the tail lights, and on it, left behind in the fog, the figure of Mr. Crollan watching."))
+
+def arm():
+    W, H = 200, 400   # the shoulder at the picture's centre: the arm swings about it
+    d = [linear("coat", [(0, "#181212", 1), (1, "#060505", 1)], 0, 0, 1, 0), radial("skin", [(0, "#d8cca8", 1), (1, "#6a5a3a", 1)])]
+    b = ['<path d="M92,200 Q88,160 96,120 L104,60 L120,62 L114,124 Q110,170 112,204Z" fill="url(#coat)"/>',
+         '<path d="M100,62 q-6,-18 -2,-34 q4,-4 6,2 l2,20 q2,-26 6,-28 q5,-1 5,5 l0,24 q4,-20 8,-20 q5,1 4,7 l-3,24Z" fill="url(#skin)"/>']
+    write("end/arm", svg(W, H, "".join(b), "".join(d), "The figure's raised arm, slowly waving the car goodbye; it swings about its shoulder, the picture's centre."))
+
+def anons():
+    W, H = 1920, 1080
+    r = R(2006)
+    d = [grain_pattern("grain", 75, light="#f0c890"), vignette("vig", 0.3, 0.65, 0.97),
+         linear("sky", [(0, "#050304", 1), (0.55, "#1a0806", 1), (1, "#3a1208", 1)]),
+         radial("glow", [(0, "#f09040", 0.6), (0.2, "#a03010", 0.35), (0.6, "#3a0a04", 0.12), (1, "#000", 0)], 1240, 640, 900, "userSpaceOnUse"),
+         linear("hill", [(0, "#0c0605", 1), (1, "#030202", 1)]), blur("b14", 14), blur("b4", 4)]
+    b = ['<rect width="1920" height="1080" fill="url(#sky)"/>', '<rect width="1920" height="1080" fill="url(#glow)"/>']
+    # smoke climbing into the sky and embers
+    for i in range(12):
+        b.append(f'<ellipse cx="{1240 + r.uniform(-120, 120) + i*20:.0f}" cy="{560 - i*55:.0f}" rx="{120 + i*30:.0f}" ry="{50 + i*12:.0f}" fill="#2a1410" fill-opacity="{0.35 - i*0.02:.2f}" filter="url(#b14)"/>')
+    for _ in range(80):
+        b.append(f'<circle cx="{r.gauss(1240, 220):.0f}" cy="{r.uniform(80, 620):.0f}" r="{r.uniform(1.5, 3.5):.1f}" fill="#ffb060" fill-opacity="{r.uniform(0.3, 0.9):.2f}"/>')
+    # the house on its hill, one window lit, a woman's shape in it
+    b.append('<path d="M0,780 Q500,700 960,720 Q1400,700 1920,760 V1080 H0Z" fill="url(#hill)"/>')
+    b.append('<path d="M1080,720 L1080,560 L1160,500 L1330,500 L1410,560 L1410,720Z" fill="#0a0505"/>')
+    b.append('<path d="M1060,566 L1160,486 L1330,486 L1430,566 L1410,570 L1326,504 L1164,504 L1080,570Z" fill="#050303"/>')
+    b.append('<path d="M1300,500 L1300,440 L1330,440 L1330,500Z" fill="#050303"/>')
+    for x in (1110, 1180, 1310, 1360):
+        b.append(f'<rect x="{x}" y="600" width="28" height="40" fill="#140a08"/>')
+    b.append('<rect x="1240" y="596" width="32" height="46" fill="#f0a050"/><path d="M1249,642 L1251,610 Q1256,600 1261,610 L1263,642Z" fill="#1a0806"/>')
+    # a fence and a lone figure in the field, as in the trailer
+    b.append('<path d="M0,880 L1920,850" stroke="#0a0605" stroke-width="4"/>')
+    for x in range(40, 1920, 140):
+        b.append(f'<rect x="{x}" y="{860 - x*0.015:.0f}" width="8" height="60" fill="#0a0605"/>')
+    b.append('<path d="M520,900 L524,820 Q530,805 540,805 Q550,805 554,820 L558,900Z" fill="#030202"/><circle cx="539" cy="795" r="11" fill="#030202"/>')
+    b.append(fog_bands(r, 1920, 700, 1000, 14, "#a04020", (0.03, 0.08), "b14"))
+    b.append(overlay(W, H))
+    write("end/anons", svg(W, H, "".join(b), "".join(d), "The announcement of the second part: the house on its hill under an ember-red sky, smoke climbing, one window lit with a woman's shape in it, a lone figure in the field."))
+
+def badge():
+    # the second part's store badge, cut like the first part's: a dark plate with a door ajar for its glyph
+    W, H = 400, 120
+    d = [linear("face", [(0, "#23201e", 1), (0.5, "#141211", 1), (1, "#0a0909", 1)]),
+         linear("rim", [(0, "#d8d0c4", 1), (1, "#8a8278", 1)]), linear("glyph", [(0, "#f0e8dc", 1), (1, "#a89e90", 1)], 0, 0, 1, 1),
+         blur("soft", 3)]
+    b = ['<rect x="4" y="6" width="392" height="110" rx="18" fill="#000" fill-opacity="0.5" filter="url(#soft)"/>',
+         '<rect x="3" y="3" width="394" height="112" rx="17" fill="url(#face)"/>',
+         '<rect x="3.75" y="3.75" width="392.5" height="110.5" rx="16.5" fill="none" stroke="url(#rim)" stroke-width="1.5" stroke-opacity="0.85"/>',
+         '<path d="M8,20 Q8,8 22,8 H378 Q392,8 392,20" fill="none" stroke="#fff" stroke-width="1" stroke-opacity="0.12"/>',
+         '<circle cx="62" cy="59" r="34" fill="none" stroke="#d8d0c4" stroke-width="1.5" stroke-opacity="0.35"/>',
+         '<path d="M46,84 V40 Q46,34 52,34 H72 Q78,34 78,40 V84Z" fill="none" stroke="url(#glyph)" stroke-width="3"/>',
+         '<path d="M52,84 V40 L70,46 V88Z" fill="url(#glyph)"/><circle cx="66" cy="64" r="2.4" fill="#141211"/>',
+         '<path d="M112,24 V94" stroke="#d8d0c4" stroke-width="1" stroke-opacity="0.25"/>']
+    write("Main/google", svg(W, H, "".join(b), "".join(d), "The store badge of the second part: a dark plate with a door standing ajar, its caption beside it."))
+
+if __name__ == "__main__":
+    car(); head(); hand(); closing(); arm(); anons(); badge()
