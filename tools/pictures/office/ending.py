@@ -47,48 +47,76 @@ def car():
     b.append('<ellipse cx="958" cy="470" rx="9" ry="6" fill="#000"/><ellipse cx="1002" cy="470" rx="9" ry="6" fill="#000"/>')
     # the driver from behind: a hat, the back of a grey head, black shoulders; and the steering wheel
     b.append('<ellipse cx="600" cy="930" rx="150" ry="60" fill="none" stroke="#0a0807" stroke-width="22"/>')
-    b.append('<path d="M380,1404 L400,930 Q420,820 520,800 L700,800 Q800,820 820,930 L840,1404Z" fill="#050404"/>')
+    b.append('<path d="M380,1000 L400,930 Q420,820 520,800 L700,800 Q800,820 820,930 L840,1000Z" fill="#050404"/>')
     b.append('<path d="M520,800 Q520,690 610,680 Q700,690 700,800Z" fill="#2a2620"/><path d="M535,770 Q610,740 685,770" stroke="#4a443a" stroke-width="4" fill="none" stroke-opacity="0.6"/>')
-    b.append('<path d="M500,700 Q520,630 610,620 Q700,630 720,700 L760,712 Q610,730 460,712Z" fill="#0a0908"/>')
-    # the front seats' backs and the back seat where he wakes
-    b.append('<path d="M300,1404 L320,980 Q330,930 400,925 L820,925 Q890,930 900,980 L910,1404Z" fill="url(#seat)" fill-opacity="0.9"/>')
-    b.append('<path d="M1010,1404 L1020,980 Q1030,930 1100,925 L1520,925 Q1590,930 1600,980 L1610,1404Z" fill="url(#seat)"/>')
-    b.append('<path d="M0,1200 Q960,1120 1920,1200 V1404 H0Z" fill="#1a0c08"/>')
+    b.append('<path d="M530,705 Q528,640 560,625 Q585,640 610,630 Q640,640 662,625 Q694,640 690,705Z" fill="#0c0a09"/>')
+    b.append('<path d="M470,712 Q520,690 610,692 Q700,690 752,712 Q700,724 610,722 Q520,724 470,712Z" fill="#0a0908"/>')
+    b.append('<path d="M532,700 Q610,690 688,700" stroke="#2a2018" stroke-width="8" fill="none"/>')
+    # the front bench's back across the car, pleated leather, and the back seat where he wakes
+    b.append('<path d="M160,1404 L180,1010 Q200,950 300,945 L1620,945 Q1720,950 1740,1010 L1760,1404Z" fill="url(#seat)"/>')
+    for x in range(260, 1680, 90):
+        b.append(f'<path d="M{x},960 Q{x + 6},1180 {x - 4},1404" stroke="#060202" stroke-width="5" stroke-opacity="0.55" fill="none"/>')
+    b.append('<path d="M190,1000 Q960,960 1730,1000" stroke="#4a2a1e" stroke-width="4" stroke-opacity="0.5" fill="none"/>')
+    b.append('<path d="M0,1290 Q960,1220 1920,1290 V1404 H0Z" fill="#120806"/>')
     b.append('<rect width="1920" height="1404" fill="#140c06" fill-opacity="0.2"/>')
     b.append(overlay(W, H))
     write("end/car", svg(W, H, "".join(b), "".join(d),
           "The end: from the back seat of a car at night, the driver's hat and shoulders, the forest road in the headlights and the fog, two dark hollows in the rear-view mirror."))
 
-def face(cx, cy, s, gid="skin"):
-    """Mr. Crollan's face up close, scaled by s about (cx, cy)."""
-    return (f'<g transform="translate({cx},{cy}) scale({s})">'
-            f'<path d="M-300,-120 Q-310,-420 0,-450 Q310,-420 300,-120 Q300,150 200,300 Q100,420 0,430 Q-100,420 -200,300 Q-300,150 -300,-120Z" fill="url(#{gid})"/>'
-            '<path d="M-300,-200 Q-320,-420 0,-470 Q320,-420 300,-200 Q260,-380 0,-390 Q-260,-380 -300,-200Z" fill="#c8c4b8" fill-opacity="0.7"/>'
-            '<path d="M-250,-60 Q-140,-120 -40,-60 Q-140,10 -250,-60Z M250,-60 Q140,-120 40,-60 Q140,10 250,-60Z" fill="#000"/>'
-            '<ellipse cx="-145" cy="-62" rx="110" ry="70" fill="#000" fill-opacity="0.8"/><ellipse cx="145" cy="-62" rx="110" ry="70" fill="#000" fill-opacity="0.8"/>'
-            '<circle cx="-140" cy="-60" r="9" fill="#e03020"/><circle cx="140" cy="-60" r="9" fill="#e03020"/>'
-            '<path d="M-20,-20 Q-40,90 -10,120 L20,120 Q40,90 20,-20" stroke="#4a3a2a" stroke-width="10" fill="none" stroke-opacity="0.6"/>'
-            '<path d="M-170,190 Q0,150 170,190 Q120,380 0,390 Q-120,380 -170,190Z" fill="#080202"/>'
-            '<path d="M-150,200 L-130,240 L-110,205 L-90,250 L-70,210 L-50,255 L-30,212 L-10,258 L10,212 L30,255 L50,210 L70,250 L90,205 L110,240 L130,205 L150,200" stroke="#c8bca0" stroke-width="7" fill="none"/>'
-            '<path d="M-240,60 Q-200,160 -150,180 M240,60 Q200,160 150,180" stroke="#3a3020" stroke-width="14" fill="none" stroke-opacity="0.5"/>'
-            '</g>')
-
 def head():
-    W = H = 1300
-    d = [radial("skin", [(0, "#e2d8b8", 1), (0.5, "#a89870", 1), (0.85, "#5a4a30", 1), (1, "#2a2014", 1)], 0.5, 0.75, 0.7),
-         radial("red", [(0, "#c0180a", 0.55), (0.6, "#5a0604", 0.2), (1, "#000", 0)], 0.5, 1, 0.8), grain_pattern("grain", 72, light="#f0d8c0")]
-    b = [face(650, 640, 1.35), '<rect width="1300" height="1300" fill="url(#red)"/>', '<rect width="1300" height="1300" fill="url(#grain)"/>']
-    write("end/head", svg(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face up close, black eyes with red pin-points, the mouth gaping, lit red from below."))
+    W, H = 1920, 1280   # full screen with a margin; the face fills the view
+    r = R(2002)
+    d = [radial("bg", [(0, "#3a0604", 1), (0.55, "#160202", 1), (1, "#000", 1)], 0.5, 0.55, 0.6),
+         radial("skin", [(0, "#d4ccb2", 1), (0.45, "#aa9f80", 1), (0.8, "#5e5440", 1), (1, "#2a2418", 1)], 0.46, 0.42, 0.62),
+         radial("socket", [(0, "#000", 1), (0.6, "#050101", 1), (1, "#2a1c14", 0)]),
+         radial("maw", [(0, "#000", 1), (0.55, "#1a0202", 1), (0.85, "#5a0606", 1), (1, "#2a0404", 1)], 0.5, 0.4, 0.6),
+         radial("under", [(0, "#c01408", 0.5), (0.6, "#500404", 0.2), (1, "#000", 0)], 0.5, 1.0, 0.7),
+         grain_pattern("grain", 72, light="#f0d8c0"), blur("b2", 2), blur("b6", 6), blur("b14", 14), blur("b30", 30)]
+    b = ['<rect width="1920" height="1280" fill="url(#bg)"/>']
+    # shoulders and the collar of his black coat
+    b.append('<path d="M300,1280 Q420,1000 700,960 L1220,960 Q1500,1000 1620,1280Z" fill="#070505"/>')
+    b.append('<path d="M860,960 L960,1120 L1060,960Z" fill="#b8b09a" fill-opacity="0.6"/>')
+    # the skull-like head, its edge sinking into the dark
+    b.append('<path d="M630,520 Q620,150 960,110 Q1300,150 1290,520 Q1290,760 1160,900 Q1060,1000 960,1004 Q860,1000 760,900 Q630,760 630,520Z" fill="#000" fill-opacity="0.6" filter="url(#b30)"/>')
+    b.append('<path d="M650,520 Q640,170 960,130 Q1280,170 1270,520 Q1270,750 1150,885 Q1055,985 960,988 Q865,985 770,885 Q650,750 650,520Z" fill="url(#skin)"/>')
+    # hollow temples and cheeks
+    b.append('<path d="M690,420 Q700,330 740,300 M1230,420 Q1220,330 1180,300" stroke="#2a2218" stroke-width="40" stroke-opacity="0.45" fill="none" filter="url(#b14)"/>')
+    b.append('<path d="M720,640 Q760,790 850,850 M1200,640 Q1160,790 1070,850" stroke="#2a2218" stroke-width="50" stroke-opacity="0.5" fill="none" filter="url(#b14)"/>')
+    # cracks in the skin of the brow
+    for x0, pts in ((860, [(840, 240), (870, 300), (850, 350)]), (1050, [(1080, 220), (1060, 290), (1090, 330), (1075, 380)])):
+        b.append('<path d="M' + " L".join(f"{x},{y}" for x, y in pts) + '" stroke="#2a2014" stroke-width="3" fill="none" stroke-opacity="0.7"/>')
+    # the eyes: wet black hollows that weep black, a pin-point of light in each
+    for cx in (815, 1105):
+        b.append(f'<ellipse cx="{cx}" cy="470" rx="125" ry="95" fill="#000" fill-opacity="0.75" filter="url(#b14)"/>')
+        b.append(f'<ellipse cx="{cx}" cy="472" rx="88" ry="62" fill="url(#socket)"/>')
+        b.append(f'<circle cx="{cx + 10}" cy="462" r="6" fill="#f4eee0" fill-opacity="0.85"/>')
+        for dx, L in ((-30, 210), (5, 300), (38, 160)):
+            b.append(f'<path d="M{cx + dx},520 Q{cx + dx + r.uniform(-8, 8):.0f},{520 + L / 2:.0f} {cx + dx + r.uniform(-12, 12):.0f},{520 + L}" stroke="#050202" stroke-width="{r.uniform(8, 14):.0f}" stroke-linecap="round" fill="none" filter="url(#b2)"/>')
+    b.append('<path d="M950,540 Q935,640 948,680 Q960,690 975,680" stroke="#3a3022" stroke-width="8" fill="none" stroke-opacity="0.6" filter="url(#b2)"/>')
+    # the mouth torn wide open, thin teeth at its top
+    b.append('<ellipse cx="960" cy="820" rx="150" ry="120" fill="#000" fill-opacity="0.6" filter="url(#b14)"/>')
+    b.append('<path d="M830,770 Q960,730 1090,770 Q1110,880 960,930 Q810,880 830,770Z" fill="url(#maw)"/>')
+    for i in range(11):
+        x = 850 + i * 22 + r.uniform(-4, 4); L = r.uniform(18, 38)
+        b.append(f'<path d="M{x:.0f},{758 + abs(i - 5) ** 1.6:.0f} l7,{L:.0f} l7,{-L:.0f}Z" fill="#d0c6a8" fill-opacity="0.85"/>')
+    b.append('<rect width="1920" height="1280" fill="url(#under)"/>')
+    b.append('<rect width="1920" height="1280" fill="url(#grain)"/>')
+    write("end/head", svg(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face filling the view: wet black hollows weeping black, the mouth torn open, lit red from below."))
+
+# The hand's outline, drawn once in its skin and once more in the red light from below.
+HAND = ('M900,900 L900,620 Q760,560 620,520 Q520,440 430,330 Q400,290 420,270 Q450,260 480,300 L580,420 Q520,300 440,170 Q420,130 450,120 Q480,118 500,150 L610,350 Q590,220 560,90 Q555,50 590,48 Q620,50 630,90 L680,320 Q690,190 700,110 Q710,75 740,80 Q765,90 760,130 L740,340 Q780,260 810,230 Q840,210 855,235 Q860,260 830,300 L780,420 Q850,520 900,560Z')
 
 def hand():
     W = H = 900
-    d = [linear("skin", [(0, "#d8cca8", 1), (1, "#6a5a3a", 1)], 0, 0, 1, 1), grain_pattern("grain", 73, 96, 300)]
-    b = ['<path d="M900,900 L900,620 Q760,560 620,520 Q520,440 430,330 Q400,290 420,270 Q450,260 480,300 L580,420 '
-         'Q520,300 440,170 Q420,130 450,120 Q480,118 500,150 L610,350 Q590,220 560,90 Q555,50 590,48 Q620,50 630,90 L680,320 '
-         'Q690,190 700,110 Q710,75 740,80 Q765,90 760,130 L740,340 Q780,260 810,230 Q840,210 855,235 Q860,260 830,300 L780,420 Q850,520 900,560Z" fill="url(#skin)"/>',
+    d = [linear("skin", [(0, "#a09c84", 1), (0.5, "#6e6a54", 1), (1, "#24201a", 1)], 0, 0, 1, 1), grain_pattern("grain", 73, 96, 300), blur("b10", 10),
+         radial("redlight", [(0, "#a01008", 0.55), (1, "#300404", 0)], 0.9, 1, 0.9)]
+    b = ['<path d="M900,900 L900,640 Q760,580 620,540 Q520,460 430,350 L600,300 L700,300 L800,260 L900,560Z" fill="#000" fill-opacity="0.5" filter="url(#b10)"/>',
+         f'<path d="{HAND}" fill="url(#skin)"/>', f'<path d="{HAND}" fill="url(#redlight)"/>',
          '<path d="M420,270 l-30,-20 M440,120 l-24,-30 M590,48 l-6,-36 M740,80 l8,-34 M855,235 l30,-18" stroke="#1a1208" stroke-width="9" stroke-linecap="round"/>',
          '<path d="M600,520 Q680,500 760,540 M640,440 Q700,430 760,470" stroke="#4a3a22" stroke-width="5" fill="none" stroke-opacity="0.6"/>',
-         '<rect width="900" height="900" fill="url(#grain)"/>']
+         '<path d="M470,310 l14,-6 M480,160 l14,-8 M585,110 l14,-4 M720,150 l14,2 M830,270 l10,8" stroke="#4a4430" stroke-width="4" stroke-opacity="0.6"/>',
+         '<path d="M900,620 Q800,600 700,560" stroke="#5a0606" stroke-width="30" stroke-opacity="0.35" fill="none" filter="url(#b10)"/>',
+         f'<path d="{HAND}" fill="url(#grain)"/>']
     write("end/hand", svg(W, H, "".join(b), "".join(d), "The last scare: a pale, long-nailed hand grabbing at the player from the side."))
 
 def closing():
