@@ -42,8 +42,9 @@ public sealed class butCrollanText : GameScript
         if (crollanDeath++ == EscapePages - 1) Engine.LoadScene("Scane20");
     }
 
+    /// <summary>Writes a page into the text of "finalText" (its words lie over its picture).</summary>
     private void Write(string? page)
     {
-        if (page is not null && Owner.Get<UiText>() is { } text) text.Text = page;
+        if (page is not null && LabelOf(Owner) is { } words) words.Text = page;
     }
 }
