@@ -126,7 +126,7 @@ def closing():
          linear("sky", [(0, "#020203", 1), (0.7, "#0e0a0a", 1), (1, "#1c0c0a", 1)]),
          radial("tail", [(0, "#d02010", 0.55), (0.4, "#6a0806", 0.25), (1, "#000", 0)], 960, 1000, 900, "userSpaceOnUse"),
          linear("road", [(0, "#1a0e0c", 1), (1, "#3a1410", 1)]), linear("coat", [(0, "#141010", 1), (1, "#050404", 1)], 0, 0, 1, 0),
-         radial("skin", [(0, "#cfc4a0", 1), (1, "#5a4a30", 1)], 0.4, 0.6, 0.7), blur("b12", 12)]
+         radial("skin", [(0, "#a89e82", 1), (1, "#3a3022", 1)], 0.4, 0.55, 0.7), blur("b12", 12)]
     b = ['<rect width="1920" height="1080" fill="url(#sky)"/>']
     # the road behind the car, running back into the forest, red in the tail lights
     b.append('<path d="M930,560 L990,560 L1800,1080 L120,1080Z" fill="url(#road)"/>')
@@ -138,11 +138,17 @@ def closing():
     b.append('<rect width="1920" height="1080" fill="url(#tail)"/>')
     b.append(fog_bands(r, 1920, 560, 900, 16, "#8a3a2a", (0.04, 0.1), "b12"))
     # the figure standing in the middle of the road, left behind, watching; his raised arm is its own picture
-    b.append('<path d="M905,800 L912,560 Q918,520 945,512 L975,512 Q1002,520 1008,560 L1015,800 L990,800 L975,640 L945,640 L930,800Z" fill="url(#coat)"/>')
-    b.append('<path d="M938,512 Q936,470 960,466 Q984,470 982,512 Q976,532 960,534 Q944,532 938,512Z" fill="url(#skin)"/>')
-    b.append('<ellipse cx="952" cy="496" rx="6" ry="5" fill="#000"/><ellipse cx="968" cy="496" rx="6" ry="5" fill="#000"/>')
-    b.append('<path d="M940,478 Q960,456 980,478" stroke="#cfcabc" stroke-width="5" fill="none" stroke-opacity="0.6"/>')
-    b.append('<path d="M940,530 L925,640 L935,644 L950,560Z" fill="#080606"/>')
+    b.append('<path d="M924,800 L928,700 L940,700 L942,800Z M978,800 L980,700 L992,700 L996,800Z" fill="#060505"/>')
+    b.append('<path d="M914,712 Q906,640 916,570 Q922,528 946,516 L974,516 Q998,528 1004,570 Q1014,640 1006,712 Q960,722 914,712Z" fill="url(#coat)"/>')
+    b.append('<path d="M920,712 Q960,700 1000,712" stroke="#2a1612" stroke-width="3" fill="none" stroke-opacity="0.7"/>')
+    b.append('<path d="M960,520 L960,700" stroke="#020101" stroke-width="3" stroke-opacity="0.7"/>')
+    b.append('<path d="M944,514 Q940,470 960,464 Q980,470 976,514 Q972,530 960,532 Q948,530 944,514Z" fill="url(#skin)"/>')
+    b.append('<path d="M960,464 Q980,470 976,514 Q972,530 960,532 Q968,500 960,464Z" fill="#1a120c" fill-opacity="0.5"/>')
+    b.append('<ellipse cx="953" cy="494" rx="4" ry="3.5" fill="#000"/><ellipse cx="967" cy="494" rx="4" ry="3.5" fill="#000"/>')
+    for x0, x1 in ((946, 938), (950, 942), (972, 982), (975, 986)):
+        b.append(f'<path d="M{x0},470 Q{x1 - 2},500 {x1},528" stroke="#cfcabc" stroke-width="1.6" fill="none" stroke-opacity="0.5"/>')
+    b.append('<path d="M918,560 Q908,610 912,668 L922,668 Q922,612 930,572Z" fill="#080606"/>')
+    b.append('<path d="M912,668 q-2,12 4,16 q6,-4 6,-16Z" fill="url(#skin)" fill-opacity="0.7"/>')
     b.append('<ellipse cx="960" cy="805" rx="90" ry="12" fill="#000" fill-opacity="0.6"/>')
     # the rear window's frame around the view
     b.append('<path d="M0,0 H1920 V1080 H0Z M200,160 Q960,100 1720,160 L1800,900 Q960,960 120,900Z" fill="#040303" fill-rule="evenodd"/>')

@@ -156,6 +156,9 @@ def crollan(state):
     b.append('<path d="M70,700 L80,360 Q90,270 160,250 L260,250 Q330,270 340,360 L350,700Z" fill="url(#suit)"/>')
     b.append('<path d="M175,252 L210,330 L245,252Z" fill="#c8bea0" fill-opacity="0.8"/><path d="M196,262 L210,300 L224,262Z" fill="#6a0e0c"/>')
     b.append('<path d="M165,256 L210,420 L255,256 L240,250 L210,330 L180,250Z" fill="#0c0a08"/>')
+    b.append('<path d="M80,380 Q90,280 160,252" stroke="#a08040" stroke-opacity="0.45" stroke-width="4" fill="none"/>')
+    for y in (350, 378, 406):
+        b.append(f'<circle cx="210" cy="{y}" r="3.5" fill="#3a3020" fill-opacity="0.8"/>')
     # the head: a long skull, sunken cheeks and temples, black hollows for eyes; lit from the lamp on his right
     b.append('<path d="M152,150 Q150,64 210,54 Q270,64 268,150 Q266,206 240,236 Q210,256 180,236 Q154,206 152,150Z" fill="url(#face)"/>')
     b.append('<path d="M210,54 Q270,64 268,150 Q266,206 240,236 Q225,248 210,250 Q236,200 236,150 Q236,90 210,54Z" fill="#1a140c" fill-opacity="0.55"/>')
@@ -183,14 +186,16 @@ def crollan(state):
         b.append('<path d="M236,380 q30,-16 70,-10 q18,4 28,16 q6,10 -4,12 l-30,-4 q20,10 26,20 q2,8 -8,8 l-34,-10 q10,12 8,20 q-4,6 -12,2 l-28,-22 Q230,404 236,380Z" fill="url(#face)"/>')
         b.append('<path d="M334,398 l14,4 M322,420 l14,6 M300,432 l10,8" stroke="#2a2216" stroke-width="3"/>')
     else:
-        # he holds the revolver out at the player, smoke rising from the barrel
-        b.append('<path d="M100,380 Q140,300 210,320 L300,330 L300,362 L200,360 Q150,370 130,420Z" fill="url(#suit)"/>')
-        b.append('<path d="M296,326 q20,-6 36,0 l4,30 q-18,8 -40,4Z" fill="url(#face)"/>')
-        b.append('<rect x="318" y="318" width="90" height="18" rx="3" fill="#1a1a1c"/><rect x="330" y="324" width="40" height="26" rx="6" fill="#242426"/>')
-        b.append('<path d="M330,336 l-8,34 l16,0 l6,-30Z" fill="#2a1a10"/>')
+        # he holds the revolver straight out at the player: the muzzle looks out of the picture, smoke curls from it
+        b.append('<path d="M110,400 Q150,320 210,330 Q250,340 262,372 L250,402 Q220,380 190,384 Q150,392 130,430Z" fill="url(#suit)"/>')
+        b.append('<ellipse cx="262" cy="382" rx="34" ry="30" fill="#0d0b09"/>')
+        b.append('<path d="M236,372 q10,-22 34,-20 q22,4 26,24 q2,20 -14,30 q-24,10 -40,-6Z" fill="url(#face)"/>')
+        b.append('<ellipse cx="268" cy="352" rx="22" ry="18" fill="#1c1c1f"/><ellipse cx="268" cy="352" rx="15" ry="12" fill="#2a2a2e"/>')
+        b.append('<circle cx="268" cy="350" r="7" fill="#000"/><path d="M268,334 v-6" stroke="#2a2a2e" stroke-width="3"/>')
+        b.append('<path d="M250,360 q8,14 18,12" stroke="#6a6a70" stroke-width="2" fill="none" stroke-opacity="0.5"/>')
         for i in range(5):
-            b.append(f'<ellipse cx="{410 - i*6}" cy="{300 - i*40}" rx="{14 + i*8}" ry="{10 + i*6}" fill="#c8c0b0" fill-opacity="{0.28 - i*0.045:.2f}" filter="url(#b6)"/>')
-        b.append('<path d="M186,212 Q210,204 236,212" stroke="#2a1a12" stroke-width="4" fill="none"/>')
+            b.append(f'<ellipse cx="{272 + i * 7}" cy="{326 - i * 34}" rx="{10 + i * 7}" ry="{8 + i * 5}" fill="#c8c0b0" fill-opacity="{0.3 - i * 0.05:.2f}" filter="url(#b6)"/>')
+        b.append('<path d="M190,212 Q210,206 230,212" stroke="#1a0e0a" stroke-width="3.5" fill="none"/>')
     # the lamp's light on his right side, laid over the coat and the face only
     b.append('<path d="M70,700 L80,360 Q90,270 160,250 L260,250 Q330,270 340,360 L350,700Z" fill="url(#lit)"/>')
     b.append('<path d="M152,150 Q150,64 210,54 Q270,64 268,150 Q266,206 240,236 Q210,256 180,236 Q154,206 152,150Z" fill="url(#lit)"/>')
