@@ -50,7 +50,7 @@ public sealed class TheEnd : GameScript
 /// announcement, not the end scene.
 /// </summary>
 [ScriptInfo("Captions on \"textCar\" of the end scene, Scane20; its clips \"textWakeUp\" and \"textTitles\" call it. Uses \"store\", \"menu\", \"crollan\", \"arm\", \"paperFlip\".")]
-public sealed class endText : GameScript
+public sealed class endText : StoreAndMenu
 {
     public const int WakeUpTexts = 3, TitleLines = 5;
     /// <summary>The scene the saved game opens once the credits have run: the announcement.</summary>
@@ -88,14 +88,11 @@ public sealed class endText : GameScript
         if (titles++ != TitleLines - 1) return;
         Report("ShowAnons");
         Prefs.SetInt(SaveSlot.LevelKey, AnnouncementIndex);
-        Announcement.Wire(this);
+        WireButtons();
         Owner.Get<Animator>()?.Stop();
         PlayClip("crollan", "showCrollan2");
         PlayClip("arm", "armRotate");
     }
-
-    public void butMenu() => Announcement.Menu(this);
-    public void butStore() => Announcement.Store(this);
 
     private void Write(string? text)
     {
