@@ -53,14 +53,13 @@ def dust(r, w, h, n, colour="#f2dfa0", cx=None, cy=None, spread=None, op=(0.08, 
     return "".join(out)
 
 def fog_bands(r, w, y0, y1, n, colour, op=(0.04, 0.12), blur_id=None):
-    """Soft horizontal drifts of fog or smoke: long ellipses, faint."""
-    f = f' filter="url(#{blur_id})"' if blur_id else ''
+    """Soft horizontal drifts of fog or smoke: long ellipses, faint, blurred together as one layer."""
     out = []
     for _ in range(n):
         cx = r.uniform(-100, w + 100); cy = r.uniform(y0, y1)
         out.append(f'<ellipse cx="{cx:.0f}" cy="{cy:.0f}" rx="{r.uniform(180, 520):.0f}" ry="{r.uniform(18, 60):.0f}" '
-                   f'fill="{colour}" fill-opacity="{r.uniform(*op):.3f}"{f}/>')
-    return "".join(out)
+                   f'fill="{colour}" fill-opacity="{r.uniform(*op):.3f}"/>')
+    return f'<g filter="url(#{blur_id})">{"".join(out)}</g>' if blur_id else "".join(out)
 
 def overlay(w, h, grain="grain", vig="vig"):
     return (f'<rect width="{w}" height="{h}" fill="url(#{grain})"/>'

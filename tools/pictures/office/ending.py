@@ -171,8 +171,10 @@ def anons():
          linear("hill", [(0, "#0c0605", 1), (1, "#030202", 1)]), blur("b14", 14), blur("b4", 4)]
     b = ['<rect width="1920" height="1080" fill="url(#sky)"/>', '<rect width="1920" height="1080" fill="url(#glow)"/>']
     # smoke climbing into the sky and embers
+    smoke = []
     for i in range(12):
-        b.append(f'<ellipse cx="{1240 + r.uniform(-120, 120) + i*20:.0f}" cy="{560 - i*55:.0f}" rx="{120 + i*30:.0f}" ry="{50 + i*12:.0f}" fill="#2a1410" fill-opacity="{0.35 - i*0.02:.2f}" filter="url(#b14)"/>')
+        smoke.append(f'<ellipse cx="{1240 + r.uniform(-120, 120) + i*20:.0f}" cy="{560 - i*55:.0f}" rx="{120 + i*30:.0f}" ry="{50 + i*12:.0f}" fill="#2a1410" fill-opacity="{0.35 - i*0.02:.2f}"/>')
+    b.append(f'<g filter="url(#b14)">{"".join(smoke)}</g>')
     for _ in range(80):
         b.append(f'<circle cx="{r.gauss(1240, 220):.0f}" cy="{r.uniform(80, 620):.0f}" r="{r.uniform(1.5, 3.5):.1f}" fill="#ffb060" fill-opacity="{r.uniform(0.3, 0.9):.2f}"/>')
     # the house on its hill, one window lit, a woman's shape in it
