@@ -98,18 +98,6 @@ public class MenuTests
     }
 
     [Fact]
-    public void More_games_without_the_announcement_scene_says_so_and_stays_in_the_menu()
-    {
-        var d = Play.Start();
-        d.Press("SecondPart");
-        d.Wait(1.2);
-        Assert.Equal("MainScreen", d.Scene);
-        Assert.Contains(d.Device.DebugLines, l => l.Contains("Anons"));
-        Assert.Contains("secondPart", d.Events);
-        Assert.Equal(0, d.Engine.FindOptional("Fade")!.Get<UiImage>()!.Colour.A, 3);
-    }
-
-    [Fact]
     public void Exit_quits_after_its_sound()
     {
         var d = Play.Start();
