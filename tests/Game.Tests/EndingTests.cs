@@ -92,8 +92,8 @@ public class EndingTests
         Assert.Equal("Scane20", d.Scene);
         Assert.Single(d.Events, "ShowAnons");
 
-        // The letter's panel looks for the room buttons that the end scene does not have; nothing else is missed.
-        Assert.Equal(new[] { "Scane20: Object Text", "Scane20: Object TextPanel" }, d.Engine.Misses.Describe().Where(m => m.StartsWith("Scane20") && !m.Contains("Button")).Order());
+        // Nothing the end scene reaches for is missing.
+        Assert.Empty(d.Engine.Misses.Describe().Where(m => m.StartsWith("Scane20")));
         d.Press("store");
         Assert.Equal(new[] { d.Content.Config.Addresses["secondPartStore"] }, d.Opened);
         d.Press("menu");

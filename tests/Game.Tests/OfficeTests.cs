@@ -170,13 +170,13 @@ public class OfficeTests
     {
         var d = Office.Continue(Office.Saved(armed, "Axe", "Revolver"));
         d.Wait(Office.Waits + 0.1);                            // he waits; the choices are not there yet
-        WellGlade.Select(d, "Axe");
+        d.Hold("Axe");
         d.Touch("wood2");                                       // any other item does nothing at all
         Assert.Equal(new[] { "wood2" }, d.Hotspots);
         Assert.DoesNotContain("CantUseObject", d.Events);
 
         d.Pick("Axe");                                          // put back
-        WellGlade.Select(d, "Revolver");
+        d.Hold("Revolver");
         d.Touch("wood2");
         Assert.Empty(d.Hotspots);
         if (!escapes)
@@ -250,7 +250,7 @@ public class OfficeTests
         Assert.Equal(new Vec2(0, 0.885f), d.Engine.FindOptional("MenuBut")!.Get<UiRect>()!.AnchorMin);
         Assert.Equal(new Vec2(0.9f, 0.885f), d.Engine.FindOptional("BagBut")!.Get<UiRect>()!.AnchorMin);
         d.Wait(Office.Waits + 0.1);
-        WellGlade.Select(d, "Revolver");
+        d.Hold("Revolver");
         d.Touch("wood2");                                       // he can be reached on a 4:3 screen too
         Assert.Contains("KillCrollan", d.Events);
     }
