@@ -3,14 +3,16 @@ using Crollan.Engine;
 namespace Crollan.Game.Tests;
 
 /// <summary>
-/// The game by player actions, as far as it is built, in each of its four languages: from "New Game"
+/// The whole game by player actions, in each of its four languages: from "New Game"
 /// through the tutorial, the doll and the pram, a death on the shed path and its continue, the dark
 /// man, the rope and the hook, the well and its key, the suitcase and its screenplay, the basement
 /// door; then the man in the basement, the hall's two views and the telephone's call to room 202; a
 /// save in the hallway, out to the main menu and back; room 202's trap, died in once and survived by
 /// the typed word; rooms 201, the bathroom, the dining room, the hall's cabinet, room 201's safe, the
-/// janitor's room and its casket, room 203, the ghost and the soda, and the lever that drops the attic
-/// ladder. What is seen and heard is compared with the committed transcripts.
+/// janitor's room and its casket, room 203, the ghost and the soda, the lever that drops the attic
+/// ladder; the attic's signs and its creature, the headless body and the axe, the bible's bullet, the
+/// office and the loaded revolver, the car, the last letter and the credits, and the announcement
+/// that "Continue" opens afterwards. What is seen and heard is compared with the committed transcripts.
 /// </summary>
 public class GameWalkthroughTests
 {
@@ -19,7 +21,7 @@ public class GameWalkthroughTests
     [InlineData("ru")]
     [InlineData("fr")]
     [InlineData("de")]
-    public void From_a_new_game_through_the_forest_into_the_house(string language)
+    public void From_a_new_game_to_the_credits(string language)
     {
         var prefs = new MemoryPreferences();
         var d = Play.Start(prefs: prefs, language: language);
@@ -306,7 +308,38 @@ public class GameWalkthroughTests
         Assert.Equal(18, ButMenu.GameProgress);
         t.Press("Button4").Wait(1.5);
         Assert.Equal("Scane11", d.Scene);
-        // The office waits behind the last door; the walk goes on from here.
+
+        // The headless body stands in the corridor again: the axe cuts it down. Downstairs the
+        // doorbell has called the player to the hall, where the bible on the table hides a bullet.
+        t.Select("Axe").Touch("runManDead").Wait(5);
+        Assert.Equal(2, ButHallway.manRun);
+        t.Press("Button8").Wait(1.5);
+        Assert.Equal("Scane10", d.Scene);
+        if (ButHall.cameraHall == 1) t.Press("Button3").Wait(1.5);
+        t.Touch("bible").Wait(0.5).Press("bigBible1").Wait(0.5).Press("bulletSaint").Wait(0.5).Press("bigBible2").Wait(0.5);
+        Assert.Equal(1, ButHall.revolverArmed);
+
+        // Upstairs the office key turns, and Mr. Crollan waits in the dark for his son.
+        t.Press("Button4").Wait(1.5).Press("Button4").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+        t.Select("KeyCrollan").Touch("OpenCrollan").Wait(1);
+        if (inven.invShow == 1) t.Press("BagBut").Wait(0.5);
+        t.Press("Button9").Wait(1.5);
+        Assert.Equal("Scane19", d.Scene);
+        t.Wait(61);
+        t.Select("Revolver").Touch("wood2").Wait(62);
+        Assert.Equal("Scane20", d.Scene);
+
+        // The car: the wake-up texts, the last letter read to its end, the last scare and the credits;
+        // they leave the announcement as the saved place, which "Continue" in the menu opens.
+        t.Wait(24).Press("endDiary(Clone)").Wait(1).Press("endDiary(Clone)").Wait(40);
+        Assert.Equal(22, d.Preferences.GetInt(SaveSlot.LevelKey));
+        t.Press("menu").Wait(1);
+        Assert.Equal("MainScreen", d.Scene);
+        t.Press("ContBut").Wait(1);
+        Assert.Equal("Anons", d.Scene);
+        t.Press("menu").Wait(1);
+        Assert.Equal("MainScreen", d.Scene);
 
         t.Matches("game-" + language);
 
