@@ -253,15 +253,16 @@ public sealed class GameWindow : IDisposable
         var engine = _engine!;
         _device!.Refresh();
         int w = _device.ScreenWidth, h = _device.ScreenHeight;
-        bool dirty = _options.DrawAlways;
-
+        // Shown again even when nothing in the game changed: the window may have lost what it showed.
+        bool show = _options.DrawAlways;
         if (Raylib.IsWindowResized())
         {
             _resizeSettlesAt = now + ResizeSettleSeconds;
-            dirty = true;
+            show = true;
         }
         bool focused = Raylib.IsWindowFocused();
-        if (focused != _focused) { _focused = focused; dirty = true; }
+        if (focused != _focused) { _focused = focused; show = true; }
+        bool dirty = show;
 
         if (_firstFrameOfScene)
         {
@@ -308,7 +309,8 @@ public sealed class GameWindow : IDisposable
             if (now - _holdingSince < limit) return false;
         }
         _holdingSince = double.NaN;
-        Draw();
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene);
+        if (drawn) Raylib.EndDrawing();
         _drawnAt = seen;
         if (_firstFrameOfScene)
         {
@@ -322,14 +324,7 @@ public sealed class GameWindow : IDisposable
                 _scenes = new ScenePreparer(_content, _content.SceneTable.Scenes.OrderBy(p => p.Value).Select(p => p.Key).Where(_content.HasSceneFile));
             }
         }
-        return true;
-    }
-
-    private void Draw()
-    {
-        Raylib.BeginDrawing();
-        _renderer!.Draw();
-        Raylib.EndDrawing();
+        return drawn;
     }
 
     private void ToggleFullscreen()
@@ -377,9 +372,9 @@ public sealed class GameWindow : IDisposable
                 _texts!.Atlases.WaitForAll(now);
             }
             _firstFrameOfScene = false;
-            Raylib.BeginDrawing();
-            _renderer!.Draw();
-            if (frame == _options.Frames)
+            bool last = frame == _options.Frames;
+            if (!_renderer!.Present(w, h, last)) continue;
+            if (last)
             {
                 // Read the picture back before the buffers swap: after the swap its content is undefined.
                 Rlgl.DrawRenderBatchActive();
@@ -426,6 +421,7 @@ public sealed class GameWindow : IDisposable
         if (_bench.Enabled && _pictures is not null) _bench.Event("pictures", $"{_pictures.Count} {_pictures.Bytes / 1024} {_pictures.Drawn}");
         _scenes?.Dispose();
         _texts?.Dispose();
+        _renderer?.Dispose();
         _pictures?.Dispose();
         (_audio as IDisposable)?.Dispose();
         if (_windowOpen) Raylib.CloseWindow();

@@ -9,14 +9,23 @@ namespace Crollan.Desktop;
 /// A frame is first collected (every picture and font it needs is looked up, and missing ones are
 /// asked for) and only then drawn, so that the window can keep the last frame on screen instead of
 /// showing a scene with holes while its pictures are still being prepared.
+/// The frame is composed on a texture of the screen's size that outlives it: the next frame redraws
+/// only the places where something changed (an arrow that bobs, a button under the pointer), so a
+/// still room with one small moving thing costs in proportion to that thing, not to the screen.
 /// </summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     private readonly ContentLibrary _content;
     private readonly PictureCache _pictures;
     private readonly TextRenderer _texts;
     private readonly Dictionary<string, string?> _files = new();
-    private readonly List<Op> _ops = new();
+    private List<Op> _ops = new();
+    /// <summary>What the composed screen shows now: the operations of the last frame drawn into it.</summary>
+    private List<Op> _shown = new();
+    private readonly Damage _damage = new();
+    private RenderTexture2D _screen;
+    private bool _screenValid;
+    private Rgba _shownBackground;
     private readonly List<(Sprite Sprite, int Order, int Index)> _sprites = new();
 
     public Renderer(ContentLibrary content, PictureCache pictures, TextRenderer texts)
@@ -42,6 +51,59 @@ public sealed class Renderer
         public TextBlock? Block;
         public FontAtlas? Atlas;
         public ScreenRect Box;
+        /// <summary>What a text op draws besides its block: its colour and style, read when it is collected.</summary>
+        public Rgba TextColour;
+        public int TextStyle;
+
+        /// <summary>Whether drawing this op gives the same pixels as drawing <paramref name="o"/>.</summary>
+        public readonly bool SameAs(in Op o) =>
+            Kind == o.Kind && Texture.Id == o.Texture.Id && Texture.Width == o.Texture.Width && Texture.Height == o.Texture.Height
+            && Same(Source, o.Source) && Same(Dest, o.Dest) && Origin == o.Origin && Rotation == o.Rotation
+            && Tint.R == o.Tint.R && Tint.G == o.Tint.G && Tint.B == o.Tint.B && Tint.A == o.Tint.A
+            && Clip == o.Clip && ReferenceEquals(Block, o.Block) && ReferenceEquals(Atlas, o.Atlas) && ReferenceEquals(Text, o.Text)
+            && Box == o.Box && TextColour == o.TextColour && TextStyle == o.TextStyle;
+
+        private static bool Same(Rectangle a, Rectangle b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+        /// <summary>The screen pixels this op may touch (rounded out, with a margin for filtering and glyph overhang).</summary>
+        public readonly ScreenRect Bounds()
+        {
+            float x0, y0, x1, y1;
+            if (Kind == Kind.Text)
+            {
+                var b = Block!;
+                float top = TextLayout.BlockY(b, Box, Text!.VAlign);
+                x0 = Box.X; y0 = Math.Min(Box.Y, top); x1 = Box.X + Box.W; y1 = Math.Max(Box.Y + Box.H, top + b.Lines.Count * b.LineHeight);
+                foreach (var l in b.Lines)
+                {
+                    float lx = TextLayout.LineX(l, Box, Text.Align);
+                    x0 = Math.Min(x0, lx); x1 = Math.Max(x1, lx + l.Width);
+                }
+                // Shadows fall down and right; letters reach a little past their advances.
+                float m = b.PixelSize * 0.5f + 2;
+                x0 -= m; y0 -= m; x1 += m; y1 += m;
+            }
+            else
+            {
+                // The quad DrawTexturePro makes: the destination corner is the pivot, the origin is inside the quad.
+                float c = MathF.Cos(Rotation * MathF.PI / 180), s = MathF.Sin(Rotation * MathF.PI / 180);
+                x0 = y0 = float.PositiveInfinity; x1 = y1 = float.NegativeInfinity;
+                foreach (var (px, py) in new[] { (0f, 0f), (Dest.Width, 0f), (0f, Dest.Height), (Dest.Width, Dest.Height) })
+                {
+                    float dx = px - Origin.X, dy = py - Origin.Y;
+                    float x = Dest.X + dx * c - dy * s, y = Dest.Y + dx * s + dy * c;
+                    x0 = Math.Min(x0, x); x1 = Math.Max(x1, x); y0 = Math.Min(y0, y); y1 = Math.Max(y1, y);
+                }
+                x0 -= 1; y0 -= 1; x1 += 1; y1 += 1;
+            }
+            if (Clip is { } k)
+            {
+                x0 = Math.Max(x0, k.X - 1); y0 = Math.Max(y0, k.Y - 1);
+                x1 = Math.Min(x1, k.X + k.W + 1); y1 = Math.Min(y1, k.Y + k.H + 1);
+            }
+            x0 = MathF.Floor(x0); y0 = MathF.Floor(y0);
+            return new ScreenRect(x0, y0, Math.Max(0, MathF.Ceiling(x1) - x0), Math.Max(0, MathF.Ceiling(y1) - y0));
+        }
     }
 
     /// <summary>A drawn text and where it went, for the texts report of automated looks.</summary>
@@ -135,7 +197,11 @@ public sealed class Renderer
                 if (atlas is null) Absent++;
                 else if (!exact) Approximate++;
                 if (atlas is not null)
-                    _ops.Add(new Op { Kind = Kind.Text, Text = text, Block = block, Atlas = atlas, Box = rect, Clip = scissor });
+                    _ops.Add(new Op
+                    {
+                        Kind = Kind.Text, Text = text, Block = block, Atlas = atlas, Box = rect, Clip = scissor, TextColour = text.Colour,
+                        TextStyle = (int)text.Align * 16 + (int)text.VAlign * 2 + (text.Shadow ? 1 : 0),
+                    });
             }
         }
     }
@@ -232,24 +298,92 @@ public sealed class Renderer
 
     // --- drawing -----------------------------------------------------------------------------
 
-    /// <summary>Draws the collected frame; call between BeginDrawing and EndDrawing.</summary>
-    public void Draw()
+    /// <summary>
+    /// Brings the composed screen up to the collected frame, redrawing only where it differs from the
+    /// last one, and shows it; call outside BeginDrawing. With <paramref name="show"/> the screen is
+    /// shown even when nothing changed (the window was uncovered or resized). False when nothing was
+    /// drawn: the window keeps what it shows.
+    /// </summary>
+    public bool Present(int screenW, int screenH, bool show)
+    {
+        if (!_screenValid || _screen.Texture.Width != screenW || _screen.Texture.Height != screenH)
+        {
+            if (_screenValid) Raylib.UnloadRenderTexture(_screen);
+            _screen = Raylib.LoadRenderTexture(screenW, screenH);
+            Raylib.SetTextureFilter(_screen.Texture, TextureFilter.Point);
+            _screenValid = true;
+            _shown.Clear();
+            _damage.All(screenW, screenH);
+        }
+        else if (Background != _shownBackground) _damage.All(screenW, screenH);
+        else FindDamage(screenW, screenH);
+
+        bool compose = !_damage.IsEmpty;
+        if (compose)
+        {
+            Raylib.BeginTextureMode(_screen);
+            foreach (var region in _damage.Regions) Compose(region);
+            Raylib.EndTextureMode();
+            _damage.Clear();
+            (_shown, _ops) = (_ops, _shown);
+            _ops.Clear();
+            _ops.AddRange(_shown); // the collected frame stays readable (texts report, screenshots)
+            _shownBackground = Background;
+        }
+        if (!compose && !show) return false;
+        Raylib.BeginDrawing();
+        // The composed screen is copied as it is: its alpha is not the picture's coverage.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var t = _screen.Texture;
+        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, -t.Height), Vector2.Zero, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        return true;
+    }
+
+    /// <summary>The places where the collected frame differs from the composed screen.</summary>
+    private void FindDamage(int screenW, int screenH)
+    {
+        int n = _shown.Count, m = _ops.Count;
+        int head = 0;
+        while (head < n && head < m && _shown[head].SameAs(_ops[head])) head++;
+        int tail = 0;
+        while (tail < n - head && tail < m - head && _shown[n - 1 - tail].SameAs(_ops[m - 1 - tail])) tail++;
+        if (n == m)
+        {
+            // The same ops in the same order: only those that changed, before and after.
+            for (int i = head; i < n - tail; i++)
+                if (!_shown[i].SameAs(_ops[i])) { _damage.Add(_shown[i].Bounds()); _damage.Add(_ops[i].Bounds()); }
+        }
+        else
+        {
+            for (int i = head; i < n - tail; i++) _damage.Add(_shown[i].Bounds());
+            for (int i = head; i < m - tail; i++) _damage.Add(_ops[i].Bounds());
+        }
+        _damage.Settle(screenW, screenH);
+    }
+
+    /// <summary>Redraws one region of the composed screen: the background, then every op that reaches into it.</summary>
+    private void Compose(ScreenRect region)
     {
         var bg = Background;
+        int rx = (int)region.X, ry = (int)region.Y, rw = (int)region.W, rh = (int)region.H;
+        Raylib.BeginScissorMode(rx, ry, rw, rh);
         Raylib.ClearBackground(new Color(Byte(bg.R), Byte(bg.G), Byte(bg.B), (byte)255));
+        Raylib.EndScissorMode();
         ScreenRect? scissor = null;
         BlendMode? blend = null;
         foreach (var op in _ops)
         {
-            if (op.Clip != scissor)
+            var clip = Intersect(op.Clip ?? region, region);
+            if (clip.W <= 0 || clip.H <= 0 || !Overlaps(op.Bounds(), clip)) continue;
+            if (clip != scissor)
             {
                 if (scissor is not null) Raylib.EndScissorMode();
-                scissor = op.Clip;
-                if (scissor is { } c)
-                {
-                    int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y);
-                    Raylib.BeginScissorMode(x0, y0, (int)MathF.Ceiling(c.X + c.W) - x0, (int)MathF.Ceiling(c.Y + c.H) - y0);
-                }
+                scissor = clip;
+                int x0 = (int)MathF.Floor(clip.X), y0 = (int)MathF.Floor(clip.Y);
+                Raylib.BeginScissorMode(x0, y0, (int)MathF.Ceiling(clip.X + clip.W) - x0, (int)MathF.Ceiling(clip.Y + clip.H) - y0);
             }
             // Pictures are premultiplied (their edges stay clean when scaled); glyph atlases are not.
             var wanted = op.Kind == Kind.Text ? BlendMode.Alpha : BlendMode.AlphaPremultiply;
@@ -274,6 +408,22 @@ public sealed class Renderer
         }
         if (blend is not null) Raylib.EndBlendMode();
         if (scissor is not null) Raylib.EndScissorMode();
+    }
+
+    private static ScreenRect Intersect(ScreenRect a, ScreenRect b)
+    {
+        float x0 = Math.Max(a.X, b.X), y0 = Math.Max(a.Y, b.Y);
+        float x1 = Math.Min(a.X + a.W, b.X + b.W), y1 = Math.Min(a.Y + a.H, b.Y + b.H);
+        return new ScreenRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private static bool Overlaps(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
+    public void Dispose()
+    {
+        if (_screenValid) Raylib.UnloadRenderTexture(_screen);
+        _screenValid = false;
     }
 
     /// <summary>The texts of the collected frame with their line boxes.</summary>
