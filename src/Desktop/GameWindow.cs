@@ -69,6 +69,7 @@ public sealed class GameWindow : IDisposable
     public int Run()
     {
         string firstScene = _options.Scene ?? (_options.SceneTour.Count > 0 ? _options.SceneTour[0] : "MainScreen");
+        MemoryRelief.KeepLargeBlocksSeparate();
         _tourNext = 1;
 
         // The game is set up while the window opens: content, fonts, sound and the first scene, whose
@@ -160,8 +161,6 @@ public sealed class GameWindow : IDisposable
         if (name != "MainScreen") Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
         _engine!.OpenScene(name);
         _bench.Event("scene-open", name);
-        _prewarmDue = false;
-        _renderer!.Prewarm(_engine, _device!.ScreenWidth, _device.ScreenHeight, Now);
     }
 
     /// <summary>
@@ -290,12 +289,14 @@ public sealed class GameWindow : IDisposable
         if (_pictures!.Pump(now, _everDrawn ? 8 : double.PositiveInfinity)) dirty = true;
         if (_texts!.Atlases.Pump(now)) dirty = true;
         _parts.Pump = Now;
-        if (Changes.Count != _drawnAt || _firstFrameOfScene) dirty = true;
+        if (Changes.Count != _drawnAt || _firstFrameOfScene || _prewarmDue) dirty = true;
         if (!dirty) return false;
 
         long seen = Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
-        if (_prewarmDue)
+        // What the scene does not show yet is asked for once its first frame is on screen: the first
+        // frame waits only for what it shows.
+        if (_prewarmDue && !_firstFrameOfScene)
         {
             _prewarmDue = false;
             _renderer.Prewarm(engine, w, h, now);
@@ -321,8 +322,12 @@ public sealed class GameWindow : IDisposable
                 _everDrawn = true;
                 _bench.Event("first-frame", engine.CurrentSceneName);
                 // Once the player sees the game, the other scenes are read in the background.
-                _scenes = new ScenePreparer(_content, _content.SceneTable.Scenes.OrderBy(p => p.Value).Select(p => p.Key).Where(_content.HasSceneFile));
+                _scenes = new ScenePreparer(_content, _content.SceneTable.Scenes.OrderBy(p => p.Value).Select(p => p.Key).Where(_content.HasSceneFile), _pictures);
             }
+            // While the player looks at this scene, the pictures of the scenes it leads to are drawn ahead.
+            var ahead = ScenesAhead.From(engine, _content);
+            _scenes?.PrepareAhead(ahead, w, h, engine.MainCamera?.OrthographicSize ?? 0);
+            _bench.Event("scenes-ahead", string.Join(",", ahead));
         }
         return drawn;
     }

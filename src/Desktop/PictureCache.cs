@@ -9,6 +9,9 @@ namespace Crollan.Desktop;
 /// from the <see cref="PictureStore"/>) on background threads; the window's thread only uploads the
 /// finished pixels, a few milliseconds each, so that no frame waits for a picture to be drawn.
 /// Textures not used for a while are let go when the cache grows past its budget.
+/// Pictures of the rooms the player may go to next are drawn ahead into the store only, at a lower
+/// priority, so that entering one reads its pictures back instead of drawing them. Once nothing is
+/// left to draw, the picture files read, Skia's caches and the freed pixel buffers are handed back.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
@@ -32,6 +35,12 @@ public sealed class PictureCache : IDisposable
     private readonly HashSet<string> _failedFiles = new();
     private readonly Dictionary<string, List<Key>> _byFile = new();
     private readonly BlockingCollection<Key> _jobs = new(new ConcurrentQueue<Key>());
+    /// <summary>Pictures of scenes to come, drawn into the store when no picture of this one waits.</summary>
+    private readonly BlockingCollection<Key> _ahead = new(new ConcurrentQueue<Key>());
+    private readonly ConcurrentDictionary<Key, bool> _askedAhead = new();
+    private int _busy;
+    private bool _handBackDue;
+    private double _lastArrival;
     private readonly ConcurrentQueue<Result> _done = new();
     private readonly ConcurrentDictionary<string, (float W, float H)> _sizes = new();
     private readonly ConcurrentDictionary<string, object> _fileLocks = new();
@@ -57,8 +66,11 @@ public sealed class PictureCache : IDisposable
         }
     }
 
-    /// <summary>Texture memory allowed before unused pictures are let go.</summary>
-    public long BudgetBytes { get; set; } = 96L << 20;
+    /// <summary>
+    /// Texture memory allowed before unused pictures are let go: about two rooms' worth at full HD.
+    /// A picture let go comes back from the store in a few milliseconds.
+    /// </summary>
+    public long BudgetBytes { get; set; } = 40L << 20;
     public int Pending => _pending.Count;
     public PictureStore Store => _store;
     public long Bytes => _bytes;
@@ -123,6 +135,21 @@ public sealed class PictureCache : IDisposable
         return _failed.Contains(key);
     }
 
+    /// <summary>
+    /// Asks for a picture of a scene to come to be drawn into the store (not onto the GPU), after every
+    /// picture the game asks for now. Safe to call from any thread.
+    /// </summary>
+    public void PrepareAhead(string file, int w, int h, bool fit)
+    {
+        if (!_store.Enabled) return;
+        (w, h) = PictureRasteriser.Clamp(w, h);
+        var key = new Key(file, w, h, fit);
+        if (_askedAhead.TryAdd(key, true)) _ahead.Add(key);
+    }
+
+    /// <summary>Pictures of scenes to come still waiting to be drawn into the store.</summary>
+    public int AheadPending => _ahead.Count;
+
     private void Request(Key key)
     {
         if (_failed.Contains(key) || !_pending.Add(key)) return;
@@ -148,7 +175,19 @@ public sealed class PictureCache : IDisposable
             any = true;
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMs) break;
         }
-        if (any) Trim(now);
+        if (any)
+        {
+            Trim(now);
+            _lastArrival = now;
+            _handBackDue = true;
+        }
+        else if (_handBackDue && _pending.Count == 0 && Volatile.Read(ref _busy) == 0 && _ahead.Count == 0 && now - _lastArrival > 0.5)
+        {
+            // Everything asked for has arrived and nothing is being drawn: hand the memory back once.
+            _handBackDue = false;
+            _sources.Clear();
+            MemoryRelief.HandBackSoon();
+        }
         return any;
     }
 
@@ -194,16 +233,61 @@ public sealed class PictureCache : IDisposable
 
     private void Work()
     {
-        foreach (var key in _jobs.GetConsumingEnumerable())
+        var queues = new[] { _jobs, _ahead };
+        while (!_jobs.IsCompleted)
         {
-            Result result;
-            try { result = Make(key); }
-            catch (Exception e) when (e is not OutOfMemoryException)
+            int which;
+            Key key;
+            // The scene's own pictures first; those of scenes to come only when none waits.
+            try { which = BlockingCollection<Key>.TakeFromAny(queues, out key); }
+            catch (ArgumentException) { return; } // adding has ended: the cache is closing
+            catch (ObjectDisposedException) { return; }
+            Interlocked.Increment(ref _busy);
+            try
             {
-                result = new Result(key, 0, 0, IntPtr.Zero, $"The picture {key.File} cannot be drawn: {e.Message}");
+                if (which == 1)
+                {
+                    try { MakeAhead(key); }
+                    catch (Exception e) when (e is not OutOfMemoryException) { } // the room reports it when it asks
+                    continue;
+                }
+                Result result;
+                try { result = Make(key); }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    result = new Result(key, 0, 0, IntPtr.Zero, $"The picture {key.File} cannot be drawn: {e.Message}");
+                }
+                _done.Enqueue(result);
+                _finished.Set();
             }
-            _done.Enqueue(result);
-            _finished.Set();
+            finally { Interlocked.Decrement(ref _busy); }
+        }
+    }
+
+    /// <summary>Draws a picture of a scene to come into the store, unless it is there already.</summary>
+    private unsafe void MakeAhead(Key key)
+    {
+        var fileLock = _fileLocks.GetOrAdd(key.File, _ => new object());
+        lock (fileLock)
+        {
+            int w = key.W, h = key.H;
+            using var lease = new SourceLease(_sources, key.File);
+            if (key.Fit)
+            {
+                var size = KnownSize(key.File) ?? Measure(key.File, lease.Source);
+                (w, h) = PictureRasteriser.Fit(size.W, size.H, key.W, key.H);
+            }
+            if (_store.Has(key.File, w, h)) return;
+            var pixels = (IntPtr)NativeMemory.Alloc((nuint)((long)w * h * 4));
+            try
+            {
+                var source = lease.Source;
+                if (KnownSize(key.File) is null) Measure(key.File, source);
+                PictureRasteriser.Rasterise(source, w, h, pixels, _bandCores);
+                _store.Write(key.File, w, h, pixels);
+                Interlocked.Increment(ref _drawn);
+            }
+            finally { NativeMemory.Free((void*)pixels); }
         }
     }
 
@@ -258,6 +342,7 @@ public sealed class PictureCache : IDisposable
     public void Dispose()
     {
         _jobs.CompleteAdding();
+        _ahead.CompleteAdding();
         foreach (var t in _workers) t.Join(2000);
         while (_done.TryDequeue(out var r))
             if (r.Pixels != IntPtr.Zero) unsafe { NativeMemory.Free((void*)r.Pixels); }
@@ -309,7 +394,8 @@ public sealed class PictureCache : IDisposable
             }
         }
 
-        public void Dispose()
+        /// <summary>Lets go of every picture file on the shelf (those in use come back later and stay).</summary>
+        public void Clear()
         {
             lock (_shelf)
             {
@@ -317,5 +403,7 @@ public sealed class PictureCache : IDisposable
                 _shelf.Clear();
             }
         }
+
+        public void Dispose() => Clear();
     }
 }

@@ -23,6 +23,7 @@ public sealed class PictureSource : IDisposable
     /// <summary>Reads an .svg or .png file; a file that cannot be read gives an exception naming it.</summary>
     public static PictureSource Load(string file)
     {
+        MemoryRelief.SkiaUsed = true;
         if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
         {
             var svg = new SKSvg();

@@ -63,6 +63,9 @@ public sealed class PictureStore
     /// <summary>Whether any size of this picture was ever stored (a hint that the drawing code is not needed).</summary>
     public bool HasAny(string file) => Enabled && Directory.Exists(Folder(file));
 
+    /// <summary>Whether a size of a picture is kept (its entry is checked when it is read).</summary>
+    public bool Has(string file, int w, int h) => Enabled && File.Exists(Entry(file, w, h));
+
     public (float W, float H)? ReadSize(string file)
     {
         if (!Enabled) return null;

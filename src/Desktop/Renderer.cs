@@ -248,51 +248,17 @@ public sealed class Renderer : IDisposable
     public int Prewarm(GameEngine engine, int screenW, int screenH, double now)
     {
         int asked = 0;
-        var camera = engine.MainCamera;
-        float ppu = camera is null ? 0 : screenH / (2 * camera.OrthographicSize);
+        var objects = engine.AllObjects().ToList();
+        float size = engine.MainCamera?.OrthographicSize ?? 0;
+        foreach (var need in PicturePlan.Of(objects, size, engine.Layout, screenW, screenH, FileOf))
+            if (!_pictures.Prepare(need.File, need.W, need.H, need.Fit, now)) asked++;
         float layoutScale = engine.Layout.Scale(screenH);
-        void World(Sprite s, string path)
-        {
-            if (camera is null || FileOf(path) is not { } file) return;
-            var scale = s.Owner.WorldScale;
-            int w = (int)MathF.Round(Math.Abs(s.Size.X * scale.X) * ppu), h = (int)MathF.Round(Math.Abs(s.Size.Y * scale.Y) * ppu);
-            if (w >= 1 && h >= 1 && !_pictures.Prepare(file, w, h, false, now)) asked++;
-        }
-        void Interface(GameObject o, UiImage image, string path)
-        {
-            if (FileOf(path) is not { } file) return;
-            var (rect, _) = engine.Layout.Place(o, screenW, screenH);
-            int w = (int)MathF.Round(rect.W), h = (int)MathF.Round(rect.H);
-            if (w >= 1 && h >= 1 && !_pictures.Prepare(file, w, h, image.PreserveAspect, now)) asked++;
-        }
-        foreach (var o in engine.AllObjects())
-        {
-            if (o.Get<Sprite>() is { } s) World(s, s.Path);
-            if (o.Get<UiImage>() is { } i && o.Get<UiRect>() is not null)
-            {
-                Interface(o, i, i.Sprite);
-                if (i.HoverSprite.Length > 0) Interface(o, i, i.HoverSprite);
-            }
+        foreach (var o in objects)
             if (o.Get<UiText>() is { } t && o.Get<UiRect>() is not null && t.Text.Length > 0)
             {
                 var (rect, _) = engine.Layout.Place(o, screenW, screenH);
                 if (!_texts.Prepare(t, rect, layoutScale, now)) asked++;
             }
-            if (o.Get<Animator>() is { } a)
-                foreach (var clip in a.Clips.Values)
-                    foreach (var track in clip.Tracks)
-                    {
-                        if (track.Property != "sprite") continue;
-                        var target = track.Path.Length == 0 ? o : o.FindPath(track.Path);
-                        if (target is null) continue;
-                        foreach (var (_, value) in track.Keys)
-                        {
-                            if (value is not string path) continue;
-                            if (target.Get<Sprite>() is { } ts) World(ts, path);
-                            if (target.Get<UiImage>() is { } ti && target.Get<UiRect>() is not null) Interface(target, ti, path);
-                        }
-                    }
-        }
         return asked;
     }
 

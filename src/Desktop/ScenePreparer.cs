@@ -7,15 +7,23 @@ namespace Crollan.Desktop;
 /// Reads the game's other scenes ahead, on a background thread with a content library of its own,
 /// and hands each finished one to the game's library between frames. Reading a room the first time
 /// takes tens of milliseconds, which would otherwise fall into the frame that changes scenes.
+/// While the player is in a room, it also works out the pictures of the rooms ahead at the
+/// window's size and has them drawn into the picture store, so that no scene change waits for them.
 /// </summary>
 public sealed class ScenePreparer : IDisposable
 {
     private readonly ConcurrentQueue<Template> _ready = new();
+    private readonly BlockingCollection<Ahead> _ahead = new();
+    private readonly PictureCache? _pictures;
+
+    /// <summary>Scenes whose pictures to prepare at a screen size, with the camera's half height of the room on screen (0: the scene's own).</summary>
+    private sealed record Ahead(IReadOnlyList<string> Scenes, int ScreenW, int ScreenH, float CameraSize);
     private readonly CancellationTokenSource _stop = new();
     private readonly Thread _thread;
 
-    public ScenePreparer(ContentLibrary content, IEnumerable<string> scenes)
+    public ScenePreparer(ContentLibrary content, IEnumerable<string> scenes, PictureCache? pictures = null)
     {
+        _pictures = pictures;
         var names = scenes.Where(n => !content.IsSceneRead(n)).ToList();
         string root = content.Root;
         var scripts = content.Scripts;
@@ -30,9 +38,40 @@ public sealed class ScenePreparer : IDisposable
         foreach (var name in names)
         {
             if (_stop.IsCancellationRequested) return;
+            // The rooms ahead come before the rest of the reading.
+            while (_ahead.TryTake(out var ahead)) PlanPictures(own, ahead);
             // A scene with a fault is left to the game, which reports it when the player goes there.
             try { _ready.Enqueue(Changes.Unobserved(() => own.Scene(name))); }
             catch (ContentException) { }
+        }
+        try
+        {
+            foreach (var ahead in _ahead.GetConsumingEnumerable(_stop.Token)) PlanPictures(own, ahead);
+        }
+        catch (OperationCanceledException) { }
+    }
+
+    /// <summary>Prepares the pictures of the rooms ahead (after every picture of the room on screen).</summary>
+    public void PrepareAhead(IReadOnlyList<string> scenes, int screenW, int screenH, float cameraSize)
+    {
+        if (_pictures is not null && scenes.Count > 0 && !_ahead.IsAddingCompleted) _ahead.Add(new Ahead(scenes, screenW, screenH, cameraSize));
+    }
+
+    private void PlanPictures(ContentLibrary own, Ahead ahead)
+    {
+        var layout = new UiLayout();
+        foreach (var name in ahead.Scenes)
+        {
+            if (_stop.IsCancellationRequested) return;
+            Template scene;
+            try { scene = Changes.Unobserved(() => own.Scene(name)); }
+            catch (ContentException) { continue; }
+            var objects = scene.Root.SelfAndDescendants().ToList();
+            // A room that changes its camera for the screen's shape does it in every room alike.
+            float sceneSize = PicturePlan.CameraSize(objects);
+            float size = sceneSize > 0 && ahead.CameraSize > 0 ? ahead.CameraSize : sceneSize;
+            foreach (var need in PicturePlan.Of(objects, size, layout, ahead.ScreenW, ahead.ScreenH, own.ResolvePicture))
+                _pictures!.PrepareAhead(need.File, need.W, need.H, need.Fit);
         }
     }
 
@@ -69,6 +108,7 @@ public sealed class ScenePreparer : IDisposable
     public void Dispose()
     {
         _stop.Cancel();
+        _ahead.CompleteAdding();
         _thread.Join(1000);
         _stop.Dispose();
     }

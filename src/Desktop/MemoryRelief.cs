@@ -1,0 +1,61 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Crollan.Desktop;
+
+/// <summary>
+/// Hands memory back to the system once a burst of picture work is over: Skia's caches, the managed
+/// heap (compacted, large objects included) and the C heap, whose freed pixel buffers the allocator
+/// would otherwise keep for itself. It runs on a background thread, once at a time.
+/// </summary>
+public static partial class MemoryRelief
+{
+    private static int _running;
+
+    /// <summary>Whether Skia was ever asked to draw (a run that reads every picture from the store never loads it).</summary>
+    public static volatile bool SkiaUsed;
+
+    public static void HandBackSoon()
+    {
+        if (Interlocked.Exchange(ref _running, 1) == 1) return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try { HandBack(); }
+            finally { Volatile.Write(ref _running, 0); }
+        }, null);
+    }
+
+    public static void HandBack()
+    {
+        if (SkiaUsed) SkiaSharp.SKGraphics.PurgeAllCaches();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// Large freed blocks go back to the system at once instead of raising the allocator's threshold
+    /// for them; call once at start. The pictures' pixel buffers are several megabytes each.
+    /// </summary>
+    public static void KeepLargeBlocksSeparate()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { mallopt(MmapThreshold, 256 * 1024); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    private static void TrimNativeHeap()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { malloc_trim(0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    private const int MmapThreshold = -3; // M_MMAP_THRESHOLD in glibc's malloc.h
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int param, int value);
+}
