@@ -234,7 +234,7 @@ public sealed class GameWindow : IDisposable
 
             _parts = new FrameParts { Start = start };
             bool drawn = Frame(dt, start);
-            if (_bench.Enabled) _bench.Frame((Now - start) * 1000, drawn, _firstFrameOfScene, engine.CurrentSceneName, _parts.Describe(Now));
+            if (_bench.Enabled) _bench.Frame((Now - start) * 1000, drawn, !double.IsNaN(_holdingSince), engine.CurrentSceneName, _parts.Describe(Now));
             if (!drawn) Raylib.PollInputEvents();
 
             // Sleep out the rest of the frame: no busy wait, so a still scene leaves the processor idle.

@@ -27,11 +27,15 @@ public static partial class MemoryRelief
 
     public static void HandBack()
     {
-        if (SkiaUsed) SkiaSharp.SKGraphics.PurgeAllCaches();
+        if (SkiaUsed) PurgeSkia();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
     }
+
+    /// <summary>Kept apart so that a run that never drew a picture does not load Skia to purge it.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void PurgeSkia() => SkiaSharp.SKGraphics.PurgeAllCaches();
 
     /// <summary>
     /// Large freed blocks go back to the system at once instead of raising the allocator's threshold

@@ -275,8 +275,7 @@ public sealed class Renderer : IDisposable
         if (!_screenValid || _screen.Texture.Width != screenW || _screen.Texture.Height != screenH)
         {
             if (_screenValid) Raylib.UnloadRenderTexture(_screen);
-            _screen = Raylib.LoadRenderTexture(screenW, screenH);
-            Raylib.SetTextureFilter(_screen.Texture, TextureFilter.Point);
+            _screen = LoadScreenTexture(screenW, screenH);
             _screenValid = true;
             _shown.Clear();
             _damage.All(screenW, screenH);
@@ -374,6 +373,26 @@ public sealed class Renderer : IDisposable
         }
         if (blend is not null) Raylib.EndBlendMode();
         if (scissor is not null) Raylib.EndScissorMode();
+    }
+
+    /// <summary>A colour-only render target: the game draws flat, so a depth buffer would be a screenful of memory for nothing.</summary>
+    private static unsafe RenderTexture2D LoadScreenTexture(int w, int h)
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(fbo);
+        uint colour = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            Rlgl.UnloadTexture(colour);
+            return Raylib.LoadRenderTexture(w, h);
+        }
+        var texture = new Texture2D { Id = colour, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        return new RenderTexture2D { Id = fbo, Texture = texture, Depth = default };
     }
 
     private static ScreenRect Intersect(ScreenRect a, ScreenRect b)
