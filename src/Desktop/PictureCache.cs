@@ -39,8 +39,10 @@ public sealed class PictureCache : IDisposable
     private readonly BlockingCollection<Key> _ahead = new(new ConcurrentQueue<Key>());
     private readonly ConcurrentDictionary<Key, bool> _askedAhead = new();
     private int _busy;
-    private bool _handBackDue;
-    private double _lastArrival;
+    /// <summary>Set by any picture work; cleared when the memory it used is handed back.</summary>
+    private volatile bool _handBackDue;
+    private long _lastWork = System.Diagnostics.Stopwatch.GetTimestamp();
+    private double _trimmedAt;
     private readonly ConcurrentQueue<Result> _done = new();
     private readonly ConcurrentDictionary<string, (float W, float H)> _sizes = new();
     private readonly ConcurrentDictionary<string, object> _fileLocks = new();
@@ -70,7 +72,7 @@ public sealed class PictureCache : IDisposable
     /// Texture memory allowed before unused pictures are let go: about two rooms' worth at full HD.
     /// A picture let go comes back from the store in a few milliseconds.
     /// </summary>
-    public long BudgetBytes { get; set; } = 40L << 20;
+    public long BudgetBytes { get; set; } = 24L << 20;
     public int Pending => _pending.Count;
     public PictureStore Store => _store;
     public long Bytes => _bytes;
@@ -125,6 +127,13 @@ public sealed class PictureCache : IDisposable
         return false;
     }
 
+    /// <summary>Whether a size of a picture is on the GPU.</summary>
+    public bool IsReady(string file, int w, int h, bool fit)
+    {
+        (w, h) = PictureRasteriser.Clamp(w, h);
+        return _textures.ContainsKey(new Key(file, w, h, fit));
+    }
+
     /// <summary>Asks for a size ahead of its first drawing (a scene's pictures when it loads); true when ready.</summary>
     public bool Prepare(string file, int w, int h, bool fit, double now)
     {
@@ -175,13 +184,14 @@ public sealed class PictureCache : IDisposable
             any = true;
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMs) break;
         }
-        if (any)
+        if (any || now - _trimmedAt > 1)
         {
-            Trim(now);
-            _lastArrival = now;
-            _handBackDue = true;
+            // Also a while after the last arrival: the pictures of the scene left become unused only later.
+            _trimmedAt = now;
+            if (Trim(now) || any) Worked();
         }
-        else if (_handBackDue && _pending.Count == 0 && Volatile.Read(ref _busy) == 0 && _ahead.Count == 0 && now - _lastArrival > 0.5)
+        else if (_handBackDue && _pending.Count == 0 && Volatile.Read(ref _busy) == 0 && _ahead.Count == 0
+                 && System.Diagnostics.Stopwatch.GetElapsedTime(Interlocked.Read(ref _lastWork)).TotalSeconds > 0.5)
         {
             // Everything asked for has arrived and nothing is being drawn: hand the memory back once.
             _handBackDue = false;
@@ -215,19 +225,40 @@ public sealed class PictureCache : IDisposable
         keys.Add(r.Key);
     }
 
-    /// <summary>Lets go of textures unused for two seconds, oldest first, while over the budget.</summary>
-    public void Trim(double now)
+    /// <summary>
+    /// The textures of the frame on screen: never let go, however long the screen stays still (the
+    /// renderer compares frames by texture, so a texture's name must not pass to another picture meanwhile).
+    /// </summary>
+    public void MarkShown(IEnumerable<uint> textures)
     {
-        if (_bytes <= BudgetBytes) return;
-        foreach (var (key, e) in _textures.Where(p => p.Value.LastUsed < now - 2).OrderBy(p => p.Value.LastUsed).ToList())
+        _shown.Clear();
+        _shown.UnionWith(textures);
+    }
+
+    private readonly HashSet<uint> _shown = new();
+
+    /// <summary>
+    /// Lets go of textures unused for two seconds and not on screen: large ones at once (the last
+    /// room's background comes back from the store in a few milliseconds), small ones oldest first
+    /// while over the budget. True when any went.
+    /// </summary>
+    public bool Trim(double now)
+    {
+        bool any = false;
+        foreach (var (key, e) in _textures.Where(p => p.Value.LastUsed < now - 2 && !_shown.Contains(p.Value.Texture.Id)).OrderBy(p => p.Value.LastUsed).ToList())
         {
-            if (_bytes <= BudgetBytes) break;
+            if (e.Bytes <= LargeBytes && _bytes <= BudgetBytes) continue;
             Raylib.UnloadTexture(e.Texture);
             _textures.Remove(key);
             _byFile[key.File].Remove(key);
             _bytes -= e.Bytes;
+            any = true;
         }
+        return any;
     }
+
+    /// <summary>Textures above this size are not kept once unused (a quarter of a 1280x720 screen).</summary>
+    public const long LargeBytes = 1280L * 720;
 
     // --- the background side -----------------------------------------------------------------
 
@@ -260,8 +291,18 @@ public sealed class PictureCache : IDisposable
                 _done.Enqueue(result);
                 _finished.Set();
             }
-            finally { Interlocked.Decrement(ref _busy); }
+            finally
+            {
+                Worked();
+                Interlocked.Decrement(ref _busy);
+            }
         }
+    }
+
+    private void Worked()
+    {
+        Interlocked.Exchange(ref _lastWork, System.Diagnostics.Stopwatch.GetTimestamp());
+        _handBackDue = true;
     }
 
     /// <summary>Draws a picture of a scene to come into the store, unless it is there already.</summary>

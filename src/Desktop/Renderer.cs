@@ -243,7 +243,11 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Asks for every picture and atlas the scene may show, hidden ones and the pictures its clips
-    /// switch to included, so that showing them later does not wait. Returns how many were asked for.
+    /// switch to included, so that showing them later does not wait for drawing. Small ones (buttons
+    /// under the pointer, icons) are put on the GPU; large hidden ones (a note, the death screen) are
+    /// only drawn into the store, from which they come back in a few milliseconds when shown, so that
+    /// a room does not hold a screenful of memory for every picture it might show.
+    /// Returns how many were asked for.
     /// </summary>
     public int Prewarm(GameEngine engine, int screenW, int screenH, double now)
     {
@@ -251,7 +255,11 @@ public sealed class Renderer : IDisposable
         var objects = engine.AllObjects().ToList();
         float size = engine.MainCamera?.OrthographicSize ?? 0;
         foreach (var need in PicturePlan.Of(objects, size, engine.Layout, screenW, screenH, FileOf))
-            if (!_pictures.Prepare(need.File, need.W, need.H, need.Fit, now)) asked++;
+        {
+            if ((long)need.W * need.H > KeptReadyPixels && !_pictures.IsReady(need.File, need.W, need.H, need.Fit))
+                _pictures.PrepareAhead(need.File, need.W, need.H, need.Fit);
+            else if (!_pictures.Prepare(need.File, need.W, need.H, need.Fit, now)) asked++;
+        }
         float layoutScale = engine.Layout.Scale(screenH);
         foreach (var o in objects)
             if (o.Get<UiText>() is { } t && o.Get<UiRect>() is not null && t.Text.Length > 0)
@@ -261,6 +269,9 @@ public sealed class Renderer : IDisposable
             }
         return asked;
     }
+
+    /// <summary>Hidden pictures up to this many pixels wait on the GPU; larger ones wait in the store.</summary>
+    private const long KeptReadyPixels = 256 * 256;
 
     // --- drawing -----------------------------------------------------------------------------
 
@@ -294,6 +305,7 @@ public sealed class Renderer : IDisposable
             _ops.Clear();
             _ops.AddRange(_shown); // the collected frame stays readable (texts report, screenshots)
             _shownBackground = Background;
+            _pictures.MarkShown(_shown.Where(o => o.Kind == Kind.Picture).Select(o => o.Texture.Id));
         }
         if (!compose && !show) return false;
         Raylib.BeginDrawing();

@@ -148,6 +148,10 @@ var m = new Dictionary<string, List<double>>();
 void Put(string key, double v) { if (!m.TryGetValue(key, out var l)) m[key] = l = new(); l.Add(v); }
 const double Settled = 3.0, ClickAt = 3.2;
 
+// The warm runs find the pictures a run before them kept.
+Console.Error.WriteLine("preparing the warm cache ...");
+Start(true, new[] { "--scene-tour", string.Join(",", tour) }, tour.Count * 1.5 + 10);
+
 for (int i = 1; i <= runs; i++)
 {
     Console.Error.WriteLine($"round {i} of {runs} ...");
