@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     private bool _windowOpen;
     private IAudio? _audio;
     private PictureCache? _pictures;
+    private PictureHelper? _helper;
     private TextRenderer? _texts;
     private Renderer? _renderer;
     private DesktopDevice? _device;
@@ -96,6 +97,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>The parts that need no window, each on its own thread as far as they do not wait for one another.</summary>
     private Task SetUp(string? firstScene)
     {
+        // With no pictures kept yet (a first run), the picture helper starts at once: it takes a
+        // tenth of a second to get going, which the content and the window hide.
+        var store = new PictureStore(DataFolders.Cache(_options.CacheDir), Report);
+        _helper = store.CacheRoot is { } root ? new PictureHelper(root, Report) : null;
+        if (!store.HasAnyPicture()) _helper?.StartSoon();
         var content = Task.Run(() =>
         {
             var c = new ContentLibrary(_contentDir, new ScriptRegistry(Crollan.Game.GameAssembly.Scripts));
@@ -123,8 +129,7 @@ public sealed class GameWindow : IDisposable
         return Task.Run(async () =>
         {
             var c = await content;
-            var store = new PictureStore(DataFolders.Cache(_options.CacheDir), Report);
-            _pictures = new PictureCache(store, Report);
+            _pictures = new PictureCache(store, Report, _helper);
             _device = new DesktopDevice(c.Config, _options.Width, _options.Height);
             var preferences = new JsonFilePreferences(Path.Combine(_dataDir, DataFolders.PreferencesFile), Report);
             if (_options.Language > 0)
@@ -156,7 +161,10 @@ public sealed class GameWindow : IDisposable
         // The SVG reader takes a while to get going the first time; start it early when pictures must be drawn.
         if (scene.Root.SelfAndDescendants().SelectMany(o => new[] { o.Get<Sprite>()?.Path, o.Get<UiImage>()?.Sprite })
                 .Any(p => !string.IsNullOrEmpty(p) && _renderer!.FileOf(p!) is { } f && !_pictures!.Store.HasAny(f)))
-            _ = Task.Run(WarmUpSvg);
+        {
+            if (_helper is { Usable: true }) _helper.StartSoon();
+            else _ = Task.Run(WarmUpSvg);
+        }
         // A room opened directly settles the language and the screen shape as the menu would have.
         if (name != "MainScreen") Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
         _engine!.OpenScene(name);
@@ -428,6 +436,7 @@ public sealed class GameWindow : IDisposable
         _texts?.Dispose();
         _renderer?.Dispose();
         _pictures?.Dispose();
+        _helper?.Dispose();
         (_audio as IDisposable)?.Dispose();
         if (_windowOpen) Raylib.CloseWindow();
         _windowOpen = false;

@@ -54,9 +54,13 @@ public sealed class PictureCache : IDisposable
     private readonly AutoResetEvent _finished = new(false);
     private long _bytes;
 
-    public PictureCache(PictureStore store, Action<string> report)
+    private readonly PictureHelper? _helper;
+
+    /// <param name="helper">Draws pictures in a process of its own; without one (or when it fails) they are drawn here.</param>
+    public PictureCache(PictureStore store, Action<string> report, PictureHelper? helper = null)
     {
         _store = store;
+        _helper = helper;
         _report = report;
         // One core stays with the window; two jobs at once keep small pictures moving past a large one.
         _bandCores = Math.Max(1, Environment.ProcessorCount - 1);
@@ -313,6 +317,7 @@ public sealed class PictureCache : IDisposable
         {
             int w = key.W, h = key.H;
             using var lease = new SourceLease(_sources, key.File);
+            if (DrawElsewhere(key)) return;
             if (key.Fit)
             {
                 var size = KnownSize(key.File) ?? Measure(key.File, lease.Source);
@@ -339,6 +344,7 @@ public sealed class PictureCache : IDisposable
         {
             int w = key.W, h = key.H;
             using var lease = new SourceLease(_sources, key.File);
+            DrawElsewhere(key);
             if (key.Fit)
             {
                 var size = KnownSize(key.File) ?? Measure(key.File, lease.Source);
@@ -363,6 +369,24 @@ public sealed class PictureCache : IDisposable
             }
             return new Result(key, w, h, pixels, null);
         }
+    }
+
+    /// <summary>
+    /// Has the helper process draw a picture the store lacks; true when it is in the store now. False
+    /// (the picture is then drawn here) when there is no helper or it failed; a picture that cannot be
+    /// drawn at all throws, as drawing it here would.
+    /// </summary>
+    private bool DrawElsewhere(Key key)
+    {
+        if (_helper is not { Usable: true } || !_store.Enabled) return false;
+        if (KnownSize(key.File) is { } size)
+        {
+            var (w, h) = key.Fit ? PictureRasteriser.Fit(size.W, size.H, key.W, key.H) : (key.W, key.H);
+            if (_store.Has(key.File, w, h)) return true;
+        }
+        if (!_helper.Draw(key.File, key.W, key.H, key.Fit)) return false;
+        Interlocked.Increment(ref _drawn);
+        return KnownSize(key.File) is not null;
     }
 
     private (float W, float H)? KnownSize(string file)
