@@ -360,8 +360,9 @@ public sealed class GameWindow : IDisposable
         _engine!.LoadScene(next);
     }
 
+    /// <summary>The tour ends a few seconds into its last scene, once what the earlier ones left behind has been let go.</summary>
     private bool TourOver(double now) =>
-        _options.SceneTour.Count > 0 && _tourNext >= _options.SceneTour.Count && !double.IsNaN(_tourAt) && now >= _tourAt;
+        _options.SceneTour.Count > 0 && _tourNext >= _options.SceneTour.Count && !double.IsNaN(_tourAt) && now >= _tourAt + 3;
 
     // --- screenshots -------------------------------------------------------------------------
 

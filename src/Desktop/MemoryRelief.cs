@@ -15,15 +15,23 @@ public static partial class MemoryRelief
     /// <summary>Whether Skia was ever asked to draw (a run that reads every picture from the store never loads it).</summary>
     public static volatile bool SkiaUsed;
 
+    /// <summary>Hands memory back on a background thread; asked while it runs, it runs once more after.</summary>
     public static void HandBackSoon()
     {
+        Volatile.Write(ref _again, 1);
         if (Interlocked.Exchange(ref _running, 1) == 1) return;
         ThreadPool.UnsafeQueueUserWorkItem(_ =>
         {
-            try { HandBack(); }
+            try
+            {
+                while (Interlocked.Exchange(ref _again, 0) == 1) HandBack();
+            }
             finally { Volatile.Write(ref _running, 0); }
+            if (Volatile.Read(ref _again) == 1) HandBackSoon();
         }, null);
     }
+
+    private static int _again;
 
     public static void HandBack()
     {

@@ -22,10 +22,14 @@ public sealed class PictureHelper : IDisposable
     private int _failures;
     private bool _disposed;
 
-    public PictureHelper(string cacheRoot, Action<string> report)
+    private readonly (string File, string[] Arguments)? _command;
+
+    /// <param name="command">The program to start as the helper; by default the game's own executable.</param>
+    public PictureHelper(string cacheRoot, Action<string> report, (string File, string[] Arguments)? command = null)
     {
         _cacheRoot = cacheRoot;
         _report = report;
+        _command = command;
     }
 
     /// <summary>False once the helper failed to start or answer three times: the game then draws its pictures itself.</summary>
@@ -56,7 +60,7 @@ public sealed class PictureHelper : IDisposable
                     if (answer is not null && answer.StartsWith("error ", StringComparison.Ordinal)) throw new InvalidDataException(answer[6..]);
                     Stop();
                 }
-                catch (Exception e) when (e is IOException or InvalidOperationException)
+                catch (Exception e) when (e is IOException or InvalidOperationException or System.ComponentModel.Win32Exception)
                 {
                     Stop();
                     if (attempt == 1) Failure(e);
@@ -78,11 +82,19 @@ public sealed class PictureHelper : IDisposable
         if (_process is { HasExited: false } running) return running;
         _process?.Dispose();
         var info = new ProcessStartInfo { UseShellExecute = false, RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = false };
-        string host = Environment.ProcessPath ?? throw new InvalidOperationException("the game's executable is unknown");
-        info.FileName = host;
-        // Run as `dotnet CrollanHouse.dll`, the helper needs the program's file after the host.
-        if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
-            info.ArgumentList.Add(typeof(PictureHelper).Assembly.Location);
+        if (_command is { } command)
+        {
+            info.FileName = command.File;
+            foreach (var a in command.Arguments) info.ArgumentList.Add(a);
+        }
+        else
+        {
+            string host = Environment.ProcessPath ?? throw new InvalidOperationException("the game's executable is unknown");
+            info.FileName = host;
+            // Run as `dotnet CrollanHouse.dll`, the helper needs the program's file after the host.
+            if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
+                info.ArgumentList.Add(typeof(PictureHelper).Assembly.Location);
+        }
         info.ArgumentList.Add("--draw-pictures");
         info.ArgumentList.Add(_cacheRoot);
         _process = Process.Start(info) ?? throw new InvalidOperationException("the picture helper did not start");

@@ -261,6 +261,7 @@ public sealed class Renderer : IDisposable
             else if (!_pictures.Prepare(need.File, need.W, need.H, need.Fit, now)) asked++;
         }
         float layoutScale = engine.Layout.Scale(screenH);
+        _texts.Atlases.ForgetWanted();
         foreach (var o in objects)
             if (o.Get<UiText>() is { } t && o.Get<UiRect>() is not null && t.Text.Length > 0)
             {
@@ -306,6 +307,7 @@ public sealed class Renderer : IDisposable
             _ops.AddRange(_shown); // the collected frame stays readable (texts report, screenshots)
             _shownBackground = Background;
             _pictures.MarkShown(_shown.Where(o => o.Kind == Kind.Picture).Select(o => o.Texture.Id));
+            _texts.Atlases.MarkShown(_shown.Where(o => o.Kind == Kind.Text).Select(o => o.Atlas!));
         }
         if (!compose && !show) return false;
         Raylib.BeginDrawing();

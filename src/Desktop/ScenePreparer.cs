@@ -85,7 +85,9 @@ public sealed class ScenePreparer : IDisposable
             | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
         // The engine's table of each script's message handlers is built once per type, with compiled delegates.
         foreach (var type in scripts.Types.Values) MessageTable.For(type);
-        var assemblies = scripts.Types.Values.Select(t => t.Assembly).Append(typeof(GameEngine).Assembly).Distinct();
+        // The game's own code only (its scripts and the helpers beside them): the engine under them has
+        // run by the time a room opens, and compiling all of it would hold its code in memory for nothing.
+        var assemblies = scripts.Types.Values.Select(t => t.Assembly).Distinct();
         foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
         {
             if (_stop.IsCancellationRequested) return;
