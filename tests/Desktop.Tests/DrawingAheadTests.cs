@@ -28,14 +28,14 @@ public sealed class DamageTests
     [Fact]
     public void Regions_are_clipped_to_the_screen_and_whole_pixels()
     {
-        Assert.Equal(new[] { new ScreenRect(0, 699, 21, 21) }, Settle(new(-5.5f, 699.5f, 26, 40)));
+        Assert.Equal(new[] { new ScreenRect(0, 699, 21, 21) }, Settle(new ScreenRect(-5.5f, 699.5f, 26, 40)));
         Assert.Empty(Settle(new(1300, 10, 40, 40), new(10, 10, 0, 40)));
     }
 
     [Fact]
     public void Most_of_the_screen_or_many_places_become_fewer_redraws()
     {
-        Assert.Equal(new[] { new ScreenRect(0, 0, 1280, 720) }, Settle(new(0, 0, 1280, 500)));
+        Assert.Equal(new[] { new ScreenRect(0, 0, 1280, 720) }, Settle(new ScreenRect(0, 0, 1280, 500)));
         var many = Enumerable.Range(0, Damage.MaxRegions + 1).Select(i => new ScreenRect(i * 150, 300, 10, 10)).ToArray();
         Assert.Equal(new[] { new ScreenRect(0, 300, Damage.MaxRegions * 150 + 10, 10) }, Settle(many));
     }
