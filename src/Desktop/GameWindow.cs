@@ -70,7 +70,6 @@ public sealed class GameWindow : IDisposable
     public int Run()
     {
         string firstScene = _options.Scene ?? (_options.SceneTour.Count > 0 ? _options.SceneTour[0] : "MainScreen");
-        MemoryRelief.KeepLargeBlocksSeparate();
         _tourNext = 1;
 
         // The game is set up while the window opens: content, fonts, sound and the first scene, whose
@@ -318,9 +317,9 @@ public sealed class GameWindow : IDisposable
             if (now - _holdingSince < limit) return false;
         }
         _holdingSince = double.NaN;
-        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene);
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene, now);
         if (drawn) Raylib.EndDrawing();
-        _drawnAt = seen;
+        if (!_renderer.Deferred) _drawnAt = seen;
         if (_firstFrameOfScene)
         {
             _firstFrameOfScene = false;

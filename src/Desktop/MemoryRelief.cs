@@ -47,12 +47,17 @@ public static partial class MemoryRelief
 
     /// <summary>
     /// Large freed blocks go back to the system at once instead of raising the allocator's threshold
-    /// for them; call once at start. The pictures' pixel buffers are several megabytes each.
+    /// for them (the pictures' pixel buffers are several megabytes each), and the game's many threads
+    /// share two heaps instead of keeping one each with its own leftovers. Call once at start.
     /// </summary>
-    public static void KeepLargeBlocksSeparate()
+    public static void TuneNativeHeap()
     {
         if (!OperatingSystem.IsLinux()) return;
-        try { mallopt(MmapThreshold, 256 * 1024); }
+        try
+        {
+            mallopt(MmapThreshold, 256 * 1024);
+            mallopt(ArenaMax, 2);
+        }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
@@ -63,7 +68,7 @@ public static partial class MemoryRelief
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
-    private const int MmapThreshold = -3; // M_MMAP_THRESHOLD in glibc's malloc.h
+    private const int MmapThreshold = -3, ArenaMax = -8; // M_MMAP_THRESHOLD and M_ARENA_MAX in glibc's malloc.h
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int malloc_trim(nuint pad);

@@ -406,6 +406,8 @@ public sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
+        // Pictures of scenes to come are not waited for at the end.
+        while (_ahead.TryTake(out _)) { }
         _jobs.CompleteAdding();
         _ahead.CompleteAdding();
         foreach (var t in _workers) t.Join(2000);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
@@ -18,7 +17,7 @@ public sealed class PictureHelper : IDisposable
     private readonly string _cacheRoot;
     private readonly Action<string> _report;
     private readonly object _lock = new();
-    private Process? _process;
+    private ChildProcess? _process;
     private int _failures;
     private bool _disposed;
 
@@ -53,9 +52,9 @@ public sealed class PictureHelper : IDisposable
                 try
                 {
                     var p = EnsureRunning();
-                    p.StandardInput.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{w} {h} {(fit ? 1 : 0)} {file}"));
-                    p.StandardInput.Flush();
-                    var answer = p.StandardOutput.ReadLine();
+                    p.Input.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{w} {h} {(fit ? 1 : 0)} {file}"));
+                    p.Input.Flush();
+                    var answer = p.Output.ReadLine();
                     if (answer == "ok") return true;
                     if (answer is not null && answer.StartsWith("error ", StringComparison.Ordinal)) throw new InvalidDataException(answer[6..]);
                     Stop();
@@ -77,40 +76,34 @@ public sealed class PictureHelper : IDisposable
         return true;
     }
 
-    private Process EnsureRunning()
+    private ChildProcess EnsureRunning()
     {
         if (_process is { HasExited: false } running) return running;
         _process?.Dispose();
-        var info = new ProcessStartInfo { UseShellExecute = false, RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = false };
+        _process = null;
+        string file;
+        var arguments = new List<string>();
         if (_command is { } command)
         {
-            info.FileName = command.File;
-            foreach (var a in command.Arguments) info.ArgumentList.Add(a);
+            file = command.File;
+            arguments.AddRange(command.Arguments);
         }
         else
         {
-            string host = Environment.ProcessPath ?? throw new InvalidOperationException("the game's executable is unknown");
-            info.FileName = host;
+            file = Environment.ProcessPath ?? throw new InvalidOperationException("the game's executable is unknown");
             // Run as `dotnet CrollanHouse.dll`, the helper needs the program's file after the host.
-            if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
-                info.ArgumentList.Add(typeof(PictureHelper).Assembly.Location);
+            if (Path.GetFileNameWithoutExtension(file).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
+                arguments.Add(typeof(PictureHelper).Assembly.Location);
         }
-        info.ArgumentList.Add("--draw-pictures");
-        info.ArgumentList.Add(_cacheRoot);
-        _process = Process.Start(info) ?? throw new InvalidOperationException("the picture helper did not start");
+        arguments.Add("--draw-pictures");
+        arguments.Add(_cacheRoot);
+        _process = ChildProcess.Start(file, arguments);
         return _process;
     }
 
     private void Stop()
     {
-        if (_process is null) return;
-        try
-        {
-            _process.StandardInput.Close();
-            if (!_process.WaitForExit(2000)) _process.Kill();
-        }
-        catch (Exception e) when (e is IOException or InvalidOperationException or System.ComponentModel.Win32Exception) { }
-        _process.Dispose();
+        _process?.Dispose();
         _process = null;
     }
 

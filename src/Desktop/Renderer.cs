@@ -63,6 +63,10 @@ public sealed class Renderer : IDisposable
             && Clip == o.Clip && ReferenceEquals(Block, o.Block) && ReferenceEquals(Atlas, o.Atlas) && ReferenceEquals(Text, o.Text)
             && Box == o.Box && TextColour == o.TextColour && TextStyle == o.TextStyle;
 
+        /// <summary>Whether this op is <paramref name="o"/> drawn somewhere else, and nothing more.</summary>
+        public readonly bool MovedFrom(in Op o) =>
+            Kind != Kind.Text && SameAs(o with { Dest = o.Dest with { X = Dest.X, Y = Dest.Y } });
+
         private static bool Same(Rectangle a, Rectangle b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
         /// <summary>The screen pixels this op may touch (rounded out, with a margin for filtering and glyph overhang).</summary>
@@ -88,9 +92,9 @@ public sealed class Renderer : IDisposable
                 // The quad DrawTexturePro makes: the destination corner is the pivot, the origin is inside the quad.
                 float c = MathF.Cos(Rotation * MathF.PI / 180), s = MathF.Sin(Rotation * MathF.PI / 180);
                 x0 = y0 = float.PositiveInfinity; x1 = y1 = float.NegativeInfinity;
-                foreach (var (px, py) in new[] { (0f, 0f), (Dest.Width, 0f), (0f, Dest.Height), (Dest.Width, Dest.Height) })
+                for (int corner = 0; corner < 4; corner++)
                 {
-                    float dx = px - Origin.X, dy = py - Origin.Y;
+                    float dx = (corner % 2 == 0 ? 0 : Dest.Width) - Origin.X, dy = (corner < 2 ? 0 : Dest.Height) - Origin.Y;
                     float x = Dest.X + dx * c - dy * s, y = Dest.Y + dx * s + dy * c;
                     x0 = Math.Min(x0, x); x1 = Math.Max(x1, x); y0 = Math.Min(y0, y); y1 = Math.Max(y1, y);
                 }
@@ -279,11 +283,13 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Brings the composed screen up to the collected frame, redrawing only where it differs from the
     /// last one, and shows it; call outside BeginDrawing. With <paramref name="show"/> the screen is
-    /// shown even when nothing changed (the window was uncovered or resized). False when nothing was
-    /// drawn: the window keeps what it shows.
+    /// shown even when nothing changed (the window was uncovered or resized). A frame in which things
+    /// only moved waits until <see cref="MotionSeconds"/> have passed since the last one drawn, unless
+    /// <paramref name="now"/> is NaN. False when nothing was drawn: the window keeps what it shows.
     /// </summary>
-    public bool Present(int screenW, int screenH, bool show)
+    public bool Present(int screenW, int screenH, bool show, double now = double.NaN)
     {
+        bool onlyMoves = false;
         if (!_screenValid || _screen.Texture.Width != screenW || _screen.Texture.Height != screenH)
         {
             if (_screenValid) Raylib.UnloadRenderTexture(_screen);
@@ -293,8 +299,15 @@ public sealed class Renderer : IDisposable
             _damage.All(screenW, screenH);
         }
         else if (Background != _shownBackground) _damage.All(screenW, screenH);
-        else FindDamage(screenW, screenH);
+        else onlyMoves = FindDamage(screenW, screenH);
 
+        // Something sliding or bobbing is smooth at 30 frames a second; fades and new things are drawn at once.
+        Deferred = onlyMoves && !double.IsNaN(now) && now - _composedAt < MotionSeconds;
+        if (Deferred)
+        {
+            _damage.Clear();
+            if (!show) return false;
+        }
         bool compose = !_damage.IsEmpty;
         if (compose)
         {
@@ -302,6 +315,7 @@ public sealed class Renderer : IDisposable
             foreach (var region in _damage.Regions) Compose(region);
             Raylib.EndTextureMode();
             _damage.Clear();
+            _composedAt = double.IsNaN(now) ? double.NegativeInfinity : now;
             (_shown, _ops) = (_ops, _shown);
             _ops.Clear();
             _ops.AddRange(_shown); // the collected frame stays readable (texts report, screenshots)
@@ -321,19 +335,38 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>The places where the collected frame differs from the composed screen.</summary>
-    private void FindDamage(int screenW, int screenH)
+    /// <summary>Whether the last frame presented was put off because things in it only moved (it is still to be drawn).</summary>
+    public bool Deferred { get; private set; }
+
+    /// <summary>
+    /// The shortest time between two frames in which things only moved: every second turn of the
+    /// 60-a-second loop (a little under 1/30 s, so that a late turn does not skip a third).
+    /// </summary>
+    public const double MotionSeconds = 0.028;
+    private double _composedAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// The places where the collected frame differs from the composed screen; true when every change
+    /// is an op that only moved (the same picture at the same size somewhere else).
+    /// </summary>
+    private bool FindDamage(int screenW, int screenH)
     {
         int n = _shown.Count, m = _ops.Count;
         int head = 0;
         while (head < n && head < m && _shown[head].SameAs(_ops[head])) head++;
         int tail = 0;
         while (tail < n - head && tail < m - head && _shown[n - 1 - tail].SameAs(_ops[m - 1 - tail])) tail++;
+        bool onlyMoves = n == m;
         if (n == m)
         {
             // The same ops in the same order: only those that changed, before and after.
             for (int i = head; i < n - tail; i++)
-                if (!_shown[i].SameAs(_ops[i])) { _damage.Add(_shown[i].Bounds()); _damage.Add(_ops[i].Bounds()); }
+                if (!_shown[i].SameAs(_ops[i]))
+                {
+                    onlyMoves &= _shown[i].MovedFrom(_ops[i]);
+                    _damage.Add(_shown[i].Bounds());
+                    _damage.Add(_ops[i].Bounds());
+                }
         }
         else
         {
@@ -341,6 +374,7 @@ public sealed class Renderer : IDisposable
             for (int i = head; i < m - tail; i++) _damage.Add(_ops[i].Bounds());
         }
         _damage.Settle(screenW, screenH);
+        return onlyMoves && !_damage.IsEmpty;
     }
 
     /// <summary>Redraws one region of the composed screen: the background, then every op that reaches into it.</summary>

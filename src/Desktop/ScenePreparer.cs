@@ -33,8 +33,10 @@ public sealed class ScenePreparer : IDisposable
 
     private void Read(string root, ScriptRegistry scripts, List<string> names)
     {
-        CompileScripts(scripts);
         var own = new ContentLibrary(root, scripts);
+        // The pictures of the rooms ahead of the first scene are the most urgent of all.
+        while (_ahead.TryTake(out var first)) PlanPictures(own, first);
+        CompileScripts(scripts);
         foreach (var name in names)
         {
             if (_stop.IsCancellationRequested) return;
@@ -54,7 +56,9 @@ public sealed class ScenePreparer : IDisposable
     /// <summary>Prepares the pictures of the rooms ahead (after every picture of the room on screen).</summary>
     public void PrepareAhead(IReadOnlyList<string> scenes, int screenW, int screenH, float cameraSize)
     {
-        if (_pictures is not null && scenes.Count > 0 && !_ahead.IsAddingCompleted) _ahead.Add(new Ahead(scenes, screenW, screenH, cameraSize));
+        if (_pictures is null || scenes.Count == 0) return;
+        try { _ahead.Add(new Ahead(scenes, screenW, screenH, cameraSize)); }
+        catch (InvalidOperationException) { } // closing
     }
 
     private void PlanPictures(ContentLibrary own, Ahead ahead)
@@ -76,7 +80,7 @@ public sealed class ScenePreparer : IDisposable
     }
 
     /// <summary>
-    /// Compiles the game's scripts (and the engine under them) and their message tables ahead: the
+    /// Compiles the game's scripts and their message tables ahead: the
     /// first visit of a room would otherwise compile them in the frame that opens it.
     /// </summary>
     private void CompileScripts(ScriptRegistry scripts)

@@ -14,7 +14,7 @@ string work = Path.Combine(Path.GetTempPath(), $"crollan-bench-{Environment.Proc
 Directory.CreateDirectory(work);
 string warmCache = Path.Combine(work, "cache");
 int runNumber = 0;
-using var screen = new Screen();
+using var screen = new Screen(1280, 720);
 var inv = CultureInfo.InvariantCulture;
 
 // Every scene with a file: those outside the scene table can only be opened first, the rest are loaded in turn.
@@ -77,7 +77,12 @@ double Cpu(Run r, double from, double to)
 double WatchUntilSettled(Run r, double settled)
 {
     var grabs = new List<(double T, byte[] Grid)>();
-    while (r.Clock.Elapsed.TotalSeconds < settled) grabs.Add((r.Clock.Elapsed.TotalSeconds, screen.Grab()));
+    // A grab costs the X server a copy of the window: a pause between them keeps the measuring from slowing the start.
+    while (r.Clock.Elapsed.TotalSeconds < settled)
+    {
+        grabs.Add((r.Clock.Elapsed.TotalSeconds, screen.Grab()));
+        Thread.Sleep(10);
+    }
     var final = screen.Grab();
     double at = double.NaN;
     for (int i = grabs.Count - 1; i >= 0 && Screen.Difference(grabs[i].Grid, final) <= 3; i--) at = grabs[i].T;

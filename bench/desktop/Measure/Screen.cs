@@ -9,22 +9,27 @@ sealed partial class Screen : IDisposable
     private readonly IntPtr _display;
     private readonly IntPtr _root;
     public readonly int Width, Height;
+    private readonly int _x, _y;
     private const int Step = 4;
 
-    public Screen()
+    /// <summary>The screen's middle <paramref name="width"/> x <paramref name="height"/> pixels, where a window opens.</summary>
+    public Screen(int width, int height)
     {
         _display = XOpenDisplay(null);
         if (_display == IntPtr.Zero) throw new InvalidOperationException("no X display to read the screen from (run under xvfb-run)");
         _root = XDefaultRootWindow(_display);
         int screen = XDefaultScreen(_display);
-        Width = XDisplayWidth(_display, screen);
-        Height = XDisplayHeight(_display, screen);
+        int sw = XDisplayWidth(_display, screen), sh = XDisplayHeight(_display, screen);
+        Width = Math.Min(width, sw);
+        Height = Math.Min(height, sh);
+        _x = (sw - Width) / 2;
+        _y = (sh - Height) / 2;
     }
 
     /// <summary>Every fourth pixel of every fourth row, as grey levels.</summary>
     public unsafe byte[] Grab()
     {
-        var image = XGetImage(_display, _root, 0, 0, (uint)Width, (uint)Height, ~0UL, 2 /* ZPixmap */);
+        var image = XGetImage(_display, _root, _x, _y, (uint)Width, (uint)Height, ~0UL, 2 /* ZPixmap */);
         if (image == IntPtr.Zero) throw new InvalidOperationException("the screen could not be read");
         try
         {
