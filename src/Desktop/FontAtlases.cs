@@ -44,6 +44,12 @@ public sealed class FontAtlases : IDisposable
     private readonly AutoResetEvent _finished = new(false);
     private readonly Thread[] _workers;
 
+    /// <summary>Whether atlases keep one byte of coverage a pixel (see <see cref="CoverageTexture"/>); settled when the window is open.</summary>
+    private volatile bool _coverageOnly;
+
+    /// <summary>Call once the window is open: from then on atlases are made at one byte a pixel where the GPU allows it.</summary>
+    public void WindowOpened() => _coverageOnly = CoverageTexture.Supported;
+
     public FontAtlases(FontSet fonts)
     {
         _fonts = fonts;
@@ -123,6 +129,7 @@ public sealed class FontAtlases : IDisposable
         {
             _pending.Remove(r.Key);
             var texture = Raylib.LoadTextureFromImage(r.Atlas);
+            if (r.Atlas.Format == PixelFormat.UncompressedGrayscale) CoverageTexture.ReadAsAlpha(texture);
             Raylib.UnloadImage(r.Atlas);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             var font = new Font { BaseSize = r.Key.Size, GlyphCount = r.Count, GlyphPadding = Padding, Texture = texture, Recs = r.Recs, Glyphs = r.Glyphs };
@@ -146,7 +153,7 @@ public sealed class FontAtlases : IDisposable
             bool freed = false;
             foreach (var (k, a) in _atlases.Where(p => p.Value.LastUsed < now - 2 && !_shown.Contains(p.Value) && !_wanted.Contains(p.Key)).ToList())
             {
-                if ((long)a.Font.Texture.Width * a.Font.Texture.Height * 2 < LargeBytes) continue;
+                if ((long)a.Font.Texture.Width * a.Font.Texture.Height < LargeBytes) continue;
                 Raylib.UnloadFont(a.Font);
                 _atlases.Remove(k);
                 freed = true;
@@ -156,8 +163,8 @@ public sealed class FontAtlases : IDisposable
         return any;
     }
 
-    /// <summary>Atlases of this many bytes or more are let go once unused for a while.</summary>
-    private const long LargeBytes = 2L << 20;
+    /// <summary>Atlases of this many pixels or more are let go once unused for a while.</summary>
+    private const long LargeBytes = 1L << 20;
     private double _trimmedAt;
     private readonly HashSet<FontAtlas> _shown = new();
     /// <summary>The atlases the scene on screen has asked for (shown or hidden texts): kept while it lasts.</summary>
@@ -196,6 +203,7 @@ public sealed class FontAtlases : IDisposable
                 Raylib.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = default;
             }
+            if (_coverageOnly) CoverageTexture.KeepCoverage(ref atlas);
             _done.Enqueue(new Result(key, glyphs, recs, atlas, cps.Length));
             _finished.Set();
         }

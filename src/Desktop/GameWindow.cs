@@ -88,6 +88,7 @@ public sealed class GameWindow : IDisposable
         WarmUpDrawing();
 
         setUp.GetAwaiter().GetResult();
+        _texts!.Atlases.WindowOpened();
         _device!.Refresh();
         if (_options.Fullscreen) OpenFirstScene(firstScene);
         return _options.Screenshot is { } shot ? Screenshot(shot) : Play();
@@ -162,7 +163,7 @@ public sealed class GameWindow : IDisposable
                 .Any(p => !string.IsNullOrEmpty(p) && _renderer!.FileOf(p!) is { } f && !_pictures!.Store.HasAny(f)))
         {
             if (_helper is { Usable: true }) _helper.StartSoon();
-            else _ = Task.Run(WarmUpSvg);
+            else _ = Task.Run(PictureSource.WarmUp);
         }
         // A room opened directly settles the language and the screen shape as the menu would have.
         if (name != "MainScreen") Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
@@ -184,6 +185,12 @@ public sealed class GameWindow : IDisposable
         Raylib.ImageFormat(ref grey, PixelFormat.UncompressedGrayAlpha);
         var greyTexture = Raylib.LoadTextureFromImage(grey);
         Raylib.UnloadImage(grey);
+        // Glyph atlases of one byte a pixel, read as alpha.
+        var coverage = Raylib.GenImageColor(4, 4, Color.White);
+        Raylib.ImageFormat(ref coverage, PixelFormat.UncompressedGrayscale);
+        var coverageTexture = Raylib.LoadTextureFromImage(coverage);
+        Raylib.UnloadImage(coverage);
+        if (CoverageTexture.Supported) CoverageTexture.ReadAsAlpha(coverageTexture);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Color.Black);
         foreach (var blend in new[] { BlendMode.AlphaPremultiply, BlendMode.Alpha })
@@ -191,6 +198,7 @@ public sealed class GameWindow : IDisposable
             Raylib.BeginBlendMode(blend);
             Raylib.DrawTexturePro(rgba, new Rectangle(0, 0, 4, 4), new Rectangle(8, 8, 8, 8), new System.Numerics.Vector2(4, 4), 10, Color.White);
             Raylib.DrawTexturePro(greyTexture, new Rectangle(0, 0, 4, 4), new Rectangle(0, 0, 3, 3), System.Numerics.Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(coverageTexture, new Rectangle(0, 0, 4, 4), new Rectangle(4, 0, 3, 3), System.Numerics.Vector2.Zero, 0, Color.White);
             Raylib.DrawRectanglePro(new Rectangle(2, 2, 4, 4), System.Numerics.Vector2.Zero, 0, new Color(10, 10, 10, 128));
             Raylib.EndBlendMode();
         }
@@ -199,14 +207,9 @@ public sealed class GameWindow : IDisposable
         Raylib.EndScissorMode();
         Raylib.EndTextureMode();
         Raylib.UnloadTexture(greyTexture);
+        Raylib.UnloadTexture(coverageTexture);
         Raylib.UnloadTexture(rgba);
         Raylib.UnloadRenderTexture(target);
-    }
-
-    private static void WarmUpSvg()
-    {
-        using var svg = new Svg.Skia.SKSvg();
-        svg.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"><rect width=\"4\" height=\"4\" fill=\"#000\"/></svg>");
     }
 
     private static string? TryLocateGameContent()

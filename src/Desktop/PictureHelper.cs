@@ -127,11 +127,7 @@ public sealed class PictureHelper : IDisposable
     {
         var store = new PictureStore(cacheRoot, message => Console.Error.WriteLine(message));
         // The SVG reader takes a while to get going the first time: it does so while the first request is on its way.
-        _ = Task.Run(() =>
-        {
-            using var svg = new Svg.Skia.SKSvg();
-            svg.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"><rect width=\"4\" height=\"4\" fill=\"#000\"/></svg>");
-        });
+        _ = Task.Run(PictureSource.WarmUp);
         var input = Console.In;
         var output = Console.Out;
         var sources = new List<(string File, PictureSource Source)>();
