@@ -16,57 +16,79 @@ public sealed class PictureHelper : IDisposable
     public const double IdleSeconds = 4;
     private readonly string _cacheRoot;
     private readonly Action<string> _report;
-    private readonly object _lock = new();
-    private ChildProcess? _process;
+    private readonly Slot[] _slots;
     private int _failures;
     private bool _disposed;
 
     private readonly (string File, string[] Arguments)? _command;
 
+    /// <summary>One helper process; whoever talks to it holds the slot's lock.</summary>
+    private sealed class Slot
+    {
+        public ChildProcess? Process;
+    }
+
     /// <param name="command">The program to start as the helper; by default the game's own executable.</param>
-    public PictureHelper(string cacheRoot, Action<string> report, (string File, string[] Arguments)? command = null)
+    /// <param name="processes">Helpers drawing side by side (a large picture does not hold up the small ones).</param>
+    public PictureHelper(string cacheRoot, Action<string> report, (string File, string[] Arguments)? command = null, int processes = 2)
     {
         _cacheRoot = cacheRoot;
         _report = report;
         _command = command;
+        _slots = Enumerable.Range(0, Math.Max(1, processes)).Select(_ => new Slot()).ToArray();
     }
 
     /// <summary>False once the helper failed to start or answer three times: the game then draws its pictures itself.</summary>
     public bool Usable => _failures < 3 && !_disposed;
 
-    /// <summary>Starts the helper ahead of its first picture (it takes a tenth of a second to get going).</summary>
-    public void StartSoon() => ThreadPool.QueueUserWorkItem(_ => { lock (_lock) { try { EnsureRunning(); } catch (Exception e) when (Failure(e)) { } } });
+    /// <summary>Starts the helpers ahead of their first picture (each takes a tenth of a second to get going).</summary>
+    public void StartSoon()
+    {
+        foreach (var slot in _slots)
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                lock (slot)
+                {
+                    try { if (Usable) EnsureRunning(slot); }
+                    catch (Exception e) when (Failure(e)) { }
+                }
+            });
+    }
 
     /// <summary>
-    /// Has the helper draw a picture at a size into the store (for <paramref name="fit"/>, the largest
+    /// Has a helper draw a picture at a size into the store (for <paramref name="fit"/>, the largest
     /// size of its shape inside the box, with its own size written beside it). False when the helper
     /// could not do it; an <see cref="InvalidDataException"/> when the picture itself cannot be drawn.
     /// </summary>
     public bool Draw(string file, int w, int h, bool fit)
     {
-        lock (_lock)
+        // A free helper if there is one, else the first.
+        var slot = _slots.FirstOrDefault(Monitor.TryEnter);
+        if (slot is null) Monitor.Enter(slot = _slots[0]);
+        try
         {
             // A helper that has just ended for idleness answers nothing: one more try with a new one.
             for (int attempt = 0; attempt < 2 && Usable; attempt++)
             {
                 try
                 {
-                    var p = EnsureRunning();
+                    var p = EnsureRunning(slot);
                     p.Input.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{w} {h} {(fit ? 1 : 0)} {file}"));
                     p.Input.Flush();
                     var answer = p.Output.ReadLine();
                     if (answer == "ok") return true;
                     if (answer is not null && answer.StartsWith("error ", StringComparison.Ordinal)) throw new InvalidDataException(answer[6..]);
-                    Stop();
+                    Stop(slot);
                 }
                 catch (Exception e) when (e is IOException or InvalidOperationException or System.ComponentModel.Win32Exception)
                 {
-                    Stop();
+                    Stop(slot);
                     if (attempt == 1) Failure(e);
                 }
             }
             return false;
         }
+        finally { Monitor.Exit(slot); }
     }
 
     private bool Failure(Exception e)
@@ -76,11 +98,11 @@ public sealed class PictureHelper : IDisposable
         return true;
     }
 
-    private ChildProcess EnsureRunning()
+    private ChildProcess EnsureRunning(Slot slot)
     {
-        if (_process is { HasExited: false } running) return running;
-        _process?.Dispose();
-        _process = null;
+        if (slot.Process is { HasExited: false } running) return running;
+        slot.Process?.Dispose();
+        slot.Process = null;
         string file;
         var arguments = new List<string>();
         if (_command is { } command)
@@ -97,23 +119,21 @@ public sealed class PictureHelper : IDisposable
         }
         arguments.Add("--draw-pictures");
         arguments.Add(_cacheRoot);
-        _process = ChildProcess.Start(file, arguments);
-        return _process;
+        slot.Process = ChildProcess.Start(file, arguments);
+        return slot.Process;
     }
 
-    private void Stop()
+    private static void Stop(Slot slot)
     {
-        _process?.Dispose();
-        _process = null;
+        slot.Process?.Dispose();
+        slot.Process = null;
     }
 
     public void Dispose()
     {
-        lock (_lock)
-        {
-            _disposed = true;
-            Stop();
-        }
+        _disposed = true;
+        foreach (var slot in _slots)
+            lock (slot) Stop(slot);
     }
 
     // --- the helper's side ---------------------------------------------------------------------
