@@ -44,37 +44,30 @@ public sealed class DamageTests
 /// <summary>The scenes a room leads to and the pictures they will need, found from the content and scripts alone.</summary>
 public sealed class ScenesAheadTests
 {
-    private static HeadlessDriver Open(string scene, MemoryPreferences? prefs = null)
+    /// <summary>The scenes ahead of a scene opened as the game opens it.</summary>
+    private static IReadOnlyList<string> Ahead(string scene, MemoryPreferences? prefs = null)
     {
         GameState.ResetProcess();
-        return new HeadlessDriver(GameAssembly.Scripts, prefs).Start(scene);
+        var game = new HeadlessDriver(GameAssembly.Scripts, prefs).Start(scene);
+        var ahead = ScenesAhead.From(game.Engine, game.Content);
+        // Only scenes with a file: rooms of the scene table not built yet are not prepared.
+        Assert.All(ahead, s => Assert.True(game.Content.HasSceneFile(s), s));
+        Assert.DoesNotContain(scene, ahead);
+        return ahead;
     }
 
     [Fact]
     public void The_menu_leads_to_the_new_game_and_first_to_the_saved_scene()
     {
-        var fresh = Open("MainScreen");
-        var ahead = ScenesAhead.From(fresh.Engine, fresh.Content);
-        Assert.Contains("Scane1", ahead);
-        Assert.DoesNotContain("MainScreen", ahead);
-        // Only scenes with a file: rooms of the scene table not built yet are not prepared.
-        Assert.All(ahead, s => Assert.True(fresh.Content.HasSceneFile(s), s));
-
+        Assert.Contains("Scane1", Ahead("MainScreen"));
         var prefs = new MemoryPreferences();
         prefs.SetInt(SaveSlot.MarkerKey, 1);
-        prefs.SetInt(SaveSlot.LevelKey, fresh.Content.SceneTable.IndexOf("Scane1"));
-        var saved = Open("MainScreen", prefs);
-        Assert.Equal("Scane1", ScenesAhead.From(saved.Engine, saved.Content)[0]);
+        prefs.SetInt(SaveSlot.LevelKey, 1);
+        Assert.Equal("Scane1", Ahead("MainScreen", prefs)[0]);
     }
 
     [Fact]
-    public void A_room_leads_back_to_the_menu_and_not_to_itself()
-    {
-        var room = Open("Scane1");
-        var ahead = ScenesAhead.From(room.Engine, room.Content);
-        Assert.Contains("MainScreen", ahead);
-        Assert.DoesNotContain("Scane1", ahead);
-    }
+    public void A_room_leads_back_to_the_menu() => Assert.Contains("MainScreen", Ahead("Scane1"));
 
     [Fact]
     public void A_scene_file_gives_its_pictures_at_the_size_they_take_on_screen()
