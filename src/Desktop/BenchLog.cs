@@ -23,7 +23,10 @@ public sealed class BenchLog : IDisposable
     /// <summary>Milliseconds since the process was started (before the runtime was loaded).</summary>
     public static double SinceStart => (DateTime.UtcNow - ProcessStart).TotalMilliseconds;
 
-    /// <summary>A frame: how long its work took (without the wait for the next one), and whether it was drawn.</summary>
+    /// <summary>
+    /// A frame: how long its work took (without the wait for the next one), whether it was drawn, and
+    /// whether a changed frame is being held back while its pictures are prepared.
+    /// </summary>
     public void Frame(double workMs, bool drawn, bool holding, string scene, string parts)
     {
         if (_out is null) return;

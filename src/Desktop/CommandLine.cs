@@ -56,7 +56,7 @@ public static class CommandLine
           --bench-log FILE       write the time of every frame
           --quit-after SECONDS   quit after this many seconds
           --draw-always          draw every frame even when nothing changes
-          --scene-tour A,B,...   change to each of these scenes in turn, a second apart, then quit
+          --scene-tour A,B,...   change to each of these scenes in turn, a second apart, then quit 4 s into the last
         """;
 
     /// <summary>The options, or an error sentence for a command line that cannot be used.</summary>

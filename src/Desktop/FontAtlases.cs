@@ -44,6 +44,12 @@ public sealed class FontAtlases : IDisposable
     private readonly AutoResetEvent _finished = new(false);
     private readonly Thread[] _workers;
 
+    /// <summary>Whether atlases keep one byte of coverage a pixel (see <see cref="CoverageTexture"/>); settled when the window is open.</summary>
+    private volatile bool _coverageOnly;
+
+    /// <summary>Call once the window is open: from then on atlases are made at one byte a pixel where the GPU allows it.</summary>
+    public void WindowOpened() => _coverageOnly = CoverageTexture.Supported;
+
     public FontAtlases(FontSet fonts)
     {
         _fonts = fonts;
@@ -85,6 +91,7 @@ public sealed class FontAtlases : IDisposable
     public FontAtlas? TryGet(string family, float pixelSize, double now, out bool exact)
     {
         var key = new Key(FontSet.Family(family), SizeFor(pixelSize));
+        _wanted.Add(key);
         if (_atlases.TryGetValue(key, out var atlas))
         {
             atlas.LastUsed = now;
@@ -104,6 +111,7 @@ public sealed class FontAtlases : IDisposable
     public bool Prepare(string family, float pixelSize, double now)
     {
         var key = new Key(FontSet.Family(family), SizeFor(pixelSize));
+        _wanted.Add(key);
         if (_atlases.TryGetValue(key, out var atlas)) { atlas.LastUsed = now; return true; }
         Request(key);
         return false;
@@ -121,6 +129,7 @@ public sealed class FontAtlases : IDisposable
         {
             _pending.Remove(r.Key);
             var texture = Raylib.LoadTextureFromImage(r.Atlas);
+            if (r.Atlas.Format == PixelFormat.UncompressedGrayscale) CoverageTexture.ReadAsAlpha(texture);
             Raylib.UnloadImage(r.Atlas);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             var font = new Font { BaseSize = r.Key.Size, GlyphCount = r.Count, GlyphPadding = Padding, Texture = texture, Recs = r.Recs, Glyphs = r.Glyphs };
@@ -133,10 +142,42 @@ public sealed class FontAtlases : IDisposable
             foreach (var (k, a) in _atlases.OrderBy(p => p.Value.LastUsed).Take(_atlases.Count - Capacity).ToList())
             {
                 if (a.LastUsed >= now - 1) break;
+                if (_shown.Contains(a)) continue;
                 Raylib.UnloadFont(a.Font);
                 _atlases.Remove(k);
             }
+        // Large atlases (a title's letters) go once unused: they come back in a few milliseconds.
+        if (now - _trimmedAt > 1)
+        {
+            _trimmedAt = now;
+            bool freed = false;
+            foreach (var (k, a) in _atlases.Where(p => p.Value.LastUsed < now - 2 && !_shown.Contains(p.Value) && !_wanted.Contains(p.Key)).ToList())
+            {
+                if ((long)a.Font.Texture.Width * a.Font.Texture.Height < LargeBytes) continue;
+                Raylib.UnloadFont(a.Font);
+                _atlases.Remove(k);
+                freed = true;
+            }
+            if (freed) MemoryRelief.HandBackSoon();
+        }
         return any;
+    }
+
+    /// <summary>Atlases of this many pixels or more are let go once unused for a while.</summary>
+    private const long LargeBytes = 1L << 20;
+    private double _trimmedAt;
+    private readonly HashSet<FontAtlas> _shown = new();
+    /// <summary>The atlases the scene on screen has asked for (shown or hidden texts): kept while it lasts.</summary>
+    private readonly HashSet<Key> _wanted = new();
+
+    /// <summary>A new scene: the atlases the last one asked for may go once unused.</summary>
+    public void ForgetWanted() => _wanted.Clear();
+
+    /// <summary>The atlases of the frame on screen, which are kept however long the screen stays still.</summary>
+    public void MarkShown(IEnumerable<FontAtlas> atlases)
+    {
+        _shown.Clear();
+        _shown.UnionWith(atlases);
     }
 
     public void WaitForAll(double now)
@@ -162,6 +203,7 @@ public sealed class FontAtlases : IDisposable
                 Raylib.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = default;
             }
+            if (_coverageOnly) CoverageTexture.KeepCoverage(ref atlas);
             _done.Enqueue(new Result(key, glyphs, recs, atlas, cps.Length));
             _finished.Set();
         }

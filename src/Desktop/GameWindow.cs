@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     private bool _windowOpen;
     private IAudio? _audio;
     private PictureCache? _pictures;
+    private PictureHelper? _helper;
     private TextRenderer? _texts;
     private Renderer? _renderer;
     private DesktopDevice? _device;
@@ -88,6 +89,7 @@ public sealed class GameWindow : IDisposable
         WarmUpDrawing();
 
         setUp.GetAwaiter().GetResult();
+        _texts!.Atlases.WindowOpened();
         _device!.Refresh();
         if (_options.Fullscreen) OpenFirstScene(firstScene);
         return _options.Screenshot is { } shot ? Screenshot(shot) : Play();
@@ -96,6 +98,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>The parts that need no window, each on its own thread as far as they do not wait for one another.</summary>
     private Task SetUp(string? firstScene)
     {
+        // With no pictures kept yet (a first run), the picture helper starts at once: it takes a
+        // tenth of a second to get going, which the content and the window hide.
+        var store = new PictureStore(DataFolders.Cache(_options.CacheDir), Report);
+        _helper = store.CacheRoot is { } root ? new PictureHelper(root, Report) : null;
+        if (!store.HasAnyPicture()) _helper?.StartSoon();
         var content = Task.Run(() =>
         {
             var c = new ContentLibrary(_contentDir, new ScriptRegistry(Crollan.Game.GameAssembly.Scripts)) { MissingResource = _missing.Resource };
@@ -123,8 +130,7 @@ public sealed class GameWindow : IDisposable
         return Task.Run(async () =>
         {
             var c = await content;
-            var store = new PictureStore(DataFolders.Cache(_options.CacheDir), Report);
-            _pictures = new PictureCache(store, Report);
+            _pictures = new PictureCache(store, Report, _helper);
             _device = new DesktopDevice(c.Config, _options.Width, _options.Height);
             var preferences = new JsonFilePreferences(Path.Combine(_dataDir, DataFolders.PreferencesFile), Report);
             if (_options.Language > 0)
@@ -157,13 +163,14 @@ public sealed class GameWindow : IDisposable
         // The SVG reader takes a while to get going the first time; start it early when pictures must be drawn.
         if (scene.Root.SelfAndDescendants().SelectMany(o => new[] { o.Get<Sprite>()?.Path, o.Get<UiImage>()?.Sprite })
                 .Any(p => !string.IsNullOrEmpty(p) && _renderer!.FileOf(p!) is { } f && !_pictures!.Store.HasAny(f)))
-            _ = Task.Run(WarmUpSvg);
+        {
+            if (_helper is { Usable: true }) _helper.StartSoon();
+            else _ = Task.Run(PictureSource.WarmUp);
+        }
         // A room opened directly settles the language and the screen shape as the menu would have.
         if (name != "MainScreen") Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
         _engine!.OpenScene(name);
         _bench.Event("scene-open", name);
-        _prewarmDue = false;
-        _renderer!.Prewarm(_engine, _device!.ScreenWidth, _device.ScreenHeight, Now);
     }
 
     /// <summary>
@@ -180,6 +187,12 @@ public sealed class GameWindow : IDisposable
         Raylib.ImageFormat(ref grey, PixelFormat.UncompressedGrayAlpha);
         var greyTexture = Raylib.LoadTextureFromImage(grey);
         Raylib.UnloadImage(grey);
+        // Glyph atlases of one byte a pixel, read as alpha.
+        var coverage = Raylib.GenImageColor(4, 4, Color.White);
+        Raylib.ImageFormat(ref coverage, PixelFormat.UncompressedGrayscale);
+        var coverageTexture = Raylib.LoadTextureFromImage(coverage);
+        Raylib.UnloadImage(coverage);
+        if (CoverageTexture.Supported) CoverageTexture.ReadAsAlpha(coverageTexture);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Color.Black);
         foreach (var blend in new[] { BlendMode.AlphaPremultiply, BlendMode.Alpha })
@@ -187,6 +200,7 @@ public sealed class GameWindow : IDisposable
             Raylib.BeginBlendMode(blend);
             Raylib.DrawTexturePro(rgba, new Rectangle(0, 0, 4, 4), new Rectangle(8, 8, 8, 8), new System.Numerics.Vector2(4, 4), 10, Color.White);
             Raylib.DrawTexturePro(greyTexture, new Rectangle(0, 0, 4, 4), new Rectangle(0, 0, 3, 3), System.Numerics.Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(coverageTexture, new Rectangle(0, 0, 4, 4), new Rectangle(4, 0, 3, 3), System.Numerics.Vector2.Zero, 0, Color.White);
             Raylib.DrawRectanglePro(new Rectangle(2, 2, 4, 4), System.Numerics.Vector2.Zero, 0, new Color(10, 10, 10, 128));
             Raylib.EndBlendMode();
         }
@@ -195,14 +209,9 @@ public sealed class GameWindow : IDisposable
         Raylib.EndScissorMode();
         Raylib.EndTextureMode();
         Raylib.UnloadTexture(greyTexture);
+        Raylib.UnloadTexture(coverageTexture);
         Raylib.UnloadTexture(rgba);
         Raylib.UnloadRenderTexture(target);
-    }
-
-    private static void WarmUpSvg()
-    {
-        using var svg = new Svg.Skia.SKSvg();
-        svg.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"><rect width=\"4\" height=\"4\" fill=\"#000\"/></svg>");
     }
 
     private static string? TryLocateGameContent()
@@ -237,7 +246,7 @@ public sealed class GameWindow : IDisposable
 
             _parts = new FrameParts { Start = start };
             bool drawn = Frame(dt, start);
-            if (_bench.Enabled) _bench.Frame((Now - start) * 1000, drawn, _firstFrameOfScene, engine.CurrentSceneName, _parts.Describe(Now));
+            if (_bench.Enabled) _bench.Frame((Now - start) * 1000, drawn, !double.IsNaN(_holdingSince), engine.CurrentSceneName, _parts.Describe(Now));
             if (!drawn) Raylib.PollInputEvents();
 
             // Sleep out the rest of the frame: no busy wait, so a still scene leaves the processor idle.
@@ -255,15 +264,16 @@ public sealed class GameWindow : IDisposable
         var engine = _engine!;
         _device!.Refresh();
         int w = _device.ScreenWidth, h = _device.ScreenHeight;
-        bool dirty = _options.DrawAlways;
-
+        // Shown again even when nothing in the game changed: the window may have lost what it showed.
+        bool show = _options.DrawAlways;
         if (Raylib.IsWindowResized())
         {
             _resizeSettlesAt = now + ResizeSettleSeconds;
-            dirty = true;
+            show = true;
         }
         bool focused = Raylib.IsWindowFocused();
-        if (focused != _focused) { _focused = focused; dirty = true; }
+        if (focused != _focused) { _focused = focused; show = true; }
+        bool dirty = show;
 
         if (_firstFrameOfScene)
         {
@@ -291,12 +301,14 @@ public sealed class GameWindow : IDisposable
         if (_pictures!.Pump(now, _everDrawn ? 8 : double.PositiveInfinity)) dirty = true;
         if (_texts!.Atlases.Pump(now)) dirty = true;
         _parts.Pump = Now;
-        if (Changes.Count != _drawnAt || _firstFrameOfScene) dirty = true;
+        if (Changes.Count != _drawnAt || _firstFrameOfScene || _prewarmDue) dirty = true;
         if (!dirty) return false;
 
         long seen = Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
-        if (_prewarmDue)
+        // What the scene does not show yet is asked for once its first frame is on screen: the first
+        // frame waits only for what it shows.
+        if (_prewarmDue && !_firstFrameOfScene)
         {
             _prewarmDue = false;
             _renderer.Prewarm(engine, w, h, now);
@@ -310,8 +322,9 @@ public sealed class GameWindow : IDisposable
             if (now - _holdingSince < limit) return false;
         }
         _holdingSince = double.NaN;
-        Draw();
-        _drawnAt = seen;
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene, now);
+        if (drawn) Raylib.EndDrawing();
+        if (!_renderer.Deferred) _drawnAt = seen;
         if (_firstFrameOfScene)
         {
             _firstFrameOfScene = false;
@@ -321,17 +334,14 @@ public sealed class GameWindow : IDisposable
                 _everDrawn = true;
                 _bench.Event("first-frame", engine.CurrentSceneName);
                 // Once the player sees the game, the other scenes are read in the background.
-                _scenes = new ScenePreparer(_content, _content.SceneTable.Scenes.OrderBy(p => p.Value).Select(p => p.Key).Where(_content.HasSceneFile));
+                _scenes = new ScenePreparer(_content, _content.SceneTable.Scenes.OrderBy(p => p.Value).Select(p => p.Key).Where(_content.HasSceneFile), _pictures);
             }
+            // While the player looks at this scene, the pictures of the scenes it leads to are drawn ahead.
+            var ahead = ScenesAhead.From(engine, _content);
+            _scenes?.PrepareAhead(ahead, w, h, engine.MainCamera?.OrthographicSize ?? 0);
+            _bench.Event("scenes-ahead", string.Join(",", ahead));
         }
-        return true;
-    }
-
-    private void Draw()
-    {
-        Raylib.BeginDrawing();
-        _renderer!.Draw();
-        Raylib.EndDrawing();
+        return drawn;
     }
 
     private void ToggleFullscreen()
@@ -354,8 +364,9 @@ public sealed class GameWindow : IDisposable
         _engine!.LoadScene(next);
     }
 
+    /// <summary>The tour ends a few seconds into its last scene, once what the earlier ones left behind has been let go.</summary>
     private bool TourOver(double now) =>
-        _options.SceneTour.Count > 0 && _tourNext >= _options.SceneTour.Count && !double.IsNaN(_tourAt) && now >= _tourAt;
+        _options.SceneTour.Count > 0 && _tourNext >= _options.SceneTour.Count && !double.IsNaN(_tourAt) && now >= _tourAt + 3;
 
     // --- screenshots -------------------------------------------------------------------------
 
@@ -379,9 +390,9 @@ public sealed class GameWindow : IDisposable
                 _texts!.Atlases.WaitForAll(now);
             }
             _firstFrameOfScene = false;
-            Raylib.BeginDrawing();
-            _renderer!.Draw();
-            if (frame == _options.Frames)
+            bool last = frame == _options.Frames;
+            if (!_renderer!.Present(w, h, last)) continue;
+            if (last)
             {
                 // Read the picture back before the buffers swap: after the swap its content is undefined.
                 Rlgl.DrawRenderBatchActive();
@@ -436,7 +447,9 @@ public sealed class GameWindow : IDisposable
         if (_bench.Enabled && _pictures is not null) _bench.Event("pictures", $"{_pictures.Count} {_pictures.Bytes / 1024} {_pictures.Drawn}");
         _scenes?.Dispose();
         _texts?.Dispose();
+        _renderer?.Dispose();
         _pictures?.Dispose();
+        _helper?.Dispose();
         (_audio as IDisposable)?.Dispose();
         _device?.Dispose();
         if (_windowOpen) Raylib.CloseWindow();

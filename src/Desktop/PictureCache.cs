@@ -9,6 +9,9 @@ namespace Crollan.Desktop;
 /// from the <see cref="PictureStore"/>) on background threads; the window's thread only uploads the
 /// finished pixels, a few milliseconds each, so that no frame waits for a picture to be drawn.
 /// Textures not used for a while are let go when the cache grows past its budget.
+/// Pictures of the rooms the player may go to next are drawn ahead into the store only, at a lower
+/// priority, so that entering one reads its pictures back instead of drawing them. Once nothing is
+/// left to draw, the picture files read, Skia's caches and the freed pixel buffers are handed back.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
@@ -32,6 +35,14 @@ public sealed class PictureCache : IDisposable
     private readonly HashSet<string> _failedFiles = new();
     private readonly Dictionary<string, List<Key>> _byFile = new();
     private readonly BlockingCollection<Key> _jobs = new(new ConcurrentQueue<Key>());
+    /// <summary>Pictures of scenes to come, drawn into the store when no picture of this one waits.</summary>
+    private readonly BlockingCollection<Key> _ahead = new(new ConcurrentQueue<Key>());
+    private readonly ConcurrentDictionary<Key, bool> _askedAhead = new();
+    private int _busy;
+    /// <summary>Set by any picture work; cleared when the memory it used is handed back.</summary>
+    private volatile bool _handBackDue;
+    private long _lastWork = System.Diagnostics.Stopwatch.GetTimestamp();
+    private double _trimmedAt;
     private readonly ConcurrentQueue<Result> _done = new();
     private readonly ConcurrentDictionary<string, (float W, float H)> _sizes = new();
     private readonly ConcurrentDictionary<string, object> _fileLocks = new();
@@ -43,9 +54,13 @@ public sealed class PictureCache : IDisposable
     private readonly AutoResetEvent _finished = new(false);
     private long _bytes;
 
-    public PictureCache(PictureStore store, Action<string> report)
+    private readonly PictureHelper? _helper;
+
+    /// <param name="helper">Draws pictures in a process of its own; without one (or when it fails) they are drawn here.</param>
+    public PictureCache(PictureStore store, Action<string> report, PictureHelper? helper = null)
     {
         _store = store;
+        _helper = helper;
         _report = report;
         // One core stays with the window; two jobs at once keep small pictures moving past a large one.
         _bandCores = Math.Max(1, Environment.ProcessorCount - 1);
@@ -57,8 +72,11 @@ public sealed class PictureCache : IDisposable
         }
     }
 
-    /// <summary>Texture memory allowed before unused pictures are let go.</summary>
-    public long BudgetBytes { get; set; } = 96L << 20;
+    /// <summary>
+    /// Texture memory allowed before unused pictures are let go: about two rooms' worth at full HD.
+    /// A picture let go comes back from the store in a few milliseconds.
+    /// </summary>
+    public long BudgetBytes { get; set; } = 24L << 20;
     public int Pending => _pending.Count;
     public PictureStore Store => _store;
     public long Bytes => _bytes;
@@ -113,6 +131,13 @@ public sealed class PictureCache : IDisposable
         return false;
     }
 
+    /// <summary>Whether a size of a picture is on the GPU.</summary>
+    public bool IsReady(string file, int w, int h, bool fit)
+    {
+        (w, h) = PictureRasteriser.Clamp(w, h);
+        return _textures.ContainsKey(new Key(file, w, h, fit));
+    }
+
     /// <summary>Asks for a size ahead of its first drawing (a scene's pictures when it loads); true when ready.</summary>
     public bool Prepare(string file, int w, int h, bool fit, double now)
     {
@@ -122,6 +147,21 @@ public sealed class PictureCache : IDisposable
         Request(key);
         return _failed.Contains(key);
     }
+
+    /// <summary>
+    /// Asks for a picture of a scene to come to be drawn into the store (not onto the GPU), after every
+    /// picture the game asks for now. Safe to call from any thread.
+    /// </summary>
+    public void PrepareAhead(string file, int w, int h, bool fit)
+    {
+        if (!_store.Enabled) return;
+        (w, h) = PictureRasteriser.Clamp(w, h);
+        var key = new Key(file, w, h, fit);
+        if (_askedAhead.TryAdd(key, true)) _ahead.Add(key);
+    }
+
+    /// <summary>Pictures of scenes to come still waiting to be drawn into the store.</summary>
+    public int AheadPending => _ahead.Count;
 
     private void Request(Key key)
     {
@@ -148,7 +188,20 @@ public sealed class PictureCache : IDisposable
             any = true;
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMs) break;
         }
-        if (any) Trim(now);
+        if (any || now - _trimmedAt > 1)
+        {
+            // Also a while after the last arrival: the pictures of the scene left become unused only later.
+            _trimmedAt = now;
+            if (Trim(now) || any) Worked();
+        }
+        else if (_handBackDue && _pending.Count == 0 && Volatile.Read(ref _busy) == 0 && _ahead.Count == 0
+                 && System.Diagnostics.Stopwatch.GetElapsedTime(Interlocked.Read(ref _lastWork)).TotalSeconds > 0.5)
+        {
+            // Everything asked for has arrived and nothing is being drawn: hand the memory back once.
+            _handBackDue = false;
+            _sources.Clear();
+            MemoryRelief.HandBackSoon();
+        }
         return any;
     }
 
@@ -176,34 +229,111 @@ public sealed class PictureCache : IDisposable
         keys.Add(r.Key);
     }
 
-    /// <summary>Lets go of textures unused for two seconds, oldest first, while over the budget.</summary>
-    public void Trim(double now)
+    /// <summary>
+    /// The textures of the frame on screen: never let go, however long the screen stays still (the
+    /// renderer compares frames by texture, so a texture's name must not pass to another picture meanwhile).
+    /// </summary>
+    public void MarkShown(IEnumerable<uint> textures)
     {
-        if (_bytes <= BudgetBytes) return;
-        foreach (var (key, e) in _textures.Where(p => p.Value.LastUsed < now - 2).OrderBy(p => p.Value.LastUsed).ToList())
+        _shown.Clear();
+        _shown.UnionWith(textures);
+    }
+
+    private readonly HashSet<uint> _shown = new();
+
+    /// <summary>
+    /// Lets go of textures unused for two seconds and not on screen: large ones at once (the last
+    /// room's background comes back from the store in a few milliseconds), small ones oldest first
+    /// while over the budget. True when any went.
+    /// </summary>
+    public bool Trim(double now)
+    {
+        bool any = false;
+        foreach (var (key, e) in _textures.Where(p => p.Value.LastUsed < now - 2 && !_shown.Contains(p.Value.Texture.Id)).OrderBy(p => p.Value.LastUsed).ToList())
         {
-            if (_bytes <= BudgetBytes) break;
+            if (e.Bytes <= LargeBytes && _bytes <= BudgetBytes) continue;
             Raylib.UnloadTexture(e.Texture);
             _textures.Remove(key);
             _byFile[key.File].Remove(key);
             _bytes -= e.Bytes;
+            any = true;
         }
+        return any;
     }
+
+    /// <summary>Textures above this size are not kept once unused (a quarter of a 1280x720 screen).</summary>
+    public const long LargeBytes = 1280L * 720;
 
     // --- the background side -----------------------------------------------------------------
 
     private void Work()
     {
-        foreach (var key in _jobs.GetConsumingEnumerable())
+        var queues = new[] { _jobs, _ahead };
+        while (!_jobs.IsCompleted)
         {
-            Result result;
-            try { result = Make(key); }
-            catch (Exception e) when (e is not OutOfMemoryException)
+            int which;
+            Key key;
+            // The scene's own pictures first; those of scenes to come only when none waits.
+            try { which = BlockingCollection<Key>.TakeFromAny(queues, out key); }
+            catch (ArgumentException) { return; } // adding has ended: the cache is closing
+            catch (ObjectDisposedException) { return; }
+            Interlocked.Increment(ref _busy);
+            try
             {
-                result = new Result(key, 0, 0, IntPtr.Zero, $"The picture {key.File} cannot be drawn: {e.Message}");
+                if (which == 1)
+                {
+                    try { MakeAhead(key); }
+                    catch (Exception e) when (e is not OutOfMemoryException) { } // the room reports it when it asks
+                    continue;
+                }
+                Result result;
+                try { result = Make(key); }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    result = new Result(key, 0, 0, IntPtr.Zero, $"The picture {key.File} cannot be drawn: {e.Message}");
+                }
+                _done.Enqueue(result);
+                _finished.Set();
             }
-            _done.Enqueue(result);
-            _finished.Set();
+            finally
+            {
+                Worked();
+                Interlocked.Decrement(ref _busy);
+            }
+        }
+    }
+
+    private void Worked()
+    {
+        Interlocked.Exchange(ref _lastWork, System.Diagnostics.Stopwatch.GetTimestamp());
+        _handBackDue = true;
+    }
+
+    /// <summary>Draws a picture of a scene to come into the store, unless it is there already.</summary>
+    private unsafe void MakeAhead(Key key)
+    {
+        var fileLock = _fileLocks.GetOrAdd(key.File, _ => new object());
+        lock (fileLock)
+        {
+            int w = key.W, h = key.H;
+            using var lease = new SourceLease(_sources, key.File);
+            if (DrawElsewhere(key)) return;
+            if (key.Fit)
+            {
+                var size = KnownSize(key.File) ?? Measure(key.File, lease.Source);
+                (w, h) = PictureRasteriser.Fit(size.W, size.H, key.W, key.H);
+            }
+            if (_store.Has(key.File, w, h)) return;
+            var pixels = (IntPtr)NativeMemory.Alloc((nuint)((long)w * h * 4));
+            try
+            {
+                var source = lease.Source;
+                if (KnownSize(key.File) is null) Measure(key.File, source);
+                PictureRasteriser.Rasterise(source, w, h, pixels, _bandCores);
+                _store.Write(key.File, w, h, pixels);
+                Interlocked.Increment(ref _drawn);
+            }
+            finally { NativeMemory.Free((void*)pixels); }
         }
     }
 
@@ -214,6 +344,7 @@ public sealed class PictureCache : IDisposable
         {
             int w = key.W, h = key.H;
             using var lease = new SourceLease(_sources, key.File);
+            DrawElsewhere(key);
             if (key.Fit)
             {
                 var size = KnownSize(key.File) ?? Measure(key.File, lease.Source);
@@ -240,6 +371,24 @@ public sealed class PictureCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Has the helper process draw a picture the store lacks; true when it is in the store now. False
+    /// (the picture is then drawn here) when there is no helper or it failed; a picture that cannot be
+    /// drawn at all throws, as drawing it here would.
+    /// </summary>
+    private bool DrawElsewhere(Key key)
+    {
+        if (_helper is not { Usable: true } || !_store.Enabled) return false;
+        if (KnownSize(key.File) is { } size)
+        {
+            var (w, h) = key.Fit ? PictureRasteriser.Fit(size.W, size.H, key.W, key.H) : (key.W, key.H);
+            if (_store.Has(key.File, w, h)) return true;
+        }
+        if (!_helper.Draw(key.File, key.W, key.H, key.Fit)) return false;
+        Interlocked.Increment(ref _drawn);
+        return KnownSize(key.File) is not null;
+    }
+
     private (float W, float H)? KnownSize(string file)
     {
         if (_sizes.TryGetValue(file, out var s)) return s;
@@ -257,7 +406,10 @@ public sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
+        // Pictures of scenes to come are not waited for at the end.
+        while (_ahead.TryTake(out _)) { }
         _jobs.CompleteAdding();
+        _ahead.CompleteAdding();
         foreach (var t in _workers) t.Join(2000);
         while (_done.TryDequeue(out var r))
             if (r.Pixels != IntPtr.Zero) unsafe { NativeMemory.Free((void*)r.Pixels); }
@@ -309,7 +461,8 @@ public sealed class PictureCache : IDisposable
             }
         }
 
-        public void Dispose()
+        /// <summary>Lets go of every picture file on the shelf (those in use come back later and stay).</summary>
+        public void Clear()
         {
             lock (_shelf)
             {
@@ -317,5 +470,7 @@ public sealed class PictureCache : IDisposable
                 _shelf.Clear();
             }
         }
+
+        public void Dispose() => Clear();
     }
 }

@@ -20,9 +20,17 @@ public sealed class PictureSource : IDisposable
     public float Width { get; }
     public float Height { get; }
 
+    /// <summary>Gets the SVG reader going (it takes a while the first time), ahead of the first picture.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"><rect width=\"4\" height=\"4\" fill=\"#000\"/></svg>");
+    }
+
     /// <summary>Reads an .svg or .png file; a file that cannot be read gives an exception naming it.</summary>
     public static PictureSource Load(string file)
     {
+        MemoryRelief.SkiaUsed = true;
         if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
         {
             var svg = new SKSvg();

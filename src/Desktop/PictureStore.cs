@@ -22,11 +22,15 @@ public sealed class PictureStore
     /// <summary>A store in <paramref name="root"/>; null keeps nothing (every picture is drawn each run).</summary>
     public PictureStore(string? root, Action<string> report)
     {
+        CacheRoot = root;
         _root = root is null ? null : Path.Combine(root, "pictures");
         _report = report;
     }
 
     public bool Enabled => _root is not null && _failures < 3;
+
+    /// <summary>The cache folder the store keeps its pictures in (under "pictures"); null when it keeps none.</summary>
+    public string? CacheRoot { get; }
 
     /// <summary>Loads the unpacking code ahead of the first picture (it costs a few tens of milliseconds once).</summary>
     public static void WarmUp()
@@ -60,8 +64,18 @@ public sealed class PictureStore
         return $"{a:x16}{b * prime:x16}";
     }
 
+    /// <summary>Whether the store holds any picture at all (false on a first run).</summary>
+    public bool HasAnyPicture()
+    {
+        try { return Enabled && Directory.Exists(_root) && Directory.EnumerateDirectories(_root!).Any(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
     /// <summary>Whether any size of this picture was ever stored (a hint that the drawing code is not needed).</summary>
     public bool HasAny(string file) => Enabled && Directory.Exists(Folder(file));
+
+    /// <summary>Whether a size of a picture is kept (its entry is checked when it is read).</summary>
+    public bool Has(string file, int w, int h) => Enabled && File.Exists(Entry(file, w, h));
 
     public (float W, float H)? ReadSize(string file)
     {

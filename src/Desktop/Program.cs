@@ -12,6 +12,10 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        MemoryRelief.TuneNativeHeap();
+        // The game's own picture helper (see PictureHelper), not an option for players.
+        if (args is ["--draw-pictures", var cacheRoot]) return PictureHelper.Serve(cacheRoot);
+
         var (options, error) = CommandLine.Parse(args);
         if (options is null)
         {

@@ -9,14 +9,23 @@ namespace Crollan.Desktop;
 /// A frame is first collected (every picture and font it needs is looked up, and missing ones are
 /// asked for) and only then drawn, so that the window can keep the last frame on screen instead of
 /// showing a scene with holes while its pictures are still being prepared.
+/// The frame is composed on a texture of the screen's size that outlives it: the next frame redraws
+/// only the places where something changed (an arrow that bobs, a button under the pointer), so a
+/// still room with one small moving thing costs in proportion to that thing, not to the screen.
 /// </summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     private readonly ContentLibrary _content;
     private readonly PictureCache _pictures;
     private readonly TextRenderer _texts;
     private readonly Dictionary<string, string?> _files = new();
-    private readonly List<Op> _ops = new();
+    private List<Op> _ops = new();
+    /// <summary>What the composed screen shows now: the operations of the last frame drawn into it.</summary>
+    private List<Op> _shown = new();
+    private readonly Damage _damage = new();
+    private RenderTexture2D _screen;
+    private bool _screenValid;
+    private Rgba _shownBackground;
     private readonly List<(Sprite Sprite, int Order, int Index)> _sprites = new();
 
     public Renderer(ContentLibrary content, PictureCache pictures, TextRenderer texts)
@@ -42,6 +51,63 @@ public sealed class Renderer
         public TextBlock? Block;
         public FontAtlas? Atlas;
         public ScreenRect Box;
+        /// <summary>What a text op draws besides its block: its colour and style, read when it is collected.</summary>
+        public Rgba TextColour;
+        public int TextStyle;
+
+        /// <summary>Whether drawing this op gives the same pixels as drawing <paramref name="o"/>.</summary>
+        public readonly bool SameAs(in Op o) =>
+            Kind == o.Kind && Texture.Id == o.Texture.Id && Texture.Width == o.Texture.Width && Texture.Height == o.Texture.Height
+            && Same(Source, o.Source) && Same(Dest, o.Dest) && Origin == o.Origin && Rotation == o.Rotation
+            && Tint.R == o.Tint.R && Tint.G == o.Tint.G && Tint.B == o.Tint.B && Tint.A == o.Tint.A
+            && Clip == o.Clip && ReferenceEquals(Block, o.Block) && ReferenceEquals(Atlas, o.Atlas) && ReferenceEquals(Text, o.Text)
+            && Box == o.Box && TextColour == o.TextColour && TextStyle == o.TextStyle;
+
+        /// <summary>Whether this op is <paramref name="o"/> drawn somewhere else, and nothing more.</summary>
+        public readonly bool MovedFrom(in Op o) =>
+            Kind != Kind.Text && SameAs(o with { Dest = o.Dest with { X = Dest.X, Y = Dest.Y } });
+
+        private static bool Same(Rectangle a, Rectangle b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+        /// <summary>The screen pixels this op may touch (rounded out, with a margin for filtering and glyph overhang).</summary>
+        public readonly ScreenRect Bounds()
+        {
+            float x0, y0, x1, y1;
+            if (Kind == Kind.Text)
+            {
+                var b = Block!;
+                float top = TextLayout.BlockY(b, Box, Text!.VAlign);
+                x0 = Box.X; y0 = Math.Min(Box.Y, top); x1 = Box.X + Box.W; y1 = Math.Max(Box.Y + Box.H, top + b.Lines.Count * b.LineHeight);
+                foreach (var l in b.Lines)
+                {
+                    float lx = TextLayout.LineX(l, Box, Text.Align);
+                    x0 = Math.Min(x0, lx); x1 = Math.Max(x1, lx + l.Width);
+                }
+                // Shadows fall down and right; letters reach a little past their advances.
+                float m = b.PixelSize * 0.5f + 2;
+                x0 -= m; y0 -= m; x1 += m; y1 += m;
+            }
+            else
+            {
+                // The quad DrawTexturePro makes: the destination corner is the pivot, the origin is inside the quad.
+                float c = MathF.Cos(Rotation * MathF.PI / 180), s = MathF.Sin(Rotation * MathF.PI / 180);
+                x0 = y0 = float.PositiveInfinity; x1 = y1 = float.NegativeInfinity;
+                for (int corner = 0; corner < 4; corner++)
+                {
+                    float dx = (corner % 2 == 0 ? 0 : Dest.Width) - Origin.X, dy = (corner < 2 ? 0 : Dest.Height) - Origin.Y;
+                    float x = Dest.X + dx * c - dy * s, y = Dest.Y + dx * s + dy * c;
+                    x0 = Math.Min(x0, x); x1 = Math.Max(x1, x); y0 = Math.Min(y0, y); y1 = Math.Max(y1, y);
+                }
+                x0 -= 1; y0 -= 1; x1 += 1; y1 += 1;
+            }
+            if (Clip is { } k)
+            {
+                x0 = Math.Max(x0, k.X - 1); y0 = Math.Max(y0, k.Y - 1);
+                x1 = Math.Min(x1, k.X + k.W + 1); y1 = Math.Min(y1, k.Y + k.H + 1);
+            }
+            x0 = MathF.Floor(x0); y0 = MathF.Floor(y0);
+            return new ScreenRect(x0, y0, Math.Max(0, MathF.Ceiling(x1) - x0), Math.Max(0, MathF.Ceiling(y1) - y0));
+        }
     }
 
     /// <summary>A drawn text and where it went, for the texts report of automated looks.</summary>
@@ -142,7 +208,11 @@ public sealed class Renderer
                 if (atlas is null) Absent++;
                 else if (!exact) Approximate++;
                 if (atlas is not null)
-                    _ops.Add(new Op { Kind = Kind.Text, Text = text, Block = block, Atlas = atlas, Box = rect, Clip = scissor });
+                    _ops.Add(new Op
+                    {
+                        Kind = Kind.Text, Text = text, Block = block, Atlas = atlas, Box = rect, Clip = scissor, TextColour = text.Colour,
+                        TextStyle = (int)text.Align * 16 + (int)text.VAlign * 2 + (text.Shadow ? 1 : 0),
+                    });
             }
         }
     }
@@ -184,79 +254,156 @@ public sealed class Renderer
 
     /// <summary>
     /// Asks for every picture and atlas the scene may show, hidden ones and the pictures its clips
-    /// switch to included, so that showing them later does not wait. Returns how many were asked for.
+    /// switch to included, so that showing them later does not wait for drawing. Small ones (buttons
+    /// under the pointer, icons) are put on the GPU; large hidden ones (a note, the death screen) are
+    /// only drawn into the store, from which they come back in a few milliseconds when shown, so that
+    /// a room does not hold a screenful of memory for every picture it might show.
+    /// Returns how many were asked for.
     /// </summary>
     public int Prewarm(GameEngine engine, int screenW, int screenH, double now)
     {
         int asked = 0;
-        var camera = engine.MainCamera;
-        float ppu = camera is null ? 0 : screenH / (2 * camera.OrthographicSize);
+        var objects = engine.AllObjects().ToList();
+        float size = engine.MainCamera?.OrthographicSize ?? 0;
+        foreach (var need in PicturePlan.Of(objects, size, engine.Layout, screenW, screenH, FileOf))
+        {
+            if ((long)need.W * need.H > KeptReadyPixels && !_pictures.IsReady(need.File, need.W, need.H, need.Fit))
+                _pictures.PrepareAhead(need.File, need.W, need.H, need.Fit);
+            else if (!_pictures.Prepare(need.File, need.W, need.H, need.Fit, now)) asked++;
+        }
         float layoutScale = engine.Layout.Scale(screenH);
-        void World(Sprite s, string path)
-        {
-            if (camera is null || FileOf(path) is not { } file) return;
-            var scale = s.Owner.WorldScale;
-            int w = (int)MathF.Round(Math.Abs(s.Size.X * scale.X) * ppu), h = (int)MathF.Round(Math.Abs(s.Size.Y * scale.Y) * ppu);
-            if (w >= 1 && h >= 1 && !_pictures.Prepare(file, w, h, false, now)) asked++;
-        }
-        void Interface(GameObject o, UiImage image, string path)
-        {
-            if (FileOf(path) is not { } file) return;
-            var (rect, _) = engine.Layout.Place(o, screenW, screenH);
-            int w = (int)MathF.Round(rect.W), h = (int)MathF.Round(rect.H);
-            if (w >= 1 && h >= 1 && !_pictures.Prepare(file, w, h, image.PreserveAspect, now)) asked++;
-        }
-        foreach (var o in engine.AllObjects())
-        {
-            if (o.Get<Sprite>() is { } s) World(s, s.Path);
-            if (o.Get<UiImage>() is { } i && o.Get<UiRect>() is not null)
-            {
-                Interface(o, i, i.Sprite);
-                if (i.HoverSprite.Length > 0) Interface(o, i, i.HoverSprite);
-            }
+        _texts.Atlases.ForgetWanted();
+        foreach (var o in objects)
             if (o.Get<UiText>() is { } t && o.Get<UiRect>() is not null && t.Text.Length > 0)
             {
                 var (rect, _) = engine.Layout.Place(o, screenW, screenH);
                 if (!_texts.Prepare(t, rect, layoutScale, now)) asked++;
             }
-            if (o.Get<Animator>() is { } a)
-                foreach (var clip in a.Clips.Values)
-                    foreach (var track in clip.Tracks)
-                    {
-                        if (track.Property != "sprite") continue;
-                        var target = track.Path.Length == 0 ? o : o.FindPath(track.Path);
-                        if (target is null) continue;
-                        foreach (var (_, value) in track.Keys)
-                        {
-                            if (value is not string path) continue;
-                            if (target.Get<Sprite>() is { } ts) World(ts, path);
-                            if (target.Get<UiImage>() is { } ti && target.Get<UiRect>() is not null) Interface(target, ti, path);
-                        }
-                    }
-        }
         return asked;
     }
 
+    /// <summary>Hidden pictures up to this many pixels wait on the GPU; larger ones wait in the store.</summary>
+    private const long KeptReadyPixels = 256 * 256;
+
     // --- drawing -----------------------------------------------------------------------------
 
-    /// <summary>Draws the collected frame; call between BeginDrawing and EndDrawing.</summary>
-    public void Draw()
+    /// <summary>
+    /// Brings the composed screen up to the collected frame, redrawing only where it differs from the
+    /// last one, and shows it; call outside BeginDrawing. With <paramref name="show"/> the screen is
+    /// shown even when nothing changed (the window was uncovered or resized). A frame in which things
+    /// only moved waits until <see cref="MotionSeconds"/> have passed since the last one drawn, unless
+    /// <paramref name="now"/> is NaN. False when nothing was drawn: the window keeps what it shows.
+    /// </summary>
+    public bool Present(int screenW, int screenH, bool show, double now = double.NaN)
+    {
+        bool onlyMoves = false;
+        if (!_screenValid || _screen.Texture.Width != screenW || _screen.Texture.Height != screenH)
+        {
+            if (_screenValid) Raylib.UnloadRenderTexture(_screen);
+            _screen = LoadScreenTexture(screenW, screenH);
+            _screenValid = true;
+            _shown.Clear();
+            _damage.All(screenW, screenH);
+        }
+        else if (Background != _shownBackground) _damage.All(screenW, screenH);
+        else onlyMoves = FindDamage(screenW, screenH);
+
+        // Something sliding or bobbing is smooth at 30 frames a second; fades and new things are drawn at once.
+        Deferred = onlyMoves && !double.IsNaN(now) && now - _composedAt < MotionSeconds;
+        if (Deferred)
+        {
+            _damage.Clear();
+            if (!show) return false;
+        }
+        bool compose = !_damage.IsEmpty;
+        if (compose)
+        {
+            Raylib.BeginTextureMode(_screen);
+            foreach (var region in _damage.Regions) Compose(region);
+            Raylib.EndTextureMode();
+            _damage.Clear();
+            _composedAt = double.IsNaN(now) ? double.NegativeInfinity : now;
+            (_shown, _ops) = (_ops, _shown);
+            _ops.Clear();
+            _ops.AddRange(_shown); // the collected frame stays readable (texts report, screenshots)
+            _shownBackground = Background;
+            _pictures.MarkShown(_shown.Where(o => o.Kind == Kind.Picture).Select(o => o.Texture.Id));
+            _texts.Atlases.MarkShown(_shown.Where(o => o.Kind == Kind.Text).Select(o => o.Atlas!));
+        }
+        if (!compose && !show) return false;
+        Raylib.BeginDrawing();
+        // The composed screen is copied as it is: its alpha is not the picture's coverage.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var t = _screen.Texture;
+        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, -t.Height), Vector2.Zero, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        return true;
+    }
+
+    /// <summary>Whether the last frame presented was put off because things in it only moved (it is still to be drawn).</summary>
+    public bool Deferred { get; private set; }
+
+    /// <summary>
+    /// The shortest time between two frames in which things only moved: every second turn of the
+    /// 60-a-second loop (a little under 1/30 s, so that a late turn does not skip a third).
+    /// </summary>
+    public const double MotionSeconds = 0.028;
+    private double _composedAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// The places where the collected frame differs from the composed screen; true when every change
+    /// is an op that only moved (the same picture at the same size somewhere else).
+    /// </summary>
+    private bool FindDamage(int screenW, int screenH)
+    {
+        int n = _shown.Count, m = _ops.Count;
+        int head = 0;
+        while (head < n && head < m && _shown[head].SameAs(_ops[head])) head++;
+        int tail = 0;
+        while (tail < n - head && tail < m - head && _shown[n - 1 - tail].SameAs(_ops[m - 1 - tail])) tail++;
+        bool onlyMoves = n == m;
+        if (n == m)
+        {
+            // The same ops in the same order: only those that changed, before and after.
+            for (int i = head; i < n - tail; i++)
+                if (!_shown[i].SameAs(_ops[i]))
+                {
+                    onlyMoves &= _shown[i].MovedFrom(_ops[i]);
+                    _damage.Add(_shown[i].Bounds());
+                    _damage.Add(_ops[i].Bounds());
+                }
+        }
+        else
+        {
+            for (int i = head; i < n - tail; i++) _damage.Add(_shown[i].Bounds());
+            for (int i = head; i < m - tail; i++) _damage.Add(_ops[i].Bounds());
+        }
+        _damage.Settle(screenW, screenH);
+        return onlyMoves && !_damage.IsEmpty;
+    }
+
+    /// <summary>Redraws one region of the composed screen: the background, then every op that reaches into it.</summary>
+    private void Compose(ScreenRect region)
     {
         var bg = Background;
+        int rx = (int)region.X, ry = (int)region.Y, rw = (int)region.W, rh = (int)region.H;
+        Raylib.BeginScissorMode(rx, ry, rw, rh);
         Raylib.ClearBackground(new Color(Byte(bg.R), Byte(bg.G), Byte(bg.B), (byte)255));
+        Raylib.EndScissorMode();
         ScreenRect? scissor = null;
         BlendMode? blend = null;
         foreach (var op in _ops)
         {
-            if (op.Clip != scissor)
+            var clip = Intersect(op.Clip ?? region, region);
+            if (clip.W <= 0 || clip.H <= 0 || !Overlaps(op.Bounds(), clip)) continue;
+            if (clip != scissor)
             {
                 if (scissor is not null) Raylib.EndScissorMode();
-                scissor = op.Clip;
-                if (scissor is { } c)
-                {
-                    int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y);
-                    Raylib.BeginScissorMode(x0, y0, (int)MathF.Ceiling(c.X + c.W) - x0, (int)MathF.Ceiling(c.Y + c.H) - y0);
-                }
+                scissor = clip;
+                int x0 = (int)MathF.Floor(clip.X), y0 = (int)MathF.Floor(clip.Y);
+                Raylib.BeginScissorMode(x0, y0, (int)MathF.Ceiling(clip.X + clip.W) - x0, (int)MathF.Ceiling(clip.Y + clip.H) - y0);
             }
             // Pictures are premultiplied (their edges stay clean when scaled); glyph atlases are not.
             var wanted = op.Kind == Kind.Text ? BlendMode.Alpha : BlendMode.AlphaPremultiply;
@@ -281,6 +428,42 @@ public sealed class Renderer
         }
         if (blend is not null) Raylib.EndBlendMode();
         if (scissor is not null) Raylib.EndScissorMode();
+    }
+
+    /// <summary>A colour-only render target: the game draws flat, so a depth buffer would be a screenful of memory for nothing.</summary>
+    private static unsafe RenderTexture2D LoadScreenTexture(int w, int h)
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(fbo);
+        uint colour = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            Rlgl.UnloadTexture(colour);
+            return Raylib.LoadRenderTexture(w, h);
+        }
+        var texture = new Texture2D { Id = colour, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        return new RenderTexture2D { Id = fbo, Texture = texture, Depth = default };
+    }
+
+    private static ScreenRect Intersect(ScreenRect a, ScreenRect b)
+    {
+        float x0 = Math.Max(a.X, b.X), y0 = Math.Max(a.Y, b.Y);
+        float x1 = Math.Min(a.X + a.W, b.X + b.W), y1 = Math.Min(a.Y + a.H, b.Y + b.H);
+        return new ScreenRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private static bool Overlaps(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
+    public void Dispose()
+    {
+        if (_screenValid) Raylib.UnloadRenderTexture(_screen);
+        _screenValid = false;
     }
 
     /// <summary>The texts of the collected frame with their line boxes.</summary>

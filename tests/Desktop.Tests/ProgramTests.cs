@@ -57,7 +57,7 @@ public sealed class ProgramTests
     }
 
     [WindowFact]
-    public void A_still_scene_draws_once_and_a_moving_one_every_frame()
+    public void A_still_scene_draws_once_and_a_moving_one_at_thirty_frames_a_second()
     {
         var folder = GameProcess.TempFolder("frugal");
         try
@@ -76,8 +76,10 @@ public sealed class ProgramTests
             var still = Frames(Run("Look"));
             Assert.True(still.Turns > 40, $"the loop should keep polling at about 60 a second, it turned {still.Turns} times");
             Assert.Equal(1, still.Drawn);
+            // A thing that only slides is drawn every other turn of the 60-a-second loop: smooth, at half the work.
             var moving = Frames(Run("Moving"));
-            Assert.True(moving.Drawn >= moving.Turns - 2, $"a moving scene drew only {moving.Drawn} of {moving.Turns} frames");
+            Assert.True(moving.Drawn >= moving.Turns / 2 - 6 && moving.Drawn <= moving.Turns / 2 + 3,
+                $"a moving scene drew {moving.Drawn} of {moving.Turns} frames");
         }
         finally { Directory.Delete(folder, recursive: true); }
     }

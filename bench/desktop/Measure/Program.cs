@@ -1,54 +1,109 @@
-// Measures the desktop game against a bare Raylib-cs window, both under the same X server:
-//   Measure --game CrollanHouse.dll --bare BareWindow.dll [--runs 5] [--room Scane1] [--tour MainScreen,Scane1,MainScreen]
-// Every figure is the median of several runs; frame times come from the programs' own logs.
+// Measures the desktop game beside a bare Raylib-cs window, both under the same X server:
+//   Measure --game CrollanHouse.dll --bare BareWindow.dll --content DIR [--runs 5]
+// Every figure is the median of several interleaved runs and is printed beside its goal. What the
+// player sees is read from the screen itself; CPU and memory from /proc; frame times from the
+// game's own log (--bench-log).
 using System.Diagnostics;
 using System.Globalization;
 
 var opts = new Dictionary<string, string>();
 for (int i = 0; i + 1 < args.Length; i += 2) opts[args[i].TrimStart('-')] = args[i + 1];
-string game = opts["game"], bare = opts["bare"];
+string game = opts["game"], bare = opts["bare"], content = opts["content"];
 int runs = int.Parse(opts.GetValueOrDefault("runs", "5"), CultureInfo.InvariantCulture);
-string room = opts.GetValueOrDefault("room", "Scane1");
-string tour = opts.GetValueOrDefault("tour", $"MainScreen,{room},MainScreen,{room}");
 string work = Path.Combine(Path.GetTempPath(), $"crollan-bench-{Environment.ProcessId}");
 Directory.CreateDirectory(work);
-string cache = Path.Combine(work, "cache");
+string warmCache = Path.Combine(work, "cache");
 int runNumber = 0;
+using var screen = new Screen(1280, 720);
+var inv = CultureInfo.InvariantCulture;
 
-// --- running and reading logs --------------------------------------------------------------
+// Every scene with a file: those outside the scene table can only be opened first, the rest are loaded in turn.
+var table = File.ReadAllLines(Path.Combine(content, "scenes", "scenes.yaml"))
+    .Select(l => l.Split('#')[0].Split(':')).Where(p => p.Length == 2 && p[0].Trim().Length > 0).Select(p => p[0].Trim()).ToList();
+var files = Directory.GetFiles(Path.Combine(content, "scenes"), "*.yaml").Select(Path.GetFileNameWithoutExtension).Where(n => n != "scenes").ToHashSet();
+var loose = files.Where(f => !table.Contains(f!)).OrderBy(f => f).ToList();
+var inTable = table.Where(files.Contains).ToList();
+var tour = loose.Take(1).Concat(inTable).Concat(inTable.Take(1)).ToList();
+if (loose.Count > 1) Console.Error.WriteLine($"note: only one scene outside the scene table can be opened in a tour; {string.Join(", ", loose.Skip(1))} left out");
 
-(List<string[]> Lines, double CpuPercent) Run(bool isGame, string[] extra, double seconds, double cpuFrom = double.NaN, double cpuTo = double.NaN)
+// --- one run -------------------------------------------------------------------------------------
+
+Run Start(bool isGame, IEnumerable<string> extra, double seconds, string? cache = null, Action<Run>? during = null)
 {
-    string log = Path.Combine(work, $"run{++runNumber}.log");
+    var r = new Run { Log = Path.Combine(work, $"run{++runNumber}.log") };
     var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
     info.ArgumentList.Add(isGame ? game : bare);
     if (isGame)
-    {
-        foreach (var a in new[] { "--data-dir", Path.Combine(work, $"data{runNumber}"), "--cache-dir", cache, "--bench-log", log,
-                     "--quit-after", seconds.ToString(CultureInfo.InvariantCulture) }) info.ArgumentList.Add(a);
-        foreach (var a in extra) info.ArgumentList.Add(a);
-    }
+        foreach (var a in new[] { "--data-dir", Path.Combine(work, $"data{runNumber}"), "--cache-dir", cache ?? warmCache, "--bench-log", r.Log,
+                     "--quit-after", seconds.ToString(inv) }.Concat(extra)) info.ArgumentList.Add(a);
     else
+        foreach (var a in new[] { r.Log, "1280", "720", seconds.ToString(inv), "0" }) info.ArgumentList.Add(a);
+    r.Clock = Stopwatch.StartNew();
+    r.Process = Process.Start(info)!;
+    _ = r.Process.StandardOutput.ReadToEndAsync();
+    _ = r.Process.StandardError.ReadToEndAsync();
+    var sampler = new Thread(() =>
     {
-        info.ArgumentList.Add(log);
-        foreach (var a in extra) info.ArgumentList.Add(a);
-    }
-    using var p = Process.Start(info)!;
-    _ = p.StandardOutput.ReadToEndAsync();
-    _ = p.StandardError.ReadToEndAsync();
-    double cpu = double.NaN;
-    if (!double.IsNaN(cpuFrom))
+        while (!r.Process.HasExited)
+        {
+            if (Rss(r.Process.Id) is { } kb) r.Memory.Add((r.Clock.Elapsed.TotalSeconds, kb / 1024.0));
+            Thread.Sleep(100);
+        }
+    }) { IsBackground = true };
+    sampler.Start();
+    during?.Invoke(r);
+    if (!r.Process.WaitForExit(TimeSpan.FromSeconds(seconds + 60))) { r.Process.Kill(true); throw new TimeoutException("a run did not end"); }
+    if (r.Process.ExitCode != 0) throw new InvalidOperationException($"a run failed with exit code {r.Process.ExitCode}: {string.Join(' ', info.ArgumentList)}");
+    sampler.Join();
+    r.Lines = File.ReadAllLines(r.Log).Select(l => l.Split(' ')).ToList();
+    return r;
+}
+
+void SleepUntil(Run r, double t)
+{
+    double rest = t - r.Clock.Elapsed.TotalSeconds;
+    if (rest > 0) Thread.Sleep(TimeSpan.FromSeconds(rest));
+}
+
+double Cpu(Run r, double from, double to)
+{
+    SleepUntil(r, from);
+    double a = CpuSeconds(r.Process.Id), t0 = r.Clock.Elapsed.TotalSeconds;
+    SleepUntil(r, to);
+    return (CpuSeconds(r.Process.Id) - a) / (r.Clock.Elapsed.TotalSeconds - t0) * 100;
+}
+
+// The first time after which the screen stays as it is at `settled` seconds: the picture is complete.
+double WatchUntilSettled(Run r, double settled)
+{
+    var grabs = new List<(double T, byte[] Grid)>();
+    // A grab costs the X server a copy of the window: a pause between them keeps the measuring from slowing the start.
+    while (r.Clock.Elapsed.TotalSeconds < settled)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(cpuFrom));
-        double a = CpuSeconds(p.Id);
-        var sw = Stopwatch.StartNew();
-        Thread.Sleep(TimeSpan.FromSeconds(cpuTo - cpuFrom));
-        double b = CpuSeconds(p.Id);
-        cpu = (b - a) / sw.Elapsed.TotalSeconds * 100;
+        grabs.Add((r.Clock.Elapsed.TotalSeconds, screen.Grab()));
+        Thread.Sleep(10);
     }
-    if (!p.WaitForExit(TimeSpan.FromSeconds(seconds + 60))) { p.Kill(true); throw new TimeoutException("a run did not end"); }
-    if (p.ExitCode != 0) throw new InvalidOperationException($"a run failed with exit code {p.ExitCode}: {string.Join(' ', info.ArgumentList)}");
-    return (File.ReadAllLines(log).Select(l => l.Split(' ')).ToList(), cpu);
+    var final = screen.Grab();
+    double at = double.NaN;
+    for (int i = grabs.Count - 1; i >= 0 && Screen.Difference(grabs[i].Grid, final) <= 3; i--) at = grabs[i].T;
+    return at * 1000;
+}
+
+void Click(int x, int y)
+{
+    var p = Process.Start(new ProcessStartInfo("sh", new[] { "-c", $"xdotool mousemove --window $(xdotool search --name '^Crollan House$' | head -1) {x} {y} sleep 0.1 mousedown 1 sleep 0.08 mouseup 1" }) { UseShellExecute = false })!;
+    p.WaitForExit();
+}
+
+static double? Rss(int pid)
+{
+    try
+    {
+        foreach (var line in File.ReadLines($"/proc/{pid}/status"))
+            if (line.StartsWith("VmRSS:")) return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+    }
+    catch (IOException) { }
+    return null;
 }
 
 static double CpuSeconds(int pid)
@@ -59,14 +114,31 @@ static double CpuSeconds(int pid)
     return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
 }
 
-static double Event(List<string[]> lines, string name) =>
-    lines.Where(l => l[0] == name).Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).DefaultIfEmpty(double.NaN).First();
+static double MemoryAt(Run r, double t) => r.Memory.Where(m => m.T <= t).Select(m => m.Mb).DefaultIfEmpty(double.NaN).Last();
 
-static IEnumerable<(double At, double Work, bool Drawn)> Frames(List<string[]> lines) =>
-    lines.Where(l => l[0] == "frame").Select(l => (double.Parse(l[1], CultureInfo.InvariantCulture), double.Parse(l[2], CultureInfo.InvariantCulture), l[3] == "1"));
+static double Event(Run r, string name, string detail = "") =>
+    r.Lines.Where(l => l[0] == name && (detail.Length == 0 || (l.Length > 2 && l[2] == detail))).Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).DefaultIfEmpty(double.NaN).First();
 
-static double Peak(List<string[]> lines) =>
-    lines.Where(l => l[0] == "peak-memory-kb").Select(l => double.Parse(l[2], CultureInfo.InvariantCulture) / 1024).DefaultIfEmpty(double.NaN).First();
+// The longest the screen went without a new frame while the game had one to show: a long frame, or
+// frames held back while their pictures were prepared (a frame left alone because nothing moved is no gap).
+static double LongestGap(Run r, double from, double to)
+{
+    double worst = 0, heldSince = double.NaN;
+    foreach (var l in r.Lines.Where(l => l[0] == "frame"))
+    {
+        double at = double.Parse(l[1], CultureInfo.InvariantCulture), workMs = double.Parse(l[2], CultureInfo.InvariantCulture);
+        bool drawn = l[3] == "1", held = l[4] == "1";
+        if (at < from || at > to) continue;
+        if (held && !drawn && double.IsNaN(heldSince)) heldSince = at - workMs;
+        worst = Math.Max(worst, workMs);
+        if (drawn)
+        {
+            if (!double.IsNaN(heldSince)) worst = Math.Max(worst, at - heldSince);
+            heldSince = double.NaN;
+        }
+    }
+    return worst;
+}
 
 static double Median(IEnumerable<double> values)
 {
@@ -75,77 +147,96 @@ static double Median(IEnumerable<double> values)
     return v.Length % 2 == 1 ? v[v.Length / 2] : (v[v.Length / 2 - 1] + v[v.Length / 2]) / 2;
 }
 
-var rows = new List<(string What, string Game, string Bare, string Target)>();
-string F(double v, string unit) => double.IsNaN(v) ? "-" : string.Create(CultureInfo.InvariantCulture, $"{v:0.0} {unit}");
-void Row(string what, double g, double b, string unit, string target) { rows.Add((what, F(g, unit), F(b, unit), target)); Console.Error.WriteLine($"  {what}: game {F(g, unit)}, bare {F(b, unit)}"); }
+// --- the runs, interleaved ------------------------------------------------------------------------
 
-// --- start-up --------------------------------------------------------------------------------
+var m = new Dictionary<string, List<double>>();
+void Put(string key, double v) { if (!m.TryGetValue(key, out var l)) m[key] = l = new(); l.Add(v); }
+const double Settled = 3.0, ClickAt = 3.2;
 
-Console.Error.WriteLine("start-up (the first run draws every picture; the rest read them back) ...");
-var cold = Run(true, Array.Empty<string>(), 2.0);
-var starts = Enumerable.Range(0, runs).Select(_ => Run(true, Array.Empty<string>(), 1.5)).ToList();
-var bareStarts = Enumerable.Range(0, runs).Select(_ => Run(false, new[] { "1280", "720", "1", "0" }, 1)).ToList();
-Row("start to first menu frame, pictures prepared before", Median(starts.Select(s => Event(s.Lines, "first-frame"))), Median(bareStarts.Select(s => Event(s.Lines, "first-frame"))), "ms", "< 400 ms");
-Row("start to first menu frame, first run ever (pictures drawn)", Event(cold.Lines, "first-frame"), double.NaN, "ms", "");
+// The warm runs find the pictures a run before them kept.
+Console.Error.WriteLine("preparing the warm cache ...");
+Start(true, new[] { "--scene-tour", string.Join(",", tour) }, tour.Count * 1.5 + 10);
 
-// --- idle ------------------------------------------------------------------------------------
-
-Console.Error.WriteLine("idle CPU ...");
-int idleRuns = Math.Max(1, runs / 2 + 1);
-var idleMenu = Enumerable.Range(0, idleRuns).Select(_ => Run(true, Array.Empty<string>(), 9, 3, 8)).ToList();
-var idleRoom = Enumerable.Range(0, idleRuns).Select(_ => Run(true, new[] { "--scene", room }, 9, 3, 8)).ToList();
-var idleBare = Enumerable.Range(0, idleRuns).Select(_ => Run(false, new[] { "1280", "720", "9", "0" }, 9, 3, 8)).ToList();
-Row("CPU idle on the menu (% of one core)", Median(idleMenu.Select(r => r.CpuPercent)), Median(idleBare.Select(r => r.CpuPercent)), "%", "< 5 %");
-Row($"CPU idle in a still room ({room})", Median(idleRoom.Select(r => r.CpuPercent)), double.NaN, "%", "< 5 %");
-Row("frames drawn while idle on the menu (after its fade-in, 3 s to 8 s)",
-    Median(idleMenu.Select(r => (double)Frames(r.Lines).Count(f => f.Drawn && f.At > 3000 && f.At < 8000))), double.NaN, "", "0");
-
-// --- frame times ---------------------------------------------------------------------------
-
-foreach (var (w, h) in new[] { (1280, 720), (1920, 1080) })
+for (int i = 1; i <= runs; i++)
 {
-    Console.Error.WriteLine($"frame time at {w}x{h} ...");
-    var g = Enumerable.Range(0, Math.Max(1, runs / 2)).Select(_ => Run(true, new[] { "--window", $"{w}x{h}", "--draw-always" }, 12.5)).ToList();
-    var b = Enumerable.Range(0, Math.Max(1, runs / 2)).Select(_ => Run(false, new[] { w.ToString(CultureInfo.InvariantCulture), h.ToString(CultureInfo.InvariantCulture), "12.5", "1" }, 12.5)).ToList();
-    // 600 drawn frames after the first second (start-up and the menu's fade-in left out).
-    IEnumerable<double> Last600(List<string[]> lines) => Frames(lines).Where(f => f.Drawn && f.At > Event(lines, "first-frame") + 1000).Take(600).Select(f => f.Work);
-    Row($"frame time {w}x{h}, median", Median(g.Select(r => Median(Last600(r.Lines)))), Median(b.Select(r => Median(Last600(r.Lines)))), "ms", "");
-    Row($"frame time {w}x{h}, worst of 600", Median(g.Select(r => Last600(r.Lines).Max())), Median(b.Select(r => Last600(r.Lines).Max())), "ms", "");
-}
-
-// --- scene changes ---------------------------------------------------------------------------
-
-Console.Error.WriteLine($"scene changes ({tour}) ...");
-var tours = Enumerable.Range(0, Math.Max(1, runs / 2 + 1)).Select(_ => Run(true, new[] { "--scene-tour", tour }, 60)).ToList();
-double LongestDuringChange(List<string[]> lines)
-{
-    double worst = 0;
-    var requests = lines.Where(l => l[0] == "scene-request").Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).ToList();
-    var shown = lines.Where(l => l[0] == "scene-shown").Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).ToList();
-    foreach (var r in requests)
+    Console.Error.WriteLine($"round {i} of {runs} ...");
+    // The bare window: on screen, idle, memory.
+    Start(false, Array.Empty<string>(), 8.5, during: r =>
     {
-        double end = shown.Where(s => s > r).DefaultIfEmpty(r + 5000).Min() + 500; // and half a second after it shows
-        worst = Math.Max(worst, Frames(lines).Where(f => f.At >= r && f.At <= end).Select(f => f.Work).DefaultIfEmpty(0).Max());
+        Put("bare.start", WatchUntilSettled(r, Settled));
+        Put("bare.cpu", Cpu(r, 3.5, 8));
+        Put("bare.mem", MemoryAt(r, 8));
+    });
+
+    // The menu, then New Game clicked: warm (pictures kept from earlier runs) and with an empty cache.
+    foreach (var (name, cache) in new[] { ("warm", warmCache), ("cold", Path.Combine(work, $"empty{i}")) })
+    {
+        var r = Start(true, Array.Empty<string>(), ClickAt + 6, cache, during: r =>
+        {
+            Put($"{name}.start", WatchUntilSettled(r, Settled));
+            Put($"{name}.menuMem", MemoryAt(r, ClickAt));
+            SleepUntil(r, ClickAt);
+            Click(240, 330); // "New Game", at the menu's own place in a 1280x720 window
+            SleepUntil(r, ClickAt + 5.5);
+            Put($"{name}.roomMem", MemoryAt(r, ClickAt + 5.5));
+        });
+        double shown = Event(r, "scene-shown", "Scane1");
+        if (double.IsNaN(shown)) Console.Error.WriteLine($"  the click on New Game did not reach the clearing (log {r.Log})");
+        Put($"{name}.gap", double.IsNaN(shown) ? double.NaN : LongestGap(r, ClickAt * 1000, shown + 1500));
     }
-    return worst;
+
+    // The clearing: still until the tutorial's arrows start bobbing (about 11 s in), then animated.
+    Start(true, new[] { "--scene", "Scane1" }, 18.5, during: r =>
+    {
+        Put("room.still", Cpu(r, 3.5, 8.5));
+        Put("room.arrows", Cpu(r, 12.5, 18));
+    });
+    Start(true, Array.Empty<string>(), 8.5, during: r => Put("menu.still", Cpu(r, 3.5, 8)));
+
+    // A tour of every scene; memory once the last one has been shown.
+    var t = Start(true, new[] { "--scene-tour", string.Join(",", tour) }, tour.Count * 1.5 + 10);
+    Put("tour.mem", t.Memory.Count > 0 ? t.Memory[^1].Mb : double.NaN);
+    Put("tour.peak", t.Memory.Select(x => x.Mb).DefaultIfEmpty(double.NaN).Max());
 }
-double ChangeTime(List<string[]> lines)
+
+// --- the table ------------------------------------------------------------------------------------
+
+var rows = new List<string[]>();
+string F(string key, string unit, string format = "0") => m.TryGetValue(key, out var v) && !double.IsNaN(Median(v)) ? Median(v).ToString(format, inv) + " " + unit : "-";
+bool? Within(string key, double goal) => m.TryGetValue(key, out var v) && !double.IsNaN(Median(v)) ? Median(v) <= goal : null;
+void Row(string what, string bareKey, string gameKey, string unit, double goal, string format = "0")
 {
-    var requests = lines.Where(l => l[0] == "scene-request").Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).ToList();
-    var shown = lines.Where(l => l[0] == "scene-shown").Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).ToList();
-    return requests.Select(r => shown.Where(s => s > r).DefaultIfEmpty(double.NaN).Min() - r).Max();
+    var ok = Within(gameKey, goal);
+    rows.Add(new[] { what, bareKey.Length > 0 ? F(bareKey, unit, format) : "", F(gameKey, unit, format), $"<= {goal.ToString(inv)} {unit}", ok is null ? "?" : ok.Value ? "yes" : "NO" });
 }
-Row("longest frame during a scene change", Median(tours.Select(t => LongestDuringChange(t.Lines))), double.NaN, "ms", "< 50 ms");
-Row("scene change, request to new scene on screen (slowest)", Median(tours.Select(t => ChangeTime(t.Lines))), double.NaN, "ms", "");
+Row("start -> menu fully on screen, warm", "bare.start", "warm.start", "ms", 600);
+Row("same, first run (empty caches)", "", "cold.start", "ms", 1000);
+Row("CPU in the clearing, arrows bobbing", "", "room.arrows", "%", 25, "0.0");
+Row("CPU in the still clearing", "bare.cpu", "room.still", "%", 2, "0.0");
+Row("CPU on the still menu", "bare.cpu", "menu.still", "%", 2, "0.0");
+Row("memory on the menu, warm", "bare.mem", "warm.menuMem", "MB", 180);
+Row("memory on the menu, first run", "", "cold.menuMem", "MB", 180);
+Row("memory in the clearing after the menu, warm", "", "warm.roomMem", "MB", 180);
+Row("memory in the clearing after the menu, first run", "", "cold.roomMem", "MB", 180);
+Row($"memory after a tour of every scene ({string.Join(" ", tour)})", "", "tour.mem", "MB", 180);
+Row("longest gap between frames, New Game clicked, warm", "", "warm.gap", "ms", 100);
+Row("same, first visit (empty caches)", "", "cold.gap", "ms", 100);
 
-// --- memory ----------------------------------------------------------------------------------
-
-Row("peak memory on the menu", Median(starts.Select(s => Peak(s.Lines))), Median(bareStarts.Select(s => Peak(s.Lines))), "MB", "< 150 MB");
-Row("peak memory over the scene tour", Median(tours.Select(t => Peak(t.Lines))), double.NaN, "MB", "< 150 MB");
-Row("peak memory, first run ever (pictures drawn)", Peak(cold.Lines), double.NaN, "MB", "");
-
-int w1 = rows.Max(r => r.What.Length), w2 = Math.Max(8, rows.Max(r => r.Game.Length)), w3 = Math.Max(10, rows.Max(r => r.Bare.Length));
+var head = new[] { "figure", "bare window", "game", "goal", "met" };
+int[] w = Enumerable.Range(0, 5).Select(c => rows.Append(head).Max(r => r[c].Length)).ToArray();
+string Line(string[] r) => string.Join("  ", r.Select((s, c) => c == 0 ? s.PadRight(w[c]) : s.PadLeft(w[c])));
 Console.WriteLine();
-Console.WriteLine($"{"measure".PadRight(w1)}  {"game".PadLeft(w2)}  {"bare window".PadLeft(w3)}  target");
-foreach (var (what, g, b, t) in rows) Console.WriteLine($"{what.PadRight(w1)}  {g.PadLeft(w2)}  {b.PadLeft(w3)}  {t}");
-Console.WriteLine($"\n{runs} runs per start-up figure; medians throughout. Logs: {work}");
+Console.WriteLine(Line(head));
+foreach (var r in rows) Console.WriteLine(Line(r));
+Console.WriteLine($"\nMedians of {runs} interleaved runs (1280x720 window). Memory is the resident set (VmRSS) at that moment;");
+Console.WriteLine($"the peak over the tour was {F("tour.peak", "MB")}. New Game is clicked {ClickAt} s after start. Logs: {work}");
+return rows.Any(r => r[4] == "NO") ? 1 : 0;
+
+sealed class Run
+{
+    public string Log = "";
+    public Process Process = null!;
+    public Stopwatch Clock = null!;
+    public List<string[]> Lines = new();
+    public List<(double T, double Mb)> Memory = new();
+}
