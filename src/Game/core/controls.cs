@@ -26,6 +26,7 @@ public sealed partial class controls : GameScript
         }
         Textfield = Find("Text");
         Textimage = Find("TextPanel");
+        Progress.Entered(SceneIndex);
     }
 
     // --- the room text and the buttons ----------------------------------------------------------
