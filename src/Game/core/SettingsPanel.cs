@@ -147,7 +147,7 @@ public sealed class SettingsPanel : GameScript
                 SetAlpha(fill, muted ? 0.3f : 1f);
             }
             if (row?.FindDescendant("Value")?.Get<UiText>() is { } value)
-                value.Text = muted ? Tr("settings.muted") ?? "" : $"{step * 100 / Settings.Steps} %";
+                value.Text = $"{step * 100 / Settings.Steps} %";
             if (LabelOf(row?.FindDescendant("Mute")) is { } mute) mute.Text = Tr(muted ? "settings.unmute" : "settings.mute") ?? "";
         }
         if (LabelOf(Row("Fullscreen")?.FindDescendant("Switch")) is { } fs) fs.Text = Tr(Engine.Device.Fullscreen ? "settings.on" : "settings.off") ?? "";
