@@ -18,7 +18,7 @@ public static class Keyboard
     /// </summary>
     private static readonly string[] Closers =
     {
-        "LeavePrompt(Clone)/Stay", "SettingsPanel(Clone)/Back", "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
+        "LeavePrompt(Clone)/Stay", "SettingsPanel(Clone)/SettingsBack", "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
         "endDiary(Clone)", "away_full", "PausePanel(Clone)/ContBut",
     };
 
@@ -55,6 +55,6 @@ public static class Keyboard
 
     /// <summary>The settings panel, when it is open and nothing lies over it (the leave question may).</summary>
     private static SettingsPanel? OpenSettings(GameEngine engine) =>
-        engine.FindOptional(SettingsPanel.TemplateName + "(Clone)") is { } o && o.FindDescendant("Back") is { } back && engine.TouchReaches(back)
+        engine.FindOptional(SettingsPanel.TemplateName + "(Clone)") is { } o && o.FindDescendant("SettingsBack") is { } back && engine.TouchReaches(back)
             ? o.Get<SettingsPanel>() : null;
 }

@@ -15,9 +15,12 @@ public static class Progress
     public static int Room { get; private set; }
     private static string _baseline = "";
 
-    /// <summary>The saved game as a save would write it now.</summary>
+    /// <summary>
+    /// The saved game as a save would write it now. The tutorial's step is left out: the tutorial keeps
+    /// it in a key of its own as it goes, so leaving never loses it.
+    /// </summary>
     private static string Capture() =>
-        string.Join(",", SaveSlot.Numbers.Select(n => n.Get()))
+        string.Join(",", SaveSlot.Numbers.Where(n => n.Key != "showTutorial").Select(n => n.Get()))
         + "|" + string.Join(",", inven.invList.Select(i => i.invObjName))
         + "|" + Room;
 

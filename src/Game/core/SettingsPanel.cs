@@ -8,11 +8,11 @@ namespace Crollan.Game;
 /// applied at once. The mouse works every key on it; on the keyboard the arrows up and down choose a
 /// row, left and right change it, Enter switches it and Esc closes the panel.
 /// </summary>
-[ScriptInfo("On the settings panel template: rows Ambience, Effects, Voices (Down, Track/Fill, Up, Mute), Fullscreen and TextSize (Switch), Back.")]
+[ScriptInfo("On the settings panel template: rows Ambience, Effects, Voices (…Down, Track/Fill, Value, …Up, …Mute), Fullscreen and TextSize (…Switch), SettingsBack.")]
 public sealed class SettingsPanel : GameScript
 {
     public const string TemplateName = "SettingsPanel";
-    private static readonly string[] Rows = { "Ambience", "Effects", "Voices", "Fullscreen", "TextSize", "Back" };
+    private static readonly string[] Rows = { "Ambience", "Effects", "Voices", "Fullscreen", "TextSize", "SettingsBack" };
 
     /// <summary>The row the keyboard works on.</summary>
     public int focus;
@@ -38,13 +38,13 @@ public sealed class SettingsPanel : GameScript
             var kind = Settings.Kinds[i];
             var row = Row(Rows[i]);
             int index = i;
-            Bind(row?.FindDescendant("Down"), "down", () => { focus = index; Step(kind, -1); });
-            Bind(row?.FindDescendant("Up"), "up", () => { focus = index; Step(kind, +1); });
-            Bind(row?.FindDescendant("Mute"), "mute", () => { focus = index; ToggleMute(kind); });
+            Bind(row?.FindDescendant(Rows[i] + "Down"), "down", () => { focus = index; Step(kind, -1); });
+            Bind(row?.FindDescendant(Rows[i] + "Up"), "up", () => { focus = index; Step(kind, +1); });
+            Bind(row?.FindDescendant(Rows[i] + "Mute"), "mute", () => { focus = index; ToggleMute(kind); });
         }
-        Bind(Row("Fullscreen")?.FindDescendant("Switch"), "fullscreen", () => { focus = 3; ToggleFullscreen(); });
-        Bind(Row("TextSize")?.FindDescendant("Switch"), "textSize", () => { focus = 4; ToggleTextSize(); });
-        Bind(Row("Back"), "back", Close);
+        Bind(Row("FullscreenSwitch"), "fullscreen", () => { focus = 3; ToggleFullscreen(); });
+        Bind(Row("TextSizeSwitch"), "textSize", () => { focus = 4; ToggleTextSize(); });
+        Bind(Row("SettingsBack"), "back", Close);
         if (ButMenu.lang is >= 1 and <= 4)
         {
             SetRowLabel("Title", "settings.title");
@@ -54,7 +54,7 @@ public sealed class SettingsPanel : GameScript
             SetRowLabel("Fullscreen", "settings.fullscreen");
             SetRowLabel("TextSize", "settings.textSize");
             SetRowLabel("Keys", "settings.keys");
-            if (Row("Back")?.FindDescendant("Label")?.Get<UiText>() is { } back) back.Text = Tr("settings.back") ?? "";
+            if (Row("SettingsBack")?.FindDescendant("Label")?.Get<UiText>() is { } back) back.Text = Tr("settings.back") ?? "";
         }
         Show();
     }
@@ -148,10 +148,10 @@ public sealed class SettingsPanel : GameScript
             }
             if (row?.FindDescendant("Value")?.Get<UiText>() is { } value)
                 value.Text = $"{step * 100 / Settings.Steps} %";
-            if (LabelOf(row?.FindDescendant("Mute")) is { } mute) mute.Text = Tr(muted ? "settings.unmute" : "settings.mute") ?? "";
+            if (LabelOf(row?.FindDescendant(Rows[i] + "Mute")) is { } mute) mute.Text = Tr(muted ? "settings.unmute" : "settings.mute") ?? "";
         }
-        if (LabelOf(Row("Fullscreen")?.FindDescendant("Switch")) is { } fs) fs.Text = Tr(Engine.Device.Fullscreen ? "settings.on" : "settings.off") ?? "";
-        if (LabelOf(Row("TextSize")?.FindDescendant("Switch")) is { } ts) ts.Text = Tr(Settings.LargeTextOn(Prefs) ? "settings.large" : "settings.normal") ?? "";
+        if (LabelOf(Row("FullscreenSwitch")) is { } fs) fs.Text = Tr(Engine.Device.Fullscreen ? "settings.on" : "settings.off") ?? "";
+        if (LabelOf(Row("TextSizeSwitch")) is { } ts) ts.Text = Tr(Settings.LargeTextOn(Prefs) ? "settings.large" : "settings.normal") ?? "";
         for (int i = 0; i < Rows.Length; i++)
             ShowImage(Row(Rows[i])?.FindDescendant("Focus"), i == focus);
     }
