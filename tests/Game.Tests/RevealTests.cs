@@ -56,7 +56,7 @@ public class RevealTests
     }
 
     [Fact]
-    public void A_hotspot_partly_under_the_interface_is_outlined_only_if_some_of_it_can_be_touched()
+    public void A_hotspot_hidden_under_an_interface_plate_is_not_outlined_while_the_others_are()
     {
         var d = Play.Room("Scane10");
         d.Wait(1);

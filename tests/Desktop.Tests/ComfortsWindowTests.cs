@@ -1,0 +1,103 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Crollan.Desktop.Tests;
+
+/// <summary>
+/// What a desktop player expects, in the real window: the settings worked by mouse and keys and kept,
+/// the window opened again as it was left, Alt+Enter for full screen, and Space revealing what can be touched.
+/// </summary>
+[Collection("window")]
+public sealed class ComfortsWindowTests
+{
+    /// <summary>Shell steps: wait for the game's first frame, click a point (holding the button across a frame).</summary>
+    private const string Helpers = """
+        ready() { for i in $(seq 300); do grep -q first-frame "$1" 2>/dev/null && return; sleep 0.1; done; }
+        click() { xdotool mousemove $1 $2; sleep 0.2; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep 0.6; }
+        """;
+
+    private static Dictionary<string, int> Ints(string data) =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json"))).RootElement.GetProperty("ints")
+            .EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetInt32());
+
+    [InputFact]
+    public void Settings_set_with_the_mouse_and_keys_and_the_windows_size_and_place_are_there_at_the_next_start()
+    {
+        var folder = GameProcess.TempFolder("comforts");
+        try
+        {
+            string data = Path.Combine(folder, "data"), cache = Path.Combine(folder, "cache"), log = Path.Combine(folder, "bench.log");
+            // The menu's "Settings" (a click), effects one step down and voices muted (the keys), Esc, then
+            // the window made smaller and moved, and "Exit", which closes at once with no game going on.
+            var first = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
+
+                $GAME --data-dir {data} --cache-dir {cache} --lang en --quit-after 60 --bench-log {log} &
+                ready {log}; sleep 1.5
+                click 240 574
+                for k in Down Left Down Return Escape; do xdotool key $k; sleep 0.3; done
+                W=$(xdotool search --name "Crollan House" | head -1)
+                xdotool windowsize $W 1000 600; sleep 0.4; xdotool windowmove $W 60 40; sleep 1
+                SECONDS=0
+                click 160 570
+                wait
+                echo "closed after $SECONDS s"
+                """);
+            Assert.True(first.ExitCode == 0, first.ToString());
+            Assert.Matches(@"closed after [0-9] s", first.Output);
+            var ints = Ints(data);
+            Assert.Equal((9, 1), (ints["settings.volume.effects"], ints["settings.mute.voices"]));
+            Assert.Equal((1000, 600, 60, 40), (ints["window.width"], ints["window.height"], ints["window.x"], ints["window.y"]));
+
+            // The next start opens the window there, at that size; Alt+Enter fills the screen and is kept.
+            File.Delete(log);
+            var second = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
+
+                $GAME --data-dir {data} --cache-dir {cache} --quit-after 9 --bench-log {log} &
+                ready {log}; sleep 1
+                xdotool getwindowgeometry $(xdotool search --name "Crollan House" | head -1)
+                xdotool mousemove 640 360; xdotool keydown alt; sleep 0.1; xdotool key Return; sleep 0.1; xdotool keyup alt; sleep 1.5
+                xdotool getwindowgeometry $(xdotool search --name "Crollan House" | head -1)
+                wait
+                """);
+            Assert.True(second.ExitCode == 0, second.ToString());
+            var geometry = Regex.Matches(second.Output, @"Position: (\d+),(\d+).*?Geometry: (\d+)x(\d+)", RegexOptions.Singleline);
+            Assert.True(geometry.Count == 2, second.ToString());
+            Assert.Equal("60 40 1000 600", string.Join(' ', geometry[0].Groups.Values.Skip(1)));
+            Assert.Equal("1280x720", $"{geometry[1].Groups[3]}x{geometry[1].Groups[4]}");
+            ints = Ints(data);
+            Assert.Equal((1, 1000, 600), (ints["settings.fullscreen"], ints["window.width"], ints["window.height"]));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [WindowTheory]
+    [InlineData("en", "the telephone")]
+    [InlineData("de", "das Telefon")]
+    public void Space_outlines_the_halls_hotspots_with_their_names(string lang, string phone)
+    {
+        var folder = GameProcess.TempFolder("reveal-" + lang);
+        try
+        {
+            string png = Path.Combine(folder, "reveal.png"), report = Path.Combine(folder, "texts.json");
+            var run = GameProcess.RunOnScreen(1280, 720, new[]
+            {
+                "--lang", lang, "--data-dir", Path.Combine(folder, "data"), "--cache-dir", Path.Combine(folder, "cache"),
+                "--scene", "Scane10", "--reveal", "--screenshot", png, "--frames", "30", "--texts-report", report,
+            });
+            Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
+            var revealed = JsonDocument.Parse(File.ReadAllText(report)).RootElement.GetProperty("revealed").EnumerateArray()
+                .ToDictionary(e => e.GetProperty("object").GetString()!, e => e.GetProperty("name").GetString()!);
+            Assert.Equal(new[] { "leftMapSmall", "list", "phone", "rightMapSmall" }, revealed.Keys.Order(StringComparer.Ordinal));
+            Assert.Equal(phone, revealed["phone"]);
+
+            // The name's plate is drawn where the report says: dark wood behind light letters.
+            var anchor = JsonDocument.Parse(File.ReadAllText(report)).RootElement.GetProperty("revealed").EnumerateArray()
+                .Single(e => e.GetProperty("object").GetString() == "phone").GetProperty("anchor");
+            using var shot = new Screenshot(png);
+            double x = anchor[0].GetDouble(), y = anchor[1].GetDouble();
+            var lumas = Enumerable.Range(-40, 81).Select(dx => Screenshot.Luma(shot.At(Math.Clamp(x + dx, 0, 1279), y))).ToArray();
+            Assert.True(lumas.Min() < 0.15 && lumas.Max() > 0.6, $"luma along the name: {lumas.Min():0.00} .. {lumas.Max():0.00}");
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+}
