@@ -70,6 +70,47 @@ public sealed class ComfortsWindowTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    [InputFact]
+    public void Exit_asks_only_once_a_continued_game_has_moved_on_and_leave_then_closes()
+    {
+        var folder = GameProcess.TempFolder("leave");
+        try
+        {
+            string data = Path.Combine(folder, "data"), cache = Path.Combine(folder, "cache"), log = Path.Combine(folder, "bench.log");
+            // A game saved in the hall, as the pause menu's "Save" writes it.
+            Crollan.Game.GameState.ResetProcess();
+            var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(data, "prefs.json"), _ => { });
+            prefs.SetInt("lang", 2);
+            Crollan.Game.SaveSlot.Save(prefs, 10);
+            prefs.Flush();
+            Crollan.Game.GameState.ResetProcess();
+
+            // Continue (key 2) into the hall, look right (key 4, the hall's camera is part of the game), pause,
+            // main menu (key 5) and "Exit" (key 6): asked, the game stays open; "Leave" (key 2) closes it.
+            var run = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
+
+                $GAME --data-dir {data} --cache-dir {cache} --quit-after 60 --bench-log {log} &
+                PID=$!
+                ready {log}; sleep 1.5
+                xdotool mousemove 640 20
+                for k in 2 _ _ _ 4 _ _ Escape _ 5 _ _ 6; do if [ $k = _ ]; then sleep 0.5; else xdotool key $k; sleep 0.3; fi; done
+                sleep 1
+                kill -0 $PID && echo "asked, still open"
+                import -window root {folder}/prompt.png
+                SECONDS=0
+                xdotool key 2
+                wait
+                echo "closed after $SECONDS s"
+                """);
+            Assert.True(run.ExitCode == 0, run.ToString());
+            Assert.Contains("asked, still open", run.Output);
+            Assert.Matches(@"closed after [0-3] s", run.Output);
+            var ints = Ints(data);
+            Assert.Equal((10, 0), (ints["level"], ints["cameraHall"]));    // "Leave" kept the old save as it was
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     [WindowTheory]
     [InlineData("en", "the telephone")]
     [InlineData("de", "das Telefon")]

@@ -43,6 +43,8 @@ public static class Settings
     {
         e.Preferences.SetInt(FullscreenKey, on ? 1 : 0);
         e.Device.Fullscreen = on;
+        // F11 may switch while the settings panel is open: it shows the new state.
+        e.FindOptional(SettingsPanel.TemplateName + "(Clone)")?.Get<SettingsPanel>()?.Show();
     }
 
     public static void SetLargeText(GameEngine e, bool large)

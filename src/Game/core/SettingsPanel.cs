@@ -86,7 +86,6 @@ public sealed class SettingsPanel : GameScript
     {
         Settings.SetFullscreen(Engine, !Engine.Device.Fullscreen);
         PlaySound("choose");
-        Show();
     }
 
     public void ToggleTextSize()
