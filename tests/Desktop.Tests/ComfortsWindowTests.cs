@@ -14,6 +14,27 @@ public sealed class ComfortsWindowTests
     private const string Helpers = """
         ready() { for i in $(seq 300); do grep -q first-frame "$1" 2>/dev/null && return; sleep 0.1; done; }
         click() { xdotool mousemove $1 $2; sleep 0.2; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep 0.6; }
+        # The window manager's close button: WM_DELETE_WINDOW sent to the game's window.
+        close_window() {
+        python3 - "$(xdotool search --name 'Crollan House' | head -1)" <<'PY'
+        import ctypes, sys
+        x = ctypes.cdll.LoadLibrary("libX11.so.6")
+        x.XOpenDisplay.restype = ctypes.c_void_p
+        x.XInternAtom.restype = ctypes.c_ulong
+        x.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
+        x.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.c_void_p]
+        x.XFlush.argtypes = [ctypes.c_void_p]
+        class ClientMessage(ctypes.Structure):
+            _fields_ = [("type", ctypes.c_int), ("serial", ctypes.c_ulong), ("send_event", ctypes.c_int),
+                        ("display", ctypes.c_void_p), ("window", ctypes.c_ulong), ("message_type", ctypes.c_ulong),
+                        ("format", ctypes.c_int), ("l", ctypes.c_long * 5), ("pad", ctypes.c_long * 12)]
+        d = x.XOpenDisplay(None)
+        ev = ClientMessage(type=33, window=int(sys.argv[1]), message_type=x.XInternAtom(d, b"WM_PROTOCOLS", 0), format=32)
+        ev.l[0] = x.XInternAtom(d, b"WM_DELETE_WINDOW", 0)
+        x.XSendEvent(d, ev.window, 0, 0, ctypes.byref(ev))
+        x.XFlush(d)
+        PY
+        }
         """;
 
     private static Dictionary<string, int> Ints(string data) =>
@@ -107,6 +128,50 @@ public sealed class ComfortsWindowTests
             Assert.Matches(@"closed after [0-3] s", run.Output);
             var ints = Ints(data);
             Assert.Equal((10, 0), (ints["level"], ints["cameraHall"]));    // "Leave" kept the old save as it was
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [InputFact]
+    public void Closing_the_window_asks_while_progress_would_be_lost_and_stay_keeps_it_open()
+    {
+        var folder = GameProcess.TempFolder("close");
+        try
+        {
+            string data = Path.Combine(folder, "data"), cache = Path.Combine(folder, "cache"), log = Path.Combine(folder, "bench.log");
+            Crollan.Game.GameState.ResetProcess();
+            var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(data, "prefs.json"), _ => { });
+            prefs.SetInt("lang", 2);
+            Crollan.Game.SaveSlot.Save(prefs, 10);
+            prefs.Flush();
+            Crollan.Game.GameState.ResetProcess();
+
+            // Continue into the hall and look right; the close button asks, "Stay" (Esc) keeps the game open,
+            // the close button asks again and "Save and leave" (key 1) closes it with the game saved.
+            var run = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
+
+                $GAME --data-dir {data} --cache-dir {cache} --quit-after 60 --bench-log {log} &
+                PID=$!
+                ready {log}; sleep 1.5
+                xdotool mousemove 640 20
+                xdotool key 2; sleep 1.5; xdotool key 4; sleep 1.5
+                close_window; sleep 1
+                kill -0 $PID && echo "asked once"
+                xdotool key Escape; sleep 1
+                kill -0 $PID && echo "stayed"
+                close_window; sleep 1
+                kill -0 $PID && echo "asked twice"
+                SECONDS=0
+                xdotool key 1
+                wait
+                echo "closed after $SECONDS s"
+                """);
+            Assert.True(run.ExitCode == 0, run.ToString());
+            Assert.Contains("asked once\nstayed\nasked twice", run.Output.ReplaceLineEndings("\n"));
+            Assert.Matches(@"closed after [0-3] s", run.Output);
+            var ints = Ints(data);
+            Assert.Equal(10, ints["level"]);
+            Assert.NotEqual(0, ints["cameraHall"]);
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
