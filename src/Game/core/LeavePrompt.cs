@@ -17,11 +17,8 @@ public sealed class LeavePrompt : GameScript
     {
         if (!Progress.Unsaved) return true;
         if (engine.FindOptional(TemplateName + "(Clone)") is not null) return false;
-        var canvas = engine.FindOptional("Canvas");
         // Without a canvas there is nowhere to ask: better closed than stuck open.
-        if (canvas is null || engine.Instantiate(TemplateName, canvas) is not { } prompt) return true;
-        if (canvas.FindDescendant("Fade") is { Parent: { } p } fade && p == canvas) prompt.SetSiblingIndex(fade.SiblingIndex);
-        return false;
+        return PopUps.OverCanvas(engine, TemplateName) is null;
     }
 
     /// <summary>Closes the game, after asking when progress would be lost.</summary>

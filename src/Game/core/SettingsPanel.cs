@@ -20,13 +20,7 @@ public sealed class SettingsPanel : GameScript
     /// <summary>Opens the panel over the menu or the room, on top of everything but the fade.</summary>
     public static GameObject? Open(GameEngine engine)
     {
-        if (engine.FindOptional(TemplateName + "(Clone)") is { } open) return open;
-        var canvas = engine.FindOptional("Canvas");
-        var panel = engine.Instantiate(TemplateName, canvas);
-        // The fade stays drawn over it, as over the pause menu.
-        if (panel is not null && canvas?.FindDescendant("Fade") is { Parent: { } p } fade && p == canvas)
-            panel.SetSiblingIndex(fade.SiblingIndex);
-        return panel;
+        return engine.FindOptional(TemplateName + "(Clone)") ?? PopUps.OverCanvas(engine, TemplateName);
     }
 
     private GameObject? Row(string name) => Owner.FindDescendant(name);
