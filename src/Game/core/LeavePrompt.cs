@@ -46,12 +46,18 @@ public sealed class LeavePrompt : GameScript
         if (LabelOf(Child(name)) is { } label) label.Text = Tr(key) ?? "";
     }
 
-    /// <summary>Saves the game in the room it is played in (or was left from, in the main menu), then closes.</summary>
+    /// <summary>
+    /// Saves the game in the room it is played in (or was left from, in the main menu), then closes. Time
+    /// runs on under the question: when a death came meanwhile there is nothing left to save.
+    /// </summary>
     public void SaveAndLeave()
     {
         PlaySound("ok");
-        Report("SaveGame");
-        SaveSlot.Save(Prefs, Progress.Room);
+        if (Progress.Unsaved)
+        {
+            Report("SaveGame");
+            SaveSlot.Save(Prefs, Progress.Room);
+        }
         Engine.Preferences.Flush();
         Engine.Device.Quit();
     }
