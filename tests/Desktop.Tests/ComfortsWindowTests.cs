@@ -117,7 +117,6 @@ public sealed class ComfortsWindowTests
                 for k in 2 _ _ _ 4 _ _ Escape _ 5 _ _ 6; do if [ $k = _ ]; then sleep 0.5; else xdotool key $k; sleep 0.3; fi; done
                 sleep 1
                 kill -0 $PID && echo "asked, still open"
-                import -window root {folder}/prompt.png
                 SECONDS=0
                 xdotool key 2
                 wait

@@ -55,6 +55,8 @@ public static class GameProcess
     }
 
     public static string? Xdotool => new[] { "/usr/bin/xdotool", "/usr/local/bin/xdotool" }.FirstOrDefault(File.Exists);
+    /// <summary>Python, which presses the window's close button for the tests (through the X library, no window manager needed).</summary>
+    public static bool HasPython => Environment.GetEnvironmentVariable("PATH")?.Split(':').Any(d => File.Exists(Path.Combine(d, "python3"))) == true;
 
     /// <summary>
     /// Runs a shell script under its own Xvfb screen, for tests that play the window with real clicks
@@ -121,8 +123,8 @@ public sealed class InputFactAttribute : FactAttribute
 {
     public InputFactAttribute()
     {
-        if (GameProcess.XvfbRun is null || GameProcess.Xdotool is null)
-            Skip = "xvfb-run and xdotool are needed to play the window with real clicks and keys (apt-get install xvfb xauth xdotool).";
+        if (GameProcess.XvfbRun is null || GameProcess.Xdotool is null || !GameProcess.HasPython)
+            Skip = "xvfb-run, xdotool and python3 are needed to play the window with real clicks and keys (apt-get install xvfb xauth xdotool python3).";
     }
 }
 
