@@ -48,7 +48,7 @@ public sealed class HotspotOutline
     {
         if (!Shown) return;
         float scale = engine.Layout.Scale(_h);
-        float thick = Math.Max(1.5f, 2.5f * scale * 1.5f);
+        float thick = Math.Max(1.5f, 3.5f * scale);
         foreach (var s in _spots)
         {
             var pts = s.Outline.Select(p => new Vector2(p.X, p.Y)).ToArray();
