@@ -11,6 +11,10 @@ public sealed record Options
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }
+    /// <summary>The size came from --window: it wins over the size the window was left at.</summary>
+    public bool WindowGiven { get; init; }
+    /// <summary>The screenshot shows the hotspots outlined, as while the player holds Space.</summary>
+    public bool Reveal { get; init; }
     /// <summary>Language code as the menu stores it: 1 ru, 2 en, 3 fr, 4 de; 0 when not given.</summary>
     public int Language { get; init; }
     public string? DataDir { get; init; }
@@ -42,8 +46,8 @@ public static class CommandLine
           --help                 show this help and exit
           --version              show the version and exit
           --lang ru|en|fr|de     play in this language (kept as the menu's choice)
-          --window WxH           window size in pixels (default 1280x720)
-          --fullscreen           start full screen (F11 switches at any time)
+          --window WxH           window size in pixels (default: as the window was left, else 1280x720)
+          --fullscreen           start full screen (F11 or Alt+Enter switches at any time; kept as the choice)
           --data-dir DIR         folder for the saved game and settings (prefs.json) and events (events.jsonl)
           --cache-dir DIR        folder for prepared pictures (default: the system's cache folder)
           --content DIR          play the content in DIR instead of the game's own
@@ -51,6 +55,7 @@ public static class CommandLine
           --screenshot FILE      draw some frames, save the last one as a PNG file and exit
           --frames N             frames to draw before the screenshot, 1/60 s apart (default 60)
           --texts-report FILE    with --screenshot: also write the drawn texts and their places (JSON)
+          --reveal               with --screenshot: outline what can be touched, as holding Space does
 
         measuring (used by bench/desktop):
           --bench-log FILE       write the time of every frame
@@ -79,6 +84,7 @@ public static class CommandLine
                 case "--version": o = o with { Version = true }; break;
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
                 case "--draw-always": o = o with { DrawAlways = true }; break;
+                case "--reveal": o = o with { Reveal = true }; break;
                 case "--lang":
                 {
                     var v = Value();
@@ -92,7 +98,7 @@ public static class CommandLine
                     var v = Value();
                     if (!TryParseSize(v, out int w, out int h))
                         error = $"--window needs a size such as 1280x720, from 320x200 to 7680x4320 (got '{v ?? ""}').";
-                    else o = o with { Width = w, Height = h };
+                    else o = o with { Width = w, Height = h, WindowGiven = true };
                     break;
                 }
                 case "--frames":

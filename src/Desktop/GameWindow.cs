@@ -35,6 +35,10 @@ public sealed class GameWindow : IDisposable
     private DesktopDevice? _device;
     private GameEngine? _engine;
     private ScenePreparer? _scenes;
+    private HotspotOutline? _outline;
+    private JsonFilePreferences _preferences = null!;
+    /// <summary>A played window keeps its size and place between runs; a screenshot or a benchmark's tour does not.</summary>
+    private bool Remembers => _options.Screenshot is null && _options.SceneTour.Count == 0;
 
     // What the frame loop knows between frames.
     private long _drawnAt = -1;
@@ -76,27 +80,33 @@ public sealed class GameWindow : IDisposable
         // The game is set up while the window opens: content, fonts, sound and the first scene, whose
         // pictures start being prepared at once. Full screen waits for the window, since the first
         // scene reads the screen's size.
-        var setUp = SetUp(_options.Fullscreen ? null : firstScene);
+        _preferences = new JsonFilePreferences(Path.Combine(_dataDir, DataFolders.PreferencesFile), Report);
+        bool fullscreen = WindowPlacement.Fullscreen(_preferences, _options);
+        var (width, height) = Remembers ? WindowPlacement.Size(_preferences, _options) : (_options.Width, _options.Height);
+        var setUp = SetUp(fullscreen ? null : firstScene, width, height);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(_options.Width, _options.Height, "Crollan House");
+        Raylib.InitWindow(width, height, "Crollan House");
         _windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (the pause menu)
         Raylib.SetWindowMinSize(320, 200);
-        if (_options.Fullscreen) ToggleFullscreen();
+        if (Remembers) WindowPlacement.Restore(_preferences, _options);
+        if (fullscreen) ToggleFullscreen();
         _bench.Event("window-open");
         WarmUpDrawing();
 
         setUp.GetAwaiter().GetResult();
         _texts!.Atlases.WindowOpened();
         _device!.Refresh();
-        if (_options.Fullscreen) OpenFirstScene(firstScene);
+        _device.Fullscreen = fullscreen;
+        Crollan.Game.Settings.Apply(_engine!);
+        if (fullscreen) OpenFirstScene(firstScene);
         return _options.Screenshot is { } shot ? Screenshot(shot) : Play();
     }
 
     /// <summary>The parts that need no window, each on its own thread as far as they do not wait for one another.</summary>
-    private Task SetUp(string? firstScene)
+    private Task SetUp(string? firstScene, int width, int height)
     {
         // With no pictures kept yet (a first run), the picture helper starts at once: it takes a
         // tenth of a second to get going, which the content and the window hide.
@@ -131,8 +141,8 @@ public sealed class GameWindow : IDisposable
         {
             var c = await content;
             _pictures = new PictureCache(store, Report, _helper);
-            _device = new DesktopDevice(c.Config, _options.Width, _options.Height);
-            var preferences = new JsonFilePreferences(Path.Combine(_dataDir, DataFolders.PreferencesFile), Report);
+            _device = new DesktopDevice(c.Config, width, height);
+            var preferences = _preferences;
             if (_options.Language > 0)
             {
                 // As if chosen in the menu: the menu reads the stored choice when it starts.
@@ -144,6 +154,7 @@ public sealed class GameWindow : IDisposable
                 () => engine?.CurrentSceneName ?? "", Report);
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
+            _outline = new HotspotOutline(_texts!) { Shown = _options.Reveal };
             engine = _engine = new GameEngine(c, new EngineServices
             {
                 Preferences = preferences, Analytics = analytics, Device = _device, Audio = _audio!,
@@ -242,7 +253,9 @@ public sealed class GameWindow : IDisposable
             double start = Now;
             double dt = Math.Clamp(start - last, 0, 0.1);
             last = start;
-            if (Raylib.WindowShouldClose() || engine.Device.QuitRequested || start >= quitAt || TourOver(start)) break;
+            // Closing the window asks first when progress would be lost; the question then closes it.
+            if (Raylib.WindowShouldClose() && Crollan.Game.LeavePrompt.MayQuit(engine)) break;
+            if (engine.Device.QuitRequested || start >= quitAt || TourOver(start)) break;
 
             _parts = new FrameParts { Start = start };
             bool drawn = Frame(dt, start);
@@ -284,8 +297,12 @@ public sealed class GameWindow : IDisposable
         {
             _scenes?.HandOver(_content);
             if (_input.Handle(engine, w, h)) dirty = true;
-            if (_input.FullscreenAsked) ToggleFullscreen();
+            if (_input.FullscreenAsked) Crollan.Game.Settings.SetFullscreen(engine, !engine.Device.Fullscreen);
+            // Shown again when the outline comes or goes: it lies over the composed screen, not in it.
+            if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; dirty = show = true; }
             engine.Tick(dt);
+            // The settings panel and F11 ask the device; the window follows.
+            if (engine.Device.Fullscreen != IsFullscreen) ToggleFullscreen();
             Tour(now);
         }
         _parts.Tick = Now;
@@ -306,6 +323,7 @@ public sealed class GameWindow : IDisposable
 
         long seen = Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
+        _outline!.Collect(engine, w, h, now);
         // What the scene does not show yet is asked for once its first frame is on screen: the first
         // frame waits only for what it shows.
         if (_prewarmDue && !_firstFrameOfScene)
@@ -322,8 +340,13 @@ public sealed class GameWindow : IDisposable
             if (now - _holdingSince < limit) return false;
         }
         _holdingSince = double.NaN;
-        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene, now);
-        if (drawn) Raylib.EndDrawing();
+        // The hotspot outline is drawn over the composed screen, never into it, so it needs the frame shown.
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown, now);
+        if (drawn)
+        {
+            _outline.Draw(engine, Now);
+            Raylib.EndDrawing();
+        }
         if (!_renderer.Deferred) _drawnAt = seen;
         if (_firstFrameOfScene)
         {
@@ -344,8 +367,12 @@ public sealed class GameWindow : IDisposable
         return drawn;
     }
 
+    private static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
     private void ToggleFullscreen()
     {
+        // The window's own size is kept before it fills the screen, so that it comes back to it next time.
+        if (!IsFullscreen && Remembers) WindowPlacement.Remember(_preferences);
         // Borderless full screen: exclusive full screen keeps the old size under a bare X server.
         Raylib.ToggleBorderlessWindowed();
         _resizeSettlesAt = Now + ResizeSettleSeconds;
@@ -384,6 +411,7 @@ public sealed class GameWindow : IDisposable
             {
                 double now = Now;
                 _renderer!.Collect(engine, w, h, null, now, request: true);
+                _outline!.Collect(engine, w, h, now);
                 if (_prewarmDue) { _prewarmDue = false; _renderer.Prewarm(engine, w, h, now); }
                 if (_renderer.Absent + _renderer.Approximate == 0 || attempt >= 4) break;
                 _pictures!.WaitForAll(now);
@@ -392,6 +420,7 @@ public sealed class GameWindow : IDisposable
             _firstFrameOfScene = false;
             bool last = frame == _options.Frames;
             if (!_renderer!.Present(w, h, last)) continue;
+            _outline!.Draw(engine, now: Now);
             if (last)
             {
                 // Read the picture back before the buffers swap: after the swap its content is undefined.
@@ -433,7 +462,10 @@ public sealed class GameWindow : IDisposable
             @object = t.Object.PathFromRoot, text = t.Text, font = t.Font, pixelSize = t.PixelSize,
             box = R(t.Box), lines = t.Lines.Select(R).ToArray(), colour = new[] { t.Colour.R, t.Colour.G, t.Colour.B, t.Colour.A },
         }).ToArray();
-        var json = JsonSerializer.Serialize(new { width = w, height = h, scene = _engine!.CurrentSceneName, texts }, new JsonSerializerOptions { WriteIndented = true });
+        var revealed = _outline!.Shown
+            ? _outline.Spots.Select(s => new { @object = s.Object.Name, name = s.Name, anchor = new[] { s.Anchor.X, s.Anchor.Y } }).ToArray()
+            : null;
+        var json = JsonSerializer.Serialize(new { width = w, height = h, scene = _engine!.CurrentSceneName, texts, revealed }, new JsonSerializerOptions { WriteIndented = true });
         File.WriteAllText(Path.GetFullPath(file), json);
     }
 
@@ -443,7 +475,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (_windowOpen && Remembers && _preferences is not null) WindowPlacement.Remember(_preferences);
         _engine?.Preferences.Flush();
+        _preferences?.Flush();
         if (_bench.Enabled && _pictures is not null) _bench.Event("pictures", $"{_pictures.Count} {_pictures.Bytes / 1024} {_pictures.Drawn}");
         _scenes?.Dispose();
         _texts?.Dispose();

@@ -5,8 +5,9 @@ namespace Crollan.Desktop;
 
 /// <summary>
 /// The mouse and keyboard as the game's finger: a left press is a touch, the number keys press the
-/// choice buttons, Esc opens and closes the pause menu. The pointer becomes a hand over anything a
-/// touch would reach.
+/// choice buttons, Esc opens and closes the pause menu, the arrows and Enter work the settings panel,
+/// and holding Space reveals what can be touched. The pointer becomes a hand over anything a touch
+/// would reach.
 /// </summary>
 public sealed class Input
 {
@@ -28,8 +29,11 @@ public sealed class Input
     /// <summary>The interface element under the pointer (its hover picture is shown).</summary>
     public GameObject? Hovered { get; private set; }
 
-    /// <summary>F11 was pressed since the last frame.</summary>
+    /// <summary>F11 or Alt+Enter was pressed since the last frame.</summary>
     public bool FullscreenAsked { get; private set; }
+
+    /// <summary>Space is held: the reachable hotspots are outlined.</summary>
+    public bool RevealHeld { get; private set; }
 
     /// <summary>Passes this frame's presses to the game; true when the element under the pointer changed.</summary>
     public bool Handle(GameEngine engine, int screenW, int screenH)
@@ -46,8 +50,20 @@ public sealed class Input
             if (digit >= 0) engine.PressKey(digit + 1);
             else if (key == KeyboardKey.Escape) Crollan.Game.Keyboard.Escape(engine);
             else if (key == KeyboardKey.F11) FullscreenAsked = true;
+            else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter)
+            {
+                if (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)) FullscreenAsked = true;
+                else Crollan.Game.Keyboard.Enter(engine);
+            }
+            else if (key == KeyboardKey.Up) Crollan.Game.Keyboard.Arrow(engine, 0, -1);
+            else if (key == KeyboardKey.Down) Crollan.Game.Keyboard.Arrow(engine, 0, 1);
+            else if (key == KeyboardKey.Left) Crollan.Game.Keyboard.Arrow(engine, -1, 0);
+            else if (key == KeyboardKey.Right) Crollan.Game.Keyboard.Arrow(engine, 1, 0);
         }
-        return Hover(engine, onScreen ? mouse.X : float.NaN, onScreen ? mouse.Y : float.NaN);
+        bool reveal = Raylib.IsKeyDown(KeyboardKey.Space);
+        bool revealChanged = reveal != RevealHeld;
+        RevealHeld = reveal;
+        return Hover(engine, onScreen ? mouse.X : float.NaN, onScreen ? mouse.Y : float.NaN) | revealChanged;
     }
 
     /// <summary>Works out what is under the pointer, only when the pointer or the scene moved.</summary>
@@ -82,5 +98,6 @@ public sealed class Input
         _x = _y = float.NaN;
         _changesSeen = -1;
         Hovered = null;
+        RevealHeld = false;
     }
 }

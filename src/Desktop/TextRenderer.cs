@@ -26,7 +26,7 @@ public sealed class TextRenderer : IDisposable
 
     /// <summary>The pixel size a text asks for on a screen of this height.</summary>
     public static float PixelSize(UiText text, float layoutScale) =>
-        Math.Max(1, text.FontSize * layoutScale * Math.Abs(text.Owner.LocalScale.Y));
+        Math.Max(1, text.ReadingSize * layoutScale * Math.Abs(text.Owner.LocalScale.Y));
 
     /// <summary>The pixels between the lines of a text written on a ruled page on a screen of this height; 0 for other texts.</summary>
     public static float RuledPitch(UiText text, float layoutScale) =>

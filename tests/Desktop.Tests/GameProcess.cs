@@ -54,6 +54,21 @@ public static class GameProcess
         return Start(xvfb, all, null);
     }
 
+    public static string? Xdotool => new[] { "/usr/bin/xdotool", "/usr/local/bin/xdotool" }.FirstOrDefault(File.Exists);
+    /// <summary>Python, which presses the window's close button for the tests (through the X library, no window manager needed).</summary>
+    public static bool HasPython => Environment.GetEnvironmentVariable("PATH")?.Split(':').Any(d => File.Exists(Path.Combine(d, "python3"))) == true;
+
+    /// <summary>
+    /// Runs a shell script under its own Xvfb screen, for tests that play the window with real clicks
+    /// and keys (xdotool); "$GAME" in the script starts the game.
+    /// </summary>
+    public static RunResult ScriptOnScreen(int width, int height, string script)
+    {
+        var xvfb = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
+        return Start(xvfb, new[] { "-a", "-s", $"-screen 0 {width}x{height}x24", "bash", "-c", script },
+            new Dictionary<string, string?> { ["GAME"] = $"dotnet {Program}" });
+    }
+
     private static RunResult Start(string file, IEnumerable<string> args, IDictionary<string, string?>? environment)
     {
         var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -100,6 +115,16 @@ public sealed class MenuTheoryAttribute : TheoryAttribute
             Skip = "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
         else if (!File.Exists(Path.Combine(GameProcess.RepoRoot, "content", "scenes", "MainScreen.yaml")))
             Skip = "content/scenes/MainScreen.yaml does not exist yet; the main menu test runs once it does.";
+    }
+}
+
+/// <summary>A window test played with real clicks and keys: skipped, with the reason, where xdotool is not installed.</summary>
+public sealed class InputFactAttribute : FactAttribute
+{
+    public InputFactAttribute()
+    {
+        if (GameProcess.XvfbRun is null || GameProcess.Xdotool is null || !GameProcess.HasPython)
+            Skip = "xvfb-run, xdotool and python3 are needed to play the window with real clicks and keys (apt-get install xvfb xauth xdotool python3).";
     }
 }
 

@@ -91,7 +91,7 @@ public sealed class ProgramTests
 [Collection("window")]
 public sealed class MainMenuTests
 {
-    private static readonly string[] Buttons = { "NewGameBut", "ContBut", "LanguageBut", "ExitBut", "SecondPart" };
+    private static readonly string[] Buttons = { "NewGameBut", "ContBut", "LanguageBut", "ExitBut", "SecondPart", "SettingsBut" };
 
     [MenuTheory]
     [InlineData("en", 2, "New Game")]

@@ -39,6 +39,7 @@ public class LoaderErrorTests
         { Scene, "objects:\n  - name: Door\n    sprite: {path: room/none}\n", 3, "the picture 'room/none' does not exist (expected content/resources/room/none.svg or .png)" },
         { Scene, "objects:\n  - name: Door\n    rect: {}\n    image: {sprite: ui/paper, hover: ui/lit}\n", 4, "the picture 'ui/lit' does not exist" },
         { Scene, "objects:\n  - name: Door\n    sound: {clip: sounds/creak}\n", 3, "the sound 'sounds/creak' does not exist (expected content/resources/sounds/creak.ogg or .wav)" },
+        { Scene, "objects:\n  - name: Door\n    sound:\n      category: music\n", 4, "the sound category 'music' is not one of effects, ambience, voices" },
         { Scene, "objects:\n  - name: Door\n    scripts: [Poltergeist]\n", 3, "unknown script 'Poltergeist'" },
         { Scene, "objects:\n  - name: Door\n    scripts:\n      - {label: x}\n", 4, "a script entry with fields needs a 'type'" },
         { Scene, "objects:\n  - name: Door\n    scripts:\n      - type: Recorder\n        Heard: x\n", 5, "the script Recorder has no field 'Heard' that content may set" },

@@ -58,6 +58,8 @@ public sealed class UiText : Component
     public Rgba Colour { get => _colour; set => Set(ref _colour, value); }
     /// <summary>Font size in reference pixels.</summary>
     public float FontSize { get => _fontSize; set => Set(ref _fontSize, value); }
+    /// <summary>The size with the player's text size applied: reading texts and labels grow, headings ("title") do not.</summary>
+    public float ReadingSize => Font == "title" ? _fontSize : _fontSize * (Owner?.Engine?.Layout.TextScale ?? 1);
     public bool Shown { get => _shown; set => Set(ref _shown, value); }
     public TextAlign Align { get; set; } = TextAlign.Left;
     public TextVAlign VAlign { get; set; } = TextVAlign.Top;

@@ -25,7 +25,16 @@ public sealed class SoundSource : Component
     }
     public string ClipName => _clipPath.Length == 0 ? "" : _clipPath[(_clipPath.LastIndexOf('/') + 1)..];
 
-    public float Volume { get => _volume; set { _volume = Math.Clamp(value, 0, 1); _voice?.SetVolume(_volume); } }
+    /// <summary>The volume the scripts and the content set, before the player's setting for its kind.</summary>
+    public float Volume { get => _volume; set { _volume = Math.Clamp(value, 0, 1); _voice?.SetVolume(HeardVolume); } }
+    /// <summary>The kind the content gives this source; null to tell it from the clip's path.</summary>
+    public SoundCategory? Category { get; set; }
+    /// <summary>The kind whose volume setting this source follows.</summary>
+    public SoundCategory Kind => Category ?? SoundMixer.FromPath(_clipPath);
+    /// <summary>What the player hears: the source's volume times the setting for its kind.</summary>
+    public float HeardVolume => _volume * (Owner?.Engine?.Mixer.Gain(Kind) ?? 1);
+    /// <summary>Brings a voice that is playing to the player's current setting.</summary>
+    internal void FollowMixer() => _voice?.SetVolume(HeardVolume);
     /// <summary>-1 left .. 1 right.</summary>
     public float Pan { get => _pan; set { _pan = Math.Clamp(value, -1, 1); _voice?.SetPan(_pan); } }
     public bool Loop { get => _loop; set { _loop = value; _voice?.SetLoop(value); } }
@@ -38,7 +47,7 @@ public sealed class SoundSource : Component
     {
         var voice = Voice();
         if (voice is null) return;
-        voice.SetVolume(_volume); voice.SetPan(_pan); voice.SetLoop(_loop);
+        voice.SetVolume(HeardVolume); voice.SetPan(_pan); voice.SetLoop(_loop);
         voice.Play();
         Owner.Engine?.Audio.Played(this);
     }
@@ -55,7 +64,7 @@ public sealed class SoundSource : Component
     internal void Release() { _voice?.Dispose(); _voice = null; }
 
     public override Component CloneFor(GameObject owner) =>
-        new SoundSource { _clipPath = _clipPath, _volume = _volume, _pan = _pan, _loop = _loop, PlayOnStart = PlayOnStart };
+        new SoundSource { _clipPath = _clipPath, _volume = _volume, _pan = _pan, _loop = _loop, PlayOnStart = PlayOnStart, Category = Category };
 }
 
 /// <summary>The platform's sound output: opens voices for sound resources.</summary>

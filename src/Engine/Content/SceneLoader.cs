@@ -307,6 +307,16 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
                 case "pan": s.Pan = Yaml.Float(Rel, v); break;
                 case "loop": s.Loop = Yaml.Bool(Rel, v); break;
                 case "playOnStart": s.PlayOnStart = Yaml.Bool(Rel, v); break;
+                case "category":
+                    string kind = Yaml.Scalar(Rel, v);
+                    s.Category = kind switch
+                    {
+                        "effects" => SoundCategory.Effects,
+                        "ambience" => SoundCategory.Ambience,
+                        "voices" => SoundCategory.Voices,
+                        _ => throw new ContentException(Rel, Yaml.Line(v), $"the sound category '{kind}' is not one of effects, ambience, voices"),
+                    };
+                    break;
             }
         return s;
     }

@@ -23,6 +23,11 @@ public sealed class GameEngine
         Sequences = new Sequences(this);
         Misses = new MissLog(this);
         Layout = new UiLayout();
+        Mixer.Changed += () =>
+        {
+            foreach (var o in AllObjects())
+                foreach (var s in o.GetAll<SoundSource>()) s.FollowMixer();
+        };
         _ads = services.Ads?.Invoke(this);
         _review = services.Review?.Invoke(this);
     }
@@ -39,6 +44,8 @@ public sealed class GameEngine
     public Sequences Sequences { get; }
     public MissLog Misses { get; }
     public UiLayout Layout { get; }
+    /// <summary>The player's volumes for ambience, effects and voices.</summary>
+    public SoundMixer Mixer { get; } = new();
 
     /// <summary>Seconds since the engine started, advanced only by <see cref="Tick"/>.</summary>
     public double Time { get; private set; }

@@ -13,6 +13,10 @@ public sealed class UiLayout
 
     public float Scale(int screenH) => screenH / ReferenceHeight;
 
+    private float _textScale = 1;
+    /// <summary>The player's text size: 1 normal, more for large. Headings and number badges keep their size.</summary>
+    public float TextScale { get => _textScale; set { if (_textScale != value) { _textScale = value; Changes.Mark(); } } }
+
     /// <summary>The element's rectangle in screen pixels, and the clip rectangle of the scroll areas around it.</summary>
     public (ScreenRect Rect, ScreenRect Clip) Place(GameObject obj, int screenW, int screenH)
     {

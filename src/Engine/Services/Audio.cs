@@ -13,17 +13,21 @@ public sealed class SilentAudio : IAudio
     public SilentAudio(bool available = false) => Available = available;
     public bool Available { get; }
     public List<(double Time, string Object, string Clip)> Plays { get; } = new();
+    /// <summary>Every voice opened, with its resource path: a test reads the volume it was last given.</summary>
+    public List<(string Path, Voice Voice)> Voices { get; } = new();
 
     public IVoice Open(string resourcePath, string file)
     {
         if (!_durations.TryGetValue(file, out double d)) _durations[file] = d = SoundFileInfo.Duration(file);
-        return new Voice(this, d);
+        var voice = new Voice(this, d);
+        Voices.Add((resourcePath, voice));
+        return voice;
     }
 
     public void Update(double now) => _now = now;
     public void Played(SoundSource source) => Plays.Add((_now, source.Owner.Name, source.ClipName));
 
-    private sealed class Voice(SilentAudio audio, double duration) : IVoice
+    public sealed class Voice(SilentAudio audio, double duration) : IVoice
     {
         private double _startedAt = double.NaN, _pausedAt = double.NaN;
         private bool _loop;

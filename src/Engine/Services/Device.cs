@@ -15,6 +15,7 @@ public abstract class DeviceBase(GameConfig config) : IDevice
     public bool QuitRequested { get; private set; }
     public virtual void Quit() => QuitRequested = true;
     public virtual void KeepAwake(bool on) { }
+    public bool Fullscreen { get; set; }
     public abstract void Debug(string message);
 
     public bool OpenAddress(string configuredName)

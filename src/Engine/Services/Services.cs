@@ -35,6 +35,8 @@ public interface IDevice
     bool QuitRequested { get; }
     void KeepAwake(bool on);
     void Debug(string message);
+    /// <summary>Whether the game fills the screen; a window follows a change at its next frame.</summary>
+    bool Fullscreen { get; set; }
 }
 
 /// <summary>Uniform random whole numbers.</summary>

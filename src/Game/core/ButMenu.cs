@@ -65,6 +65,7 @@ public sealed class ButMenu : GameScript
         gameId = Engine.Content.Config.AdGameId;
         Engine.Ads.Initialize(gameId, false);
         Settle(Prefs, Engine.Device);
+        Settings.Apply(Engine);
         if (Engine.FindOptional("version")?.Get<UiText>() is { } version) version.Text = "version " + Engine.Device.Version;
 
         Bind(Find("Market"), nameof(butMarket), butMarket);
@@ -73,6 +74,7 @@ public sealed class ButMenu : GameScript
         Bind(Find("LanguageBut"), nameof(langBut), langBut);
         Bind(Find("ExitBut"), nameof(exitBut), exitBut);
         Bind(Find("SecondPart"), nameof(showSecond), () => StartSequence(nameof(showSecond)));
+        Bind(Find("SettingsBut"), "settings", settingsBut);
 
         if (Find("Market")?.Get<UiImage>() is { } badge) badge.Sprite = "Main/gp";
         Engine.Device.KeepAwake(true);
@@ -90,6 +92,7 @@ public sealed class ButMenu : GameScript
         SetLabel("LanguageBut", Tr("menu.language"));
         SetLabel("ExitBut", Tr("menu.exit"));
         SetLabel("SecondPart", Tr("menu.moreGames"));
+        SetLabel("SettingsBut", Tr("menu.settings"));
         ShowContinue(SavedGameOpens(read: false));
         // The title screen's own words follow the language too.
         SetLabel("Tagline", Tr("menu.tagline"));
@@ -160,7 +163,14 @@ public sealed class ButMenu : GameScript
     public void exitBut()
     {
         PlaySound("back");
-        Engine.Device.Quit();
+        LeavePrompt.Quit(Engine);
+    }
+
+    /// <summary>Opens the settings panel over the menu.</summary>
+    public void settingsBut()
+    {
+        PlaySound("ok");
+        SettingsPanel.Open(Engine);
     }
 
     public void butMarket()

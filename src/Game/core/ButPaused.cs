@@ -20,8 +20,8 @@ public sealed class MenuButSc : GameScript
     }
 }
 
-/// <summary>The pause panel: continue, save, hint and main menu, over a room whose hotspots are off.</summary>
-[ScriptInfo("On the pause panel template: ContBut, SaveBut, Hint, ExitBut, Saving.")]
+/// <summary>The pause panel: continue, save, hint, settings and main menu, over a room whose hotspots are off.</summary>
+[ScriptInfo("On the pause panel template: ContBut, SaveBut, Hint, SettingsBut, ExitBut, Saving, Help.")]
 public sealed class ButPaused : GameScript
 {
     /// <summary>1 when a saved game exists.</summary>
@@ -45,6 +45,8 @@ public sealed class ButPaused : GameScript
         SetChildLabel("Hint", "pause.hint");
         SetChildLabel("Title", "pause.title");
         SetChildLabel("Saving", "pause.saved");
+        SetChildLabel("SettingsBut", "pause.settings");
+        SetChildLabel("Help", "pause.keys");
     }
 
     private void SetChildLabel(string name, string key)
@@ -57,11 +59,19 @@ public sealed class ButPaused : GameScript
         Bind(Child("ContBut"), nameof(Continue), () => StartSequence(nameof(Continue)));
         Bind(Child("SaveBut"), nameof(Save), Save);
         Bind(Child("ExitBut"), nameof(Menu), () => StartSequence(nameof(Menu)));
+        Bind(Child("SettingsBut"), "settings", OpenSettings);
+    }
+
+    /// <summary>Opens the settings panel over the pause menu; the pause menu stays open under it.</summary>
+    public void OpenSettings()
+    {
+        PlaySound("ok");
+        SettingsPanel.Open(Engine);
     }
 
     private void ClearAll()
     {
-        foreach (var name in new[] { "ContBut", "SaveBut", "Hint", "ExitBut" }) ClearBindings(Child(name));
+        foreach (var name in new[] { "ContBut", "SaveBut", "Hint", "ExitBut", "SettingsBut" }) ClearBindings(Child(name));
     }
 
     public void Save()

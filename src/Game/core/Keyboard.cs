@@ -3,8 +3,9 @@ using Crollan.Engine;
 namespace Crollan.Game;
 
 /// <summary>
-/// What the keyboard does on a desktop beyond the touches: Esc closes the topmost pop-up (a note, the
-/// hint, the pause menu) or, in a room, opens the pause menu. The number keys press the choice buttons
+/// What the keyboard does on a desktop beyond the touches: Esc closes the topmost pop-up (the leave
+/// question, the settings, a note, the hint, the pause menu) or, in a room, opens the pause menu; the
+/// arrows and Enter work the settings panel. The number keys press the choice buttons
 /// through the engine. Like the number keys, Esc presses a button only when a touch on it would reach
 /// it at that moment (<see cref="GameEngine.PressAsTouch"/>): the death picture, a pop-up or a fade
 /// that takes every touch takes the keys too.
@@ -17,7 +18,7 @@ public static class Keyboard
     /// </summary>
     private static readonly string[] Closers =
     {
-        "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
+        "LeavePrompt(Clone)/Stay", "SettingsPanel(Clone)/SettingsBack", "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
         "endDiary(Clone)", "away_full", "PausePanel(Clone)/ContBut",
     };
 
@@ -34,4 +35,26 @@ public static class Keyboard
         }
         return engine.FindOptional("MenuBut") is { } menu && engine.PressAsTouch(menu);
     }
+
+    /// <summary>The arrow keys work the settings panel when it is open: up and down choose a row, left and right change it.</summary>
+    public static bool Arrow(GameEngine engine, int across, int down)
+    {
+        if (OpenSettings(engine) is not { } panel) return false;
+        if (down != 0) panel.MoveFocus(down);
+        if (across != 0) panel.Change(across);
+        return true;
+    }
+
+    /// <summary>Enter switches the chosen row of the settings panel.</summary>
+    public static bool Enter(GameEngine engine)
+    {
+        if (OpenSettings(engine) is not { } panel) return false;
+        panel.Activate();
+        return true;
+    }
+
+    /// <summary>The settings panel, when it is open and nothing lies over it (the leave question may).</summary>
+    private static SettingsPanel? OpenSettings(GameEngine engine) =>
+        engine.FindOptional(SettingsPanel.TemplateName + "(Clone)") is { } o && o.FindDescendant("SettingsBack") is { } back && engine.TouchReaches(back)
+            ? o.Get<SettingsPanel>() : null;
 }

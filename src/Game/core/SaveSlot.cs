@@ -99,6 +99,7 @@ public static class SaveSlot
         for (int k = 0; k < 6; k++)
             prefs.SetString(ItemKeys[k], k < inven.invList.Count ? inven.invList[k].invObjName : "");
         prefs.SetInt(LevelKey, sceneIndex);
+        Progress.Kept(sceneIndex);
     }
 
     /// <summary>
@@ -119,7 +120,9 @@ public static class SaveSlot
         string?[] names = { inven.invObjName1, inven.invObjName2, inven.invObjName3, inven.invObjName4, inven.invObjName5, inven.invObjName6 };
         for (int k = 0; k < 6; k++)
             if (!string.IsNullOrEmpty(names[k])) inven.invList.Add(new invBase(inven.invList.Count + 1, names[k]!));
-        return prefs.GetInt(LevelKey);
+        int level = prefs.GetInt(LevelKey);
+        Progress.Kept(level);
+        return level;
     }
 }
 
@@ -155,6 +158,7 @@ public static class GameState
         ButMsCrollan.sawHore = 0; ButMsCrollan.bullet = 0;
         ButAttic.takeAxe = 0;
         HeartSound.showTutorial = 0;
+        Progress.Started();
     }
 
     /// <summary>
@@ -173,5 +177,6 @@ public static class GameState
             }
         }
         inven.invList = new List<invBase>();
+        Progress.Reset();
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class controls : GameScript
         }
         Textfield = Find("Text");
         Textimage = Find("TextPanel");
+        Progress.Entered(SceneIndex);
     }
 
     // --- the room text and the buttons ----------------------------------------------------------

@@ -32,6 +32,7 @@ public sealed class deadScane2 : GameScript
 
     public IEnumerator DeadStart()
     {
+        Progress.Forfeit();
         Send("Script", "colOff");
         review = Prefs.GetInt(ReviewKey);
         yield return Wait.Seconds(2);

@@ -1,0 +1,63 @@
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// Whether leaving now would lose something: the game in progress differs from how it stood at its
+/// last save, load or new start in this run (a variable of the saved game, the bag, or the room it
+/// would be continued in). Nothing is at stake before a game is started or continued, after a death
+/// (the death screen goes back to the save anyway) or once the story has ended. The main menu keeps
+/// the game of the room it was left from, so leaving the game from there still asks.
+/// </summary>
+public static class Progress
+{
+    /// <summary>The room a save would continue in: the last room played (1..19), 0 when no game is going on.</summary>
+    public static int Room { get; private set; }
+    private static string _baseline = "";
+
+    /// <summary>
+    /// The saved game as a save would write it now. The tutorial's step is left out: the tutorial keeps
+    /// it in a key of its own as it goes, so leaving never loses it.
+    /// </summary>
+    private static string Capture() =>
+        string.Join(",", SaveSlot.Numbers.Where(n => n.Key != "showTutorial").Select(n => n.Get()))
+        + "|" + string.Join(",", inven.invList.Select(i => i.invObjName))
+        + "|" + Room;
+
+    /// <summary>True when closing the game now would lose progress that no save holds.</summary>
+    public static bool Unsaved => Room > 0 && Capture() != _baseline;
+
+    /// <summary>A scene with a choice panel starts: a room of the story is where a save would continue; the end scene ends the game.</summary>
+    public static void Entered(int sceneIndex)
+    {
+        if (Room > 0 && sceneIndex is >= 1 and <= 19) Room = sceneIndex;
+        else if (sceneIndex == 20) Ended();
+    }
+
+    /// <summary>A new game starts in the clearing with nothing done yet.</summary>
+    public static void Started()
+    {
+        Room = 1;
+        _baseline = Capture();
+    }
+
+    /// <summary>The game was saved or loaded: what it holds now is safe.</summary>
+    public static void Kept(int sceneIndex)
+    {
+        Room = sceneIndex is >= 1 and <= 19 ? sceneIndex : 0;
+        _baseline = Capture();
+    }
+
+    /// <summary>A death: the death screen continues from the save, so nothing more would be kept by saving now.</summary>
+    public static void Forfeit() => _baseline = Capture();
+
+    /// <summary>The story's end: no game is going on any more.</summary>
+    public static void Ended()
+    {
+        Room = 0;
+        _baseline = "";
+    }
+
+    /// <summary>Back to how the process starts (the tests start every game with it).</summary>
+    public static void Reset() => Ended();
+}
