@@ -75,6 +75,10 @@ public class BasementTests
         d.Wait(11.45);
         Assert.DoesNotContain("DieManBasement", d.Events);
         Assert.True(d.SpriteShown("manFace"));
+        // His face fills the screen with nothing over it.
+        d.Frame();
+        Assert.False(d.IsShown("TextPanel") || d.IsShown("MenuBut") || d.IsShown("BagBut"));
+        Assert.Equal("", d.RoomText);
         d.Wait(0.5);
         Assert.Contains("DieManBasement", d.Events);
         Assert.Contains("screamer", d.SoundsPlayed);

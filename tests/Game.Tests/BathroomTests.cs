@@ -115,12 +115,18 @@ public class BathroomTests
         Assert.Contains("SawGhost", d.Events);
         Assert.Equal(12, ButMenu.GameProgress);
         Assert.Contains("ghostRun", d.SoundsPlayed);
-        Assert.Equal(Ghost, d.RoomText);
         d.Wait(0.4);
         Assert.True(d.IsShown("ghostFace") && d.IsShown("doorOpen"));
         Assert.False(d.IsShown("door"));
+        // The face fills the screen with nothing over it: no text panel, no buttons, no bag or menu.
+        Assert.False(d.IsShown("TextPanel") || d.IsShown("BagBut") || d.IsShown("MenuBut"));
+        Assert.Equal("", d.RoomText);
+        Assert.Empty(d.Buttons);
         d.Wait(2.5);
         Assert.False(d.IsShown("ghost") || d.IsShown("ghostFace"));
+        Assert.Equal(Ghost, d.RoomText);
+        Assert.True(d.IsShown("TextPanel") && d.IsShown("BagBut") && d.IsShown("MenuBut"));
+        Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
 
         // Back again: the door hangs broken and nothing bursts out.
         var again = Bath(progress: 12);

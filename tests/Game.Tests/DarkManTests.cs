@@ -88,6 +88,9 @@ public class DarkManTests
         d.Wait(3.2);
         Assert.True(d.IsShown("manLunge"));
         Assert.DoesNotContain("man_screamer2", d.SoundsPlayed);
+        // Nothing covers the face: no text panel, no buttons.
+        Assert.False(d.IsShown("TextPanel"));
+        Assert.Empty(d.Buttons);
         d.Wait(0.3);
         Assert.Contains("man_screamer2", d.SoundsPlayed);
         Assert.False(d.Engine.FindOptional("shepot")!.Get<SoundSource>()!.IsPlaying);

@@ -75,14 +75,39 @@ public class JanitorTests
         Assert.Contains("ShowJanitorScreamer", d.Events);
         Assert.Contains("screamerBed", d.SoundsPlayed);
         Assert.True(d.IsShown("screamer"));
+        // The face fills the screen alone and the room cannot be touched through it.
+        d.Frame();
+        Assert.False(d.IsShown("TextPanel") || d.IsShown("BagBut") || d.IsShown("MenuBut") || inven.invShow == 1);
+        Assert.Empty(d.Buttons);
+        Assert.Empty(Spots(d));
         d.Wait(1.7);
         Assert.False(d.IsShown("screamer"));
+        Assert.Equal(Lit, d.RoomText);
+        Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
+        Assert.Equal(RoomSpots, Spots(d));
+        d.Press("BagBut");
+        d.Wait(0.4);
 
         d.Pick("FlashLight");
         d.Pick("FlashLight");
         Assert.Equal(5, ButJanitor.creeplook);
         Assert.Single(d.Events, "ShowJanitorScreamer");
         NothingMissed(d);
+    }
+
+    [Fact]
+    public void A_fourth_light_on_the_way_in_shows_the_face_alone_and_then_the_room()
+    {
+        var d = EnterLit(() => ButJanitor.creeplook = 3);
+        Assert.Contains("ShowJanitorScreamer", d.Events);
+        Assert.True(d.IsShown("screamer"));
+        Assert.False(d.IsShown("TextPanel") || d.IsShown("BagBut") || d.IsShown("MenuBut"));
+        Assert.Empty(d.Buttons);
+        d.Wait(1.2);
+        Assert.False(d.IsShown("screamer"));
+        Assert.Equal(Dark, d.RoomText);
+        Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
+        Assert.Equal(RoomSpots, Spots(d));
     }
 
     [Fact]

@@ -268,8 +268,7 @@ public sealed class inven : GameScript
                     if (ButJanitor.creeplook == 4)
                     {
                         Report("ShowJanitorScreamer");
-                        PlayClip("screamer", "showScreamer");
-                        PlaySound("screamerBed");
+                        Send("Script", "showScreamer");
                     }
                 }
                 else

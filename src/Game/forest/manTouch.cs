@@ -8,7 +8,7 @@ namespace Crollan.Game;
 /// the bag when the hands are free and the bag has room. The man attacks a bare hand, ignores any
 /// other item, and dissolves into smoke before the crucifix, which the player keeps.
 /// </summary>
-[ScriptInfo("Touch script of \"man\" and \"Doll\" on the path of the dark man, Scane5; the man's clips call shepVol1 and shepVol2.")]
+[ScriptInfo("Touch script of \"man\" and \"Doll\" on the path of the dark man, Scane5; the man's clips call shepVol1, shepVol2 and lunge.")]
 public sealed class manTouch : GameScript
 {
     protected override void Touched()
@@ -77,6 +77,9 @@ public sealed class manTouch : GameScript
     public void shepVol1() => SetWhisper(0.75f);
     /// <summary>...and swells as he leans towards the player.</summary>
     public void shepVol2() => SetWhisper(1f);
+
+    /// <summary>His face fills the screen: the panel and the choice buttons step aside for it.</summary>
+    public void lunge() => Send("ContrlPanel", "HideControls");
 
     private void SetWhisper(float volume)
     {

@@ -54,10 +54,21 @@ public sealed partial class ButBathroom
         yield return Wait.Seconds(3.5);
         Report("SawGhost");
         ButMenu.GameProgress = 12;
+        // The face fills the screen: the panel, the buttons and the bag step aside until it is gone.
+        colOff();
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "HideControls");
         PlaySound("ghostRun");
         PlayClip("GhostAnim", "ShowGhost");
+        yield return Wait.Seconds(GhostPasses);
+        colOn();
+        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "Showbut", 4);
         Say(Tr("scane12.ghost"));
     }
+
+    /// <summary>How long the ghost's clip ("ShowGhost") takes to burst out and leave by the window.</summary>
+    private const double GhostPasses = 2.8;
 
     private void Say(string? text)
     {

@@ -9,7 +9,7 @@ namespace Crollan.Game;
 /// passage is his clip: it calls <see cref="steps"/> at each step and <see cref="endScreamer"/> when he
 /// reaches the player, unless the crucifix struck him first. The family photo opens as a close-up.
 /// </summary>
-[ScriptInfo("Touch script of \"man\", \"poster\" and \"bigPoster\" in the basement, Scane9; the man's approach clip calls steps and endScreamer.")]
+[ScriptInfo("Touch script of \"man\", \"poster\" and \"bigPoster\" in the basement, Scane9; the man's approach clip calls steps, lunge and endScreamer.")]
 public sealed class butBasementTouch : GameScript
 {
     /// <summary>The photo's close-up is a button over the blur: its click is its touch.</summary>
@@ -99,6 +99,13 @@ public sealed class butBasementTouch : GameScript
     {
         PlaySound("Steps");
         PlayClip("White", "whiteOn");
+    }
+
+    /// <summary>He lunges and his face fills the sight: the panel, the buttons and the bag step aside for it.</summary>
+    public void lunge()
+    {
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "HideControls");
     }
 
     /// <summary>The man has reached the player: the scream and the death screen.</summary>

@@ -55,6 +55,34 @@ public sealed partial class ButJanitor
     public void textLightOn() => Say("scane16.lit");
     public void textLightOff() => Say("scane16.dark");
 
+    /// <summary>How long the face of the fourth light ("showScreamer") stays.</summary>
+    private const double ScreamerSeconds = 1.6;
+
+    /// <summary>
+    /// The fourth light shows a face over the whole room: the panel, the buttons and the bag step
+    /// aside until it has faded, and the room cannot be touched through it.
+    /// </summary>
+    public IEnumerator showScreamer()
+    {
+        PlayClip("screamer", "showScreamer");
+        PlaySound("screamerBed");
+        HideForScreamer();
+        // On the way in the room says its text and offers its way back after the light: hide them again.
+        yield return null;
+        HideForScreamer();
+        yield return Wait.Seconds(ScreamerSeconds);
+        colOn();
+        Send("ContrlPanel", "ShowControls");
+        Send("ContrlPanel", "Showbut", 4);
+    }
+
+    private void HideForScreamer()
+    {
+        colOff();
+        Send("Inventory", "hide");
+        Send("ContrlPanel", "HideControls");
+    }
+
     /// <summary>
     /// The room's things come back within reach, but only in the light: the pause menu and the diary
     /// hand the room back with "colOn" too, and in the dark there is nothing to be found.
