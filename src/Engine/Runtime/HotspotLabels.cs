@@ -3,7 +3,7 @@ namespace Crollan.Engine;
 /// <summary>
 /// Places the reveal's name plates: each inside the reachable part of its own hotspot, as near its
 /// middle as it fits, clear of the other plates and of the screen's edge. A plate that fits nowhere
-/// whole tries its smaller sizes; only then may it stick out of its hotspot, its middle still on it.
+/// whole tries its smaller sizes; only then may it stick out of its hotspot.
 /// The smallest hotspots choose first, having the fewest places to go.
 /// </summary>
 public static class HotspotLabels
@@ -23,13 +23,13 @@ public static class HotspotLabels
             var options = sizes(i);
             var points = Candidates(spot);
             Placed? choice = null;
-            foreach (bool whole in new[] { true, false })
+            foreach (var fits in Fits)
             {
                 for (int k = 0; k < options.Count && choice is null; k++)
                     foreach (var p in points)
                     {
                         var r = At(p, options[k], width, height, gap);
-                        if (!spot.Reaches(Middle(r)) || (whole && !Within(spot, r)) || taken.Any(t => Overlap(t, r, gap))) continue;
+                        if (!fits(spot, r, p) || taken.Any(t => Overlap(t, r, gap))) continue;
                         choice = new Placed(r, k);
                         break;
                     }
@@ -42,6 +42,17 @@ public static class HotspotLabels
         }
         return placed;
     }
+
+    /// <summary>
+    /// How well a plate put for a point sits on its hotspot, best first: all of it on the hotspot; its
+    /// middle on it; or, pushed aside by the screen's edge, at least over the point it was put for.
+    /// </summary>
+    private static readonly Func<ReachableSpot, ScreenRect, Vec2, bool>[] Fits =
+    {
+        (spot, r, _) => Within(spot, r),
+        (spot, r, _) => spot.Reaches(Middle(r)),
+        (_, r, p) => r.Contains(p.X, p.Y),
+    };
 
     /// <summary>Reachable points of the spot on a grid over it, nearest to its middle first.</summary>
     private static List<Vec2> Candidates(ReachableSpot spot)
