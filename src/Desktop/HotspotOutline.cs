@@ -17,12 +17,15 @@ public sealed class HotspotOutline
     private static readonly Color Plate = new(26, 16, 9, 215), PlateEdge = new(192, 155, 90, 200);
     private const float LabelSize = 26;
     /// <summary>The sizes a name may shrink to when it fits nowhere whole, as parts of its own.</summary>
-    private static readonly float[] Shrinks = { 1f, 0.85f, 0.72f };
+    private static readonly float[] Shrinks = { 1f, 0.88f, 0.78f };
 
     private readonly TextRenderer _texts;
-    private readonly Dictionary<(string, int), UiText> _labels = new();
+    private readonly Dictionary<(string, int, bool), UiText> _labels = new();
     private IReadOnlyList<HotspotNames.Revealed> _spots = Array.Empty<HotspotNames.Revealed>();
-    private (UiText Text, ScreenRect Plate)?[] _plates = Array.Empty<(UiText, ScreenRect)?>();
+    private (Written Way, ScreenRect Plate)?[] _plates = Array.Empty<(Written, ScreenRect)?>();
+
+    /// <summary>One way of writing a name: its text at one size, the width it wraps at, and the plate it needs.</summary>
+    private sealed record Written(UiText Text, float WrapAt, Vec2 Plate);
     private long _foundAt = -1;
     private int _w, _h;
 
@@ -44,31 +47,56 @@ public sealed class HotspotOutline
         float scale = engine.Layout.Scale(h);
         if (_foundAt != Changes.Count || w != _w || h != _h)
         {
+            bool resized = w != _w || h != _h;
             _w = w; _h = h;
-            _spots = HotspotNames.Reveal(engine);
+            var spots = HotspotNames.Reveal(engine);
             _foundAt = Changes.Count;
-            _plates = PlaceNames(scale);
+            // Something moving in the room changes nothing here unless what a touch reaches changed.
+            if (resized || !Same(spots, _spots))
+            {
+                _spots = spots;
+                _plates = PlaceNames(scale);
+            }
         }
         foreach (var p in _plates)
-            if (p is { } label) _texts.Prepare(label.Text, TextBox(label.Plate), scale, now);
+            if (p is { } label) _texts.Prepare(label.Way.Text, TextBox(label), scale, now);
     }
 
-    private (UiText, ScreenRect)?[] PlaceNames(float scale)
+    private static bool Same(IReadOnlyList<HotspotNames.Revealed> a, IReadOnlyList<HotspotNames.Revealed> b) =>
+        a.Count == b.Count && a.Zip(b).All(p => p.First.Object == p.Second.Object && p.First.Name == p.Second.Name
+                                                && p.First.Reach.Outline.SequenceEqual(p.Second.Reach.Outline));
+
+    private (Written, ScreenRect)?[] PlaceNames(float scale)
     {
         var named = Enumerable.Range(0, _spots.Count).Where(i => _spots[i].Name.Length > 0).ToList();
-        var sizes = named.Select(i => Shrinks.Select((_, k) => PlateSize(Label(_spots[i].Name, k), scale)).ToList()).ToList();
-        var placed = HotspotLabels.Place(named.Select(i => _spots[i].Reach).ToList(), n => sizes[n], _w, _h, 6 * scale);
-        var plates = new (UiText, ScreenRect)?[_spots.Count];
+        var ways = named.Select(i => Ways(_spots[i].Name, scale)).ToList();
+        var placed = HotspotLabels.Place(named.Select(i => _spots[i].Reach).ToList(), n => ways[n].Select(w => w.Plate).ToList(), _w, _h, 6 * scale);
+        var plates = new (Written, ScreenRect)?[_spots.Count];
         for (int n = 0; n < named.Count; n++)
-            plates[named[n]] = (Label(_spots[named[n]].Name, placed[n].Size), placed[n].Plate);
+            plates[named[n]] = (ways[n][placed[n].Size], placed[n].Plate);
         return plates;
     }
 
-    private Vec2 PlateSize(UiText text, float scale)
+    /// <summary>The ways a name can be written, most readable first: each size on one line, then on two.</summary>
+    private List<Written> Ways(string name, float scale)
     {
-        var block = _texts.Layout(text, TextBox(default), scale);
+        var ways = new List<Written>();
+        for (int k = 0; k < Shrinks.Length; k++)
+        {
+            var one = Way(Label(name, k, false), _w, scale);
+            ways.Add(one);
+            if (!name.Contains(' ')) continue;
+            var two = Way(Label(name, k, true), MathF.Ceiling(one.Plate.X * 0.6f), scale);
+            if (two.Plate.X < one.Plate.X && _texts.Layout(two.Text, new ScreenRect(0, 0, two.WrapAt, 0), scale).Lines.Count == 2) ways.Add(two);
+        }
+        return ways;
+    }
+
+    private Written Way(UiText text, float wrapAt, float scale)
+    {
+        var block = _texts.Layout(text, new ScreenRect(0, 0, wrapAt, 0), scale);
         float pad = 10 * scale * text.FontSize / LabelSize;
-        return new Vec2(block.Width + 2 * pad, block.Height + pad);
+        return new Written(text, wrapAt, new Vec2(block.Width + 2 * pad, block.Height + pad));
     }
 
     public void Draw(GameEngine engine, double now)
@@ -99,27 +127,29 @@ public sealed class HotspotOutline
         foreach (var p in _plates)
         {
             if (p is not { } label) continue;
-            var box = TextBox(label.Plate);
-            var block = _texts.Layout(label.Text, box, scale);
-            if (_texts.Atlases.TryGet(label.Text.Font, block.PixelSize, now, out _) is not { } atlas) continue;
+            var box = TextBox(label);
+            var text = label.Way.Text;
+            var block = _texts.Layout(text, box, scale);
+            if (_texts.Atlases.TryGet(text.Font, block.PixelSize, now, out _) is not { } atlas) continue;
             var plate = new Rectangle(label.Plate.X, label.Plate.Y, label.Plate.W, label.Plate.H);
             Raylib.DrawRectangleRounded(plate, 0.4f, 6, Plate);
             Raylib.DrawRectangleRoundedLinesEx(plate, 0.4f, 6, Math.Max(1, scale * 1.5f), PlateEdge);
-            TextRenderer.DrawBlock(block, atlas, box, label.Text);
+            TextRenderer.DrawBlock(block, atlas, box, text);
         }
     }
 
     private static Vector2 V(Vec2 p) => new(p.X, p.Y);
 
-    /// <summary>The box a name is laid out in: the plate's height, and the screen's width so that it never wraps, centred on the plate.</summary>
-    private ScreenRect TextBox(ScreenRect plate) => new(plate.X + plate.W / 2 - _w / 2f, plate.Y, _w, plate.H);
+    /// <summary>The box a name is laid out in: the plate's height and the width it wraps at, centred on the plate.</summary>
+    private static ScreenRect TextBox((Written Way, ScreenRect Plate) label) =>
+        new(label.Plate.X + label.Plate.W / 2 - label.Way.WrapAt / 2, label.Plate.Y, label.Way.WrapAt, label.Plate.H);
 
-    /// <summary>A text for each name and size, kept so that its layout is kept too.</summary>
-    private UiText Label(string name, int shrink)
+    /// <summary>A text for each name, size and number of lines, kept so that its layout is kept too.</summary>
+    private UiText Label(string name, int shrink, bool twoLines)
     {
-        if (_labels.TryGetValue((name, shrink), out var t)) return t;
+        if (_labels.TryGetValue((name, shrink, twoLines), out var t)) return t;
         var owner = new GameObject("reveal:" + name);
         t = owner.Add(new UiText { Text = name, FontSize = LabelSize * Shrinks[shrink], Colour = new Rgba(0.94f, 0.89f, 0.78f, 1), Align = TextAlign.Center, VAlign = TextVAlign.Middle });
-        return _labels[(name, shrink)] = t;
+        return _labels[(name, shrink, twoLines)] = t;
     }
 }

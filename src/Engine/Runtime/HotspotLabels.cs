@@ -49,16 +49,17 @@ public static class HotspotLabels
     /// </summary>
     private static readonly Func<ReachableSpot, ScreenRect, Vec2, bool>[] Fits =
     {
-        (spot, r, _) => Within(spot, r),
+        (spot, r, _) => r.W <= spot.Width && r.H <= spot.Height && Within(spot, r),
         (spot, r, _) => spot.Reaches(Middle(r)),
         (_, r, p) => r.Contains(p.X, p.Y),
     };
 
-    /// <summary>Reachable points of the spot on a grid over it, nearest to its middle first.</summary>
+    /// <summary>The spot's anchor and reachable points on a grid over it, nearest to its middle first.</summary>
     private static List<Vec2> Candidates(ReachableSpot spot)
     {
-        float x0 = spot.Fill.Min(p => p.X), x1 = spot.Fill.Max(p => p.X), y0 = spot.Fill.Min(p => p.Y), y1 = spot.Fill.Max(p => p.Y);
-        float step = Math.Clamp(Math.Min(x1 - x0, y1 - y0) / 16, 2, 12);
+        float x0 = spot.Fill.Min(p => p.X), x1 = x0 + spot.Width, y0 = spot.Fill.Min(p => p.Y), y1 = y0 + spot.Height;
+        // About two hundred points over the box, however large: enough to slide a plate by a little.
+        float step = Math.Max(2, MathF.Sqrt(spot.Width * spot.Height / 200));
         var points = new List<Vec2> { spot.Anchor };
         for (float y = y0 + step / 2; y < y1; y += step)
             for (float x = x0 + step / 2; x < x1; x += step)
@@ -80,6 +81,7 @@ public static class HotspotLabels
     /// <summary>Whether the plate lies on its hotspot: its corners and the middles of its sides all reach it.</summary>
     private static bool Within(ReachableSpot spot, ScreenRect r)
     {
+        if (!spot.Reaches(Middle(r))) return false;
         for (int i = 0; i <= 2; i++)
             for (int j = 0; j <= 2; j++)
                 if (!spot.Reaches(new Vec2(r.X + 0.5f + (r.W - 1) * i / 2, r.Y + 0.5f + (r.H - 1) * j / 2))) return false;

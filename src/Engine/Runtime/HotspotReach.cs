@@ -15,6 +15,8 @@ public sealed class ReachableSpot
     internal ReachableSpot(HotspotReach.TouchMap map, GameObject obj, IReadOnlyList<Segment> outline, IReadOnlyList<Vec2> fill, Vec2 centre, Vec2 anchor, float area)
     {
         _map = map; Object = obj; Outline = outline; Fill = fill; Centre = centre; Anchor = anchor; Area = area;
+        Width = fill.Max(p => p.X) - fill.Min(p => p.X);
+        Height = fill.Max(p => p.Y) - fill.Min(p => p.Y);
     }
 
     public GameObject Object { get; }
@@ -27,6 +29,9 @@ public sealed class ReachableSpot
     public Vec2 Anchor { get; }
     /// <summary>The reachable area in square pixels.</summary>
     public float Area { get; }
+    /// <summary>The size of the box around the reachable area.</summary>
+    public float Width { get; }
+    public float Height { get; }
 
     /// <summary>Whether a touch at this screen point would land on this hotspot, as the screen was when it was found.</summary>
     public bool Reaches(Vec2 p) => _map.At(p.X, p.Y) == Object;
