@@ -3,15 +3,15 @@ namespace Crollan.Engine;
 /// <summary>
 /// Places the reveal's name plates: each inside the reachable part of its own hotspot, as near its
 /// middle as it fits, clear of the other plates and of the screen's edge. A plate that fits nowhere
-/// whole tries its smaller sizes; only then may it stick out of its hotspot.
-/// The smallest hotspots choose first, having the fewest places to go.
+/// whole tries the name's other sizes (on two lines, in smaller letters); only then may it stick out
+/// of its hotspot. The smallest hotspots choose first, having the fewest places to go.
 /// </summary>
 public static class HotspotLabels
 {
     /// <summary>Where a plate goes, and which of its sizes it took.</summary>
     public readonly record struct Placed(ScreenRect Plate, int Size);
 
-    /// <param name="sizes">The plate sizes each hotspot's name can take, largest first.</param>
+    /// <param name="sizes">The plate sizes each hotspot's name can take, most readable first.</param>
     /// <param name="gap">Kept free between plates and between a plate and the screen's edge, in pixels.</param>
     public static Placed[] Place(IReadOnlyList<ReachableSpot> spots, Func<int, IReadOnlyList<Vec2>> sizes, int width, int height, float gap)
     {
