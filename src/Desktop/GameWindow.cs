@@ -463,7 +463,7 @@ public sealed class GameWindow : IDisposable
             box = R(t.Box), lines = t.Lines.Select(R).ToArray(), colour = new[] { t.Colour.R, t.Colour.G, t.Colour.B, t.Colour.A },
         }).ToArray();
         var revealed = _outline!.Shown
-            ? _outline.Spots.Select(s => new { @object = s.Object.Name, name = s.Name, anchor = new[] { s.Anchor.X, s.Anchor.Y } }).ToArray()
+            ? _outline.Spots.Select((s, i) => new { @object = s.Object.Name, name = s.Name, anchor = new[] { s.Anchor.X, s.Anchor.Y }, plate = _outline.PlateOf(i) is { } p ? new[] { p.X, p.Y, p.W, p.H } : null }).ToArray()
             : null;
         var json = JsonSerializer.Serialize(new { width = w, height = h, scene = _engine!.CurrentSceneName, texts, revealed }, new JsonSerializerOptions { WriteIndented = true });
         File.WriteAllText(Path.GetFullPath(file), json);

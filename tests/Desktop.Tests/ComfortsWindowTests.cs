@@ -205,4 +205,33 @@ public sealed class ComfortsWindowTests
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    [WindowTheory]
+    [InlineData("de", 1280, 720)]
+    [InlineData("ru", 1024, 768)]
+    public void The_hallways_names_are_laid_out_clear_of_one_another_and_of_the_screens_edge(string lang, int width, int height)
+    {
+        var folder = GameProcess.TempFolder("reveal-hall-" + lang);
+        try
+        {
+            string png = Path.Combine(folder, "reveal.png"), report = Path.Combine(folder, "texts.json");
+            var run = GameProcess.RunOnScreen(width, height, new[]
+            {
+                "--lang", lang, "--data-dir", Path.Combine(folder, "data"), "--cache-dir", Path.Combine(folder, "cache"), "--window", $"{width}x{height}",
+                "--scene", "Scane11", "--reveal", "--screenshot", png, "--frames", "30", "--texts-report", report,
+            });
+            Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
+            var plates = JsonDocument.Parse(File.ReadAllText(report)).RootElement.GetProperty("revealed").EnumerateArray()
+                .Select(e => (Name: e.GetProperty("name").GetString()!, P: e.GetProperty("plate").EnumerateArray().Select(v => v.GetSingle()).ToArray()))
+                .ToList();
+            Assert.Equal(8, plates.Count);
+            foreach (var (name, p) in plates)
+            {
+                Assert.True(p[0] >= 0 && p[1] >= 0 && p[0] + p[2] <= width && p[1] + p[3] <= height, $"{name} runs off the screen");
+                foreach (var (other, q) in plates.Where(o => o.Name != name))
+                    Assert.False(p[0] < q[0] + q[2] && q[0] < p[0] + p[2] && p[1] < q[1] + q[3] && q[1] < p[1] + p[3], $"{name} lies on {other}");
+            }
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }

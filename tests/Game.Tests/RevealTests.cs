@@ -70,4 +70,86 @@ public class RevealTests
         Assert.DoesNotContain("phone", Revealed(d));
         Assert.Contains("list", Revealed(d));
     }
+
+    [Theory]
+    [InlineData("Scane11", 1280, 720, true)]
+    [InlineData("Scane11", 1024, 768, true)]
+    [InlineData("Scane13", 1280, 720, false)]
+    public void What_is_outlined_is_exactly_where_a_touch_lands_on_the_hotspot(string scene, int width, int height, bool reachesUnderInterface)
+    {
+        var d = Play.Room(scene, width: width, height: height);
+        d.Wait(1);
+        var e = d.Engine;
+        var spots = HotspotNames.Reveal(e);
+        Assert.NotEmpty(spots);
+        bool hiddenSomewhere = false;
+        for (float y = 2.5f; y < height; y += 7)
+            for (float x = 2.5f; x < width; x += 7)
+            {
+                var p = new Vec2(x, y);
+                // On the line itself either side is right.
+                if (spots.Any(s => s.Reach.Outline.Any(seg => Distance(p, seg) < 1))) continue;
+                var hit = e.InterfaceAt(x, y) is null ? e.HotspotAt(x, y) : null;
+                hiddenSomewhere |= hit is null && e.HotspotAt(x, y) is not null;
+                foreach (var s in spots)
+                    Assert.True(InFill(s.Reach.Fill, p) == (hit == s.Object), $"{s.Object.Name} at {p}: a touch lands on {hit?.Name ?? "nothing"}");
+            }
+        // The hallway's doors do reach under the text panel and the buttons, where they are not drawn.
+        Assert.Equal(reachesUnderInterface, hiddenSomewhere);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hallways_names_sit_on_their_own_doors_clear_of_one_another_and_of_the_screens_edge(int width, int height)
+    {
+        var d = Play.Room("Scane11", width: width, height: height);
+        d.Wait(1);
+        var spots = HotspotReach.Find(d.Engine);
+        // Plates as wide as a long German name in the desktop's type, each with two smaller sizes.
+        var sizes = spots.Select(_ => new[] { new Vec2(200, 34), new Vec2(170, 29), new Vec2(144, 25) }).ToList();
+        var placed = HotspotLabels.Place(spots, i => sizes[i], width, height, 4);
+        for (int i = 0; i < spots.Count; i++)
+        {
+            var r = placed[i].Plate;
+            Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.W <= width && r.Y + r.H <= height, $"{spots[i].Object.Name} off the screen: {r}");
+            var plate = r;
+            Assert.True(Enumerable.Range(0, 25).Any(k => spots[i].Reaches(new Vec2(plate.X + plate.W * (k % 5 + 0.5f) / 5, plate.Y + plate.H * (k / 5 + 0.5f) / 5))),
+                $"{spots[i].Object.Name}'s name is not on it");
+            for (int j = 0; j < i; j++)
+                Assert.False(HotspotLabels.Overlap(r, placed[j].Plate), $"{spots[i].Object.Name} and {spots[j].Object.Name} overlap");
+        }
+        // The wide middle door takes its name whole, in its middle, and the broom's name stays on the broom.
+        foreach (var name in new[] { "OpenCrollan", "svabr" })
+        {
+            int i = spots.Select(s => s.Object.Name).ToList().IndexOf(name);
+            var r = placed[i].Plate;
+            Assert.True(spots[i].Reaches(new Vec2(r.X + r.W / 2, r.Y + r.H / 2)), $"{name}'s name is not on it");
+        }
+        int study = spots.Select(s => s.Object.Name).ToList().IndexOf("OpenCrollan");
+        var door = placed[study].Plate;
+        Assert.InRange(door.X + door.W / 2 - spots[study].Centre.X, -12, 12);
+        Assert.All(new[] { (door.X + 1, door.Y + 1), (door.X + door.W - 1, door.Y + door.H - 1) }, c => Assert.True(spots[study].Reaches(new Vec2(c.Item1, c.Item2))));
+    }
+
+    private static bool InFill(IReadOnlyList<Vec2> tri, Vec2 p)
+    {
+        for (int i = 0; i + 2 < tri.Count; i += 3)
+        {
+            float d1 = Cross(tri[i], tri[i + 1], p), d2 = Cross(tri[i + 1], tri[i + 2], p), d3 = Cross(tri[i + 2], tri[i], p);
+            if (!((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0))) return true;
+        }
+        return false;
+    }
+
+    private static float Cross(Vec2 a, Vec2 b, Vec2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+
+    private static float Distance(Vec2 p, Segment s)
+    {
+        var d = s.B - s.A;
+        float len2 = d.X * d.X + d.Y * d.Y;
+        float t = len2 == 0 ? 0 : Math.Clamp(((p.X - s.A.X) * d.X + (p.Y - s.A.Y) * d.Y) / len2, 0, 1);
+        var q = s.A + d * t - p;
+        return MathF.Sqrt(q.X * q.X + q.Y * q.Y);
+    }
 }

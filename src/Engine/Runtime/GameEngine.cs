@@ -391,17 +391,24 @@ public sealed class GameEngine
     public IEnumerable<GameObject> InterfaceInDrawingOrder() =>
         AllObjects().Where(o => o.ActiveInHierarchy && o.Get<UiRect>() is not null);
 
-    /// <summary>The topmost interface element that takes a touch at a screen point, if any.</summary>
-    public GameObject? InterfaceAt(float px, float py)
+    /// <summary>The interface elements that take touches, each with the part of the screen it takes them on, in drawing order.</summary>
+    public IEnumerable<(GameObject Element, ScreenRect Area)> TouchAreas()
     {
-        GameObject? hit = null;
         foreach (var o in InterfaceInDrawingOrder())
         {
             bool takes = o.Get<UiButton>() is { TakesTouches: true } || o.Get<UiImage>() is { BlocksTouches: true, Visible: true };
             if (!takes) continue;
             var (rect, clip) = Layout.Place(o, ScreenWidth, ScreenHeight);
-            if (rect.Contains(px, py) && clip.Contains(px, py)) hit = o;
+            yield return (o, rect.Intersect(clip));
         }
+    }
+
+    /// <summary>The topmost interface element that takes a touch at a screen point, if any.</summary>
+    public GameObject? InterfaceAt(float px, float py)
+    {
+        GameObject? hit = null;
+        foreach (var (o, area) in TouchAreas())
+            if (area.Contains(px, py)) hit = o;
         return hit;
     }
 

@@ -1,45 +1,62 @@
 namespace Crollan.Engine;
 
-/// <summary>A hotspot that a touch could reach now: its outline on the screen and a point of it a touch reaches.</summary>
-public sealed record ReachableSpot(GameObject Object, IReadOnlyList<Vec2> Outline, Vec2 Anchor);
+/// <summary>A straight piece of line on the screen.</summary>
+public readonly record struct Segment(Vec2 A, Vec2 B);
+
+/// <summary>
+/// A hotspot that a touch could reach now, reduced to the part of the screen where a touch lands on
+/// it: its outline (the pieces of its own edge, of the interface, of the hotspots above it and of the
+/// screen's edge that bound that part), the same area as triangles, and a point of it near its centre.
+/// </summary>
+public sealed class ReachableSpot
+{
+    private readonly HotspotReach.TouchMap _map;
+
+    internal ReachableSpot(HotspotReach.TouchMap map, GameObject obj, IReadOnlyList<Segment> outline, IReadOnlyList<Vec2> fill, Vec2 centre, Vec2 anchor, float area)
+    {
+        _map = map; Object = obj; Outline = outline; Fill = fill; Centre = centre; Anchor = anchor; Area = area;
+        Width = fill.Max(p => p.X) - fill.Min(p => p.X);
+        Height = fill.Max(p => p.Y) - fill.Min(p => p.Y);
+    }
+
+    public GameObject Object { get; }
+    public IReadOnlyList<Segment> Outline { get; }
+    /// <summary>The reachable area as triangles, three corners each.</summary>
+    public IReadOnlyList<Vec2> Fill { get; }
+    /// <summary>The middle of the reachable area (it may lie outside it for a bent shape).</summary>
+    public Vec2 Centre { get; }
+    /// <summary>The reachable point nearest to <see cref="Centre"/>.</summary>
+    public Vec2 Anchor { get; }
+    /// <summary>The reachable area in square pixels.</summary>
+    public float Area { get; }
+    /// <summary>The size of the box around the reachable area.</summary>
+    public float Width { get; }
+    public float Height { get; }
+
+    /// <summary>Whether a touch at this screen point would land on this hotspot, as the screen was when it was found.</summary>
+    public bool Reaches(Vec2 p) => _map.At(p.X, p.Y) == Object;
+}
 
 /// <summary>
 /// Finds the hotspots of the world that a touch could reach at this moment: enabled, live, on the
 /// screen, and with some part that no interface element (a pop-up, the panel, the bag) and no
-/// hotspot above covers. It tries a grid of points over each hotspot the way a touch would go
-/// (<see cref="GameEngine.InterfaceAt"/> first, then <see cref="GameEngine.HotspotAt"/>), so what it
-/// finds is exactly what a click could touch.
+/// hotspot above covers. It takes one picture of what a touch meets (the interface's touch areas
+/// first, then the hotspots by their order, as <see cref="GameEngine.InterfaceAt"/> and
+/// <see cref="GameEngine.HotspotAt"/> do) and works out each hotspot's reachable part from the edges
+/// of all of it: every edge is cut where another crosses it, and a piece is kept when a touch lands on
+/// the hotspot on one side of it and not on the other.
 /// </summary>
 public static class HotspotReach
 {
-    /// <summary>Points tried along each side of a hotspot's box on the screen.</summary>
-    private const int Grid = 14;
+    /// <summary>How far to each side of an edge a touch is tried, in pixels.</summary>
+    private const float Side = 0.5f;
 
     public static IReadOnlyList<ReachableSpot> Find(GameEngine engine)
     {
         var found = new List<ReachableSpot>();
-        var cam = engine.MainCamera;
-        if (cam is null) return found;
-        int sw = engine.ScreenWidth, sh = engine.ScreenHeight;
-        foreach (var o in engine.AllObjects().ToList())
-        {
-            if (!o.ActiveInHierarchy || o.Get<Hotspot>() is not { Enabled: true } h) continue;
-            var outline = Corners(h).Select(c => cam.WorldToScreen(o.LocalToWorld(c), sw, sh)).ToList();
-            float x0 = Math.Max(0, outline.Min(p => p.X)), x1 = Math.Min(sw - 1, outline.Max(p => p.X));
-            float y0 = Math.Max(0, outline.Min(p => p.Y)), y1 = Math.Min(sh - 1, outline.Max(p => p.Y));
-            if (x1 < x0 || y1 < y0) continue;
-            float sx = 0, sy = 0;
-            int hits = 0;
-            for (int i = 0; i < Grid; i++)
-                for (int j = 0; j < Grid; j++)
-                {
-                    float px = x0 + (x1 - x0) * (i + 0.5f) / Grid, py = y0 + (y1 - y0) * (j + 0.5f) / Grid;
-                    if (engine.InterfaceAt(px, py) is not null || engine.HotspotAt(px, py) != o) continue;
-                    sx += px; sy += py; hits++;
-                }
-            if (hits == 0) continue;
-            found.Add(new ReachableSpot(o, outline, Nearest(engine, o, new Vec2(sx / hits, sy / hits), x0, x1, y0, y1)));
-        }
+        if (TouchMap.Of(engine) is not { } map) return found;
+        foreach (var s in map.Spots)
+            if (Reach(map, s) is { } r) found.Add(r);
         return found;
     }
 
@@ -51,21 +68,186 @@ public static class HotspotReach
         return new[] { new Vec2(-hx, -hy), new Vec2(hx, -hy), new Vec2(hx, hy), new Vec2(-hx, hy) }.Select(p => p + h.Offset).ToList();
     }
 
-
-    /// <summary>The centre of the reachable points, or, for a shape bent around it (an L, a ring), the reachable point nearest to it.</summary>
-    private static Vec2 Nearest(GameEngine engine, GameObject o, Vec2 centre, float x0, float x1, float y0, float y1)
+    private static ReachableSpot? Reach(TouchMap map, TouchMap.Spot s)
     {
-        if (engine.InterfaceAt(centre.X, centre.Y) is null && engine.HotspotAt(centre.X, centre.Y) == o) return centre;
+        var screen = new ScreenRect(0, 0, map.Width, map.Height);
+        var box = s.Bounds.Intersect(screen);
+        if (box.W <= 0 || box.H <= 0) return null;
+
+        // Every edge that could bound the reachable part: the hotspot's own, the screen's, and those of
+        // the touch areas and hotspots above it that overlap it.
+        var edges = new List<Segment>();
+        AddRing(edges, s.Shape);
+        AddRing(edges, RectCorners(screen));
+        foreach (var a in map.Interface)
+            if (Overlaps(a, box)) AddRing(edges, RectCorners(a));
+        foreach (var t in map.Spots)
+            if (map.Above(t, s) && Overlaps(t.Bounds, box)) AddRing(edges, t.Shape);
+
+        bool In(Vec2 p) => map.At(p.X, p.Y) == s.Object;
+        var outline = new List<Segment>();
+        for (int i = 0; i < edges.Count; i++)
+        {
+            var e = edges[i];
+            if (!Overlaps(SegmentBounds(e), Inflate(box, 1))) continue;
+            var cuts = new List<float> { 0, 1 };
+            for (int j = 0; j < edges.Count; j++)
+                if (j != i && Cross(e, edges[j]) is { } t) cuts.Add(t);
+            cuts.Sort();
+            var d = e.B - e.A;
+            float len = MathF.Sqrt(d.X * d.X + d.Y * d.Y);
+            if (len < 1e-3f) continue;
+            var n = new Vec2(-d.Y / len * Side, d.X / len * Side);
+            Vec2? start = null;
+            for (int k = 0; k + 1 < cuts.Count; k++)
+            {
+                if ((cuts[k + 1] - cuts[k]) * len < 1e-3f) continue;
+                var a = e.A + d * cuts[k];
+                var mid = e.A + d * ((cuts[k] + cuts[k + 1]) / 2);
+                bool bounds = In(mid + n) != In(mid - n);
+                if (bounds) start ??= a;
+                else if (start is { } st) { outline.Add(new Segment(st, a)); start = null; }
+            }
+            if (start is { } last) outline.Add(new Segment(last, e.B));
+        }
+        if (outline.Count == 0) return null;
+
+        var (fill, area, centre) = Slabs(outline, In);
+        if (area <= 0) return null;
+        return new ReachableSpot(map, s.Object, outline, fill, centre, Nearest(fill, centre, In), area);
+    }
+
+    /// <summary>
+    /// Cuts the area bounded by the outline into trapezoids between the heights of its corners, keeping
+    /// those a touch reaches; returns them as triangles with the area and the centre of mass.
+    /// </summary>
+    private static (List<Vec2> Fill, float Area, Vec2 Centre) Slabs(List<Segment> outline, Func<Vec2, bool> inside)
+    {
+        var ys = outline.SelectMany(e => new[] { e.A.Y, e.B.Y }).Distinct().OrderBy(y => y).ToList();
+        var fill = new List<Vec2>();
+        float area = 0, cx = 0, cy = 0;
+        for (int k = 0; k + 1 < ys.Count; k++)
+        {
+            float y0 = ys[k], y1 = ys[k + 1], ym = (y0 + y1) / 2;
+            if (y1 - y0 < 1e-3f) continue;
+            var across = outline.Where(e => Math.Min(e.A.Y, e.B.Y) <= y0 && Math.Max(e.A.Y, e.B.Y) >= y1 && e.A.Y != e.B.Y)
+                .Select(e => (Top: XAt(e, y0), Bottom: XAt(e, y1), Mid: XAt(e, ym))).OrderBy(x => x.Mid).ToList();
+            for (int i = 0; i + 1 < across.Count; i++)
+            {
+                var (l, r) = (across[i], across[i + 1]);
+                if (r.Mid - l.Mid < 1e-3f || !inside(new Vec2((l.Mid + r.Mid) / 2, ym))) continue;
+                Vec2 tl = new(l.Top, y0), tr = new(r.Top, y0), br = new(r.Bottom, y1), bl = new(l.Bottom, y1);
+                fill.AddRange(new[] { tl, tr, br, tl, br, bl });
+                float a = (r.Mid - l.Mid) * (y1 - y0);
+                area += a; cx += a * (l.Mid + r.Mid) / 2; cy += a * ym;
+            }
+        }
+        return (fill, area, area > 0 ? new Vec2(cx / area, cy / area) : default);
+    }
+
+    /// <summary>The centre when a touch there reaches the hotspot, else the nearest reachable middle of a trapezoid's row.</summary>
+    private static Vec2 Nearest(List<Vec2> fill, Vec2 centre, Func<Vec2, bool> inside)
+    {
+        if (inside(centre)) return centre;
         Vec2 best = centre;
         float bestD = float.MaxValue;
-        for (int i = 0; i < Grid; i++)
-            for (int j = 0; j < Grid; j++)
-            {
-                float px = x0 + (x1 - x0) * (i + 0.5f) / Grid, py = y0 + (y1 - y0) * (j + 0.5f) / Grid;
-                float d = (px - centre.X) * (px - centre.X) + (py - centre.Y) * (py - centre.Y);
-                if (d >= bestD || engine.InterfaceAt(px, py) is not null || engine.HotspotAt(px, py) != o) continue;
-                best = new Vec2(px, py); bestD = d;
-            }
+        for (int i = 0; i < fill.Count; i += 6)
+        {
+            // Along the trapezoid's middle row, the point nearest to the centre.
+            float ym = (fill[i].Y + fill[i + 4].Y) / 2;
+            float xl = (fill[i].X + fill[i + 5].X) / 2, xr = (fill[i + 1].X + fill[i + 4].X) / 2;
+            var p = new Vec2(Math.Clamp(centre.X, xl + (xr - xl) * 0.05f, xr - (xr - xl) * 0.05f), ym);
+            float d = (p.X - centre.X) * (p.X - centre.X) + (p.Y - centre.Y) * (p.Y - centre.Y);
+            if (d < bestD && inside(p)) { best = p; bestD = d; }
+        }
         return best;
+    }
+
+    private static float XAt(Segment e, float y) => e.A.X + (e.B.X - e.A.X) * (y - e.A.Y) / (e.B.Y - e.A.Y);
+
+    /// <summary>Where along <paramref name="e"/> (0..1) the other segment crosses it, if it does.</summary>
+    private static float? Cross(Segment e, Segment o)
+    {
+        var r = e.B - e.A; var s = o.B - o.A;
+        float den = r.X * s.Y - r.Y * s.X;
+        if (Math.Abs(den) < 1e-9f) return null;
+        var q = o.A - e.A;
+        float t = (q.X * s.Y - q.Y * s.X) / den, u = (q.X * r.Y - q.Y * r.X) / den;
+        return t > 0 && t < 1 && u >= 0 && u <= 1 ? t : null;
+    }
+
+    private static void AddRing(List<Segment> edges, IReadOnlyList<Vec2> ring)
+    {
+        for (int i = 0; i < ring.Count; i++) edges.Add(new Segment(ring[i], ring[(i + 1) % ring.Count]));
+    }
+
+    private static Vec2[] RectCorners(ScreenRect r) =>
+        new[] { new Vec2(r.X, r.Y), new Vec2(r.X + r.W, r.Y), new Vec2(r.X + r.W, r.Y + r.H), new Vec2(r.X, r.Y + r.H) };
+
+    private static ScreenRect SegmentBounds(Segment e) =>
+        new(Math.Min(e.A.X, e.B.X), Math.Min(e.A.Y, e.B.Y), Math.Abs(e.B.X - e.A.X), Math.Abs(e.B.Y - e.A.Y));
+
+    private static ScreenRect Inflate(ScreenRect r, float by) => new(r.X - by, r.Y - by, r.W + 2 * by, r.H + 2 * by);
+
+    private static bool Overlaps(ScreenRect a, ScreenRect b) =>
+        a.X <= b.X + b.W && b.X <= a.X + a.W && a.Y <= b.Y + b.H && b.Y <= a.Y + a.H;
+
+    /// <summary>
+    /// What a touch meets, taken once: the interface's touch areas, then the live enabled hotspots in the
+    /// engine's order with their shapes on the screen. The highest order wins, and of equal orders the
+    /// later one, as in <see cref="GameEngine.HotspotAt"/>.
+    /// </summary>
+    internal sealed class TouchMap
+    {
+        internal sealed record Spot(GameObject Object, Vec2[] Shape, ScreenRect Bounds, int Order, int Index);
+
+        public required int Width { get; init; }
+        public required int Height { get; init; }
+        public required List<ScreenRect> Interface { get; init; }
+        public required List<Spot> Spots { get; init; }
+
+        public static TouchMap? Of(GameEngine engine)
+        {
+            var cam = engine.MainCamera;
+            if (cam is null) return null;
+            int sw = engine.ScreenWidth, sh = engine.ScreenHeight;
+            var spots = new List<Spot>();
+            foreach (var o in engine.AllObjects().ToList())
+            {
+                if (!o.ActiveInHierarchy || o.Get<Hotspot>() is not { Enabled: true } h) continue;
+                var shape = Corners(h).Select(c => cam.WorldToScreen(o.LocalToWorld(c), sw, sh)).ToArray();
+                float x0 = shape.Min(p => p.X), y0 = shape.Min(p => p.Y);
+                spots.Add(new Spot(o, shape, new ScreenRect(x0, y0, shape.Max(p => p.X) - x0, shape.Max(p => p.Y) - y0), h.EffectiveOrder, spots.Count));
+            }
+            var ui = engine.TouchAreas().Select(a => a.Area).Where(a => a.W > 0 && a.H > 0).ToList();
+            return new TouchMap { Width = sw, Height = sh, Interface = ui, Spots = spots };
+        }
+
+        /// <summary>Whether a touch meets <paramref name="t"/> before <paramref name="s"/> where both lie.</summary>
+        public bool Above(Spot t, Spot s) => t.Order > s.Order || (t.Order == s.Order && t.Index > s.Index);
+
+        /// <summary>The hotspot a touch at a screen point lands on; null off the screen, on the interface, or on nothing.</summary>
+        public GameObject? At(float px, float py)
+        {
+            if (px < 0 || py < 0 || px >= Width || py >= Height) return null;
+            foreach (var a in Interface)
+                if (a.Contains(px, py)) return null;
+            Spot? best = null;
+            foreach (var s in Spots)
+                if ((best is null || !Above(best, s)) && InPolygon(s.Shape, px, py)) best = s;
+            return best?.Object;
+        }
+
+        /// <summary>The even-odd rule, as a hotspot's own test uses it.</summary>
+        private static bool InPolygon(Vec2[] poly, float px, float py)
+        {
+            bool inside = false;
+            for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
+            {
+                var a = poly[i]; var b = poly[j];
+                if ((a.Y > py) != (b.Y > py) && px < (b.X - a.X) * (py - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+            }
+            return inside;
+        }
     }
 }

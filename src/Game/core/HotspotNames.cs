@@ -9,10 +9,14 @@ namespace Crollan.Game;
 /// </summary>
 public static class HotspotNames
 {
-    public sealed record Revealed(GameObject Object, string Name, IReadOnlyList<Vec2> Outline, Vec2 Anchor);
+    public sealed record Revealed(ReachableSpot Reach, string Name)
+    {
+        public GameObject Object => Reach.Object;
+        public Vec2 Anchor => Reach.Anchor;
+    }
 
     public static IReadOnlyList<Revealed> Reveal(GameEngine engine) =>
-        HotspotReach.Find(engine).Select(s => new Revealed(s.Object, NameOf(engine, s.Object), s.Outline, s.Anchor)).ToList();
+        HotspotReach.Find(engine).Select(s => new Revealed(s, NameOf(engine, s.Object))).ToList();
 
     /// <summary>The hotspot's short name; empty when the language is not one of the four or the tables lack it.</summary>
     public static string NameOf(GameEngine engine, GameObject spot) =>
