@@ -1,0 +1,82 @@
+using Crollan.Engine;
+
+namespace Crollan.Text;
+
+/// <summary>Something the player can touch now: a hotspot of the world, or an interface button that is no choice.</summary>
+public sealed record Thing(GameObject Object, string Label, bool InWorld);
+
+/// <summary>An item in a bag slot (1 to 6).</summary>
+public sealed record BagItem(int Slot, string Item, string Label);
+
+/// <summary>
+/// What the player could reach on the screen now, read through the engine as a touch would find it:
+/// the choice buttons, the things to touch, the bag and the item in hand, and the texts shown.
+/// </summary>
+public sealed class Surroundings(GameEngine engine, Phrases phrases)
+{
+    /// <summary>The room's menu and bag buttons, which the commands p and b press.</summary>
+    public const string MenuButton = "MenuBut", BagButton = "BagBut";
+
+    /// <summary>
+    /// The buttons that carry a number key and that a press would reach now, by that number: the
+    /// choice buttons of a room, or the buttons of the pause menu while it covers them.
+    /// </summary>
+    public IReadOnlyList<(int Slot, string Label)> Choices() =>
+        engine.InterfaceInDrawingOrder()
+            .Where(o => o.Get<UiButton>() is { Key: >= 1 and <= 9, Clickable: true } && engine.TouchReaches(o))
+            .Select(o => (o.Get<UiButton>()!.Key, ButtonLabel(o)))
+            .GroupBy(c => c.Key).Select(g => g.Last()).OrderBy(c => c.Key)
+            .ToList();
+
+    /// <summary>The hotspots a touch reaches, in the scene's order, then the other buttons that do something.</summary>
+    public IReadOnlyList<Thing> Things()
+    {
+        var list = new List<Thing>();
+        foreach (var spot in PlayerView.Hotspots(engine).ToList())
+            if (PlayerView.CanTouch(engine, spot)) list.Add(new Thing(spot, phrases.SpotName(spot) ?? spot.Name, true));
+        foreach (var o in engine.InterfaceInDrawingOrder().ToList())
+            if (o.Get<UiButton>() is { Clickable: true, BindingCount: > 0 } && !IsCommandButton(o) && engine.TouchReaches(o))
+                list.Add(new Thing(o, ButtonLabel(o), false));
+        return list;
+    }
+
+    /// <summary>Choice buttons (they carry a number key), bag slots, and the menu and bag buttons have commands of their own.</summary>
+    private static bool IsCommandButton(GameObject o) =>
+        o.Get<UiButton>()!.Key > 0 || o.Parent?.Tag == "inv" || o.Name is MenuButton or BagButton;
+
+    /// <summary>A button's name in the tables, else the words written on it.</summary>
+    public string ButtonLabel(GameObject button)
+    {
+        if (phrases.ButtonName(button) is { } named) return named;
+        var words = button.SelfAndDescendants().Select(o => o.Get<UiText>()).Where(t => t is { Visible: true } && !t.FollowsButton)
+            .Select(t => t!.Text.Trim()).Where(t => t.Length > 0);
+        string label = string.Join(" ", words);
+        return label.Length > 0 ? label : Phrases.BaseName(button);
+    }
+
+    /// <summary>The texts shown now, in drawing order, that are not the words on a button (those are its label).</summary>
+    public IEnumerable<UiText> Texts() =>
+        engine.AllObjects().Select(o => o.Get<UiText>()).OfType<UiText>()
+            .Where(t => t.Visible && !t.FollowsButton && t.Colour.A > 0.05f && !IsLabel(t));
+
+    private bool IsLabel(UiText text)
+    {
+        for (var o = text.Owner; o is not null; o = o.Parent)
+            if (o.Get<UiButton>() is not null) return phrases.ButtonName(o) is null;
+        return false;
+    }
+
+    /// <summary>The items in the bag, by slot.</summary>
+    public IReadOnlyList<BagItem> Bag() =>
+        PlayerView.BagIcons(engine).Select((item, i) => new BagItem(i + 1, item, item.Length > 0 ? phrases.ItemName(item) : ""))
+            .Where(b => b.Item.Length > 0).ToList();
+
+    /// <summary>The item in hand: the slot drawn as picked.</summary>
+    public BagItem? InHand() =>
+        Bag().FirstOrDefault(b => engine.FindOptional("Pick" + b.Slot)?.Get<UiImage>() is { Visible: true });
+
+    /// <summary>Whether the bag strip is down on the screen, so that its slots can be touched.</summary>
+    public bool BagOpen => engine.FindOptional("inv1") is { } slot && engine.TouchReaches(slot);
+
+    public GameObject? Slot(int n) => engine.FindOptional("inv" + n);
+}
