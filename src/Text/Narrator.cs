@@ -65,8 +65,12 @@ public sealed class Narrator : IAdListener
         var things = _around.Things();
         if (_things.Settled(Join(things.Select((t, i) => $"{i + 1} {t.Label}")), now, out var thingLines))
         {
+            // The same things, one of them showing something new (a wheel turned on): only that one is read.
+            bool same = things.Count == HeardThings.Count && things.Select(t => t.Object).SequenceEqual(HeardThings.Select(t => t.Object));
+            var before = HeardThings;
             HeardThings = things;
-            SayList("text.things", thingLines);
+            if (same) { for (int i = 0; i < things.Count; i++) if (things[i].Label != before[i].Label) _say($"  {i + 1} {things[i].Label}"); }
+            else SayList("text.things", thingLines);
         }
         else if (_things.Announced == "") HeardThings = Array.Empty<Thing>();
         // Between rooms (the main menu) there is no bag: what was said of it still holds.

@@ -37,5 +37,11 @@ public sealed class Phrases(GameEngine engine)
 
     public string ItemName(string item) => Find("item." + item) ?? item;
 
+    /// <summary>
+    /// The words for a picture that tells the player something (the digit a lock wheel shows):
+    /// "picture.num.num3" for the picture "num/num3"; null for a picture that only shows the place.
+    /// </summary>
+    public string? PictureWords(string picture) => picture.Length == 0 ? null : Find("picture." + picture.Replace('/', '.'));
+
     public string? SoundCaption(string clip) => Find("sound." + clip);
 }

@@ -75,7 +75,7 @@ public static class Program
         var audio = new SilentAudio(available: true);
         engine = new GameEngine(content, new EngineServices
         {
-            Preferences = preferences, Analytics = analytics, Device = new TextDevice(content.Config, error.WriteLine), Audio = audio,
+            Preferences = preferences, Analytics = analytics, Device = new TextDevice(content.Config, options.Debug ? error.WriteLine : _ => { }), Audio = audio,
             Ads = e => new LocalAdService(e, content.Config),
             Review = e => new LocalReviewService(e),
         });

@@ -33,11 +33,18 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     {
         var list = new List<Thing>();
         foreach (var spot in PlayerView.Hotspots(engine).ToList())
-            if (PlayerView.CanTouch(engine, spot)) list.Add(new Thing(spot, phrases.SpotName(spot) ?? spot.Name, true));
+            if (PlayerView.CanTouch(engine, spot)) list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true));
         foreach (var o in engine.InterfaceInDrawingOrder().ToList())
             if (o.Get<UiButton>() is { Clickable: true, BindingCount: > 0 } && !IsCommandButton(o) && engine.TouchReaches(o))
                 list.Add(new Thing(o, ButtonLabel(o), false));
         return list;
+    }
+
+    /// <summary>A thing whose picture tells something (a wheel's digit) says it after its name.</summary>
+    private string WithPicture(GameObject o, string label)
+    {
+        string? picture = o.Get<UiImage>() is { Visible: true } image ? image.Sprite : o.Get<Sprite>() is { Shown: true } sprite ? sprite.Path : null;
+        return picture is not null && phrases.PictureWords(picture) is { } words ? $"{label}, {words}" : label;
     }
 
     /// <summary>Choice buttons (they carry a number key), bag slots, and the menu and bag buttons have commands of their own.</summary>

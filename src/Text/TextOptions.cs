@@ -13,6 +13,8 @@ public sealed record TextOptions
     public string? ContentDir { get; init; }
     /// <summary>How many times faster than real time the game runs (for scripts and tests); 1 for players.</summary>
     public double Speed { get; init; } = 1;
+    /// <summary>Writes the engine's notes for maintainers to the error stream; without it they would be read out too.</summary>
+    public bool Debug { get; init; }
 
     public static readonly string[] LanguageNames = { "ru", "en", "fr", "de" };
 
@@ -27,6 +29,7 @@ public sealed record TextOptions
           --data-dir DIR         folder for the saved game and settings (prefs.json), shared with the window
           --content DIR          play the content in DIR instead of the game's own
           --speed X              run the game's clock X times as fast (for scripts; 1 is real time)
+          --debug                write the game's notes for maintainers to the error stream
 
         Type help in the game to hear the commands. The game reads commands from the standard input,
         one a line, so a script can pipe them in; it ends when the input ends.
@@ -44,6 +47,7 @@ public sealed record TextOptions
             {
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case "--version": o = o with { Version = true }; break;
+                case "--debug": o = o with { Debug = true }; break;
                 case "--lang":
                 {
                     var v = Value();
