@@ -51,15 +51,24 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     private static bool IsCommandButton(GameObject o) =>
         o.Get<UiButton>()!.Key > 0 || o.Parent?.Tag == "inv" || o.Name is MenuButton or BagButton;
 
-    /// <summary>A button's name in the tables, else the words written on it.</summary>
+    /// <summary>
+    /// A button's name in the tables, else the words written on it; words drawn faded or grey (the
+    /// menu's Continue without a saved game) are said to be unavailable, as the window shows them.
+    /// </summary>
     public string ButtonLabel(GameObject button)
     {
         if (phrases.ButtonName(button) is { } named) return named;
-        var words = button.SelfAndDescendants().Select(o => o.Get<UiText>()).Where(t => t is { Visible: true } && !t.FollowsButton)
-            .Select(t => t!.Text.Trim()).Where(t => t.Length > 0);
-        string label = string.Join(" ", words);
-        return label.Length > 0 ? label : Phrases.BaseName(button);
+        var texts = button.SelfAndDescendants().Select(o => o.Get<UiText>()).OfType<UiText>()
+            .Where(t => t.Visible && !t.FollowsButton && t.Text.Trim().Length > 0).ToList();
+        if (texts.Count == 0) return Phrases.BaseName(button);
+        string label = string.Join(" ", texts.Select(t => t.Text.Trim()));
+        var c = texts[0].Colour;
+        bool dimmed = c.A < DimmedBelow || Math.Max(c.R, Math.Max(c.G, c.B)) < DimmedBelow;
+        return dimmed ? $"{label}, {phrases.Say("text.unavailable")}" : label;
     }
+
+    /// <summary>Below this alpha, or this brightness, a button's words read as greyed out.</summary>
+    private const float DimmedBelow = 0.6f;
 
     /// <summary>The texts shown now, in drawing order, that are not the words on a button (those are its label).</summary>
     public IEnumerable<UiText> Texts() =>

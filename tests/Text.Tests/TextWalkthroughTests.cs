@@ -30,6 +30,31 @@ public class TextWalkthroughTests
         Assert.Equal("", l.Errors.ToString());
     }
 
+    /// <summary>The first chapter's start in the other two languages: every word the road needs is there to be heard.</summary>
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("de")]
+    public void The_forest_and_the_shed_by_heard_words(string language)
+    {
+        using var l = new Listener(language);
+        Forest(l);
+        Shed(l);
+        Assert.Equal(3, ButMenu.GameProgress);
+        Assert.Equal("Scane1", l.Game.Engine.CurrentSceneName);
+    }
+
+    /// <summary>The menu's Language button: the menu and the text mode's own words go on in the next language at once.</summary>
+    [Fact]
+    public void The_language_button_changes_what_is_heard_at_once()
+    {
+        using var l = new Listener("en");
+        l.Wait(1).Choose("menu.language").Wait(0.5);
+        Assert.Contains("Choix :", l.HeardThisStep);
+        Assert.Contains("  1 Nouvelle partie", l.HeardThisStep);
+        l.Type("jump").Hears("text.unknown", "jump");
+        Assert.Contains("« jump » n'est pas une commande. Tape help pour entendre les commandes.", l.HeardThisStep);
+    }
+
     /// <summary>The tutorial: the bag, then the pause menu; the dark man's path, where the doll lies.</summary>
     private static void Forest(Listener l)
     {
