@@ -61,7 +61,6 @@ public sealed class TextGame
         for (int i = 0; i < frames && !Quitting; i++)
         {
             RunDue();
-            Narrator.Observe();
             Engine.Tick(step);
             Narrator.Observe();
         }
@@ -69,7 +68,9 @@ public sealed class TextGame
 
     private void RunDue()
     {
-        while (_steps.Count > 0 && _steps.Peek().At <= Engine.Time + 1e-9) _steps.Dequeue().Step();
+        bool ran = false;
+        while (_steps.Count > 0 && _steps.Peek().At <= Engine.Time + 1e-9) { _steps.Dequeue().Step(); ran = true; }
+        if (ran) Narrator.Observe();
         while (_steps.Count == 0 && _typed.Count > 0 && Engine.Time + 1e-9 >= _heldUntil && !Quitting)
         {
             Run(_typed.Dequeue());
