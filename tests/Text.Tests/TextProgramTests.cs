@@ -90,4 +90,18 @@ public class TextProgramTests : IDisposable
         Assert.Single(Directory.GetFiles(_data, "prefs.json.corrupt-*"));
         Assert.Contains("Möglichkeiten:", output);
     }
+
+    /// <summary>The terminal has no window to open: nothing of the desktop program or its graphics library is reached.</summary>
+    [Fact]
+    public void The_text_front_end_needs_no_display()
+    {
+        var seen = new HashSet<string>();
+        var next = new Queue<System.Reflection.Assembly>([typeof(Program).Assembly]);
+        while (next.TryDequeue(out var assembly))
+            foreach (var name in assembly.GetReferencedAssemblies())
+                if (seen.Add(name.Name!) && name.Name!.StartsWith("Crollan", StringComparison.Ordinal))
+                    next.Enqueue(System.Reflection.Assembly.Load(name));
+        Assert.DoesNotContain("Crollan.Desktop", seen);
+        Assert.DoesNotContain(seen, n => n.StartsWith("Raylib", StringComparison.OrdinalIgnoreCase));
+    }
 }
