@@ -21,7 +21,7 @@ public sealed class Narrator : IAdListener
     private readonly SilentAudio? _audio;
     private readonly Action<string> _say;
 
-    private readonly Dictionary<UiText, string> _textsSaid = new();
+    private readonly Dictionary<Component, string> _textsSaid = new();
     private readonly Settling _choices = new(), _things = new(), _bag = new(), _hand = new();
     private string _scene = "";
     private int _soundsHeard;
@@ -113,14 +113,15 @@ public sealed class Narrator : IAdListener
 
     private void SayTexts()
     {
-        var shown = new HashSet<UiText>();
-        foreach (var text in _around.Texts())
+        var shown = new HashSet<Component>();
+        var seen = _around.Texts().Select(t => ((Component)t, t.Text)).Concat(_around.TellingPictures());
+        foreach (var (shownBy, words) in seen)
         {
-            shown.Add(text);
-            if (_textsSaid.TryGetValue(text, out var said) && said == text.Text) continue;
-            bool ticker = Tickers.Contains(text.Owner.Name) && _textsSaid.ContainsKey(text);
-            _textsSaid[text] = text.Text;
-            if (!ticker) _say(text.Text);
+            shown.Add(shownBy);
+            if (_textsSaid.TryGetValue(shownBy, out var said) && said == words) continue;
+            bool ticker = Tickers.Contains(shownBy.Owner.Name) && _textsSaid.ContainsKey(shownBy);
+            _textsSaid[shownBy] = words;
+            if (!ticker) _say(words);
         }
         // A text that went away is read again when it comes back.
         foreach (var gone in _textsSaid.Keys.Where(t => !shown.Contains(t)).ToList()) _textsSaid.Remove(gone);

@@ -75,6 +75,22 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         engine.AllObjects().Select(o => o.Get<UiText>()).OfType<UiText>()
             .Where(t => t.Visible && !t.FollowsButton && t.Colour.A > 0.05f && !IsLabel(t));
 
+    /// <summary>
+    /// The pictures shown now that tell something in words of their own (a ticket with its numbers),
+    /// other than things to touch, whose pictures' words go with their names.
+    /// </summary>
+    public IEnumerable<(Component Picture, string Words)> TellingPictures()
+    {
+        foreach (var o in engine.AllObjects())
+        {
+            if (o.Get<Hotspot>() is not null || o.Get<UiButton>() is not null) continue;
+            Component? shown = o.Get<UiImage>() is { Visible: true } image && image.Colour.A > 0.05f ? image
+                : o.Get<Sprite>() is { Shown: true } sprite && o.ActiveInHierarchy && sprite.Colour.A > 0.05f ? sprite : null;
+            string path = shown switch { UiImage i => i.Sprite, Sprite sp => sp.Path, _ => "" };
+            if (shown is not null && phrases.PictureWords(path) is { } words) yield return (shown, words);
+        }
+    }
+
     private bool IsLabel(UiText text)
     {
         for (var o = text.Owner; o is not null; o = o.Parent)

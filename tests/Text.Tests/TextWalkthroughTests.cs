@@ -125,7 +125,8 @@ public class TextWalkthroughTests
         l.Take("HangHook").Wait(0.5);
         l.Touch("spot.Scane4.arm").Wait(2.5).Hears("scane4.keyTaken");
         l.Touch("spot.Scane4.closeWell").Wait(0.5);
-        l.Touch("spot.Scane4.close_chem").Wait(0.5);
+        // The ticket on the lid, which holds the codes, is told in words as the suitcase is lifted.
+        l.Touch("spot.Scane4.close_chem").Wait(0.5).Hears("picture.forest.chemodanBig");
         Dial(l, "Left", "9015");
         l.Touch("spot.Scane4.lockLeft").Wait(0.5);
         Dial(l, "Right", "1315");
