@@ -38,7 +38,7 @@ public class TextProgramTests : IDisposable
     [Fact]
     public void A_script_plays_on_the_real_clock_and_the_game_ends_with_its_input()
     {
-        var (code, output, error) = Run("help\njump\nt\nt 9\n7\n1\nwait 3\nl\n", "--data-dir", _data, "--lang", "en", "--speed", "20");
+        var (code, output, error) = Run("help\njump\nt\nt 9\n7\n2\n1\nwait 3\nl\n", "--data-dir", _data, "--lang", "en", "--speed", "20");
         Assert.Equal(Program.Ok, code);
         Assert.Equal("", error);
         var lines = output.Split(Environment.NewLine);
@@ -48,6 +48,9 @@ public class TextProgramTests : IDisposable
         Assert.Contains("\"t\" needs a number after it, such as t 1.", lines);
         Assert.Contains("There is no thing 9 to touch now.", lines);
         Assert.Contains("There is no choice 7 now.", lines);
+        // Continue without a saved game is read as unavailable, and pressing it only says so.
+        Assert.Contains("  2 Continue, unavailable", lines);
+        Assert.Contains("Nothing happens.", lines);
         // "1" is New Game; the first room is read out, and "l" reads it again with the bag.
         Assert.Equal(2, lines.Count(l => l.StartsWith("You wake up among the trees.")));
         Assert.Contains("The bag is empty.", lines);
