@@ -12,6 +12,8 @@ public sealed class Narrator : IAdListener
 {
     /// <summary>How long a list must stay the same before it is read: long enough to let a fade pass.</summary>
     public const double SettleSeconds = 0.2;
+    /// <summary>The lists are looked at every this many frames (twenty times a second).</summary>
+    public const int ListFrames = 3;
     /// <summary>Texts that tick by themselves (the video's countdown); the start and end of the video are told instead.</summary>
     private static readonly HashSet<string> Tickers = new() { "Countdown" };
 
@@ -58,6 +60,9 @@ public sealed class Narrator : IAdListener
         SayDeath();
         SaySounds();
 
+        // The lists cost more to read than the texts (every touch is tried where a finger would land);
+        // since a list is read only once it has held still, a look at them every few frames is enough.
+        if (_engine.Frame % ListFrames != 0) return;
         double now = _engine.Time;
         var choices = _around.Choices();
         if (_choices.Settled(Join(choices.Select(c => $"{c.Slot} {c.Label}")), now, out var choiceLines))

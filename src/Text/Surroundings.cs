@@ -33,11 +33,29 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     {
         var list = new List<Thing>();
         foreach (var spot in PlayerView.Hotspots(engine).ToList())
-            if (PlayerView.CanTouch(engine, spot)) list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true));
+            if (CanTouch(spot)) list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true));
         foreach (var o in engine.InterfaceInDrawingOrder().ToList())
             if (o.Get<UiButton>() is { Clickable: true, BindingCount: > 0 } && !IsCommandButton(o) && engine.TouchReaches(o))
                 list.Add(new Thing(o, ButtonLabel(o), false));
         return list;
+    }
+
+    private readonly Dictionary<GameObject, (float X, float Y)> _lastPoint = new();
+
+    /// <summary>
+    /// Whether a touch reaches the hotspot. The point found last time is tried first: finding one
+    /// afresh inside a frame around a close-up tries many points, and the lists are read often.
+    /// </summary>
+    private bool CanTouch(GameObject spot)
+    {
+        if (_lastPoint.TryGetValue(spot, out var p) && !spot.Removed && spot.ActiveInHierarchy && spot.Get<Hotspot>() is { Enabled: true }
+            && p.X >= 0 && p.Y >= 0 && p.X < engine.ScreenWidth && p.Y < engine.ScreenHeight
+            && engine.InterfaceAt(p.X, p.Y) is null && engine.HotspotAt(p.X, p.Y) == spot)
+            return true;
+        if (_lastPoint.Count > 500) _lastPoint.Clear();
+        if (PlayerView.TouchPoint(engine, spot, spot.Name, out _) is not { } point) { _lastPoint.Remove(spot); return false; }
+        _lastPoint[spot] = point;
+        return true;
     }
 
     /// <summary>A thing whose picture tells something (a wheel's digit) says it after its name.</summary>
