@@ -91,10 +91,11 @@ public sealed class Narrator : IAdListener
             _say(handLine.Length == 0 ? _phrases.Say("text.handEmpty") : _phrases.Say("text.inHand", handLine[0]));
     }
 
-    /// <summary>Says the whole screen again: the texts, the choices, the things and the bag ("l").</summary>
+    /// <summary>Says the whole screen again: the texts and telling pictures, the choices, the things and the bag ("l").</summary>
     public void Look()
     {
         foreach (var t in _around.Texts()) _say(t.Text);
+        foreach (var (_, words) in _around.TellingPictures()) _say(words);
         var choices = _around.Choices();
         if (choices.Count > 0) SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}").ToArray());
         else _say(_phrases.Say("text.noChoices"));

@@ -43,7 +43,12 @@ public static class Program
             return Failed;
         }
 
-        var say = new Speaker(output);
+        // Each line is written out at once, so that a screen reader speaks it as it happens.
+        Action<string> say = line =>
+        {
+            output.WriteLine(line);
+            output.Flush();
+        };
         try
         {
             var game = Open(content, options, say, error);
@@ -120,17 +125,5 @@ public static class Program
             double rest = next - clock.Elapsed.TotalSeconds;
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
-    }
-
-    /// <summary>Writes each line at once, so that a screen reader speaks it as it happens.</summary>
-    private sealed class Speaker(TextWriter output)
-    {
-        public void Say(string line)
-        {
-            output.WriteLine(line);
-            output.Flush();
-        }
-
-        public static implicit operator Action<string>(Speaker s) => s.Say;
     }
 }
