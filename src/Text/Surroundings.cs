@@ -70,8 +70,9 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         o.Get<UiButton>()!.Key > 0 || o.Parent?.Tag == "inv" || o.Name is MenuButton or BagButton;
 
     /// <summary>
-    /// A button's name in the tables, else the words written on it; words drawn faded or grey (the
-    /// menu's Continue without a saved game) are said to be unavailable, as the window shows them.
+    /// A button's name in the tables, else the words written on it; words drawn half faded (the menu's
+    /// Continue without a saved game) are said to be unavailable, as the window shows them. Dark words
+    /// are not faded: the diary's pages are written in dark ink.
     /// </summary>
     public string ButtonLabel(GameObject button)
     {
@@ -81,11 +82,10 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         if (texts.Count == 0) return Phrases.BaseName(button);
         string label = string.Join(" ", texts.Select(t => t.Text.Trim()));
         var c = texts[0].Colour;
-        bool dimmed = c.A < DimmedBelow || Math.Max(c.R, Math.Max(c.G, c.B)) < DimmedBelow;
-        return dimmed ? $"{label}, {phrases.Say("text.unavailable")}" : label;
+        return c.A < DimmedBelow ? $"{label}, {phrases.Say("text.unavailable")}" : label;
     }
 
-    /// <summary>Below this alpha, or this brightness, a button's words read as greyed out.</summary>
+    /// <summary>Below this alpha a button's words read as greyed out.</summary>
     private const float DimmedBelow = 0.6f;
 
     /// <summary>The texts shown now, in drawing order, that are not the words on a button (those are its label).</summary>

@@ -112,6 +112,13 @@ public sealed class Listener : IDisposable
     /// <summary>Takes the bag's item read out with these words in hand.</summary>
     public Listener Take(string item) => Type("b " + Number("bag", "item." + item));
 
+    /// <summary>The last line of this step that is a digit alone (a casket dial as it turns), or null.</summary>
+    public string? DigitHeardThisStep() => HeardThisStep.LastOrDefault(h => h.Length == 1 && char.IsAsciiDigit(h[0]));
+
+    /// <summary>Whether the thing last read out with these words shows the picture told by the second key.</summary>
+    public bool ThingHeard(string thingKey, string pictureKey) =>
+        _lists.TryGetValue("things", out var heard) && heard.Values.Contains($"{Words(thingKey)}, {Words(pictureKey)}");
+
     /// <summary>Asserts that the words of a text key were heard since the last command.</summary>
     public Listener Hears(string key, params object[] args)
     {

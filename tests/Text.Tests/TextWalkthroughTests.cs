@@ -25,7 +25,19 @@ public class TextWalkthroughTests
         Well(l);
         Basement(l);
         Hall(l);
-        // The rooms upstairs, the attic, the office and the end go on here as they are built.
+        SaveAndContinue(l);
+        Room202(l);
+        Room201AndBathroom(l);
+        DiningRoom(l);
+        HallCabinet(l);
+        Safe(l);
+        Janitor(l);
+        Room203(l);
+        Soda(l);
+        Lever(l);
+        Attic(l);
+        Office(l);
+        TheEnd(l);
         l.Matches("heard-" + language);
         Assert.Equal("", l.Errors.ToString());
     }
@@ -179,8 +191,227 @@ public class TextWalkthroughTests
         Assert.Equal(2, ButHallway.open202);
         l.Touch("spot.Scane10.phone2").Wait(0.3).Touch("spot.Scane10.closePhone").Wait(0.5);
         l.Choose("scane10.upstairs").Wait(1.5);
+        Assert.Equal("Scane11", l.Game.Engine.CurrentSceneName);
+    }
+
+    /// <summary>Saved in the hallway, out to the main menu and back into the game by its Continue.</summary>
+    private static void SaveAndContinue(Listener l)
+    {
+        l.Type("p").Wait(0.5).Choose("pause.save").Wait(1).Hears("pause.saved");
+        l.Choose("pause.mainMenu").Wait(1).Hears("menu.newGame");
+        Assert.Equal(11, SavedLevel(l));
+        l.Choose("menu.continue").Wait(1);
+        Assert.Equal("Scane11", l.Game.Engine.CurrentSceneName);
+    }
+
+    /// <summary>Room 202: the flashlight under the bed springs the trap and the thing comes; again, and the word
+    /// from the third reel typed in the dark ends it.</summary>
+    private static void Room202(Listener l)
+    {
         l.Choose("hallway.but3").Wait(1);
         Assert.Equal(3, ButHallway.open202);
+        l.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        SpringTrap(l);
+        l.Take("FlashLight").Wait(5.5).Wait(9).Hears("text.dead");
+        l.Choose("dead.continue").Wait(1.5);
+        Assert.Equal("Scane11", l.Game.Engine.CurrentSceneName);
+
+        l.Choose("hallway.but3").Wait(1);
+        SpringTrap(l);
+        l.Take("FlashLight").Wait(2).Touch("spot.Scane15.typewriter").Wait(0.3);
+        foreach (char c in "HANDSOME") l.Touch($"spot.Scane15.{c}").Wait(0.3);
+        l.Wait(1).Touch("spot.Scane15.closeType").Wait(1);
+        Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
+        l.Take("FlashLight").Wait(0.5).Type("b").Wait(0.5);
+        l.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        l.Choose("scane15.back").Wait(1);
+    }
+
+    /// <summary>Under the bed, the flashlight into the bag and out again: the door locks, and the lights go.</summary>
+    private static void SpringTrap(Listener l)
+    {
+        l.Touch("spot.Scane15.underBed").Wait(0.5).Touch("spot.Scane15.flashlight").Wait(2.5).Touch("spot.Scane15.closeBed").Wait(3.2);
+        Assert.Equal(ButPicture.Blackout, ButPicture.screamerPicture);
+    }
+
+    /// <summary>Room 201's reel, scalpel and fallen picture, the first reel played; the key in the bathroom's tank; the broom and the bucket's page.</summary>
+    private static void Room201AndBathroom(Listener l)
+    {
+        l.Touch("spot.Scane11.Open201").Wait(0.5).Choose("hallway.but1").Wait(1);
+        l.Touch("spot.Scane13.bobina").Wait(2.5).Touch("spot.Scane13.scalpel").Wait(2.5);
+        l.Touch("spot.Scane13.picture").Wait(1).Touch("spot.Scane13.picture").Wait(1.5).Hears("scane13.pictureFalls");
+        l.Take("Bobina1").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(6).Hears("scane13.tape1").Type("b").Wait(0.5);
+        l.Choose("scane13.back").Wait(1);
+
+        l.Touch("spot.Scane11.OpenBathroom").Wait(0.5).Choose("hallway.but2").Wait(1);
+        l.Touch("spot.Scane12.tolkan").Wait(0.6).Touch("press.Scane12.keyDinner").Wait(0.6);
+        Assert.Equal(1, ButBathroom.dinnerKey);
+        l.Choose("scane12.back").Wait(1);
+        l.Touch("spot.Scane11.svabr").Wait(1).Hears("hallway.broom");
+        l.Touch("spot.Scane11.vedro").Wait(1).Hears("note.diary2").Touch("press.diary").Wait(0.6);
+    }
+
+    /// <summary>The dining room: the broom on the crack, the body and its little key, the second reel behind the curtain.</summary>
+    private static void DiningRoom(Listener l)
+    {
+        l.Take("KeyDinner").Wait(0.5).Touch("spot.Scane11.OpenDinner").Wait(1).Type("b").Wait(0.5);
+        l.Choose("hallway.but4").Wait(1);
+        l.Touch("spot.Scane14.hole").Wait(0.5);
+        l.Take("Svabr").Wait(0.5).Type("b").Wait(0.5);
+        for (int blow = 0; blow < 4; blow++) l.Touch("spot.Scane14.hole").Wait(0.5);
+        l.Wait(1);
+        Assert.Equal(1, ButDinner.manFall);
+        l.Touch("spot.Scane14.manFallen").Wait(0.5);
+        l.Take("Scalpel").Wait(0.5).Type("b").Wait(0.5);
+        l.Touch("spot.Scane14.manFallen").Wait(0.5).Touch("spot.Scane14.manFallen").Wait(0.6).Touch("press.Scane14.keyHealth").Wait(0.6);
+        Assert.Equal(3, ButDinner.manFall);
+        l.Touch("spot.Scane14.shtora").Wait(0.5).Touch("spot.Scane14.bobina2").Wait(2.5).Touch("spot.Scane14.dinnerWindow").Wait(0.5);
+        l.Choose("scane14.back").Wait(1);
+    }
+
+    /// <summary>Downstairs: the medicine cabinet's reel, the diary's first page on the table to the left.</summary>
+    private static void HallCabinet(Listener l)
+    {
+        l.Choose("hallway.but8").Wait(1.5);
+        l.Take("KeyHealth").Wait(0.5).Touch("spot.Scane10.health").Wait(0.5).Type("b").Wait(0.5);
+        l.Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Touch("spot.Scane10.bobina2").Wait(2.5).Touch("spot.Scane10.medkit1").Wait(0.5);
+        Assert.Equal(1, ButBobina.bobina3);
+        l.Choose("scane10.lookLeft").Wait(2.5).Touch("spot.Scane10.list").Wait(1).Hears("note.diary1").Touch("press.diary").Wait(0.6);
+        l.Choose("scane10.lookRight").Wait(1).Choose("scane10.upstairs").Wait(1.5);
+    }
+
+    /// <summary>Room 201 again: reels two and three, the safe turned to its numbers, the janitor's key and the fourth reel.</summary>
+    private static void Safe(Listener l)
+    {
+        l.Choose("hallway.but1").Wait(1).Hears("scane13.dollThere");
+        l.Take("Bobina2").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape2");
+        l.Take("Bobina3").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape3").Type("b").Wait(0.5);
+        l.Touch("spot.Scane13.safe").Wait(0.5);
+        foreach (var step in new[] { "R1", "L4", "R1", "L8" })
+            for (int turn = 0; turn < step[1] - '0'; turn++) l.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.25);
+        Assert.Equal(1, ButBobina.safeOpen);
+        l.Wait(0.5).Touch("spot.Scane13.openSafe").Wait(0.5).Touch("spot.Scane13.keyJanitor").Wait(0.5).Touch("spot.Scane13.keyJanitorBig").Wait(0.5);
+        l.Touch("spot.Scane13.bobinaSafe").Wait(2.5).Touch("spot.Scane13.closeSafe").Wait(0.5);
+        l.Take("Bobina4").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape4").Type("b").Wait(0.5);
+        l.Choose("scane13.back").Wait(1);
+    }
+
+    /// <summary>The janitor's room by the flashlight: the hat's page, the diary's three dates on the casket's dials, the key of 203 and the revolver.</summary>
+    private static void Janitor(Listener l)
+    {
+        l.Take("KeyJanitor").Wait(0.5).Touch("spot.Scane11.OpenJanitor").Wait(1).Type("b").Wait(0.5);
+        l.Choose("hallway.but6").Wait(1);
+        l.Take("FlashLight").Wait(0.3).Type("b").Wait(0.5);
+        l.Touch("spot.Scane16.hat").Wait(1.8).Hears("note.diary3").Touch("press.diary").Wait(0.6);
+        l.Take("Diary").Wait(1.2);
+        foreach (var page in new[] { "diary.date1", "diary.date2", "diary.date3" }) l.Choose(page).Wait(1);
+        l.Touch("press.BackBut").Wait(0.6);
+        l.Touch("spot.Scane16.picture").Wait(0.5);
+        l.Touch("spot.Scane16.shkatoolka").Wait(0.5);
+        // The dates of the three pages, day and month: October 3rd, May 5th, September 4th.
+        var dials = new[] { "0", "0", "0", "0" };
+        foreach (var code in new[] { "0310", "0505", "0409" }) Casket(l, code, dials);
+        l.Wait(1.2);
+        Assert.Equal(10, ButMenu.GameProgress);
+        l.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.2).Touch("press.Scane16.shkatOpen").Wait(0.6);
+        Assert.Equal(1, ButJanitor.revolver);
+        l.Choose("house.back").Wait(1);
+    }
+
+    /// <summary>Turns the casket's four dials on until each is heard to show its digit.</summary>
+    private static void Casket(Listener l, string code, string[] dials)
+    {
+        for (int n = 1; n <= 4; n++)
+            while (dials[n - 1] != code[n - 1].ToString())
+            {
+                l.Touch($"press.Scane16.{n}num").Wait(0.15);
+                dials[n - 1] = l.DigitHeardThisStep() ?? throw new Xunit.Sdk.XunitException($"dial {n} said no digit: {string.Join(" | ", l.HeardThisStep)}");
+            }
+        l.Wait(0.3);
+    }
+
+    /// <summary>Room 203: the woman, her note and her face; the little box's bullet goes into the revolver.</summary>
+    private static void Room203(Listener l)
+    {
+        l.Take("KeyHore").Wait(0.5).Touch("spot.Scane11.OpenHore").Wait(1).Type("b").Wait(0.5);
+        l.Choose("hallway.but5").Wait(1);
+        l.Touch("spot.Scane17.woman").Wait(0.5).Touch("press.Scane17.showDiary").Wait(1).Touch("press.smallDiary").Wait(8.5);
+        Assert.Equal(1, ButMsCrollan.sawHore);
+        l.Touch("spot.Scane17.box").Wait(0.5).Touch("press.Scane17.love1").Wait(0.6).Touch("press.Scane17.love2").Wait(0.6);
+        Assert.Equal(1, ButHall.revolverArmed);
+        l.Choose("house.back").Wait(1);
+    }
+
+    /// <summary>The bathroom's cabinet bursts open; the soda behind its door, soaked under the tub's tap.</summary>
+    private static void Soda(Listener l)
+    {
+        l.Choose("hallway.but2").Wait(7);
+        Assert.Equal(12, ButMenu.GameProgress);
+        l.Touch("spot.Scane12.openShkaf").Wait(0.5).Touch("spot.Scane12.soda").Wait(2.5).Touch("spot.Scane12.shkafch").Wait(0.5);
+        l.Touch("spot.Scane12.Water").Wait(2);
+        l.Take("Soda").Wait(0.5).Touch("spot.Scane12.Water").Wait(0.5).Type("b").Wait(0.5);
+        Assert.Equal(14, ButMenu.GameProgress);
+        l.Choose("scane12.back").Wait(1);
+    }
+
+    /// <summary>The poster over the rusted lever; the wet soda cleans it and the attic's ladder drops.</summary>
+    private static void Lever(Listener l)
+    {
+        l.Choose("hallway.but6").Wait(1);
+        for (int look = 0; look < 3; look++) l.Touch("spot.Scane16.picture").Wait(0.5);
+        l.Take("SodaWet").Wait(0.5).Touch("spot.Scane16.picture").Wait(0.5).Type("b").Wait(0.5);
+        l.Touch("spot.Scane16.picture").Wait(2);
+        Assert.Equal(15, ButMenu.GameProgress);
+        l.Choose("house.back").Wait(1);
+    }
+
+    /// <summary>The attic by the flashlight: the axe, the six signs turned to their order, the creature shot, its key.</summary>
+    private static void Attic(Listener l)
+    {
+        l.Choose("hallway.but7").Wait(1.5);
+        if (l.Game.Engine.FindOptional("dark")?.Get<Sprite>() is { Shown: true }) l.Take("FlashLight").Wait(0.5);
+        if (inven.invShow == 1) l.Type("b").Wait(0.5);
+        l.Touch("spot.Scane18.axe").Wait(2.5);
+        l.Touch("spot.Scane18.Icons").Wait(1.5);
+        for (int n = 1; n <= 6; n++)
+            while (!l.ThingHeard($"spot.Scane18.icon{n}", $"picture.signs.icon{n}")) l.Touch($"spot.Scane18.icon{n}").Wait(0.25);
+        l.Wait(1.5);
+        l.Take("Revolver").Wait(0.3).Touch("spot.Scane18.Head2").Wait(1.5).Hears("scane18.wormShot");
+        Assert.Equal(17, ButMenu.GameProgress);
+        l.Take("Revolver").Wait(0.3).Type("b").Wait(0.5);
+        l.Touch("spot.Scane18.keySmall").Wait(0.5).Touch("spot.Scane18.keyBig").Wait(0.7);
+        Assert.Equal(18, ButMenu.GameProgress);
+        l.Choose("scane18.down").Wait(1.5);
+    }
+
+    /// <summary>The axe cuts down the headless body; the bible's bullet in the hall; the office key, and Mr. Crollan shot.</summary>
+    private static void Office(Listener l)
+    {
+        l.Take("Axe").Wait(0.5).Touch("spot.Scane11.runManDead").Wait(5);
+        Assert.Equal(2, ButHallway.manRun);
+        l.Choose("hallway.but8").Wait(1.5);
+        if (ButHall.cameraHall == 1) l.Choose("scane10.lookLeft").Wait(1.5);
+        l.Touch("spot.Scane10.bible").Wait(0.5).Touch("press.Scane10.bigBible1").Wait(0.5).Touch("press.Scane10.bulletSaint").Wait(0.5).Touch("press.Scane10.bigBible2").Wait(0.5);
+        Assert.Equal(1, ButHall.revolverArmed);
+        l.Choose("scane10.lookRight").Wait(1.5).Choose("scane10.upstairs").Wait(1.5);
+        l.Take("KeyCrollan").Wait(0.5).Touch("spot.Scane11.OpenCrollan").Wait(1);
+        if (inven.invShow == 1) l.Type("b").Wait(0.5);
+        l.Choose("hallway.but9").Wait(1.5);
+        Assert.Equal("Scane19", l.Game.Engine.CurrentSceneName);
+        l.Wait(61);
+        l.Take("Revolver").Wait(0.5).Touch("spot.Scane19.wood2").Wait(62);
+        Assert.Equal("Scane20", l.Game.Engine.CurrentSceneName);
+    }
+
+    /// <summary>The car, the last letter read to its end, the credits; Continue then opens the announcement.</summary>
+    private static void TheEnd(Listener l)
+    {
+        l.Wait(24).Touch("press.endDiary").Wait(1).Touch("press.endDiary").Wait(40);
+        Assert.Equal(22, SavedLevel(l));
+        l.Choose("end.menu").Wait(1).Hears("menu.newGame");
+        l.Choose("menu.continue").Wait(1);
+        Assert.Equal("Anons", l.Game.Engine.CurrentSceneName);
+        l.Choose("end.menu").Wait(1).Hears("menu.newGame");
     }
 
     private static int SavedLevel(Listener l) =>
