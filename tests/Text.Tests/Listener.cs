@@ -115,6 +115,10 @@ public sealed class Listener : IDisposable
     /// <summary>The last line of this step that is a digit alone (a casket dial as it turns), or null.</summary>
     public string? DigitHeardThisStep() => HeardThisStep.LastOrDefault(h => h.Length == 1 && char.IsAsciiDigit(h[0]));
 
+    /// <summary>Whether a thing with these words was among the things last read out.</summary>
+    public bool ThingListed(string key) =>
+        _lists.TryGetValue("things", out var heard) && heard.Values.Any(h => h == Words(key) || h.StartsWith(Words(key) + ", ", StringComparison.Ordinal));
+
     /// <summary>Whether the thing last read out with these words shows the picture told by the second key.</summary>
     public bool ThingHeard(string thingKey, string pictureKey) =>
         _lists.TryGetValue("things", out var heard) && heard.Values.Contains($"{Words(thingKey)}, {Words(pictureKey)}");

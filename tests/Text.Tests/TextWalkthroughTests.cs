@@ -7,8 +7,11 @@ namespace Crollan.Text.Tests;
 /// The game in the terminal from "New Game" as far as it is built, by typed commands and by the words
 /// heard: the tutorial, the doll, a save, the death on the shed path and its continue, the doll in the
 /// pram, the dark man, the rope and the hook, the well and its key, the suitcase's two wheel locks and
-/// the screenplay, the basement, the photo, the hall and the call to room 202, the hallway's open door.
-/// Each chapter is a method, so the road goes on to the credits as the last rooms are built.
+/// the screenplay, the basement, the photo, the hall and the call to room 202; a save, the main menu and its
+/// continue; room 202 died in and survived; the reels, the safe, the casket, room 203, the soda and the lever;
+/// the attic's signs by their dots, the creature, the axe, the bible's bullet, the office, the letter, the credits
+/// and the announcement that Continue opens afterwards.
+/// Each chapter is a method.
 /// </summary>
 public class TextWalkthroughTests
 {
@@ -374,7 +377,8 @@ public class TextWalkthroughTests
         l.Touch("spot.Scane18.axe").Wait(2.5);
         l.Touch("spot.Scane18.Icons").Wait(1.5);
         for (int n = 1; n <= 6; n++)
-            while (!l.ThingHeard($"spot.Scane18.icon{n}", $"picture.signs.icon{n}")) l.Touch($"spot.Scane18.icon{n}").Wait(0.25);
+            // Sign n bears n dots on its rim; the last one opens the portal and the columns close.
+            while (l.ThingListed($"spot.Scane18.icon{n}") && !l.ThingHeard($"spot.Scane18.icon{n}", $"picture.signs.icon{n}")) l.Touch($"spot.Scane18.icon{n}").Wait(0.25);
         l.Wait(1.5);
         l.Take("Revolver").Wait(0.3).Touch("spot.Scane18.Head2").Wait(1.5).Hears("scane18.wormShot");
         Assert.Equal(17, ButMenu.GameProgress);
