@@ -88,10 +88,19 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     /// <summary>Below this alpha a button's words read as greyed out.</summary>
     private const float DimmedBelow = 0.6f;
 
-    /// <summary>The texts shown now, in drawing order, that are not the words on a button (those are its label).</summary>
-    public IEnumerable<UiText> Texts() =>
-        engine.AllObjects().Select(o => o.Get<UiText>()).OfType<UiText>()
-            .Where(t => t.Visible && !t.FollowsButton && t.Colour.A > 0.05f && !IsLabel(t));
+    /// <summary>The lines that tell the window's keys (Space, Esc, the arrows); the terminal has its own commands, told by help.</summary>
+    private static readonly string[] WindowKeyLines = { "pause.keys", "settings.keys" };
+
+    /// <summary>
+    /// The texts shown now, in drawing order, that are not the words on a button (those are its label)
+    /// nor a line about the window's keys.
+    /// </summary>
+    public IEnumerable<UiText> Texts()
+    {
+        var keyLines = WindowKeyLines.Select(k => phrases.Say(k)).ToHashSet();
+        return engine.AllObjects().Select(o => o.Get<UiText>()).OfType<UiText>()
+            .Where(t => t.Visible && !t.FollowsButton && t.Colour.A > 0.05f && !IsLabel(t) && !keyLines.Contains(t.Text));
+    }
 
     /// <summary>
     /// The pictures shown now that tell something in words of their own (a ticket with its numbers),

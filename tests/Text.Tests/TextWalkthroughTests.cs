@@ -4,7 +4,7 @@ using Crollan.Game;
 namespace Crollan.Text.Tests;
 
 /// <summary>
-/// The game in the terminal from "New Game" as far as it is built, by typed commands and by the words
+/// The game in the terminal from "New Game" to the credits, by typed commands and by the words
 /// heard: the tutorial, the doll, a save, the death on the shed path and its continue, the doll in the
 /// pram, the dark man, the rope and the hook, the well and its key, the suitcase's two wheel locks and
 /// the screenplay, the basement, the photo, the hall and the call to room 202; a save, the main menu and its
@@ -291,7 +291,8 @@ public class TextWalkthroughTests
         l.Take("Bobina3").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape3").Type("b").Wait(0.5);
         l.Touch("spot.Scane13.safe").Wait(0.5);
         foreach (var step in new[] { "R1", "L4", "R1", "L8" })
-            for (int turn = 0; turn < step[1] - '0'; turn++) l.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.25);
+            for (int turn = 0; turn < step[1] - '0'; turn++) l.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.25).Hears("sound.turnSafe");
+        l.Hears("sound.unlockSafe");
         Assert.Equal(1, ButBobina.safeOpen);
         l.Wait(0.5).Touch("spot.Scane13.openSafe").Wait(0.5).Touch("spot.Scane13.keyJanitor").Wait(0.5).Touch("spot.Scane13.keyJanitorBig").Wait(0.5);
         l.Touch("spot.Scane13.bobinaSafe").Wait(2.5).Touch("spot.Scane13.closeSafe").Wait(0.5);
