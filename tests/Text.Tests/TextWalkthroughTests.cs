@@ -18,7 +18,9 @@ public class TextWalkthroughTests
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
-    public void From_a_new_game_through_the_forest_into_the_house(string language)
+    [InlineData("fr")]
+    [InlineData("de")]
+    public void From_a_new_game_to_the_credits(string language)
     {
         using var l = new Listener(language);
         Forest(l);
@@ -43,19 +45,6 @@ public class TextWalkthroughTests
         TheEnd(l);
         l.Matches("heard-" + language);
         Assert.Equal("", l.Errors.ToString());
-    }
-
-    /// <summary>The first chapter's start in the other two languages: every word the road needs is there to be heard.</summary>
-    [Theory]
-    [InlineData("fr")]
-    [InlineData("de")]
-    public void The_forest_and_the_shed_by_heard_words(string language)
-    {
-        using var l = new Listener(language);
-        Forest(l);
-        Shed(l);
-        Assert.Equal(3, ButMenu.GameProgress);
-        Assert.Equal("Scane1", l.Game.Engine.CurrentSceneName);
     }
 
     /// <summary>The menu's Language button: the menu and the text mode's own words go on in the next language at once.</summary>
