@@ -403,7 +403,7 @@ public class TextWalkthroughTests
         l.Wait(24).Touch("press.endDiary").Wait(1).Touch("press.endDiary").Wait(40);
         Assert.Equal(22, SavedLevel(l));
         l.Choose("end.menu").Wait(1).Hears("menu.newGame");
-        l.Choose("menu.continue").Wait(1);
+        l.Choose("menu.continue").Wait(3.5).Hears("end.anonsLine");
         Assert.Equal("Anons", l.Game.Engine.CurrentSceneName);
         l.Choose("end.menu").Wait(1).Hears("menu.newGame");
     }
