@@ -202,7 +202,7 @@ public class TextWalkthroughTests
     {
         l.Choose("hallway.but3").Wait(1);
         Assert.Equal(3, ButHallway.open202);
-        l.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        l.Touch("spot.Scane15.picAgly").Wait(1).Hears("picture.house.room202Pic1").Touch("spot.Scane15.closePicture").Wait(0.5);
         SpringTrap(l);
         l.Take("FlashLight").Wait(5.5).Wait(9).Hears("text.dead");
         l.Choose("dead.continue").Wait(1.5);
@@ -215,7 +215,7 @@ public class TextWalkthroughTests
         l.Wait(1).Touch("spot.Scane15.closeType").Wait(1);
         Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
         l.Take("FlashLight").Wait(0.5).Type("b").Wait(0.5);
-        l.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        l.Touch("spot.Scane15.picAgly").Wait(1).Hears("picture.house.room202Pic2").Touch("spot.Scane15.closePicture").Wait(0.5);
         l.Choose("scane15.back").Wait(1);
     }
 
