@@ -116,8 +116,17 @@ public sealed class Listener : IDisposable
     public string? DigitHeardThisStep() => HeardThisStep.LastOrDefault(h => h.Length == 1 && char.IsAsciiDigit(h[0]));
 
     /// <summary>Whether a thing with these words was among the things last read out.</summary>
-    public bool ThingListed(string key) =>
-        _lists.TryGetValue("things", out var heard) && heard.Values.Any(h => h == Words(key) || h.StartsWith(Words(key) + ", ", StringComparison.Ordinal));
+    public bool ThingListed(string key) => Listed("things", key);
+
+    /// <summary>Whether a choice with these words was among the choices last read out.</summary>
+    public bool ChoiceListed(string key) => Listed("choices", key);
+
+    private bool Listed(string list, string key) =>
+        _lists.TryGetValue(list, out var heard) && heard.Values.Any(h => h == Words(key) || h.StartsWith(Words(key) + ", ", StringComparison.Ordinal));
+
+    /// <summary>Whether the words of a text key were heard since the last command.</summary>
+    public bool HeardNow(string key, params object[] args) =>
+        HeardThisStep.Any(l => l.Contains(Game.Phrases.Say(key, args), StringComparison.Ordinal));
 
     /// <summary>Whether the thing last read out with these words shows the picture told by the second key.</summary>
     public bool ThingHeard(string thingKey, string pictureKey) =>
@@ -126,9 +135,8 @@ public sealed class Listener : IDisposable
     /// <summary>Asserts that the words of a text key were heard since the last command.</summary>
     public Listener Hears(string key, params object[] args)
     {
-        string words = Game.Phrases.Say(key, args);
-        Assert.True(HeardThisStep.Any(l => l.Contains(words, StringComparison.Ordinal)),
-            $"'{words}' ({key}) was not heard; heard instead:\n{string.Join("\n", HeardThisStep)}");
+        Assert.True(HeardNow(key, args),
+            $"'{Game.Phrases.Say(key, args)}' ({key}) was not heard; heard instead:\n{string.Join("\n", HeardThisStep)}");
         return this;
     }
 

@@ -362,7 +362,8 @@ public class TextWalkthroughTests
     private static void Attic(Listener l)
     {
         l.Choose("hallway.but7").Wait(1.5);
-        if (l.Game.Engine.FindOptional("dark")?.Get<Sprite>() is { Shown: true }) l.Take("FlashLight").Wait(0.5);
+        // The flashlight still shining from the janitor's room lights the attic at once.
+        if (l.HeardNow("scane18.lightOff")) l.Take("FlashLight").Wait(0.5);
         if (inven.invShow == 1) l.Type("b").Wait(0.5);
         l.Touch("spot.Scane18.axe").Wait(2.5);
         l.Touch("spot.Scane18.Icons").Wait(1.5);
@@ -384,7 +385,8 @@ public class TextWalkthroughTests
         l.Take("Axe").Wait(0.5).Touch("spot.Scane11.runManDead").Wait(5);
         Assert.Equal(2, ButHallway.manRun);
         l.Choose("hallway.but8").Wait(1.5);
-        if (ButHall.cameraHall == 1) l.Choose("scane10.lookLeft").Wait(1.5);
+        // The doorbell calls to the hall's left side, by the bible; from the right, a look left turns there.
+        if (l.ChoiceListed("scane10.lookLeft")) l.Choose("scane10.lookLeft").Wait(1.5);
         l.Touch("spot.Scane10.bible").Wait(0.5).Touch("press.Scane10.bigBible1").Wait(0.5).Touch("press.Scane10.bulletSaint").Wait(0.5).Touch("press.Scane10.bigBible2").Wait(0.5);
         Assert.Equal(1, ButHall.revolverArmed);
         l.Choose("scane10.lookRight").Wait(1.5).Choose("scane10.upstairs").Wait(1.5);
