@@ -75,45 +75,9 @@ public sealed class HeadlessDriver
 
     private void Touch(GameObject obj, string name)
     {
-        var spot = obj.Get<Hotspot>() ?? throw new DriverException($"'{name}' in {Scene} has no hotspot.");
-        if (!obj.ActiveInHierarchy || !spot.Enabled) throw new DriverException($"The hotspot '{name}' in {Scene} is disabled.");
-        var cam = Engine.MainCamera ?? throw new DriverException($"{Scene} has no camera.");
-        var centre = spot.Polygon is { } poly ? new Vec2(poly.Average(p => p.X), poly.Average(p => p.Y)) : Vec2.Zero;
-        if (spot.Polygon is { } ring && !spot.Contains(obj.LocalToWorld(centre + spot.Offset)))
-            centre = PointInside(obj, spot, ring, centre, cam) ?? centre;
-        var screen = cam.WorldToScreen(obj.LocalToWorld(centre + spot.Offset), Device.Width, Device.Height);
-        if (screen.X < 0 || screen.Y < 0 || screen.X >= Device.Width || screen.Y >= Device.Height)
-            throw new DriverException($"The hotspot '{name}' in {Scene} is outside the camera's view at {Device.Width}x{Device.Height}.");
-        var ui = Engine.InterfaceAt(screen.X, screen.Y);
-        if (ui is not null) throw new DriverException($"The hotspot '{name}' in {Scene} is covered by '{ui.Name}'.");
-        var hit = Engine.HotspotAt(screen.X, screen.Y);
-        if (hit != obj) throw new DriverException($"A touch on '{name}' in {Scene} reaches '{hit?.Name}' instead.");
+        if (PlayerView.TouchPoint(Engine, obj, name, out var why) is null) throw new DriverException(why!);
         Engine.TouchHotspot(obj);
         Engine.EndOfFrame();
-    }
-
-    /// <summary>
-    /// A polygon that does not hold its own centre (a frame around a close-up) is touched at its
-    /// visible, uncovered point nearest to that centre.
-    /// </summary>
-    private Vec2? PointInside(GameObject obj, Hotspot spot, IReadOnlyList<Vec2> poly, Vec2 centre, Camera cam)
-    {
-        const int Steps = 48;
-        float x0 = poly.Min(p => p.X), x1 = poly.Max(p => p.X), y0 = poly.Min(p => p.Y), y1 = poly.Max(p => p.Y);
-        var points = from i in Enumerable.Range(0, Steps + 1)
-                     from j in Enumerable.Range(0, Steps + 1)
-                     let p = new Vec2(x0 + (x1 - x0) * i / Steps, y0 + (y1 - y0) * j / Steps)
-                     orderby (p.X - centre.X) * (p.X - centre.X) + (p.Y - centre.Y) * (p.Y - centre.Y)
-                     select p;
-        foreach (var p in points)
-        {
-            var world = obj.LocalToWorld(p + spot.Offset);
-            if (!spot.Contains(world)) continue;
-            var screen = cam.WorldToScreen(world, Device.Width, Device.Height);
-            if (screen.X < 0 || screen.Y < 0 || screen.X >= Device.Width || screen.Y >= Device.Height) continue;
-            if (Engine.InterfaceAt(screen.X, screen.Y) is null && Engine.HotspotAt(screen.X, screen.Y) == obj) return p;
-        }
-        return null;
     }
 
     /// <summary>Touches the bag slot that shows an item's icon.</summary>
@@ -140,31 +104,18 @@ public sealed class HeadlessDriver
     public string Scene => Engine.CurrentSceneName;
 
     /// <summary>The room text as the player sees it, or "" when the text panel is hidden.</summary>
-    public string RoomText => Engine.FindOptional("Text")?.Get<UiText>() is { Visible: true } t ? t.Text : "";
+    public string RoomText => PlayerView.RoomText(Engine);
 
     /// <summary>The text of a named text object, shown or not.</summary>
     public string TextOf(string name) => Engine.FindOptional(name)?.Get<UiText>()?.Text ?? throw new DriverException($"There is no text '{name}' in {Scene}.");
 
     /// <summary>The choice buttons the player can see: slot number and label.</summary>
-    public IReadOnlyList<(int Slot, string Label)> Buttons
-    {
-        get
-        {
-            var list = new List<(int, string)>();
-            for (int i = 1; i <= 9; i++)
-                if (Engine.FindOptional("Button" + i) is { } b && b.ActiveInHierarchy && b.Get<UiImage>() is { Shown: true })
-                    list.Add((i, Engine.FindOptional("TextButton" + i)?.Get<UiText>()?.Text ?? ""));
-            return list;
-        }
-    }
+    public IReadOnlyList<(int Slot, string Label)> Buttons => PlayerView.Buttons(Engine);
 
-    public IReadOnlyList<string> Hotspots =>
-        Engine.AllObjects().Where(o => o.ActiveInHierarchy && o.Get<Hotspot>() is { Enabled: true }).Select(o => o.Name).ToList();
+    public IReadOnlyList<string> Hotspots => PlayerView.Hotspots(Engine).Select(o => o.Name).ToList();
 
     /// <summary>The icons of the six bag slots ("" for an empty one).</summary>
-    public IReadOnlyList<string> BagIcons =>
-        Enumerable.Range(1, 6).Select(i => Engine.FindOptional("inv" + i)?.Get<UiImage>()?.Sprite is { } s && s.StartsWith("InvIcon/") && s != "InvIcon/ic_empty"
-            ? s["InvIcon/".Length..] : "").ToList();
+    public IReadOnlyList<string> BagIcons => PlayerView.BagIcons(Engine);
 
     public bool Exists(string name) => Engine.FindOptional(name) is { Removed: false };
     public bool IsShown(string name) => Engine.FindOptional(name) is { } o && o.ActiveInHierarchy

@@ -1,0 +1,47 @@
+using Crollan.Engine;
+using Crollan.Game;
+
+namespace Crollan.Text;
+
+/// <summary>
+/// The words the text front end says in the player's language: its own ("text.*"), and the short
+/// names of hotspots ("spot.*"), interface buttons ("press.*"), bag items ("item.*") and sounds ("sound.*").
+/// </summary>
+public sealed class Phrases(GameEngine engine)
+{
+    /// <summary>The game's language once the menu settled it, else the device's.</summary>
+    public int Language => ButMenu.lang is >= 1 and <= 4 ? ButMenu.lang : ButMenu.LanguageForDevice(engine.Device.Language);
+
+    /// <summary>A text of the table in the player's language, or null when it has none.</summary>
+    public string? Find(string key) => engine.Texts.Get(Language, key) is { Length: > 0 } t ? t : null;
+
+    /// <summary>A text of the front end; the key itself stands in should a table ever lack it.</summary>
+    public string Say(string key, params object[] args)
+    {
+        string text = Find(key) ?? engine.Texts.Get(2, key) ?? key;
+        for (int i = 0; i < args.Length; i++) text = text.Replace("{" + i + "}", args[i].ToString());
+        return text;
+    }
+
+    /// <summary>An object's name as the game gave it, without the "(Clone)" of a template's instance.</summary>
+    public static string BaseName(GameObject obj) =>
+        obj.Name.EndsWith("(Clone)", StringComparison.Ordinal) ? obj.Name[..^"(Clone)".Length] : obj.Name;
+
+    private string? Named(string prefix, GameObject obj) =>
+        Find($"{prefix}.{engine.CurrentSceneName}.{BaseName(obj)}") ?? Find($"{prefix}.{BaseName(obj)}");
+
+    public string? SpotName(GameObject spot) => Named("spot", spot);
+
+    /// <summary>The short name of an interface button that has one in the tables (a pop-up whose whole card closes it).</summary>
+    public string? ButtonName(GameObject button) => Named("press", button);
+
+    public string ItemName(string item) => Find("item." + item) ?? item;
+
+    /// <summary>
+    /// The words for a picture that tells the player something (the digit a lock wheel shows):
+    /// "picture.num.num3" for the picture "num/num3"; null for a picture that only shows the place.
+    /// </summary>
+    public string? PictureWords(string picture) => picture.Length == 0 ? null : Find("picture." + picture.Replace('/', '.'));
+
+    public string? SoundCaption(string clip) => Find("sound." + clip);
+}

@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
+using Crollan.Desktop;
+using Crollan.Engine;
+using Crollan.Game;
+
+namespace Crollan.Text;
+
+/// <summary>
+/// The game in a terminal: the same content, scripts, save slot and settings as the window, in real
+/// time, with no display. Commands come from the standard input, one a line; what the game shows is
+/// written as plain lines, for a screen reader to speak or a script to read.
+/// </summary>
+public static class Program
+{
+    public const int Ok = 0, Failed = 1, BadArguments = 2;
+
+    public static int Main(string[] args)
+    {
+        Console.OutputEncoding = Encoding.UTF8;
+        Console.InputEncoding = Encoding.UTF8;
+        return Run(args, Console.In, Console.Out, Console.Error);
+    }
+
+    /// <summary>Plays until the player quits or the input ends; the exit code.</summary>
+    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter error)
+    {
+        var (options, problem) = TextOptions.Parse(args);
+        if (options is null) { error.WriteLine(problem); return BadArguments; }
+        if (options.Help) { output.WriteLine(TextOptions.Usage); return Ok; }
+        if (options.Version) { output.WriteLine($"Crollan House {typeof(Program).Assembly.GetName().Version?.ToString(3)}"); return Ok; }
+
+        ContentLibrary content;
+        try
+        {
+            if (options.ContentDir is { } dir && !Directory.Exists(dir)) { error.WriteLine($"--content: the folder '{dir}' does not exist."); return BadArguments; }
+            content = new ContentLibrary(ContentLibrary.Locate(options.ContentDir), new ScriptRegistry(GameAssembly.Scripts));
+        }
+        catch (Exception e) when (e is DirectoryNotFoundException or ContentException or FileNotFoundException or InvalidDataException)
+        {
+            error.WriteLine(e.Message);
+            return Failed;
+        }
+
+        // Each line is written out at once, so that a screen reader speaks it as it happens.
+        Action<string> say = line =>
+        {
+            output.WriteLine(line);
+            output.Flush();
+        };
+        try
+        {
+            var game = Open(content, options, say, error);
+            Play(game, input, options.Speed);
+            return Ok;
+        }
+        catch (Exception e) when (e is ContentException or FileNotFoundException or InvalidDataException)
+        {
+            error.WriteLine(e.Message);
+            return Failed;
+        }
+    }
+
+    /// <summary>The engine with the window's own services (but silent audio and an unseen screen), the main menu open.</summary>
+    public static TextGame Open(ContentLibrary content, TextOptions options, Action<string> say, TextWriter error)
+    {
+        string dataDir = DataFolders.Data(options.DataDir);
+        var damaged = new List<string>();
+        var preferences = new JsonFilePreferences(Path.Combine(dataDir, DataFolders.PreferencesFile), damaged.Add);
+        if (options.Language > 0)
+        {
+            // As if chosen in the menu: the menu reads the stored choice when it starts.
+            preferences.SetInt(ButMenu.LangKey, options.Language);
+            preferences.Flush();
+        }
+        GameEngine? engine = null;
+        var analytics = new JsonLinesAnalytics(Path.Combine(dataDir, DataFolders.EventsFile), content.Config.AnalyticsEnabled,
+            () => engine?.CurrentSceneName ?? "", error.WriteLine);
+        var audio = new SilentAudio(available: true);
+        engine = new GameEngine(content, new EngineServices
+        {
+            Preferences = preferences, Analytics = analytics, Device = new TextDevice(content.Config, options.Debug ? error.WriteLine : _ => { }), Audio = audio,
+            Ads = e => new LocalAdService(e, content.Config),
+            Review = e => new LocalReviewService(e),
+        });
+        var game = new TextGame(engine, say, audio);
+        game.Start();
+        // The details go to the error stream for whoever looks after the machine; the player hears one sentence.
+        foreach (var line in damaged)
+        {
+            error.WriteLine(line);
+            say(game.Phrases.Say("text.settingsDamaged"));
+        }
+        return game;
+    }
+
+    /// <summary>The real-time loop: a frame every sixtieth of a second, typed lines carried out as they come.</summary>
+    private static void Play(TextGame game, TextReader input, double speed)
+    {
+        var lines = new BlockingCollection<string?>();
+        var reader = new Thread(() =>
+        {
+            try { for (string? line; (line = input.ReadLine()) is not null;) lines.Add(line); }
+            catch (IOException) { }
+            lines.Add(null);
+        }) { IsBackground = true, Name = "input" };
+        reader.Start();
+
+        var clock = Stopwatch.StartNew();
+        double last = 0, next = 0;
+        bool inputEnded = false;
+        while (!game.Quitting && !(inputEnded && game.Idle))
+        {
+            while (lines.TryTake(out var line))
+            {
+                if (line is null) inputEnded = true;
+                else game.Type(line);
+            }
+            double now = clock.Elapsed.TotalSeconds;
+            double dt = Math.Clamp(now - last, 0, 0.1) * speed;
+            last = now;
+            game.Advance(dt);
+            next = Math.Max(next + TextGame.FrameSeconds, clock.Elapsed.TotalSeconds - TextGame.FrameSeconds);
+            double rest = next - clock.Elapsed.TotalSeconds;
+            if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using Crollan.Engine;
+
+namespace Crollan.Text;
+
+/// <summary>Something the player can touch now: a hotspot of the world, or an interface button that is no choice.</summary>
+public sealed record Thing(GameObject Object, string Label, bool InWorld);
+
+/// <summary>An item in a bag slot (1 to 6).</summary>
+public sealed record BagItem(int Slot, string Item, string Label);
+
+/// <summary>
+/// What the player could reach on the screen now, read through the engine as a touch would find it:
+/// the choice buttons, the things to touch, the bag and the item in hand, and the texts shown.
+/// </summary>
+public sealed class Surroundings(GameEngine engine, Phrases phrases)
+{
+    /// <summary>The room's menu and bag buttons, which the commands p and b press.</summary>
+    public const string MenuButton = "MenuBut", BagButton = "BagBut";
+
+    /// <summary>
+    /// The buttons that carry a number key and that a press would reach now, by that number: the
+    /// choice buttons of a room, or the buttons of the pause menu while it covers them.
+    /// </summary>
+    public IReadOnlyList<(int Slot, string Label)> Choices() =>
+        engine.InterfaceInDrawingOrder()
+            .Where(o => o.Get<UiButton>() is { Key: >= 1 and <= 9, Clickable: true } && engine.TouchReaches(o))
+            .Select(o => (o.Get<UiButton>()!.Key, ButtonLabel(o)))
+            .GroupBy(c => c.Key).Select(g => g.Last()).OrderBy(c => c.Key)
+            .ToList();
+
+    /// <summary>The hotspots a touch reaches, in the scene's order, then the other buttons that do something.</summary>
+    public IReadOnlyList<Thing> Things()
+    {
+        var list = new List<Thing>();
+        foreach (var spot in PlayerView.Hotspots(engine).ToList())
+            if (CanTouch(spot)) list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true));
+        foreach (var o in engine.InterfaceInDrawingOrder().ToList())
+            if (o.Get<UiButton>() is { Clickable: true, BindingCount: > 0 } && !IsCommandButton(o) && engine.TouchReaches(o))
+                list.Add(new Thing(o, ButtonLabel(o), false));
+        return list;
+    }
+
+    private readonly Dictionary<GameObject, (float X, float Y)> _lastPoint = new();
+
+    /// <summary>
+    /// Whether a touch reaches the hotspot. The point found last time is tried first: finding one
+    /// afresh inside a frame around a close-up tries many points, and the lists are read often.
+    /// </summary>
+    private bool CanTouch(GameObject spot)
+    {
+        if (_lastPoint.TryGetValue(spot, out var p) && !spot.Removed && spot.ActiveInHierarchy && spot.Get<Hotspot>() is { Enabled: true }
+            && p.X >= 0 && p.Y >= 0 && p.X < engine.ScreenWidth && p.Y < engine.ScreenHeight
+            && engine.InterfaceAt(p.X, p.Y) is null && engine.HotspotAt(p.X, p.Y) == spot)
+            return true;
+        if (_lastPoint.Count > 500) _lastPoint.Clear();
+        if (PlayerView.TouchPoint(engine, spot, spot.Name, out _) is not { } point) { _lastPoint.Remove(spot); return false; }
+        _lastPoint[spot] = point;
+        return true;
+    }
+
+    /// <summary>A thing whose picture tells something (a wheel's digit) says it after its name.</summary>
+    private string WithPicture(GameObject o, string label)
+    {
+        string? picture = o.Get<UiImage>() is { Visible: true } image ? image.Sprite : o.Get<Sprite>() is { Shown: true } sprite ? sprite.Path : null;
+        return picture is not null && phrases.PictureWords(picture) is { } words ? $"{label}, {words}" : label;
+    }
+
+    /// <summary>Choice buttons (they carry a number key), bag slots, and the menu and bag buttons have commands of their own.</summary>
+    private static bool IsCommandButton(GameObject o) =>
+        o.Get<UiButton>()!.Key > 0 || o.Parent?.Tag == "inv" || o.Name is MenuButton or BagButton;
+
+    /// <summary>
+    /// A button's name in the tables, else the words written on it; words drawn half faded (the menu's
+    /// Continue without a saved game) are said to be unavailable, as the window shows them. Dark words
+    /// are not faded: the diary's pages are written in dark ink.
+    /// </summary>
+    public string ButtonLabel(GameObject button)
+    {
+        if (phrases.ButtonName(button) is { } named) return named;
+        var texts = button.SelfAndDescendants().Select(o => o.Get<UiText>()).OfType<UiText>()
+            .Where(t => t.Visible && !t.FollowsButton && t.Text.Trim().Length > 0).ToList();
+        if (texts.Count == 0) return Phrases.BaseName(button);
+        string label = string.Join(" ", texts.Select(t => t.Text.Trim()));
+        var c = texts[0].Colour;
+        return c.A < DimmedBelow ? $"{label}, {phrases.Say("text.unavailable")}" : label;
+    }
+
+    /// <summary>Below this alpha a button's words read as greyed out.</summary>
+    private const float DimmedBelow = 0.6f;
+
+    /// <summary>The lines that tell the window's keys (Space, Esc, the arrows); the terminal has its own commands, told by help.</summary>
+    private static readonly string[] WindowKeyLines = { "pause.keys", "settings.keys" };
+
+    /// <summary>
+    /// The texts shown now, in drawing order, that are not the words on a button (those are its label)
+    /// nor a line about the window's keys.
+    /// </summary>
+    public IEnumerable<UiText> Texts()
+    {
+        var keyLines = WindowKeyLines.Select(k => phrases.Say(k)).ToHashSet();
+        return engine.AllObjects().Select(o => o.Get<UiText>()).OfType<UiText>()
+            .Where(t => t.Visible && !t.FollowsButton && t.Colour.A > 0.05f && !IsLabel(t) && !keyLines.Contains(t.Text));
+    }
+
+    /// <summary>
+    /// The pictures shown now that tell something in words of their own (a ticket with its numbers),
+    /// other than things to touch, whose pictures' words go with their names.
+    /// </summary>
+    public IEnumerable<(Component Picture, string Words)> TellingPictures()
+    {
+        foreach (var o in engine.AllObjects())
+        {
+            if (o.Get<Hotspot>() is not null || o.Get<UiButton>() is not null) continue;
+            Component? shown = o.Get<UiImage>() is { Visible: true } image && image.Colour.A > 0.05f ? image
+                : o.Get<Sprite>() is { Shown: true } sprite && o.ActiveInHierarchy && sprite.Colour.A > 0.05f ? sprite : null;
+            string path = shown switch { UiImage i => i.Sprite, Sprite sp => sp.Path, _ => "" };
+            if (shown is not null && phrases.PictureWords(path) is { } words) yield return (shown, words);
+        }
+    }
+
+    private bool IsLabel(UiText text)
+    {
+        for (var o = text.Owner; o is not null; o = o.Parent)
+            if (o.Get<UiButton>() is not null) return phrases.ButtonName(o) is null;
+        return false;
+    }
+
+    /// <summary>The items in the bag, by slot.</summary>
+    public IReadOnlyList<BagItem> Bag() =>
+        PlayerView.BagIcons(engine).Select((item, i) => new BagItem(i + 1, item, item.Length > 0 ? phrases.ItemName(item) : ""))
+            .Where(b => b.Item.Length > 0).ToList();
+
+    /// <summary>The item in hand: the slot drawn as picked.</summary>
+    public BagItem? InHand() =>
+        Bag().FirstOrDefault(b => engine.FindOptional("Pick" + b.Slot)?.Get<UiImage>() is { Visible: true });
+
+    /// <summary>Whether the bag strip is down on the screen, so that its slots can be touched.</summary>
+    public bool BagOpen => engine.FindOptional("inv1") is { } slot && engine.TouchReaches(slot);
+
+    public GameObject? Slot(int n) => engine.FindOptional("inv" + n);
+}

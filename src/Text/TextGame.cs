@@ -1,0 +1,208 @@
+using System.Globalization;
+using Crollan.Engine;
+using Crollan.Game;
+
+namespace Crollan.Text;
+
+/// <summary>
+/// The game played by typed commands: a number presses a choice, "t N" touches a thing, "b N" takes an
+/// item from the bag, "p" pauses (or closes what is open, as Esc does), "s" saves, "l" looks again,
+/// "help" lists them. Commands wait their turn: a command that needs the bag opened or the pause menu
+/// shown first carries on when the game has shown it, and "wait N" lets a script give the game time.
+/// The clock is whoever calls <see cref="Advance"/>: the real time for a player, a fake one in tests.
+/// </summary>
+public sealed class TextGame
+{
+    public const double FrameSeconds = 1.0 / 60;
+    /// <summary>The bag strip takes this long to slide down, the pause panel to come in.</summary>
+    private const double BagSlideSeconds = 0.35, PanelSeconds = 0.2, SavedSeconds = 0.5;
+
+    private readonly Queue<string> _typed = new();
+    private readonly Queue<(double At, Action Step)> _steps = new();
+    private double _heldUntil;
+    private readonly Action<string> _say;
+
+    public TextGame(GameEngine engine, Action<string> say, SilentAudio? audio = null)
+    {
+        Engine = engine;
+        _say = say;
+        Phrases = new Phrases(engine);
+        Around = new Surroundings(engine, Phrases);
+        Narrator = new Narrator(engine, Around, Phrases, audio, say);
+    }
+
+    public GameEngine Engine { get; }
+    public Phrases Phrases { get; }
+    public Surroundings Around { get; }
+    public Narrator Narrator { get; }
+
+    /// <summary>Set by "q" (as closing the window) or by the menu's Exit.</summary>
+    public bool Quitting => _quit || Engine.Device.QuitRequested;
+    private bool _quit;
+
+    /// <summary>True when every typed command has been carried out and no "wait" holds the next one.</summary>
+    public bool Idle => _typed.Count == 0 && _steps.Count == 0 && Engine.Time + 1e-9 >= _heldUntil;
+
+    public void Start(string scene = "MainScreen")
+    {
+        Engine.OpenScene(scene);
+        _say(Phrases.Say("text.welcome"));
+        Narrator.Observe();
+    }
+
+    /// <summary>A line the player typed; it is carried out at the next frame, after the commands before it.</summary>
+    public void Type(string line) => _typed.Enqueue(line);
+
+    /// <summary>Lets the game's time pass, a sixtieth of a second at a time, carrying out commands as their turn comes.</summary>
+    public void Advance(double seconds)
+    {
+        int frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
+        double step = seconds / frames;
+        for (int i = 0; i < frames && !Quitting; i++)
+        {
+            RunDue();
+            Engine.Tick(step);
+            Narrator.Observe();
+        }
+    }
+
+    private void RunDue()
+    {
+        bool ran = false;
+        while (_steps.Count > 0 && _steps.Peek().At <= Engine.Time + 1e-9) { _steps.Dequeue().Step(); ran = true; }
+        if (ran) Narrator.Observe();
+        while (_steps.Count == 0 && _typed.Count > 0 && Engine.Time + 1e-9 >= _heldUntil && !Quitting)
+        {
+            Run(_typed.Dequeue());
+            Narrator.Observe();
+        }
+    }
+
+    private void Later(double seconds, Action step) => _steps.Enqueue((Engine.Time + seconds, step));
+
+    private void Run(string line)
+    {
+        var words = line.Trim().ToLowerInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 0) return;
+        string verb = words[0];
+        string? arg = words.Length > 1 ? words[1] : null;
+        if (words.Length > 2) { Unknown(line); return; }
+        switch (verb)
+        {
+            case "help" or "h" or "?": _say(Phrases.Say("text.help")); break;
+            case "l" or "look": Narrator.Look(); break;
+            case "t" or "touch": WithNumber(arg, line, Touch); break;
+            case "b" or "bag": if (arg is null) ToggleBag(); else WithNumber(arg, line, TakeFromBag); break;
+            case "p" or "pause": if (arg is null) Pause(); else Unknown(line); break;
+            case "s" or "save": if (arg is null) Save(); else Unknown(line); break;
+            case "q" or "quit": if (arg is null) _quit = true; else Unknown(line); break;
+            case "wait":
+                if (arg is not null && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
+                    _heldUntil = Engine.Time + s;
+                else _say(Phrases.Say("text.waitNeedsSeconds"));
+                break;
+            default:
+                if (arg is null && int.TryParse(verb, NumberStyles.None, CultureInfo.InvariantCulture, out int n)) Choose(n);
+                else Unknown(line);
+                break;
+        }
+    }
+
+    private void Unknown(string line) => _say(Phrases.Say("text.unknown", line.Trim()));
+
+    private void WithNumber(string? arg, string line, Action<int> act)
+    {
+        if (arg is not null && int.TryParse(arg, NumberStyles.None, CultureInfo.InvariantCulture, out int n)) act(n);
+        else _say(Phrases.Say("text.needsNumber", line.Trim()));
+    }
+
+    private void Choose(int slot)
+    {
+        if (slot is < 1 or > 9 || !Engine.PressKey(slot)) _say(Phrases.Say("text.noChoice", slot));
+        Engine.EndOfFrame();
+    }
+
+    /// <summary>Touches the Nth thing as it was last read out, where a finger would touch it.</summary>
+    private void Touch(int n)
+    {
+        var things = Narrator.HeardThings;
+        if (n < 1 || n > things.Count) { _say(Phrases.Say("text.noThing", n)); return; }
+        var thing = things[n - 1];
+        if (thing.InWorld)
+        {
+            if (PlayerView.TouchPoint(Engine, thing.Object, thing.Label, out _) is not { } point) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
+            Engine.TouchAt(point.X, point.Y);
+        }
+        else if (!Engine.TouchReaches(thing.Object)) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
+        else Engine.PressAsTouch(thing.Object);
+        Engine.EndOfFrame();
+    }
+
+    private bool PressButton(string name)
+    {
+        if (Engine.FindOptional(name) is not { } button || !Engine.TouchReaches(button)) return false;
+        Engine.PressAsTouch(button);
+        Engine.EndOfFrame();
+        return true;
+    }
+
+    private void ToggleBag()
+    {
+        if (!PressButton(Surroundings.BagButton)) _say(Phrases.Say("text.noBag"));
+    }
+
+    /// <summary>Takes the item of a bag slot in hand (or puts it back), opening the bag first when it is shut.</summary>
+    private void TakeFromBag(int slot)
+    {
+        if (Around.Bag().FirstOrDefault(b => b.Slot == slot) is null) { _say(Phrases.Say("text.noItem", slot)); return; }
+        if (Around.BagOpen) { PressSlot(slot); return; }
+        if (!PressButton(Surroundings.BagButton)) { _say(Phrases.Say("text.noBag")); return; }
+        Later(BagSlideSeconds, () => PressSlot(slot));
+    }
+
+    private void PressSlot(int slot)
+    {
+        if (Around.Slot(slot) is { } o && Engine.TouchReaches(o)) { Engine.PressAsTouch(o); Engine.EndOfFrame(); }
+        else _say(Phrases.Say("text.noBag"));
+    }
+
+    /// <summary>As Esc in the window: closes the topmost pop-up, or opens the pause menu, or closes it again.</summary>
+    private void Pause()
+    {
+        if (!Keyboard.Escape(Engine)) _say(Phrases.Say("text.cannotPause"));
+        Engine.EndOfFrame();
+    }
+
+    private const string PausePanel = "PausePanel(Clone)";
+
+    /// <summary>Saves from the pause menu; opens it for the purpose when it is shut, and closes it again after.</summary>
+    private void Save()
+    {
+        if (SaveButton() is not null) { PressSave(); return; }
+        if (!PressButton(Surroundings.MenuButton)) { _say(Phrases.Say("text.cannotSave")); return; }
+        Later(PanelSeconds, () =>
+        {
+            if (!PressSave()) return;
+            // Long enough for "Saved" to be shown (and heard) before the menu goes.
+            Later(SavedSeconds, () =>
+            {
+                if (Engine.FindOptional(PausePanel)?.FindDescendant("ContBut") is { } cont && Engine.TouchReaches(cont))
+                {
+                    Engine.PressAsTouch(cont);
+                    Engine.EndOfFrame();
+                }
+            });
+        });
+    }
+
+    private GameObject? SaveButton() =>
+        Engine.FindOptional(PausePanel)?.FindDescendant("SaveBut") is { } save && Engine.TouchReaches(save) ? save : null;
+
+    private bool PressSave()
+    {
+        if (SaveButton() is not { } save) { _say(Phrases.Say("text.cannotSave")); return false; }
+        Engine.PressAsTouch(save);
+        Engine.EndOfFrame();
+        return true;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using Crollan.Engine;
+using Crollan.Game;
+
+// The game's variables are process-wide, as in the game itself: its tests run one after another.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Crollan.Text.Tests;
+
+/// <summary>
+/// Plays the text front end as a listener would: types commands, lets a fake clock run, and hears
+/// every line. It finds a choice, a thing or a bag item by the words it heard for it (the words the
+/// text tables give in the chosen language), never by the game's object names. What it heard, with
+/// the game's time and the commands typed, is compared with the committed transcripts.
+/// </summary>
+public sealed class Listener : IDisposable
+{
+    private readonly StringBuilder _transcript = new();
+    private readonly List<string> _heard = new();
+    private int _stepStart;
+    // The lists as last heard: the choices, the things to touch and the bag, number by number.
+    private readonly Dictionary<string, SortedDictionary<int, string>> _lists = new();
+    private string? _listOpen, _lastList;
+
+    public Listener(string language, string? dataDir = null, bool ownsData = true)
+    {
+        GameState.ResetProcess();
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "crollan-text-" + Guid.NewGuid().ToString("N"));
+        _ownsData = dataDir is null && ownsData;
+        Language = Array.IndexOf(TextOptions.LanguageNames, language) + 1;
+        _content = new ContentLibrary(ContentLibrary.Locate(), new ScriptRegistry(GameAssembly.Scripts));
+        Game = Program.Open(_content, new TextOptions { Language = Language, DataDir = DataDir }, Hear, Errors);
+    }
+
+    private readonly bool _ownsData;
+    private readonly ContentLibrary _content;
+    public string DataDir { get; }
+    public int Language { get; }
+    public TextGame Game { get; }
+    public StringWriter Errors { get; } = new();
+    public IReadOnlyList<string> Heard => _heard;
+
+    /// <summary>What was heard since the last command typed.</summary>
+    public IEnumerable<string> HeardThisStep => _heard.Skip(_stepStart);
+
+    private void Hear(string line)
+    {
+        _heard.Add(line);
+        _transcript.Append(Game?.Engine.Time.ToString("0.00", CultureInfo.InvariantCulture) ?? "0.00").Append("  ").Append(line).Append('\n');
+        var headers = new Dictionary<string, string>
+        {
+            [Words("text.choices")] = "choices", [Words("text.things")] = "things", [Words("text.bag")] = "bag",
+        };
+        if (headers.TryGetValue(line, out var list))
+        {
+            _lists[list] = new SortedDictionary<int, string>();
+            _listOpen = _lastList = list;
+            return;
+        }
+        var item = Regex.Match(line, @"^  (\d+) (.+)$");
+        if (item.Success)
+        {
+            // A line on its own, after other lines, tells of one thing whose picture changed (a wheel turned on).
+            string into = _listOpen ?? "things";
+            if (!_lists.ContainsKey(into)) _lists[into] = new SortedDictionary<int, string>();
+            _lists[into][int.Parse(item.Groups[1].Value, CultureInfo.InvariantCulture)] = item.Groups[2].Value;
+            return;
+        }
+        _listOpen = null;
+        if (line == Words("text.bagEmpty")) _lists["bag"] = new SortedDictionary<int, string>();
+        if (line == Words("text.nothingToTouch")) _lists["things"] = new SortedDictionary<int, string>();
+    }
+
+    /// <summary>A text of the tables in the listener's language.</summary>
+    public string Words(string key) =>
+        _content.Texts.Get(Language, key) ?? throw new InvalidOperationException($"There is no text '{key}'.");
+
+    public Listener Type(string command)
+    {
+        _transcript.Append(Game.Engine.Time.ToString("0.00", CultureInfo.InvariantCulture)).Append("> ").Append(command).Append('\n');
+        _stepStart = _heard.Count;
+        Game.Type(command);
+        // Carried out at the next frame, as a line typed in the terminal is.
+        Game.Advance(TextGame.FrameSeconds);
+        return this;
+    }
+
+    public Listener Wait(double seconds)
+    {
+        Game.Advance(seconds);
+        return this;
+    }
+
+    /// <summary>The number under which a list last read out the words of a text key ("the doll", "Go Right").</summary>
+    private int Number(string list, string key)
+    {
+        string words = Words(key);
+        if (_lists.TryGetValue(list, out var heard))
+            foreach (var (n, label) in heard)
+                if (label == words || label.StartsWith(words + ", ", StringComparison.Ordinal)) return n;
+        throw new Xunit.Sdk.XunitException($"'{words}' ({key}) was not heard among the {list}: {string.Join(" | ", heard?.Select(p => $"{p.Key} {p.Value}") ?? [])}\n--- heard last:\n{string.Join("\n", _heard.TakeLast(30))}");
+    }
+
+    /// <summary>Presses the choice read out with these words.</summary>
+    public Listener Choose(string key) => Type(Number("choices", key).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Touches the thing read out with these words.</summary>
+    public Listener Touch(string key) => Type("t " + Number("things", key));
+
+    /// <summary>Takes the bag's item read out with these words in hand.</summary>
+    public Listener Take(string item) => Type("b " + Number("bag", "item." + item));
+
+    /// <summary>The last line of this step that is a digit alone (a casket dial as it turns), or null.</summary>
+    public string? DigitHeardThisStep() => HeardThisStep.LastOrDefault(h => h.Length == 1 && char.IsAsciiDigit(h[0]));
+
+    /// <summary>Whether a thing with these words was among the things last read out.</summary>
+    public bool ThingListed(string key) => Listed("things", key);
+
+    /// <summary>Whether a choice with these words was among the choices last read out.</summary>
+    public bool ChoiceListed(string key) => Listed("choices", key);
+
+    private bool Listed(string list, string key) =>
+        _lists.TryGetValue(list, out var heard) && heard.Values.Any(h => h == Words(key) || h.StartsWith(Words(key) + ", ", StringComparison.Ordinal));
+
+    /// <summary>Whether the words of a text key were heard since the last command.</summary>
+    public bool HeardNow(string key, params object[] args) =>
+        HeardThisStep.Any(l => l.Contains(Game.Phrases.Say(key, args), StringComparison.Ordinal));
+
+    /// <summary>Whether the thing last read out with these words shows the picture told by the second key.</summary>
+    public bool ThingHeard(string thingKey, string pictureKey) =>
+        _lists.TryGetValue("things", out var heard) && heard.Values.Contains($"{Words(thingKey)}, {Words(pictureKey)}");
+
+    /// <summary>Asserts that the words of a text key were heard since the last command.</summary>
+    public Listener Hears(string key, params object[] args)
+    {
+        Assert.True(HeardNow(key, args),
+            $"'{Game.Phrases.Say(key, args)}' ({key}) was not heard; heard instead:\n{string.Join("\n", HeardThisStep)}");
+        return this;
+    }
+
+    /// <summary>Compares what was heard with the committed transcript of that name; UPDATE_TRANSCRIPTS=1 rewrites it.</summary>
+    public void Matches(string name)
+    {
+        string file = Path.Combine(SourceDir(), "transcripts", name + ".txt");
+        string actual = _transcript.ToString();
+        bool missing = !File.Exists(file);
+        if (Environment.GetEnvironmentVariable("UPDATE_TRANSCRIPTS") == "1" || missing)
+        {
+            File.WriteAllText(file, actual);
+            if (missing && Environment.GetEnvironmentVariable("CI") is not null) Assert.Fail($"{file} was missing; it has been written, commit it.");
+            return;
+        }
+        Assert.Equal(File.ReadAllText(file), actual);
+    }
+
+    private static string SourceDir([System.Runtime.CompilerServices.CallerFilePath] string here = "") => Path.GetDirectoryName(here)!;
+
+    public void Dispose()
+    {
+        if (Environment.GetEnvironmentVariable("TEXT_HEARD_DUMP") is { } dump) File.WriteAllText(dump + "-" + Language + ".txt", _transcript.ToString());
+        if (_ownsData && Directory.Exists(DataDir)) Directory.Delete(DataDir, recursive: true);
+    }
+}

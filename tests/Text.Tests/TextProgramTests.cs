@@ -1,0 +1,110 @@
+using Crollan.Engine;
+
+namespace Crollan.Text.Tests;
+
+/// <summary>The program itself, on its real clock made fast: the command line, a scripted session, the shared save slot, a damaged settings file.</summary>
+public class TextProgramTests : IDisposable
+{
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "crollan-text-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
+    }
+
+    private (int Code, string Out, string Err) Run(string input, params string[] args)
+    {
+        Crollan.Game.GameState.ResetProcess();
+        var output = new StringWriter();
+        var error = new StringWriter();
+        int code = Program.Run(args, new StringReader(input), output, error);
+        return (code, output.ToString(), error.ToString());
+    }
+
+    [Theory]
+    [InlineData("--lang xx", "--lang needs one of ru, en, fr, de (got 'xx').")]
+    [InlineData("--speed 0", "--speed needs a number from 0.1 to 100 (got '0').")]
+    [InlineData("--data-dir", "--data-dir needs a folder name after it.")]
+    [InlineData("--window 800x600", "Unknown option '--window'. Run with --help to see the options.")]
+    [InlineData("extra", "Unexpected argument 'extra'. Options start with --; run with --help to see them.")]
+    public void A_command_line_that_cannot_be_used_is_one_sentence(string args, string sentence)
+    {
+        var (code, output, error) = Run("", args.Split(' '));
+        Assert.Equal(Program.BadArguments, code);
+        Assert.Equal("", output);
+        Assert.Equal(sentence + Environment.NewLine, error);
+    }
+
+    [Fact]
+    public void A_script_plays_on_the_real_clock_and_the_game_ends_with_its_input()
+    {
+        var (code, output, error) = Run("help\njump\nt\nt 9\n7\n2\n1\nwait 3\nl\n", "--data-dir", _data, "--lang", "en", "--speed", "20");
+        Assert.Equal(Program.Ok, code);
+        Assert.Equal("", error);
+        var lines = output.Split(Environment.NewLine);
+        Assert.Equal("Crollan House. Type help to hear the commands.", lines[0]);
+        Assert.Contains(lines, l => l.StartsWith("Commands: a number presses that choice."));
+        Assert.Contains("\"jump\" is not a command. Type help to hear the commands.", lines);
+        Assert.Contains("\"t\" needs a number after it, such as t 1.", lines);
+        Assert.Contains("There is no thing 9 to touch now.", lines);
+        Assert.Contains("There is no choice 7 now.", lines);
+        // Continue without a saved game is read as unavailable, and pressing it only says so.
+        Assert.Contains("  2 Continue, unavailable", lines);
+        Assert.Contains("Nothing happens.", lines);
+        // "1" is New Game; the first room is read out, and "l" reads it again with the bag.
+        Assert.Equal(2, lines.Count(l => l.StartsWith("You wake up among the trees.")));
+        Assert.Contains("The bag is empty.", lines);
+        Assert.True(File.Exists(Path.Combine(_data, "events.jsonl")));
+        Assert.Contains("StartNewGame", File.ReadAllText(Path.Combine(_data, "events.jsonl")));
+    }
+
+    [Fact]
+    public void A_game_saved_in_the_terminal_goes_on_from_the_same_slot_and_language_in_the_next_session()
+    {
+        using (var l = new Listener("ru", _data, ownsData: false))
+        {
+            l.Wait(1).Choose("menu.newGame").Wait(12);
+            l.Type("b").Wait(7);
+            l.Type("p").Wait(0.5).Choose("pause.continue").Wait(7);
+            l.Type("s").Wait(2.5).Hears("pause.saved");
+        }
+        // The window reads this file: the same name, in the same folder, in the same format.
+        var saved = new JsonFilePreferences(Path.Combine(_data, "prefs.json"), _ => { });
+        Assert.Equal(1, saved.GetInt(Crollan.Game.SaveSlot.MarkerKey));
+        Assert.Equal(1, saved.GetInt("lang"));
+
+        // No --lang this time: the language chosen before is kept; "2" is the menu's Continue.
+        var (code, output, _) = Run("wait 1\n2\nwait 2\n", "--data-dir", _data, "--speed", "10");
+        Assert.Equal(Program.Ok, code);
+        Assert.Contains("Варианты:", output);
+        var texts = new ContentLibrary(ContentLibrary.Locate(), new ScriptRegistry(Crollan.Game.GameAssembly.Scripts)).Texts;
+        Assert.Contains(texts.Get(1, "scane1.text")!, output);
+    }
+
+    [Fact]
+    public void A_damaged_settings_file_is_told_in_one_sentence_in_the_players_language_and_kept_aside()
+    {
+        Directory.CreateDirectory(_data);
+        File.WriteAllText(Path.Combine(_data, "prefs.json"), "{ not json");
+        var (code, output, error) = Run("wait 1\n", "--data-dir", _data, "--lang", "de");
+        Assert.Equal(Program.Ok, code);
+        Assert.Contains("Die gespeicherten Einstellungen konnten nicht gelesen werden; das Spiel beginnt mit neuen Einstellungen.", output);
+        Assert.Contains("could not be read", error);
+        Assert.Single(Directory.GetFiles(_data, "prefs.json.corrupt-*"));
+        Assert.Contains("Möglichkeiten:", output);
+    }
+
+    /// <summary>The terminal has no window to open: nothing of the desktop program or its graphics library is reached.</summary>
+    [Fact]
+    public void The_text_front_end_needs_no_display()
+    {
+        var seen = new HashSet<string>();
+        var next = new Queue<System.Reflection.Assembly>([typeof(Program).Assembly]);
+        while (next.TryDequeue(out var assembly))
+            foreach (var name in assembly.GetReferencedAssemblies())
+                if (seen.Add(name.Name!) && name.Name!.StartsWith("Crollan", StringComparison.Ordinal))
+                    next.Enqueue(System.Reflection.Assembly.Load(name));
+        Assert.DoesNotContain("Crollan.Desktop", seen);
+        Assert.DoesNotContain(seen, n => n.StartsWith("Raylib", StringComparison.OrdinalIgnoreCase));
+    }
+}
