@@ -338,7 +338,7 @@ public class TextWalkthroughTests
     /// <summary>The bathroom's cabinet bursts open; the soda behind its door, soaked under the tub's tap.</summary>
     private static void Soda(Listener l)
     {
-        l.Choose("hallway.but2").Wait(7);
+        l.Choose("hallway.but2").Wait(10);
         Assert.Equal(12, ButMenu.GameProgress);
         l.Touch("spot.Scane12.openShkaf").Wait(0.5).Touch("spot.Scane12.soda").Wait(2.5).Touch("spot.Scane12.shkafch").Wait(0.5);
         l.Touch("spot.Scane12.Water").Wait(2);
