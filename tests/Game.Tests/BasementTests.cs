@@ -14,7 +14,7 @@ public class BasementTests
 
     /// <summary>The basement as the forest leaves it: the crucifix and the doll in the bag, the story at stage 6.</summary>
     private static HeadlessDriver Arrive(int width = 1280, int height = 720) =>
-        House.Continue("Scane9", () => ButMenu.GameProgress = 6, new[] { "Doll", "Crest" }, width: width, height: height);
+        House.Saved("Scane9").With("GameProgress", 6).Bag("Doll", "Crest").Continue(width: width, height: height);
 
     [Fact]
     public void The_crucifix_in_time_burns_the_man_away_and_the_photo_opens_the_way_up()
@@ -136,7 +136,7 @@ public class BasementTests
     [InlineData(4, "Raus aus dem Keller", "Gehen weiter", "Jetzt gibt es keine ein Durchgang, nur Dunkelheit. Anscheinend haben Sie keine andere Wahl.")]
     public void Once_the_man_is_gone_the_basement_offers_the_way_up_at_once(int lang, string leave, string forth, string clear)
     {
-        var d = House.Continue("Scane9", () => ButMenu.GameProgress = 7, new[] { "Doll" }, language: new[] { "", "ru", "en", "fr", "de" }[lang]);
+        var d = House.Saved("Scane9").With("GameProgress", 7).Bag("Doll").Continue(language: new[] { "", "ru", "en", "fr", "de" }[lang]);
         Assert.False(d.Exists("man") || d.Exists("deathman"));
         Assert.Equal(new[] { (3, leave), (4, forth) }, d.Buttons);
         Assert.Equal(new[] { "poster" }, d.Hotspots);

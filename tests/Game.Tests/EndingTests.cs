@@ -10,7 +10,7 @@ public class EndingTests
     /// <summary>The end scene as the escape from the office opens it, in a game that has been saved before.</summary>
     private static HeadlessDriver EndScene(int lang = 2, MemoryPreferences? prefs = null, int width = 1280, int height = 720)
     {
-        prefs ??= Office.Saved(1, "Revolver");
+        prefs ??= Office.Saved(1, "Revolver").Preferences;
         return Play.Room("Scane20", lang, prefs, width, height);
     }
 
@@ -71,7 +71,7 @@ public class EndingTests
     [Fact]
     public void The_credits_report_each_line_in_order_store_the_announcement_as_the_saved_scene_and_leave_two_buttons()
     {
-        var prefs = Office.Saved(1, "Revolver");
+        var prefs = Office.Saved(1, "Revolver").Preferences;
         var d = EndScene(prefs: prefs);
         d.Wait(24);
         d.Press("endDiary(Clone)");

@@ -24,33 +24,10 @@ public class HallwayTests
     private const string CannotOpen = "This place cannot be opened.";
 
     /// <summary>A save slot in the hallway with these flags ("open202=1 manRun=1") and bag ("KeyDinner Axe").</summary>
-    private static MemoryPreferences Slot(string flags = "", string bag = "")
-    {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("level", 11);
-        foreach (var pair in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var kv = pair.Split('=');
-            prefs.SetInt(kv[0], int.Parse(kv[1]));
-        }
-        var items = bag.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < items.Length; i++) prefs.SetString("invObjName" + (i + 1), items[i]);
-        return prefs;
-    }
+    private static SavedGame Slot(string flags = "", string bag = "") =>
+        SavedGame.In("Scane11", settle: 1.2).With(flags).Bag(bag.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-    /// <summary>Starts the game and continues the saved game in the hallway.</summary>
-    private static HeadlessDriver Continue(MemoryPreferences prefs, int width = 1280, int height = 720, string language = "en")
-    {
-        var d = Play.Start(prefs: prefs, width: width, height: height, language: language);
-        d.Wait(1);
-        d.Press("ContBut");
-        d.Wait(1.2);
-        Assert.Equal("Scane11", d.Scene);
-        return d;
-    }
-
-    private static HeadlessDriver Hallway(string flags = "", string bag = "") => Continue(Slot(flags, bag));
+    private static HeadlessDriver Hallway(string flags = "", string bag = "") => Slot(flags, bag).Continue();
 
     private static int Stage(string door) => ButHallway.DoorOf(door)!.Get();
 
@@ -179,8 +156,8 @@ public class HallwayTests
     [Fact]
     public void Someone_knocks_in_room_202_on_the_first_visits_until_it_has_been_heard_to_the_end()
     {
-        var prefs = Slot();
-        var d = Continue(prefs);
+        var saved = Slot();
+        var d = saved.Continue();
         Assert.Equal(FirstVisit, d.RoomText);
         Assert.Equal(1, ButHallway.textHall);
         d.Wait(7.1);
@@ -283,8 +260,8 @@ public class HallwayTests
     [Fact]
     public void The_headless_body_kills_the_player_who_meets_it_empty_handed()
     {
-        var prefs = Slot("manRun=1 GameProgress=17 bibleFound=1 textHall=2 openHore=2 openJanitor=2", "KeyHore");
-        var d = Continue(prefs);
+        var saved = Slot("manRun=1 GameProgress=17 bibleFound=1 textHall=2 openHore=2 openJanitor=2", "KeyHore");
+        var d = saved.Continue();
         Assert.Equal(RunnerThere, d.RoomText);
         Assert.True(d.IsShown("runManDead"));
         Assert.Contains("headlessStuk", d.SoundsPlayed);
@@ -415,8 +392,8 @@ public class HallwayTests
     [Fact]
     public void A_saved_game_brings_back_every_door_as_it_was_left()
     {
-        var prefs = Slot("textHall=2 GameProgress=8", "KeyDinner Crest");
-        var d = Continue(prefs);
+        var saved = Slot("textHall=2 GameProgress=8", "KeyDinner Crest");
+        var d = saved.Continue();
         d.Touch("Open202");
         d.Touch("Open201");
         d.Hold("KeyDinner");
@@ -430,7 +407,7 @@ public class HallwayTests
         d.Press("SaveBut");
         d.Wait(1);
 
-        d = Continue(prefs);
+        d = saved.Continue();
         Assert.Equal((1, 1, 2, 1), (ButHallway.open202, ButHallway.open201, ButHallway.openDinner, ButHallway.takeSvabr));
         Assert.Equal(slots, Slots(d));
         Assert.Equal(hotspots, d.Hotspots.OrderBy(h => h).ToList());
@@ -443,7 +420,7 @@ public class HallwayTests
     [Fact]
     public void On_a_narrow_screen_the_whole_hallway_is_in_reach_and_speaks_the_players_language()
     {
-        var d = Continue(Slot("showMap=1 textHall=2 GameProgress=17 bibleFound=1"), 1024, 768, "ru");
+        var d = Slot("showMap=1 textHall=2 GameProgress=17 bibleFound=1").Continue(1024, 768, "ru");
         Assert.Equal(6.5f, d.Engine.MainCamera!.OrthographicSize);
         Assert.Equal(new Vec2(0.9f, 0.885f), d.Engine.FindOptional("BagBut")!.Get<UiRect>()!.AnchorMin);
         Assert.Equal("Тихий коридор. Где-то под полом пищит мышь. Нужно идти дальше.", d.RoomText);
