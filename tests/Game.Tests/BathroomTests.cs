@@ -308,10 +308,7 @@ public class BathroomTests
         d.Wait(1);
         d.Send("ContrlPanel", "savePosition");
 
-        var d2 = Play.Start(prefs: prefs);
-        d2.Press("ContBut");
-        d2.Wait(0.8);
-        Assert.Equal("Scane12", d2.Scene);
+        var d2 = SavedGame.Of(prefs, "Scane12", settle: 0.8).Continue();
         Assert.Equal((1, 1, 1, 13), (ButBathroom.dinnerKey, ButBathroom.water, ButBathroom.shtora, ButMenu.GameProgress));
         Assert.Equal(1f, StreamAlpha(d2));
         Assert.Equal(0.25f, d2.Engine.FindOptional("shtora")!.LocalScale.X, 3);

@@ -224,10 +224,7 @@ public class DarkManTests
     public void From_the_clearing_with_the_crucifix_the_man_is_driven_off_and_a_saved_game_keeps_him_gone()
     {
         var prefs = new MemoryPreferences();
-        var d = Play.NewGame(prefs);
-        d.Wait(11.5).Press("BagBut");
-        d.Wait(6.5).Press("MenuBut");
-        d.Press("ContBut");
+        var d = Play.ThroughTheTutorial(prefs);
         d.Wait(3.5);
         // The crucifix comes from the pram in the shed; it goes into the bag the way the pram gives it.
         d.Engine.SendToTag("inv", "AddItem", "Crest");
@@ -244,10 +241,7 @@ public class DarkManTests
         Assert.Equal(5, prefs.GetInt("level"));
 
         // A new run of the application continues on the path: the man stays gone, the way stays open.
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane5", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane5").Continue();
         Assert.Equal(4, ButMenu.GameProgress);
         Assert.Equal(ManGone, again.RoomText);
         Assert.Equal(new[] { (3, "Go Forth"), (4, "Back to glade") }, again.Buttons);

@@ -136,11 +136,7 @@ public class DeathTests
     [Fact]
     public void The_gallery_shows_the_shared_pieces_and_its_death_continues_into_the_saved_room()
     {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("level", 1);
-        prefs.SetInt("showTutorial", 4);
-        var d = Play.Start("Gallery", prefs);
+        var d = Play.Start("Gallery", SavedGame.In("Scane1").PastTutorial().Preferences);
         ButPaused.CreateLoad = 1;
         d.Wait(0.7);
         d.Press("Button1");

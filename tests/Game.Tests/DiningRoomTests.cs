@@ -309,10 +309,7 @@ public class DiningRoomTests
         d.Wait(0.5);
         d.Send("ContrlPanel", "savePosition");
 
-        var d2 = Play.Start(prefs: d.Preferences);
-        d2.Press("ContBut");
-        d2.Wait(0.8);
-        Assert.Equal("Scane14", d2.Scene);
+        var d2 = SavedGame.Of(d.Preferences, "Scane14", settle: 0.8).Continue();
         Assert.Equal((2, 1), (ButDinner.manFall, ButBobina.bobina2));
         Assert.Equal(Smell, d2.RoomText);
         Assert.True(d2.IsShown("stomat"));

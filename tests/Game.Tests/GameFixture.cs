@@ -52,4 +52,17 @@ public static class Play
         d.Wait(0.6);
         return d;
     }
+
+    /// <summary>
+    /// A new game played through the tutorial in the clearing: the heart's wait, the bag, and the pause
+    /// menu's "Continue" that ends it. Returns at that last press.
+    /// </summary>
+    public static HeadlessDriver ThroughTheTutorial(MemoryPreferences? prefs = null)
+    {
+        var d = NewGame(prefs);
+        d.Wait(11.5).Press("BagBut");
+        d.Wait(6.5).Press("MenuBut");
+        d.Press("ContBut");
+        return d;
+    }
 }

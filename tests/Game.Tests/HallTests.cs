@@ -269,10 +269,7 @@ public class HallTests
         d.Press("rightMapBig");
         d.Send("ContrlPanel", "savePosition");
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.6);
-        Assert.Equal("Scane10", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane10", settle: 0.6).Continue();
         Assert.Equal((1, 1, 1, 2), (ButHall.cameraHall, ButHall.showMap, ButHall.revolverArmed, ButHall.bibleFound));
         Assert.Equal(1, ButDiary.diary1);
         Assert.Equal(ButHall.RightViewX, again.CameraX(), 3);

@@ -327,10 +327,7 @@ public class JanitorTests
         d.Press("SaveBut");
         Assert.Equal(16, prefs.GetInt("level"));
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane16", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane16").Continue();
         Assert.Equal((0, 0, 1), (ButJanitor.openLock1, ButJanitor.openLock2, ButJanitor.openLock3));
         Assert.Equal((4, 1), (ButMsCrollan.sawHore, ButDiary.diary3));
         Assert.Equal(2, ButJanitor.creeplook); // the saved entry and this one, both with the light on

@@ -307,10 +307,7 @@ public class Room202Tests
         d.Engine.Send("ContrlPanel", "savePosition");
 
         // A new run of the application, continued from the menu.
-        var d2 = Play.Start(prefs: prefs);
-        d2.Press("ContBut");
-        d2.Wait(0.7);
-        Assert.Equal("Scane15", d2.Scene);
+        var d2 = SavedGame.Of(prefs, "Scane15").Continue();
         Assert.Equal((1, 1, 0), (ButPicture.takeFlashLight, ButPicture.screamerPicture, ButPicture.openPicture));
         Assert.Equal(new[] { "FlashLight" }, inven.invList.Select(e => e.invObjName));
         d2.Wait(4);
@@ -322,9 +319,7 @@ public class Room202Tests
         ButPicture.openPicture = 2;
         ButPicture.screamerPicture = 0;
         d2.Engine.Send("ContrlPanel", "savePosition");
-        var d3 = Play.Start(prefs: prefs);
-        d3.Press("ContBut");
-        d3.Wait(0.7);
+        var d3 = SavedGame.Of(prefs, "Scane15").Continue();
         Assert.True(d3.IsShown("picGuys"));
         Assert.False(d3.IsShown("picAgly") || d3.IsShown("picOrvane"));
         d3.Touch("picAgly");
@@ -339,9 +334,7 @@ public class Room202Tests
         var d = SpringTrap(Enter(prefs));
         d.Wait(3.1);
         d.Engine.Send("ContrlPanel", "savePosition");
-        var d2 = Play.Start(prefs: prefs);
-        d2.Press("ContBut");
-        d2.Wait(0.7);
+        var d2 = SavedGame.Of(prefs, "Scane15").Continue();
         Assert.Equal(ButPicture.Blackout, ButPicture.screamerPicture);
         Assert.True(d2.IsShown("lightOff"));
         Assert.Empty(Spots(d2));

@@ -184,10 +184,7 @@ public class Room203Tests
         d.Press("SaveBut");
         Assert.Equal(17, prefs.GetInt("level"));
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane17", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane17").Continue();
         Assert.Equal(Empty, again.RoomText);
         Assert.Equal((1, 1, 1), (ButMsCrollan.sawHore, ButMsCrollan.bullet, ButHall.revolverArmed));
         Assert.False(again.Exists("woman") || Weeping(again));

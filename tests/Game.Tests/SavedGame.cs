@@ -24,12 +24,16 @@ public sealed class SavedGame
     }
 
     /// <summary>A slot standing in the scene: the save's marker and the scene's index, every other key as a new game has it.</summary>
-    public static SavedGame In(string scene, double settle = 0.7, MemoryPreferences? prefs = null)
+    public static SavedGame In(string scene, double settle = 0.7, MemoryPreferences? prefs = null) =>
+        In(int.Parse(scene["Scane".Length..]), settle, prefs);
+
+    /// <summary>A slot under a scene index as it is written, also one that names no scene of the game.</summary>
+    public static SavedGame In(int level, double settle = 0.7, MemoryPreferences? prefs = null)
     {
         prefs ??= new MemoryPreferences();
         prefs.SetInt(SaveSlot.MarkerKey, 1);
-        prefs.SetInt(SaveSlot.LevelKey, int.Parse(scene["Scane".Length..]));
-        return new SavedGame(prefs, scene, settle);
+        prefs.SetInt(SaveSlot.LevelKey, level);
+        return new SavedGame(prefs, "Scane" + level, settle);
     }
 
     /// <summary>The slot as a game has saved it, in the scene it was saved in.</summary>

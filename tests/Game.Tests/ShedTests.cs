@@ -271,10 +271,7 @@ public class ShedTests
         }
         d.Send("ContrlPanel", "savePosition");
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane3", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane3").Continue();
         Assert.Equal(progress, ButMenu.GameProgress);
         Assert.False(again.Exists("anchorWoman"));
         Assert.Equal(WomanGone, again.RoomText);
