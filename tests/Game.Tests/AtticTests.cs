@@ -44,10 +44,6 @@ internal static class Attic
     }
 
     public static readonly int[] Solution = { 1, 2, 3, 4, 5, 6 };
-
-    /// <summary>Every object, clip, sound and text the attic's scripts reached for was there.</summary>
-    public static void NothingMissedInAttic(this HeadlessDriver d) =>
-        Assert.DoesNotContain(d.Engine.Misses.Describe(), m => m.StartsWith("Scane18"));
 }
 
 /// <summary>The attic: the dark and the flashlight, the signs on the columns, the creature, the axe, the key, the hole.</summary>
@@ -76,7 +72,7 @@ public class AtticTests
         Assert.True(d.IsShown("dark"));
         Assert.False(d.Enabled("axe") || d.Enabled("rosie") || d.Enabled("Icons"));
         Assert.Contains("fonSound", d.SoundsPlayed);
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Fact]
@@ -114,7 +110,7 @@ public class AtticTests
         Assert.False(d.Enabled("rosie"));
         d.Wait(0.7);
         Assert.True(d.Enabled("rosie") && d.Enabled("Icons") && d.Enabled("hole"));
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Theory]
@@ -161,7 +157,7 @@ public class AtticTests
         Assert.Contains("wormStrike", d.SoundsPlayed);
         d.Wait(ButAttic.WormStrikes + 8.1);
         Assert.True(d.Exists("continue") && d.Exists("menu"));
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Theory]
@@ -201,7 +197,7 @@ public class AtticTests
         Assert.False(d.Exists("continue"));
         Assert.DoesNotContain("DieWormScreamer", d.Events);
         Assert.Equal(new[] { (4, "Go downstairs") }, d.Buttons);
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Theory]
@@ -248,7 +244,7 @@ public class AtticTests
         Assert.True(d.Enabled("rosie"));
         d.Wait(12);
         Assert.False(d.Exists("continue"));   // no creature comes after the kill
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Fact]

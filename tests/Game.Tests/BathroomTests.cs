@@ -79,7 +79,7 @@ public class BathroomTests
         Assert.Equal("Well, at least it has running water. Works fine.", d.RoomText);
         Assert.Single(d.Events, e => e == "TakeDinnerKey");
         Assert.Single(inven.invList);
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public class BathroomTests
         d.Send("ContrlPanel", "changeText", "-");
         d.Touch("shkafch");
         Assert.Equal("-", d.RoomText);
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -273,7 +273,7 @@ public class BathroomTests
         d.Wait(0.55);
         d.Touch("bath_icon");
         Assert.Contains("PushZnack", d.Events);
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Theory]

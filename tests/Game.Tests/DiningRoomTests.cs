@@ -148,7 +148,7 @@ public class DiningRoomTests
         d.Touch("manFallen");
         Assert.Equal("You search the pockets. Empty.", d.RoomText);
         Assert.Single(d.Events, e => e == "TakeHealthKey");
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public class DiningRoomTests
         Assert.False(d.IsShown("bobina2"));
         d.Engine.OpenScene("Scane14");
         Assert.False(d.Exists("bobina2"));
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -270,7 +270,7 @@ public class DiningRoomTests
         d.Touch("hole");
         Assert.Equal(2, d.SoundsPlayed.Count(s => s == "cellOk"));
         Assert.Single(d.SoundsPlayed, s => s == "cellFound");
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Theory]

@@ -93,7 +93,7 @@ public class EndingTests
         Assert.Single(d.Events, "ShowAnons");
 
         // Nothing the end scene reaches for is missing.
-        Assert.Empty(d.Engine.Misses.Describe().Where(m => m.StartsWith("Scane20")));
+        d.NothingMissed("Scane20");
         d.Press("store");
         Assert.Equal(new[] { d.Content.Config.Addresses["secondPartStore"] }, d.Opened);
         d.Press("menu");
@@ -130,7 +130,7 @@ public class EndingTests
         Assert.Equal("Main/google", d.Engine.FindOptional("store")!.Get<UiImage>()!.Sprite);
         Assert.Equal(d.Content.Texts.Get(ButMenu.lang, "ad.title"), d.TextOf("anonsTitle"));
         Assert.DoesNotContain("ShowAnons", d.Events);
-        Assert.DoesNotContain(d.Engine.Misses.Describe(), m => m.StartsWith("Anons"));
+        d.NothingMissed("Anons");
     }
 
     [Fact]

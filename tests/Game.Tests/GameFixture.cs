@@ -33,6 +33,18 @@ public static class Play
     public static UiText LabelOf(this HeadlessDriver d, string name) =>
         d.Engine.FindOptional(name)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!;
 
+    /// <summary>Whether the hotspot of that name is there to be touched.</summary>
+    public static bool Enabled(this HeadlessDriver d, string hotspot) => d.Hotspots.Contains(hotspot);
+
+    /// <summary>
+    /// Every object, clip, sound, text and scene the game's scripts reached for was there; with a scene
+    /// named, everything that scene reached for; with <paramref name="scenesToo"/> false, a scene the
+    /// test's content does not build yet is not counted.
+    /// </summary>
+    public static void NothingMissed(this HeadlessDriver d, string? scene = null, bool scenesToo = true) =>
+        Assert.Empty(d.Engine.Misses.All.Where(m => (scene is null || m.Scene == scene) && (scenesToo || m.Kind != MissKind.Scene))
+            .Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
+
     /// <summary>Takes an item in hand as a player does: opens the bag when it is shut, then touches the item's slot.</summary>
     public static void Hold(this HeadlessDriver d, string item)
     {

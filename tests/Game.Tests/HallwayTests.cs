@@ -59,7 +59,7 @@ public class HallwayTests
         Assert.Contains(sound, d.SoundsPlayed);
         Assert.Equal(after, Stage(door));
         bool unlocked = after == 2;
-        Assert.Equal(!unlocked, d.Hotspots.Contains(door));
+        Assert.Equal(!unlocked, d.Enabled(door));
         Assert.Equal(!unlocked && item.Length > 0, inven.invList.Any(e => e.invObjName == item));
         if (unlocked)
         {
@@ -243,7 +243,7 @@ public class HallwayTests
         Assert.Contains("InventoryFull", d.Events);
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Equal(0, ButHallway.takeSvabr);
-        Assert.True(d.Exists("svabr") && d.Hotspots.Contains("svabr"));
+        Assert.True(d.Exists("svabr") && d.Enabled("svabr"));
 
         d = Hallway("takeSvabr=1 diary1=1", "Crest Doll Hook KeyDinner KeyHore Soda");
         d.Touch("vedro");

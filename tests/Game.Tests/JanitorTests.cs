@@ -35,9 +35,6 @@ public class JanitorTests
 
     private static IEnumerable<string> Spots(HeadlessDriver d) => d.Hotspots.Where(RoomSpots.Contains).Order(StringComparer.Ordinal);
 
-    private static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
-
     /// <summary>Turns each dial on until it shows the digit wanted.</summary>
     private static void Dial(HeadlessDriver d, string code)
     {
@@ -82,7 +79,7 @@ public class JanitorTests
         d.Pick("FlashLight");
         Assert.Equal(5, ButJanitor.creeplook);
         Assert.Single(d.Events, "ShowJanitorScreamer");
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -136,7 +133,7 @@ public class JanitorTests
         Assert.Contains("shkatSqueak", d.SoundsPlayed);
         Assert.True(d.IsShown("shkatOpen") && d.IsShown("203_key") && d.IsShown("gunstar"));
         Assert.All(Enumerable.Range(1, 4), n => Assert.Equal("", d.TextOf($"num{n}Text")));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -192,7 +189,7 @@ public class JanitorTests
         e.Touch("shkatoolka");
         Assert.True(e.IsShown("shkatOpen"));
         Assert.False(e.IsShown("203_key") || e.IsShown("gunstar"));
-        NothingMissed(e);
+        e.NothingMissed();
     }
 
     [Theory]
@@ -256,7 +253,7 @@ public class JanitorTests
         early.Touch("picture");
         Assert.Equal(CantUse, early.RoomText);
         Assert.Equal(1, ButMsCrollan.sawHore);
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -283,7 +280,7 @@ public class JanitorTests
         again.Wait(1.05);
         again.Press("diary(Clone)");
         Assert.Equal(new[] { "FlashLight" }, inven.invList.Select(i => i.invObjName));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public class MenuTests
         Assert.Equal("Scane1", d.Scene);
         Assert.Equal("It’s terribly cold here, better find a shelter for the night.", d.RoomText);
         // The menu's panel is there for the save slot only: it looks for no room text or choices.
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Theory]

@@ -31,10 +31,6 @@ internal static class Office
 
     public static string[] Texts(HeadlessDriver d, string prefix, int count) =>
         Enumerable.Range(0, count).Select(i => d.Content.Texts.Get(ButMenu.lang, prefix + i)!).ToArray();
-
-    /// <summary>Every object, clip, sound and text the office's scripts reached for was there.</summary>
-    public static void NothingMissedInOffice(this HeadlessDriver d) =>
-        Assert.DoesNotContain(d.Engine.Misses.Describe(), m => m.StartsWith("Scane19"));
 }
 
 /// <summary>The owner's office: ten seconds of silence, his speech, the locked door, and the final choice.</summary>
@@ -84,7 +80,7 @@ public class OfficeTests
         Assert.Contains("lockDoor", d.SoundsPlayed);
         Assert.Equal(new[] { (3, "Give hand"), (4, "Run") }, d.Buttons.OrderBy(b => b.Slot));
         Assert.True(d.IsShown("BagBut"));
-        d.NothingMissedInOffice();
+        d.NothingMissed("Scane19");
     }
 
     [Theory]
@@ -140,7 +136,7 @@ public class OfficeTests
         d.Wait(0.7);
         Assert.Equal("Scane19", d.Scene);
         Assert.Equal((20, Arrival), (ButMenu.GameProgress, d.RoomText));
-        d.NothingMissedInOffice();
+        d.NothingMissed("Scane19");
     }
 
     [Theory]

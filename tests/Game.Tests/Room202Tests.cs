@@ -48,9 +48,6 @@ public class Room202Tests
         d.Pick("FlashLight");
     }
 
-    internal static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Where(m => m.Kind != MissKind.Scene).Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
-
     [Fact]
     public void The_room_shows_the_hideous_portrait_and_something_blinking_under_the_bed()
     {
@@ -91,7 +88,7 @@ public class Room202Tests
         Assert.True(d.IsShown("MenuBut"));
         d.Wait(1.55);                                 // 1.8 s after the close-up closed
         Assert.True(d.IsShown("underBedLight"));
-        NothingMissed(d);
+        d.NothingMissed(scenesToo: false);
     }
 
     [Fact]
@@ -155,7 +152,7 @@ public class Room202Tests
         Assert.False(d.IsShown("BagBut"));
         d.Wait(2.1);
         Assert.True(d.IsShown("DeadPicture"));
-        NothingMissed(d);
+        d.NothingMissed(scenesToo: false);
     }
 
     [Fact]

@@ -28,9 +28,6 @@ public class Room203Tests
     private static IEnumerable<string> Spots(HeadlessDriver d) =>
         d.Hotspots.Where(h => h is "203_icon" or "box" or "woman").Order(StringComparer.Ordinal);
 
-    private static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
-
     [Fact]
     public void Reading_her_note_turns_her_face_the_player_faints_and_she_is_gone_for_good()
     {
@@ -77,7 +74,7 @@ public class Room203Tests
         Assert.Equal(new[] { "203_icon", "box" }, Spots(d));
         Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
         Assert.True(d.IsShown("MenuBut") && d.IsShown("BagBut"));
-        NothingMissed(d);
+        d.NothingMissed();
 
         // Every later visit finds the room empty and silent, whatever the poster's stage.
         foreach (int stage in new[] { 1, 4, 7 })
@@ -123,7 +120,7 @@ public class Room203Tests
         var later = Enter(() => ButMsCrollan.bullet = 1);
         later.Touch("box");
         Assert.True(later.IsShown("love3") && !later.IsShown("love1"));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Theory]

@@ -31,9 +31,6 @@ public class ShedTests
     }
 
     /// <summary>What the scripts reached for and did not find: nothing, in a room whose content is complete.</summary>
-    private static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
-
     private static float CryingVolume(HeadlessDriver d) => d.Engine.FindOptional("baby_crying")!.Get<SoundSource>()!.Volume;
 
     private static HeadlessDriver TakeCrucifix(HeadlessDriver d)
@@ -113,7 +110,7 @@ public class ShedTests
         Assert.True(d.IsShown("DeadPicture"));
         d.Wait(6);
         Assert.True(d.Exists("continue"));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -184,7 +181,7 @@ public class ShedTests
         Assert.Equal(PathAfter, d.RoomText);
         Assert.False(d.IsShown("woman_screamer"));
         Assert.Equal(new[] { (3, "Back to glade"), (4, "Into the shed") }, d.Buttons);
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -210,7 +207,7 @@ public class ShedTests
         d.Wait(2.1);
         Assert.True(d.IsShown("DeadPicture"));
         Assert.DoesNotContain("pram", d.Hotspots);   // the death screen stops the room
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Theory]

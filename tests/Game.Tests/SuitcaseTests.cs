@@ -91,7 +91,7 @@ public class SuitcaseTests
         Assert.True(d.Enabled("open_chem") && d.Enabled("well"));
         Assert.Equal(new[] { (4, "Back to glade") }, d.Buttons);
         Assert.False(d.IsShown("blur"));
-        d.NothingMissed();
+        d.NothingMissed("Scane4");
     }
 
     [Fact]
@@ -202,7 +202,7 @@ public class SuitcaseTests
 
         d.Touch("open_chem");   // it may be read again, from the first page
         Assert.True(d.IsShown("1" + suffix));
-        d.NothingMissed();
+        d.NothingMissed("Scane4");
     }
 
     [Fact]

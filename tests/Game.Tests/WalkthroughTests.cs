@@ -27,8 +27,7 @@ public class WalkthroughTests
         Assert.False(d.Exists("baby_crying"));
 
         // The lookups that found nothing are the ones the game means: none.
-        var misses = d.Engine.Misses.All.Select(m => $"{m.Kind} {m.What}").ToList();
-        Assert.Empty(misses);
+        d.NothingMissed();
     }
 
     [Fact]

@@ -9,13 +9,7 @@ internal static class WellGlade
     public static SavedGame Saved(int progress = 5, int showHand = 0, int chemCode = 0, params string[] bag) =>
         SavedGame.In("Scane4").PastTutorial().With("GameProgress", progress).With("showHand", showHand).With("chemCode", chemCode).Bag(bag);
 
-    public static bool Enabled(this HeadlessDriver d, string hotspot) => d.Hotspots.Contains(hotspot);
-
     public static string[] Bag => inven.invList.Select(e => e.invObjName).ToArray();
-
-    /// <summary>Every object, clip, sound and text the glade's scripts reached for was there.</summary>
-    public static void NothingMissed(this HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.Describe().Where(m => m.StartsWith("Scane4")));
 }
 
 /// <summary>The well of the glade: the first look, the arm and its key, the crucifix in the water.</summary>
@@ -125,7 +119,7 @@ public class WellTests
         Assert.True(d.IsShown("drownanim"));
         d.Wait(8.1);
         Assert.True(d.Exists("continue") && d.Exists("menu"));
-        d.NothingMissed();
+        d.NothingMissed("Scane4");
     }
 
     [Theory]
@@ -232,7 +226,7 @@ public class WellTests
         if (keyFirst) TakeCrest(); else TakeKey();
         Assert.DoesNotContain("HangHook", WellGlade.Bag);
         Assert.Equal(new[] { "Crest", "KeyBasement" }, WellGlade.Bag.Order());
-        d.NothingMissed();
+        d.NothingMissed("Scane4");
     }
 
     [Theory]
