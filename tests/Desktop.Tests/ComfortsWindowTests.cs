@@ -91,6 +91,27 @@ public sealed class ComfortsWindowTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    /// <summary>
+    /// A game saved in the hall, as the pause menu's "Save" writes it, and the script's lines that start
+    /// the game on it, wait for its first frame and move the pointer off the menu's buttons.
+    /// </summary>
+    private static string SavedInTheHall(string data, string cache, string log)
+    {
+        Crollan.Game.GameState.ResetProcess();
+        var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(data, "prefs.json"), _ => { });
+        prefs.SetInt("lang", 2);
+        Crollan.Game.SaveSlot.Save(prefs, 10);
+        prefs.Flush();
+        Crollan.Game.GameState.ResetProcess();
+        return Helpers + $"""
+
+            $GAME --data-dir {data} --cache-dir {cache} --quit-after 60 --bench-log {log} &
+            PID=$!
+            ready {log}; sleep 1.5
+            xdotool mousemove 640 20
+            """;
+    }
+
     [InputFact]
     public void Exit_asks_only_once_a_continued_game_has_moved_on_and_leave_then_closes()
     {
@@ -98,22 +119,10 @@ public sealed class ComfortsWindowTests
         try
         {
             string data = Path.Combine(folder, "data"), cache = Path.Combine(folder, "cache"), log = Path.Combine(folder, "bench.log");
-            // A game saved in the hall, as the pause menu's "Save" writes it.
-            Crollan.Game.GameState.ResetProcess();
-            var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(data, "prefs.json"), _ => { });
-            prefs.SetInt("lang", 2);
-            Crollan.Game.SaveSlot.Save(prefs, 10);
-            prefs.Flush();
-            Crollan.Game.GameState.ResetProcess();
-
             // Continue (key 2) into the hall, look right (key 4, the hall's camera is part of the game), pause,
             // main menu (key 5) and "Exit" (key 6): asked, the game stays open; "Leave" (key 2) closes it.
-            var run = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
+            var run = GameProcess.ScriptOnScreen(1280, 720, SavedInTheHall(data, cache, log) + """
 
-                $GAME --data-dir {data} --cache-dir {cache} --quit-after 60 --bench-log {log} &
-                PID=$!
-                ready {log}; sleep 1.5
-                xdotool mousemove 640 20
                 for k in 2 _ _ _ 4 _ _ Escape _ 5 _ _ 6; do if [ $k = _ ]; then sleep 0.5; else xdotool key $k; sleep 0.3; fi; done
                 sleep 1
                 kill -0 $PID && echo "asked, still open"
@@ -138,21 +147,10 @@ public sealed class ComfortsWindowTests
         try
         {
             string data = Path.Combine(folder, "data"), cache = Path.Combine(folder, "cache"), log = Path.Combine(folder, "bench.log");
-            Crollan.Game.GameState.ResetProcess();
-            var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(data, "prefs.json"), _ => { });
-            prefs.SetInt("lang", 2);
-            Crollan.Game.SaveSlot.Save(prefs, 10);
-            prefs.Flush();
-            Crollan.Game.GameState.ResetProcess();
-
             // Continue into the hall and look right; the close button asks, "Stay" (Esc) keeps the game open,
             // the close button asks again and "Save and leave" (key 1) closes it with the game saved.
-            var run = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
+            var run = GameProcess.ScriptOnScreen(1280, 720, SavedInTheHall(data, cache, log) + """
 
-                $GAME --data-dir {data} --cache-dir {cache} --quit-after 60 --bench-log {log} &
-                PID=$!
-                ready {log}; sleep 1.5
-                xdotool mousemove 640 20
                 xdotool key 2; sleep 1.5; xdotool key 4; sleep 1.5
                 close_window; sleep 1
                 kill -0 $PID && echo "asked once"

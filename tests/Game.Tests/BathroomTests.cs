@@ -20,10 +20,7 @@ public class BathroomTests
         ButBathroom.water = water;
         ButBathroom.shtora = shtora;
         ButBathroom.dinnerKey = dinnerKey;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
-        d.Engine.OpenScene("Scane12");
-        d.Wait(0.7);
+        d.Reopen("Scane12", items);
         if (items.Length > 0) d.Press("BagBut");
         d.Wait(0.4);
         return d;

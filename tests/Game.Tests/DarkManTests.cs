@@ -16,10 +16,7 @@ public class DarkManTests
         var d = Play.Room("Scane5", lang, width: width, height: height);
         ButMenu.GameProgress = progress;
         ButMan.dollTake = 1;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
-        d.Engine.OpenScene("Scane5");
-        d.Wait(0.7);
+        d.Reopen("Scane5", items);
         if (items.Length > 0) d.Press("BagBut");
         d.Wait(0.4);
         return d;

@@ -19,11 +19,7 @@ public class DiningRoomTests
         var d = Play.Room("Scane14", lang, width: width, height: height);
         ButMenu.GameProgress = 12;
         ButDinner.manFall = manFall;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
-        d.Engine.OpenScene("Scane14");
-        d.Wait(0.7);
-        return d;
+        return d.Reopen("Scane14", items);
     }
 
     /// <summary>Takes an item in hand from the bag and closes the bag again, as a player reaching for the crack does.</summary>

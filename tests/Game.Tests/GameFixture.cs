@@ -45,6 +45,20 @@ public static class Play
         Assert.Empty(d.Engine.Misses.All.Where(m => (scene is null || m.Scene == scene) && (scenesToo || m.Kind != MissKind.Scene))
             .Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
 
+    /// <summary>
+    /// Opens the scene again once a test has set the story's variables, so that the room starts as a
+    /// continued game finds it: the items go into the bag first (the bag is rebuilt from its list on the
+    /// scene's start) and a narrow screen is marked as the menu marks it.
+    /// </summary>
+    public static HeadlessDriver Reopen(this HeadlessDriver d, string scene, IEnumerable<string>? bag = null)
+    {
+        foreach (var item in bag ?? Array.Empty<string>()) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
+        if ((float)d.Device.Width / d.Device.Height < 1.4f) ButMenu.wide = 1;
+        d.Engine.OpenScene(scene);
+        d.Wait(0.7);
+        return d;
+    }
+
     /// <summary>Takes an item in hand as a player does: opens the bag when it is shut, then touches the item's slot.</summary>
     public static void Hold(this HeadlessDriver d, string item)
     {

@@ -17,10 +17,7 @@ public class JanitorTests
     {
         var d = Play.Room("Scane16", prefs: prefs);
         state?.Invoke();
-        foreach (var item in bag ?? Array.Empty<string>()) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        d.Engine.OpenScene("Scane16");
-        d.Wait(0.7);
-        return d;
+        return d.Reopen("Scane16", bag);
     }
 
     private static void CloseBag(HeadlessDriver d)

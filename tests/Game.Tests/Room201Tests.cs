@@ -22,13 +22,10 @@ internal static class Room201
         ButMenu.GameProgress = 9;
         ButBobina.showDoll = visits;
         ButHallway.open201 = visits > 0 ? 3 : 1;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
         state?.Invoke();
         d.Audio.Plays.Clear();
         d.Analytics.Events.Clear();
-        d.Engine.OpenScene("Scane13");
-        d.Wait(0.7);
+        d.Reopen("Scane13", items);
         if (items.Length > 0) d.Press("BagBut");
         d.Wait(0.4);
         return d;

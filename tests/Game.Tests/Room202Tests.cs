@@ -20,13 +20,7 @@ public class Room202Tests
     internal static HeadlessDriver Enter(MemoryPreferences? prefs = null, params string[] bag)
     {
         var d = Play.Room("Scane15", prefs: prefs);
-        if (bag.Length > 0)
-        {
-            foreach (var item in bag) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-            d.Engine.OpenScene("Scane15");
-        }
-        d.Wait(0.7);
-        return d;
+        return bag.Length > 0 ? d.Reopen("Scane15", bag) : d.Wait(0.7);
     }
 
     internal static string[] Spots(HeadlessDriver d) => d.Hotspots.Order(StringComparer.Ordinal).ToArray();

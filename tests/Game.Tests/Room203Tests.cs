@@ -16,10 +16,7 @@ public class Room203Tests
     {
         var d = Play.Room("Scane17", prefs: prefs);
         state?.Invoke();
-        foreach (var item in bag ?? Array.Empty<string>()) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        d.Engine.OpenScene("Scane17");
-        d.Wait(0.7);
-        return d;
+        return d.Reopen("Scane17", bag);
     }
 
     private static bool Weeping(HeadlessDriver d) =>

@@ -18,12 +18,8 @@ public class ShedTests
     private static HeadlessDriver EnterShed(params string[] bag)
     {
         var d = Play.Room("Scane2");
-        if (bag.Length > 0)
-        {
-            foreach (var item in bag) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-            d.Engine.OpenScene("Scane2"); // the bag is rebuilt from the list on the scene's start
-        }
-        d.Wait(0.7);
+        if (bag.Length > 0) d.Reopen("Scane2", bag);
+        else d.Wait(0.7);
         d.Press("Button4");
         d.Wait(0.7);
         Assert.Equal("Scane3", d.Scene);
