@@ -128,7 +128,7 @@ public class AroundTheHouseTests
             TakeRope();
         }
         Assert.Equal(3, ButRightHouse.hangHookTake);
-        Assert.Equal(ropeFirst ? new[] { "Hang", "Hook" } : new[] { "Hook", "Hang" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(ropeFirst ? new[] { "Hang", "Hook" } : new[] { "Hook", "Hang" }, Play.Bag);
 
         // Each side now starts without what was taken from it.
         d.Engine.OpenScene("Scane7");
@@ -140,7 +140,7 @@ public class AroundTheHouseTests
         // The two join in the bag into the hook on a rope.
         d.Hold("Hook");
         d.Pick("Hang");
-        Assert.Equal(new[] { "HangHook" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
     }
 
     [Theory]
@@ -161,7 +161,7 @@ public class AroundTheHouseTests
         d.Wait(1);
         Assert.Equal(0, ButRightHouse.hangHookTake);
         Assert.DoesNotContain(taken, d.Events);
-        Assert.Equal(six, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(six, Play.Bag);
         Assert.True(d.IsShown(spot));
         Assert.Contains(spot, d.Hotspots);
     }
@@ -275,7 +275,7 @@ public class AroundTheHouseTests
         Assert.Equal(CantUse, d.RoomText);
         Assert.Contains("closeLock", d.SoundsPlayed);
         Assert.DoesNotContain("OpenLockBasement", d.Events);
-        Assert.Equal(new[] { item, "KeyBasement" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { item, "KeyBasement" }, Play.Bag);
         d.Wait(7);
         Assert.Equal("Scane7", d.Scene);
         Assert.Contains("lock", d.Hotspots);

@@ -236,7 +236,7 @@ public class AtticTests
         Assert.True(d.IsShown("keyBig") && d.IsShown("blur"));
         Assert.Empty(d.Buttons);
         d.Touch("keyBig");
-        Assert.Equal(new[] { "FlashLight", "KeyCrollan" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "KeyCrollan" }, Play.Bag);
         Assert.Equal(18, ButMenu.GameProgress);
         Assert.False(d.IsShown("keyBig") || d.Enabled("keyBig"));
         d.Wait(0.5);
@@ -260,7 +260,7 @@ public class AtticTests
         Assert.Equal(Attic.BagFull, d.RoomText);
         Assert.True(d.Enabled("axe"));
         Assert.Equal(0, ButAttic.takeAxe);
-        Assert.Equal(six, WellGlade.Bag);
+        Assert.Equal(six, Play.Bag);
 
         d.Press("BagBut");
         d.Wait(0.4);
@@ -282,7 +282,7 @@ public class AtticTests
         Assert.Equal("You realise that this is the corpse of little Rosie Crollan. There is no pulse. The blood freezes in your veins.", d.RoomText);
         d.Touch("axe");
         Assert.Contains("TakeAxe", d.Events);
-        Assert.Equal(new[] { "FlashLight", "Axe" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "Axe" }, Play.Bag);
         Assert.Equal(1, ButAttic.takeAxe);
         Assert.Equal("takeAxe", d.Engine.FindOptional("axe")!.Get<Animator>()!.CurrentClip);
         Assert.False(d.Enabled("rosie") || d.Enabled("axe"));
@@ -295,7 +295,7 @@ public class AtticTests
         d.Pick("Axe");
         d.Touch("rosie");
         Assert.Equal("You put an ax over Rosie's corpse, but after a second come to your senses and slowly lower your ax. This house is clouding your mind, you need to hurry.", d.RoomText);
-        Assert.Equal(new[] { "FlashLight", "Axe" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "Axe" }, Play.Bag);
 
         // Saved and continued: the axe is no longer in the beam.
         d.Pick("Axe");
@@ -303,7 +303,7 @@ public class AtticTests
         d.Press("SaveBut");
         var again = SavedGame.Of(d.Preferences, "Scane18").Continue();
         Assert.False(again.Exists("axe"));
-        Assert.Equal(new[] { "FlashLight", "Axe" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "Axe" }, Play.Bag);
     }
 
     [Fact]

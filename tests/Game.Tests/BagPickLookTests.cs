@@ -45,7 +45,7 @@ public class BagPickLookTests
         d.Pick("Hook");
         Assert.Equal(new[] { 1 }, Ringed(d));
         d.Pick("Hang");
-        Assert.Equal(new[] { "HangHook" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
         Assert.Empty(Ringed(d));
     }
 }

@@ -87,7 +87,7 @@ public class BagTests
         OpenBag(d);
         d.Pick("Hook");
         d.Pick("Hook");
-        Assert.Equal(new[] { "Hook", "Hang" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Hook", "Hang" }, Play.Bag);
         Assert.Equal("", inven.invObjName);
     }
 

@@ -33,7 +33,7 @@ public class BasementTests
         d.Hold("Crest");
         d.Touch("man");
         Assert.Contains("KillManBasement", d.Events);
-        Assert.Equal(new[] { "Doll" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Doll" }, Play.Bag);
         Assert.False(d.SpriteShown("man"));
         Assert.True(d.SpriteShown("deathman"));
         Assert.Contains("manDeath", d.SoundsPlayed);
@@ -87,7 +87,7 @@ public class BasementTests
         // Nothing was saved since: the crucifix is back in the bag and the man walks again.
         Assert.Equal("Scane9", d.Scene);
         Assert.Equal(6, ButMenu.GameProgress);
-        Assert.Contains("Crest", inven.invList.Select(e => e.invObjName));
+        Assert.Contains("Crest", Play.Bag);
         Assert.True(d.Exists("man"));
     }
 

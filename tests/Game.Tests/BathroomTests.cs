@@ -98,7 +98,7 @@ public class BathroomTests
         Assert.DoesNotContain("TakeSoda", d.Events);
         Assert.Equal(12, ButMenu.GameProgress);
         Assert.True(d.IsShown("soda"));
-        Assert.Equal(six, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(six, Play.Bag);
     }
 
     [Fact]

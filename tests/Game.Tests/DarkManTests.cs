@@ -171,7 +171,7 @@ public class DarkManTests
         d.Touch("Doll");
         Assert.Contains("TakeDollWood", d.Events);
         Assert.Equal(2, ButMan.dollTake);
-        Assert.Equal(new[] { "Doll" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Doll" }, Play.Bag);
         Assert.Equal("You pick up a mutilated doll. What kind of man would a kid doing such things to toys grow up into?", d.RoomText);
         Assert.DoesNotContain("Doll", d.Hotspots);
         d.Wait(0.85);
@@ -244,6 +244,6 @@ public class DarkManTests
         Assert.Equal(new[] { (3, "Go Forth"), (4, "Back to glade") }, again.Buttons);
         Assert.False(again.Exists("anchorMan") || again.Exists("shepot"));
         Assert.DoesNotContain("piano_drop", again.SoundsPlayed);
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
     }
 }

@@ -201,9 +201,7 @@ public class DeadEndTests
         ButMenu.Settle(prefs, d.Device);
         d.Start(room);
         d.Wait(0.7);
-        d.Send("Canvas", "DeadStart");
-        d.Wait(8.1);
-        return d;
+        return d.Die();
     }
 
     [Theory]

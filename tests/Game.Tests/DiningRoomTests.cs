@@ -164,7 +164,7 @@ public class DiningRoomTests
         Assert.DoesNotContain("Take2Bobina", d.Events);
         Assert.Equal(0, ButBobina.bobina2);
         Assert.True(d.IsShown("bobina2"));
-        Assert.Equal(six, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(six, Play.Bag);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public static class Play
     public static UiText LabelOf(this HeadlessDriver d, string name) =>
         d.Engine.FindOptional(name)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!;
 
+    /// <summary>The names of the items in the bag, slot by slot.</summary>
+    public static string[] Bag => inven.invList.Select(e => e.invObjName).ToArray();
+
     /// <summary>Whether the hotspot of that name is there to be touched.</summary>
     public static bool Enabled(this HeadlessDriver d, string hotspot) => d.Hotspots.Contains(hotspot);
 
@@ -56,6 +59,14 @@ public static class Play
         if ((float)d.Device.Width / d.Device.Height < 1.4f) ButMenu.wide = 1;
         d.Engine.OpenScene(scene);
         d.Wait(0.7);
+        return d;
+    }
+
+    /// <summary>Kills the player where they stand and waits until the death screen offers its buttons.</summary>
+    public static HeadlessDriver Die(this HeadlessDriver d)
+    {
+        d.Send("Canvas", "DeadStart");
+        d.Wait(8.1);
         return d;
     }
 

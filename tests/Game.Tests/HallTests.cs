@@ -145,7 +145,7 @@ public class HallTests
         d.Touch("bobina2");
         Assert.Equal(0, ButBobina.bobina3);
         Assert.True(d.SpriteShown("bobina2"));
-        Assert.Equal(full, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(full, Play.Bag);
         Assert.Equal(2, d.Events.Count(e => e == "InventoryFull"));
     }
 
@@ -221,7 +221,7 @@ public class HallTests
         Assert.Contains("OpenHealth", d.Events);
         Assert.Contains("openLock", d.SoundsPlayed);
         Assert.Equal(1, ButHall.health);
-        Assert.Equal(new[] { "KeyDinner", "Doll" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyDinner", "Doll" }, Play.Bag);
         Assert.False(d.SpriteShown("medkit1")); // the key opens the lock, not the close-up
 
         d.Press("BagBut");

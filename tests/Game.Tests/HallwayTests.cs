@@ -210,7 +210,7 @@ public class HallwayTests
         Assert.Equal("You grab a compact broom. It definitely can't be used as a weapon, but would do great to reach something.", d.RoomText);
         Assert.Contains("TakeBroom", d.Events);
         Assert.Equal(1, ButHallway.takeSvabr);
-        Assert.Equal(new[] { "KeyHore", "Svabr" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyHore", "Svabr" }, Play.Bag);
         d.Wait(0.8);
         Assert.False(d.IsShown("svabr"));
         Assert.DoesNotContain("svabr", d.Hotspots);
@@ -224,7 +224,7 @@ public class HallwayTests
         d.Press("diary(Clone)");
         Assert.Contains("Take2Diary", d.Events);
         Assert.Equal(1, ButDiary.diary2);
-        Assert.Equal(new[] { "KeyHore", "Svabr", "Diary" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyHore", "Svabr", "Diary" }, Play.Bag);
         d.Wait(0.5);
         Assert.Equal("8", Slots(d));
         Assert.DoesNotContain("vedro", d.Hotspots);
@@ -253,7 +253,7 @@ public class HallwayTests
         d = Hallway("takeSvabr=1 diary1=1", "Diary");
         d.Touch("vedro");
         d.Press("diary(Clone)");
-        Assert.Equal(new[] { "Diary" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Diary" }, Play.Bag);
         Assert.Equal(1, ButDiary.diary2);
     }
 
@@ -344,7 +344,7 @@ public class HallwayTests
         Assert.Equal(2, ButHallway.manRun);
         Assert.Contains("KillRunMan", d.Events);
         Assert.Contains("manKill", d.SoundsPlayed);
-        Assert.Equal(new[] { "KeyCrollan" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyCrollan" }, Play.Bag);
         Assert.False(d.IsShown("runManDead"));
         Assert.True(d.IsShown("runManKill"));
         Assert.Empty(d.Buttons);
@@ -413,7 +413,7 @@ public class HallwayTests
         Assert.Equal(hotspots, d.Hotspots.OrderBy(h => h).ToList());
         Assert.True(d.IsShown("OpenDinner"));
         Assert.False(d.Exists("svabr"));
-        Assert.Equal(new[] { "Crest", "Svabr" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest", "Svabr" }, Play.Bag);
         Assert.Equal(LaterVisit, d.RoomText);
     }
 

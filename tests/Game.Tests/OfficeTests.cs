@@ -213,7 +213,7 @@ public class OfficeTests
         Assert.Equal(Arrival, again.RoomText);
         Assert.Equal(21, ButMenu.GameProgress);
         Assert.Equal(1, ButHall.revolverArmed);
-        Assert.Equal(new[] { "Revolver", "KeyCrollan" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Revolver", "KeyCrollan" }, Play.Bag);
         again.Wait(Office.Locked);
         Assert.Equal(2, again.Buttons.Count);
     }

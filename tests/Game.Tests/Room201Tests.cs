@@ -93,7 +93,7 @@ public class Room201Tests
         d.Touch(spot);
         Assert.Equal(text, d.RoomText);
         Assert.Contains(eventName, d.Events);
-        Assert.Equal(new[] { item }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { item }, Play.Bag);
         Assert.True(d.Obj(spot).Get<Animator>()!.IsPlaying);
         Assert.Empty(d.Hotspots);
         d.Wait(1.9);
@@ -218,7 +218,7 @@ public class Room201Tests
         d.Press("continue");
         d.Wait(0.6);
         Assert.Equal("Scane13", d.Scene);
-        Assert.Equal(new[] { "Bobina2" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Bobina2" }, Play.Bag);
         Assert.Equal(0, ButBobina.playerBobina);
         Assert.Equal(3, ButBobina.showDoll);
         Assert.False(d.Exists("doll"));
@@ -233,6 +233,6 @@ public class Room201Tests
         d.Touch("bobina");
         d.Wait(2.1);
         d.Touch("scalpel");
-        Assert.Equal(new[] { "Bobina1", "Scalpel" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Bobina1", "Scalpel" }, Play.Bag);
     }
 }

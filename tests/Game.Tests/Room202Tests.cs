@@ -95,7 +95,7 @@ public class Room202Tests
 
         d.Touch("flashlight");
         Assert.Contains("TakeFlashLight", d.Events);
-        Assert.Equal(new[] { "FlashLight" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "FlashLight" }, Play.Bag);
         Assert.Equal(1, ButPicture.takeFlashLight);
         Assert.Equal(0, inven.invShow);                // a quiet item: the bag stays shut
         Assert.Empty(Spots(d));                       // the close-up cannot be left for a moment
@@ -300,7 +300,7 @@ public class Room202Tests
         // A new run of the application, continued from the menu.
         var d2 = SavedGame.Of(prefs, "Scane15").Continue();
         Assert.Equal((1, 1, 0), (ButPicture.takeFlashLight, ButPicture.screamerPicture, ButPicture.openPicture));
-        Assert.Equal(new[] { "FlashLight" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "FlashLight" }, Play.Bag);
         d2.Wait(4);
         Assert.False(d2.IsShown("underBedLight"));
         d2.Press("Button4");

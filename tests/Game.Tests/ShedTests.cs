@@ -76,7 +76,7 @@ public class ShedTests
         d.Touch("Curf");
         Assert.Equal(2, ButMenu.GameProgress);
         Assert.Equal(CrestTaken, d.RoomText);
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
         Assert.Contains("TakeCurfPram", d.Events);
         Assert.Contains("beg", d.SoundsPlayed);
         Assert.DoesNotContain("Curf", d.Hotspots);   // the clip takes it out of reach at once
@@ -153,7 +153,7 @@ public class ShedTests
         d.Hold("Doll");
         d.Touch("putPram");
         Assert.Equal(3, ButMenu.GameProgress);
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
         Assert.Equal("You hear an eery laugh. Expecting the worst, you understand that nothing at all has happened.", d.RoomText);
         Assert.Contains("PutDollPram", d.Events);
         Assert.Contains("laugh", d.SoundsPlayed);
@@ -223,7 +223,7 @@ public class ShedTests
         Assert.Equal(CantUse, d.RoomText);
         Assert.Equal(progress, ButMenu.GameProgress);
         Assert.Equal(hotspots, d.Hotspots.Order(StringComparer.Ordinal));
-        Assert.Contains("Hook", inven.invList.Select(e => e.invObjName));
+        Assert.Contains("Hook", Play.Bag);
     }
 
     [Fact]
@@ -235,7 +235,7 @@ public class ShedTests
         Assert.Equal(1, ButMenu.GameProgress);
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
-        Assert.DoesNotContain("Crest", inven.invList.Select(e => e.invObjName));
+        Assert.DoesNotContain("Crest", Play.Bag);
         Assert.Equal(6, inven.invList.Count);
         d.Wait(0.8);
         Assert.True(d.IsShown("Curf"));
@@ -268,7 +268,7 @@ public class ShedTests
         Assert.Equal(progress, ButMenu.GameProgress);
         Assert.False(again.Exists("anchorWoman"));
         Assert.Equal(WomanGone, again.RoomText);
-        Assert.Contains("Crest", inven.invList.Select(e => e.invObjName));
+        Assert.Contains("Crest", Play.Bag);
         again.Touch("pram");
         Assert.Contains(spotInPram, again.Hotspots);
         Assert.Equal(dollPut, again.IsShown("Doll"));

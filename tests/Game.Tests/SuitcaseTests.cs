@@ -137,8 +137,7 @@ public class SuitcaseTests
         Assert.Equal(1, ButWell.chemCode);
 
         // Killed before saving: the death screen's continue goes back to the save, with both locks shut.
-        d.Send("Canvas", "DeadStart");
-        d.Wait(8.1);
+        d.Die();
         d.Press("continue");
         d.Wait(0.7);
         Assert.Equal(0, ButWell.chemCode);

@@ -36,11 +36,11 @@ public class WalkthroughTests
         var prefs = new MemoryPreferences();
         var d = Play.ThroughTheTutorial(prefs);
         d.Wait(3.5);
-        var bag = inven.invList.Select(e => e.invObjName).ToList();
+        var bag = Play.Bag;
 
         var again = SavedGame.Of(prefs, "Scane1", settle: 0.6).Continue();
         Assert.Equal(4, HeartSound.showTutorial);
-        Assert.Equal(bag, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(bag, Play.Bag);
         Assert.Equal(new[] { (3, "Go Left"), (4, "Go Right"), (8, "Go Forth") }, again.Buttons);
     }
 }

@@ -8,8 +8,6 @@ internal static class WellGlade
     /// <summary>The save slot of a game standing in the glade, with the bag holding the given items.</summary>
     public static SavedGame Saved(int progress = 5, int showHand = 0, int chemCode = 0, params string[] bag) =>
         SavedGame.In("Scane4").PastTutorial().With("GameProgress", progress).With("showHand", showHand).With("chemCode", chemCode).Bag(bag);
-
-    public static string[] Bag => inven.invList.Select(e => e.invObjName).ToArray();
 }
 
 /// <summary>The well of the glade: the first look, the arm and its key, the crucifix in the water.</summary>
@@ -134,7 +132,7 @@ public class WellTests
         d.Touch("arm");
         Assert.Equal(text, d.RoomText);
         Assert.Contains(analytics, d.Events);
-        Assert.Equal(new[] { "Hook", "Hang", "Doll" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Hook", "Hang", "Doll" }, Play.Bag);
         Assert.Equal(5, ButMenu.GameProgress);
         Assert.True(d.Enabled("arm"));
     }
@@ -159,7 +157,7 @@ public class WellTests
         d.Touch("arm");
         Assert.Equal("You pick up the key. The arm slowly drowns. Your skin is crawling.", d.RoomText);
         Assert.Contains("TakeWellKey", d.Events);
-        Assert.Equal(new[] { "Doll", "KeyBasement" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Doll", "KeyBasement" }, Play.Bag);
         Assert.Equal(6, ButMenu.GameProgress);
         Assert.False(d.Enabled("arm"));
         Assert.Equal("fetchKey", d.Engine.FindOptional("wellRope")!.Get<Animator>()!.CurrentClip);
@@ -178,7 +176,7 @@ public class WellTests
         d.Send("ContrlPanel", "savePosition");
         var d2 = saved.Continue();
         Assert.False(d2.Exists("arm"));
-        Assert.Equal(new[] { "Doll", "KeyBasement" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Doll", "KeyBasement" }, Play.Bag);
     }
 
     [Theory]
@@ -193,7 +191,7 @@ public class WellTests
         Assert.Equal("You're trying to reach the key with a crucifix, and accidentally drop it into the water. You feel like you've made a terrible mistake.", d.RoomText);
         Assert.Contains("DropCurfWell", d.Events);
         Assert.Equal(2, ButWell.showHand);
-        Assert.Equal(new[] { "HangHook" }, WellGlade.Bag);
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
         Assert.DoesNotContain("splashWater", d.SoundsPlayed);
         d.Wait(0.45);
         Assert.Contains("splashWater", d.SoundsPlayed);
@@ -205,7 +203,7 @@ public class WellTests
         {
             d.Hold("HangHook");
             d.Touch("arm");
-            Assert.Contains("KeyBasement", WellGlade.Bag);
+            Assert.Contains("KeyBasement", Play.Bag);
             d.Wait(2.1);
         }
         void TakeCrest()
@@ -213,7 +211,7 @@ public class WellTests
             d.Hold("HangHook");
             d.Touch("curf");
             Assert.Contains("TakeCurfWell", d.Events);
-            Assert.Contains("Crest", WellGlade.Bag);
+            Assert.Contains("Crest", Play.Bag);
             Assert.Equal(1, ButWell.showHand);
             Assert.Equal(GladeText, d.RoomText);
             d.Wait(1.1);
@@ -221,11 +219,11 @@ public class WellTests
         }
 
         if (keyFirst) TakeKey(); else TakeCrest();
-        Assert.Contains("HangHook", WellGlade.Bag);       // good for one more catch
+        Assert.Contains("HangHook", Play.Bag);       // good for one more catch
         Assert.Equal("", inven.invObjName);
         if (keyFirst) TakeCrest(); else TakeKey();
-        Assert.DoesNotContain("HangHook", WellGlade.Bag);
-        Assert.Equal(new[] { "Crest", "KeyBasement" }, WellGlade.Bag.Order());
+        Assert.DoesNotContain("HangHook", Play.Bag);
+        Assert.Equal(new[] { "Crest", "KeyBasement" }, Play.Bag.Order());
         d.NothingMissed("Scane4");
     }
 
@@ -258,7 +256,7 @@ public class WellTests
         Assert.True(d.IsShown("curf") && d.Enabled("curf"));
         d.Hold("HangHook");
         d.Touch("curf");
-        Assert.Equal(new[] { "KeyBasement", "Crest" }, WellGlade.Bag);
+        Assert.Equal(new[] { "KeyBasement", "Crest" }, Play.Bag);
         d.Wait(1.1);
         d.Touch("closeWell");
         d.Touch("well");
@@ -277,7 +275,7 @@ public class WellTests
         d.Touch(target);
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
-        Assert.Equal(bag, WellGlade.Bag);
+        Assert.Equal(bag, Play.Bag);
         Assert.Equal((progress, 2), (ButMenu.GameProgress, ButWell.showHand));
         Assert.True(d.Enabled(target));
     }
@@ -290,7 +288,7 @@ public class WellTests
         d.Touch("well");
         d.Hold("HangHook");
         d.Touch("arm");
-        Assert.Equal(new[] { "Doll", "Scalpel", "Soda", "Svabr", "Axe", "KeyBasement" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Doll", "Scalpel", "Soda", "Svabr", "Axe", "KeyBasement" }, Play.Bag);
     }
 
     [Fact]
@@ -307,7 +305,7 @@ public class WellTests
         Assert.Equal((2, 5), (saved.Preferences.GetInt("showHand"), saved.Preferences.GetInt("GameProgress")));
 
         var d2 = saved.Continue();
-        Assert.Equal(new[] { "HangHook" }, WellGlade.Bag);
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
         d2.Touch("well");
         Assert.True(d2.IsShown("curf") && d2.IsShown("arm"));
         Assert.InRange(d2.Engine.FindOptional("curf")!.LocalScale.X, 0.75f, 0.78f);
