@@ -91,14 +91,18 @@ public sealed class ComfortsWindowTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
-    [InputFact]
-    public void Exit_asks_only_once_a_continued_game_has_moved_on_and_leave_then_closes()
+    /// <summary>
+    /// A game saved in the hall, as the pause menu's "Save" writes it, continued in the real window: the
+    /// game started on it, the pointer moved off the menu's buttons, the script's steps, then the last key,
+    /// after which the game must have closed within three seconds. Returns what the script printed and
+    /// the numbers in the preferences file afterwards.
+    /// </summary>
+    private static (string Output, Dictionary<string, int> Ints) ContinuedInTheHall(string name, string steps, string lastKey)
     {
-        var folder = GameProcess.TempFolder("leave");
+        var folder = GameProcess.TempFolder(name);
         try
         {
             string data = Path.Combine(folder, "data"), cache = Path.Combine(folder, "cache"), log = Path.Combine(folder, "bench.log");
-            // A game saved in the hall, as the pause menu's "Save" writes it.
             Crollan.Game.GameState.ResetProcess();
             var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(data, "prefs.json"), _ => { });
             prefs.SetInt("lang", 2);
@@ -106,73 +110,56 @@ public sealed class ComfortsWindowTests
             prefs.Flush();
             Crollan.Game.GameState.ResetProcess();
 
-            // Continue (key 2) into the hall, look right (key 4, the hall's camera is part of the game), pause,
-            // main menu (key 5) and "Exit" (key 6): asked, the game stays open; "Leave" (key 2) closes it.
             var run = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
 
                 $GAME --data-dir {data} --cache-dir {cache} --quit-after 60 --bench-log {log} &
                 PID=$!
                 ready {log}; sleep 1.5
                 xdotool mousemove 640 20
-                for k in 2 _ _ _ 4 _ _ Escape _ 5 _ _ 6; do if [ $k = _ ]; then sleep 0.5; else xdotool key $k; sleep 0.3; fi; done
-                sleep 1
-                kill -0 $PID && echo "asked, still open"
+                {steps}
                 SECONDS=0
-                xdotool key 2
+                xdotool key {lastKey}
                 wait
                 echo "closed after $SECONDS s"
                 """);
             Assert.True(run.ExitCode == 0, run.ToString());
-            Assert.Contains("asked, still open", run.Output);
             Assert.Matches(@"closed after [0-3] s", run.Output);
-            var ints = Ints(data);
-            Assert.Equal((10, 0), (ints["level"], ints["cameraHall"]));    // "Leave" kept the old save as it was
+            return (run.Output, Ints(data));
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
 
     [InputFact]
+    public void Exit_asks_only_once_a_continued_game_has_moved_on_and_leave_then_closes()
+    {
+        // Continue (key 2) into the hall, look right (key 4, the hall's camera is part of the game), pause,
+        // main menu (key 5) and "Exit" (key 6): asked, the game stays open; "Leave" (key 2) closes it.
+        var (output, ints) = ContinuedInTheHall("leave", """
+            for k in 2 _ _ _ 4 _ _ Escape _ 5 _ _ 6; do if [ $k = _ ]; then sleep 0.5; else xdotool key $k; sleep 0.3; fi; done
+            sleep 1
+            kill -0 $PID && echo "asked, still open"
+            """, lastKey: "2");
+        Assert.Contains("asked, still open", output);
+        Assert.Equal((10, 0), (ints["level"], ints["cameraHall"]));    // "Leave" kept the old save as it was
+    }
+
+    [InputFact]
     public void Closing_the_window_asks_while_progress_would_be_lost_and_stay_keeps_it_open()
     {
-        var folder = GameProcess.TempFolder("close");
-        try
-        {
-            string data = Path.Combine(folder, "data"), cache = Path.Combine(folder, "cache"), log = Path.Combine(folder, "bench.log");
-            Crollan.Game.GameState.ResetProcess();
-            var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(data, "prefs.json"), _ => { });
-            prefs.SetInt("lang", 2);
-            Crollan.Game.SaveSlot.Save(prefs, 10);
-            prefs.Flush();
-            Crollan.Game.GameState.ResetProcess();
-
-            // Continue into the hall and look right; the close button asks, "Stay" (Esc) keeps the game open,
-            // the close button asks again and "Save and leave" (key 1) closes it with the game saved.
-            var run = GameProcess.ScriptOnScreen(1280, 720, Helpers + $"""
-
-                $GAME --data-dir {data} --cache-dir {cache} --quit-after 60 --bench-log {log} &
-                PID=$!
-                ready {log}; sleep 1.5
-                xdotool mousemove 640 20
-                xdotool key 2; sleep 1.5; xdotool key 4; sleep 1.5
-                close_window; sleep 1
-                kill -0 $PID && echo "asked once"
-                xdotool key Escape; sleep 1
-                kill -0 $PID && echo "stayed"
-                close_window; sleep 1
-                kill -0 $PID && echo "asked twice"
-                SECONDS=0
-                xdotool key 1
-                wait
-                echo "closed after $SECONDS s"
-                """);
-            Assert.True(run.ExitCode == 0, run.ToString());
-            Assert.Contains("asked once\nstayed\nasked twice", run.Output.ReplaceLineEndings("\n"));
-            Assert.Matches(@"closed after [0-3] s", run.Output);
-            var ints = Ints(data);
-            Assert.Equal(10, ints["level"]);
-            Assert.NotEqual(0, ints["cameraHall"]);
-        }
-        finally { Directory.Delete(folder, recursive: true); }
+        // Continue into the hall and look right; the close button asks, "Stay" (Esc) keeps the game open,
+        // the close button asks again and "Save and leave" (key 1) closes it with the game saved.
+        var (output, ints) = ContinuedInTheHall("close", """
+            xdotool key 2; sleep 1.5; xdotool key 4; sleep 1.5
+            close_window; sleep 1
+            kill -0 $PID && echo "asked once"
+            xdotool key Escape; sleep 1
+            kill -0 $PID && echo "stayed"
+            close_window; sleep 1
+            kill -0 $PID && echo "asked twice"
+            """, lastKey: "1");
+        Assert.Contains("asked once\nstayed\nasked twice", output.ReplaceLineEndings("\n"));
+        Assert.Equal(10, ints["level"]);
+        Assert.NotEqual(0, ints["cameraHall"]);
     }
 
     [WindowTheory]

@@ -12,25 +12,8 @@ public class AroundTheHouseTests
     private const string FullBag = "Your bag is full. You need to make some space first.";
     private const string CantUse = "This item doesn't seems to fit here.";
 
-    /// <summary>A saved game in one of the rooms, continued from the main menu.</summary>
-    private static HeadlessDriver Continue(string scene, string[]? bag = null, int hangHookTake = 0, int listHint = 0,
-        int width = 1280, int height = 720, MemoryPreferences? prefs = null)
-    {
-        prefs ??= new MemoryPreferences();
-        prefs.SetInt(SaveSlot.MarkerKey, 1);
-        prefs.SetInt("GameProgress", 4);
-        prefs.SetInt("showTutorial", 4);
-        prefs.SetInt("hangHookTake", hangHookTake);
-        prefs.SetInt("listHint", listHint);
-        bag ??= Array.Empty<string>();
-        for (int k = 0; k < 6; k++) prefs.SetString(SaveSlot.ItemKeys[k], k < bag.Length ? bag[k] : "");
-        prefs.SetInt(SaveSlot.LevelKey, int.Parse(scene["Scane".Length..]));
-        var d = Play.Start(prefs: prefs, width: width, height: height);
-        d.Press("ContBut");
-        d.Wait(1.2);
-        Assert.Equal(scene, d.Scene);
-        return d;
-    }
+    /// <summary>A saved game in one of the rooms around the house, the story at the forest's last stage.</summary>
+    private static SavedGame Saved(string scene) => SavedGame.In(scene, settle: 1.2).PastTutorial().With("GameProgress", 4);
 
     private static void Go(HeadlessDriver d, int slot, string scene)
     {
@@ -47,7 +30,7 @@ public class AroundTheHouseTests
     [Fact]
     public void The_front_door_is_boarded_up_and_answers_every_touch_with_a_knock()
     {
-        var d = Continue("Scane6", new[] { "Crest" });
+        var d = Saved("Scane6").Bag("Crest").Continue();
         Assert.StartsWith("The pass leads to an old mansion", d.RoomText);
         Assert.Equal(new[] { (3, "Go to the left"), (4, "Go to the right"), (8, "Go back") }, d.Buttons);
 
@@ -66,7 +49,7 @@ public class AroundTheHouseTests
     [Fact]
     public void The_three_sides_lead_round_the_house_and_back()
     {
-        var d = Continue("Scane6");
+        var d = Saved("Scane6").Continue();
         Assert.Equal("", AfterBlur(d));
         Go(d, 4, "Scane7");
         Assert.Equal(new[] { (3, "Go back") }, d.Buttons);
@@ -96,7 +79,7 @@ public class AroundTheHouseTests
                      ("Scane8", new[] { "hook", "list" }),
                  })
         {
-            var d = Continue(scene, width: width, height: height);
+            var d = Saved(scene).Continue(width, height);
             Assert.Equal(width < height * 1.4 ? 6.5f : 5f, d.Engine.MainCamera!.OrthographicSize);
             foreach (var spot in spots) d.Touch(spot);
         }
@@ -107,7 +90,7 @@ public class AroundTheHouseTests
     [InlineData(true)]
     public void Rope_and_hook_taken_in_either_order_join_their_flag_and_stay_gone(bool ropeFirst)
     {
-        var d = Continue(ropeFirst ? "Scane7" : "Scane8");
+        var d = Saved(ropeFirst ? "Scane7" : "Scane8").Continue();
         void TakeRope()
         {
             d.Touch("AnchorHang");
@@ -145,7 +128,7 @@ public class AroundTheHouseTests
             TakeRope();
         }
         Assert.Equal(3, ButRightHouse.hangHookTake);
-        Assert.Equal(ropeFirst ? new[] { "Hang", "Hook" } : new[] { "Hook", "Hang" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(ropeFirst ? new[] { "Hang", "Hook" } : new[] { "Hook", "Hang" }, Play.Bag);
 
         // Each side now starts without what was taken from it.
         d.Engine.OpenScene("Scane7");
@@ -157,7 +140,7 @@ public class AroundTheHouseTests
         // The two join in the bag into the hook on a rope.
         d.Hold("Hook");
         d.Pick("Hang");
-        Assert.Equal(new[] { "HangHook" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
     }
 
     [Theory]
@@ -166,7 +149,7 @@ public class AroundTheHouseTests
     public void A_full_bag_or_an_item_in_hand_leaves_the_rope_and_the_hook_where_they_are(string scene, string spot, string taken)
     {
         var six = new[] { "Crest", "Doll", "Diary", "Svabr", "KeyDinner", "Axe" };
-        var d = Continue(scene, six);
+        var d = Saved(scene).Bag(six).Continue();
         d.Touch(spot);
         Assert.Equal(FullBag, d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
@@ -178,7 +161,7 @@ public class AroundTheHouseTests
         d.Wait(1);
         Assert.Equal(0, ButRightHouse.hangHookTake);
         Assert.DoesNotContain(taken, d.Events);
-        Assert.Equal(six, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(six, Play.Bag);
         Assert.True(d.IsShown(spot));
         Assert.Contains(spot, d.Hotspots);
     }
@@ -186,7 +169,7 @@ public class AroundTheHouseTests
     [Fact]
     public void The_note_says_stay_away_and_the_left_side_remembers_it()
     {
-        var d = Continue("Scane6");
+        var d = Saved("Scane6").Continue();
         Go(d, 3, "Scane8");
         Assert.StartsWith("The left path ends at a mutilated body", d.RoomText);
         Assert.Contains("FirstLook", d.SoundsPlayed);
@@ -230,7 +213,7 @@ public class AroundTheHouseTests
     [Fact]
     public void Esc_puts_the_note_down_as_a_touch_does()
     {
-        var d = Continue("Scane8", listHint: 1);
+        var d = Saved("Scane8").With("listHint", 1).Continue();
         d.Touch("list");
         d.Wait(0.7);
         Assert.True(Keyboard.Escape(d.Engine));
@@ -256,7 +239,7 @@ public class AroundTheHouseTests
     [Fact]
     public void The_basement_key_opens_the_lock_and_the_forest_is_left_for_good()
     {
-        var d = Continue("Scane7", new[] { "Crest", "KeyBasement", "Doll" });
+        var d = Saved("Scane7").Bag("Crest", "KeyBasement", "Doll").Continue();
         d.Touch("lock");
         Assert.Equal("A massive steel lock seals the doors, you probably need a key to remove it.", d.RoomText);
         Assert.Contains("closeLock", d.SoundsPlayed);
@@ -286,13 +269,13 @@ public class AroundTheHouseTests
     [InlineData("KeyDinner")]
     public void Any_other_item_rattles_the_lock_and_changes_nothing(string item)
     {
-        var d = Continue("Scane7", new[] { item, "KeyBasement" });
+        var d = Saved("Scane7").Bag(item, "KeyBasement").Continue();
         d.Hold(item);
         d.Touch("lock");
         Assert.Equal(CantUse, d.RoomText);
         Assert.Contains("closeLock", d.SoundsPlayed);
         Assert.DoesNotContain("OpenLockBasement", d.Events);
-        Assert.Equal(new[] { item, "KeyBasement" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { item, "KeyBasement" }, Play.Bag);
         d.Wait(7);
         Assert.Equal("Scane7", d.Scene);
         Assert.Contains("lock", d.Hotspots);
@@ -301,8 +284,9 @@ public class AroundTheHouseTests
     [Fact]
     public void Saving_by_the_body_and_continuing_keeps_what_was_taken_and_read()
     {
-        var prefs = new MemoryPreferences();
-        var d = Continue("Scane7", prefs: prefs);
+        var saved = Saved("Scane7");
+        var prefs = saved.Preferences;
+        var d = saved.Continue();
         d.Touch("AnchorHang");
         Go(d, 3, "Scane6");
         Go(d, 3, "Scane8");
@@ -313,10 +297,7 @@ public class AroundTheHouseTests
         d.Send("ContrlPanel", "savePosition");
         Assert.Equal((1, 2, "Hang", 8), (prefs.GetInt("hangHookTake"), prefs.GetInt("listHint"), prefs.GetString("invObjName1"), prefs.GetInt("level")));
 
-        var d2 = Play.Start(prefs: prefs);
-        d2.Press("ContBut");
-        d2.Wait(1.2);
-        Assert.Equal("Scane8", d2.Scene);
+        var d2 = SavedGame.Of(prefs, "Scane8", settle: 1.2).Continue();
         Assert.Equal((1, 2), (ButRightHouse.hangHookTake, ButLeftHouse.listHint));
         Assert.Equal("The note slips and falls to the grass. Better leave it here, you guess.", d2.RoomText);
         Assert.False(d2.Exists("list"));
@@ -328,7 +309,7 @@ public class AroundTheHouseTests
     [Fact]
     public void The_forest_track_plays_on_around_the_house()
     {
-        var d = Continue("Scane6");
+        var d = Saved("Scane6").Continue();
         var source = d.Engine.FindOptional("fonSound")!.Get<SoundSource>()!;
         Assert.Equal(("ambientForest", 1f), (source.ClipName, source.Volume));
         int plays = d.Audio.Plays.Count(p => p.Object == "fonSound");

@@ -13,32 +13,14 @@ internal static class Attic
     public const string BagFull = "Your bag is full. You need to make some space first.";
 
     /// <summary>The save slot of a game standing in the attic; the signs are left out unless given (as before a first visit).</summary>
-    public static MemoryPreferences Saved(int progress = 15, bool light = true, int armed = 0, int manRun = 0, int takeAxe = 0,
+    public static SavedGame Saved(int progress = 15, bool light = true, int armed = 0, int manRun = 0, int takeAxe = 0,
         int[]? signs = null, params string[] bag)
     {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt(SaveSlot.MarkerKey, 1);
-        prefs.SetInt("GameProgress", progress);
-        prefs.SetInt("showTutorial", 4);
-        prefs.SetInt("flashLightOn", light ? 1 : 0);
-        prefs.SetInt("revolverArmed", armed);
-        prefs.SetInt("manRun", manRun);
-        prefs.SetInt("takeAxe", takeAxe);
+        var saved = SavedGame.In("Scane18").PastTutorial().With("GameProgress", progress).With("flashLightOn", light ? 1 : 0)
+            .With("revolverArmed", armed).With("manRun", manRun).With("takeAxe", takeAxe).Bag(bag);
         if (signs is not null)
-            for (int n = 1; n <= 6; n++) prefs.SetInt("atticCode" + n, signs[n - 1]);
-        for (int k = 0; k < 6; k++) prefs.SetString(SaveSlot.ItemKeys[k], k < bag.Length ? bag[k] : "");
-        prefs.SetInt(SaveSlot.LevelKey, 18);
-        return prefs;
-    }
-
-    /// <summary>A new run of the application that continues the saved game from the main menu.</summary>
-    public static HeadlessDriver Continue(MemoryPreferences prefs, int width = 1280, int height = 720, string language = "en")
-    {
-        var d = Play.Start(prefs: prefs, width: width, height: height, language: language);
-        d.Press("ContBut");
-        d.Wait(0.7);
-        Assert.Equal("Scane18", d.Scene);
-        return d;
+            for (int n = 1; n <= 6; n++) saved.With("atticCode" + n, signs[n - 1]);
+        return saved;
     }
 
     public static int[] Signs => Enumerable.Range(1, 6).Select(ButAttic.Sign).ToArray();
@@ -62,10 +44,6 @@ internal static class Attic
     }
 
     public static readonly int[] Solution = { 1, 2, 3, 4, 5, 6 };
-
-    /// <summary>Every object, clip, sound and text the attic's scripts reached for was there.</summary>
-    public static void NothingMissedInAttic(this HeadlessDriver d) =>
-        Assert.DoesNotContain(d.Engine.Misses.Describe(), m => m.StartsWith("Scane18"));
 }
 
 /// <summary>The attic: the dark and the flashlight, the signs on the columns, the creature, the axe, the key, the hole.</summary>
@@ -74,7 +52,7 @@ public class AtticTests
     [Fact]
     public void Without_the_flashlight_only_the_hole_can_be_touched_and_the_light_opens_the_room()
     {
-        var d = Attic.Continue(Attic.Saved(light: false, bag: new[] { "FlashLight" }));
+        var d = Attic.Saved(light: false, bag: new[] { "FlashLight" }).Continue();
         Assert.Equal(Attic.Dark, d.RoomText);
         Assert.True(d.IsShown("dark"));
         Assert.Equal(new[] { (4, "Go downstairs") }, d.Buttons);
@@ -94,13 +72,13 @@ public class AtticTests
         Assert.True(d.IsShown("dark"));
         Assert.False(d.Enabled("axe") || d.Enabled("rosie") || d.Enabled("Icons"));
         Assert.Contains("fonSound", d.SoundsPlayed);
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Fact]
     public void The_first_visit_shows_the_signs_as_left_and_the_first_sign_takes_three_turns()
     {
-        var d = Attic.Continue(Attic.Saved());
+        var d = Attic.Saved().Continue();
         Assert.Equal(ButAttic.StartSigns, d.Shown());
         Assert.Equal(ButAttic.StartSigns, Attic.Signs);
 
@@ -132,7 +110,7 @@ public class AtticTests
         Assert.False(d.Enabled("rosie"));
         d.Wait(0.7);
         Assert.True(d.Enabled("rosie") && d.Enabled("Icons") && d.Enabled("hole"));
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Theory]
@@ -141,7 +119,7 @@ public class AtticTests
     [InlineData(new[] { 6, 2, 3, 4, 5, 6 })]   // the first sign one short
     public void A_near_miss_opens_nothing(int[] near)
     {
-        var d = Attic.Continue(Attic.Saved());
+        var d = Attic.Saved().Continue();
         d.TurnSignsTo(near);
         Assert.Equal(near, d.Shown());
         Assert.Equal(15, ButMenu.GameProgress);
@@ -154,7 +132,7 @@ public class AtticTests
     [Fact]
     public void The_solution_opens_the_portal_at_once_and_the_creature_strikes_after_its_seconds()
     {
-        var d = Attic.Continue(Attic.Saved());
+        var d = Attic.Saved().Continue();
         d.TurnSignsTo(Attic.Solution);
         Assert.Contains("GuesAtticCode", d.Events);
         Assert.Equal(16, ButMenu.GameProgress);
@@ -179,7 +157,7 @@ public class AtticTests
         Assert.Contains("wormStrike", d.SoundsPlayed);
         d.Wait(ButAttic.WormStrikes + 8.1);
         Assert.True(d.Exists("continue") && d.Exists("menu"));
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Theory]
@@ -188,7 +166,7 @@ public class AtticTests
     [InlineData(0, 3.0, false)]   // an empty revolver only clicks
     public void Only_a_loaded_revolver_in_time_kills_the_creature(int armed, double after, bool survives)
     {
-        var d = Attic.Continue(Attic.Saved(armed: armed, bag: new[] { "FlashLight", "Revolver" }));
+        var d = Attic.Saved(armed: armed, bag: new[] { "FlashLight", "Revolver" }).Continue();
         d.TurnSignsTo(Attic.Solution);
         d.Wait(after - 0.4);
         d.Press("BagBut");
@@ -219,7 +197,7 @@ public class AtticTests
         Assert.False(d.Exists("continue"));
         Assert.DoesNotContain("DieWormScreamer", d.Events);
         Assert.Equal(new[] { (4, "Go downstairs") }, d.Buttons);
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Theory]
@@ -227,7 +205,7 @@ public class AtticTests
     [InlineData("Doll", Attic.CantUse, "CantUseObject")]
     public void The_axe_and_other_things_do_nothing_to_the_creature(string item, string text, string analytics)
     {
-        var d = Attic.Continue(Attic.Saved(bag: new[] { "FlashLight", item }));
+        var d = Attic.Saved(bag: new[] { "FlashLight", item }).Continue();
         d.TurnSignsTo(Attic.Solution);
         d.Wait(1.2);
         d.Press("BagBut");
@@ -243,8 +221,8 @@ public class AtticTests
     [Fact]
     public void After_the_kill_the_key_is_taken_in_its_close_up_and_a_return_shows_the_dead_creature()
     {
-        var prefs = Attic.Saved(progress: 17, light: false, bag: new[] { "FlashLight" });
-        var d = Attic.Continue(prefs);
+        var saved = Attic.Saved(progress: 17, light: false, bag: new[] { "FlashLight" });
+        var d = saved.Continue();
         Assert.Equal(Attic.Portal, d.RoomText);
         Assert.False(d.IsShown("dark"));
         Assert.True(d.IsShown("deadWorm") && d.IsShown("keySmall") && d.IsShown("PortalLoop"));
@@ -258,7 +236,7 @@ public class AtticTests
         Assert.True(d.IsShown("keyBig") && d.IsShown("blur"));
         Assert.Empty(d.Buttons);
         d.Touch("keyBig");
-        Assert.Equal(new[] { "FlashLight", "KeyCrollan" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "KeyCrollan" }, Play.Bag);
         Assert.Equal(18, ButMenu.GameProgress);
         Assert.False(d.IsShown("keyBig") || d.Enabled("keyBig"));
         d.Wait(0.5);
@@ -266,14 +244,14 @@ public class AtticTests
         Assert.True(d.Enabled("rosie"));
         d.Wait(12);
         Assert.False(d.Exists("continue"));   // no creature comes after the kill
-        d.NothingMissedInAttic();
+        d.NothingMissed("Scane18");
     }
 
     [Fact]
     public void A_full_bag_leaves_the_key_and_the_axe_where_they_are_and_items_in_hand_do_not_fit()
     {
         var six = new[] { "FlashLight", "Doll", "Crest", "Svabr", "Soda", "Scalpel" };
-        var d = Attic.Continue(Attic.Saved(progress: 17, bag: six));
+        var d = Attic.Saved(progress: 17, bag: six).Continue();
         d.Touch("keySmall");
         Assert.Equal(Attic.BagFull, d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
@@ -282,7 +260,7 @@ public class AtticTests
         Assert.Equal(Attic.BagFull, d.RoomText);
         Assert.True(d.Enabled("axe"));
         Assert.Equal(0, ButAttic.takeAxe);
-        Assert.Equal(six, WellGlade.Bag);
+        Assert.Equal(six, Play.Bag);
 
         d.Press("BagBut");
         d.Wait(0.4);
@@ -299,12 +277,12 @@ public class AtticTests
     [Fact]
     public void The_axe_is_taken_from_the_beam_and_stays_gone_and_on_the_corpse_it_is_only_raised()
     {
-        var d = Attic.Continue(Attic.Saved(bag: new[] { "FlashLight" }));
+        var d = Attic.Saved(bag: new[] { "FlashLight" }).Continue();
         d.Touch("rosie");
         Assert.Equal("You realise that this is the corpse of little Rosie Crollan. There is no pulse. The blood freezes in your veins.", d.RoomText);
         d.Touch("axe");
         Assert.Contains("TakeAxe", d.Events);
-        Assert.Equal(new[] { "FlashLight", "Axe" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "Axe" }, Play.Bag);
         Assert.Equal(1, ButAttic.takeAxe);
         Assert.Equal("takeAxe", d.Engine.FindOptional("axe")!.Get<Animator>()!.CurrentClip);
         Assert.False(d.Enabled("rosie") || d.Enabled("axe"));
@@ -317,21 +295,21 @@ public class AtticTests
         d.Pick("Axe");
         d.Touch("rosie");
         Assert.Equal("You put an ax over Rosie's corpse, but after a second come to your senses and slowly lower your ax. This house is clouding your mind, you need to hurry.", d.RoomText);
-        Assert.Equal(new[] { "FlashLight", "Axe" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "Axe" }, Play.Bag);
 
         // Saved and continued: the axe is no longer in the beam.
         d.Pick("Axe");
         d.Press("MenuBut");
         d.Press("SaveBut");
-        var again = Attic.Continue(d.Preferences);
+        var again = SavedGame.Of(d.Preferences, "Scane18").Continue();
         Assert.False(again.Exists("axe"));
-        Assert.Equal(new[] { "FlashLight", "Axe" }, WellGlade.Bag);
+        Assert.Equal(new[] { "FlashLight", "Axe" }, Play.Bag);
     }
 
     [Fact]
     public void The_first_look_through_the_hole_sets_the_headless_man_running_and_he_is_gone_after()
     {
-        var d = Attic.Continue(Attic.Saved(light: false));
+        var d = Attic.Saved(light: false).Continue();
         d.Touch("hole");
         Assert.True(d.IsShown("hole"));
         Assert.Contains("SawRunManInHole", d.Events);
@@ -360,7 +338,7 @@ public class AtticTests
     [InlineData(18, 2, 2)]
     public void Leaving_after_the_kill_sets_the_headless_man_running(int progress, int manRun, int after)
     {
-        var d = Attic.Continue(Attic.Saved(progress: progress, manRun: manRun));
+        var d = Attic.Saved(progress: progress, manRun: manRun).Continue();
         d.Press("Button4");
         Assert.Equal(after, ButHallway.manRun);
         d.Wait(0.6);
@@ -370,7 +348,7 @@ public class AtticTests
     [Fact]
     public void The_signs_are_saved_and_continued_and_a_new_game_keeps_them_but_not_the_axe()
     {
-        var d = Attic.Continue(Attic.Saved(bag: new[] { "FlashLight" }));
+        var d = Attic.Saved(bag: new[] { "FlashLight" }).Continue();
         d.TurnSignsTo(new[] { 1, 2, 3, 3, 1, 2 });
         d.Wait(0.6);
         d.Touch("closeIcons");
@@ -381,7 +359,7 @@ public class AtticTests
         Assert.Equal(new[] { 1, 2, 3, 3, 1, 2 }, Enumerable.Range(1, 6).Select(n => d.Preferences.GetInt("atticCode" + n)));
         Assert.Equal(1, d.Preferences.GetInt("takeAxe"));
 
-        var again = Attic.Continue(d.Preferences);
+        var again = SavedGame.Of(d.Preferences, "Scane18").Continue();
         Assert.Equal(new[] { 1, 2, 3, 3, 1, 2 }, again.Shown());
         Assert.Equal(new[] { 1, 2, 3, 3, 1, 2 }, Attic.Signs);
 
@@ -393,7 +371,7 @@ public class AtticTests
     [Fact]
     public void A_return_while_the_creature_lives_brings_it_again_and_the_portal_lights_the_dark()
     {
-        var d = Attic.Continue(Attic.Saved(progress: 16, light: false, signs: Attic.Solution));
+        var d = Attic.Saved(progress: 16, light: false, signs: Attic.Solution).Continue();
         Assert.Equal(Attic.Portal, d.RoomText);
         Assert.False(d.IsShown("dark"));
         Assert.Contains("GuesAtticCode", d.Events);
@@ -406,8 +384,8 @@ public class AtticTests
     [Fact]
     public void The_narrow_screen_sees_the_whole_room_and_the_key_close_up_shrinks_with_it()
     {
-        var prefs = Attic.Saved(progress: 17);
-        var d = Play.Start(prefs: prefs, width: 1024, height: 768);
+        var saved = Attic.Saved(progress: 17);
+        var d = Play.Start(prefs: saved.Preferences, width: 1024, height: 768);
         Assert.Equal(1, ButMenu.wide);
         d.Press("ContBut");
         d.Wait(0.7);

@@ -7,10 +7,7 @@ public class BagPickLookTests
 {
     private static HeadlessDriver RoomWith(params string[] items)
     {
-        var d = Stage.Room("Scane9");
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        d.Engine.OpenScene("Scane9");
-        d.Wait(0.7);
+        var d = Stage.Room("Scane9").Reopen("Scane9", items);
         if (inven.invShow == 0) d.Press("BagBut");
         d.Wait(0.4);
         return d;
@@ -48,7 +45,7 @@ public class BagPickLookTests
         d.Pick("Hook");
         Assert.Equal(new[] { 1 }, Ringed(d));
         d.Pick("Hang");
-        Assert.Equal(new[] { "HangHook" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
         Assert.Empty(Ringed(d));
     }
 }

@@ -7,11 +7,7 @@ public class BagTests
 {
     private static HeadlessDriver RoomWith(params string[] items)
     {
-        var d = Stage.Room("Scane9");
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        d.Engine.OpenScene("Scane9"); // the bag is rebuilt from the list on the scene's start
-        d.Wait(0.7);
-        return d;
+        return Stage.Room("Scane9").Reopen("Scane9", items);
     }
 
     private static void OpenBag(HeadlessDriver d)
@@ -91,7 +87,7 @@ public class BagTests
         OpenBag(d);
         d.Pick("Hook");
         d.Pick("Hook");
-        Assert.Equal(new[] { "Hook", "Hang" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Hook", "Hang" }, Play.Bag);
         Assert.Equal("", inven.invObjName);
     }
 

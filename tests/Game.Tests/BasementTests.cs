@@ -14,7 +14,7 @@ public class BasementTests
 
     /// <summary>The basement as the forest leaves it: the crucifix and the doll in the bag, the story at stage 6.</summary>
     private static HeadlessDriver Arrive(int width = 1280, int height = 720) =>
-        House.Continue("Scane9", () => ButMenu.GameProgress = 6, new[] { "Doll", "Crest" }, width: width, height: height);
+        House.Saved("Scane9").With("GameProgress", 6).Bag("Doll", "Crest").Continue(width: width, height: height);
 
     [Fact]
     public void The_crucifix_in_time_burns_the_man_away_and_the_photo_opens_the_way_up()
@@ -33,7 +33,7 @@ public class BasementTests
         d.Hold("Crest");
         d.Touch("man");
         Assert.Contains("KillManBasement", d.Events);
-        Assert.Equal(new[] { "Doll" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Doll" }, Play.Bag);
         Assert.False(d.SpriteShown("man"));
         Assert.True(d.SpriteShown("deathman"));
         Assert.Contains("manDeath", d.SoundsPlayed);
@@ -91,7 +91,7 @@ public class BasementTests
         // Nothing was saved since: the crucifix is back in the bag and the man walks again.
         Assert.Equal("Scane9", d.Scene);
         Assert.Equal(6, ButMenu.GameProgress);
-        Assert.Contains("Crest", inven.invList.Select(e => e.invObjName));
+        Assert.Contains("Crest", Play.Bag);
         Assert.True(d.Exists("man"));
     }
 
@@ -140,7 +140,7 @@ public class BasementTests
     [InlineData(4, "Raus aus dem Keller", "Gehen weiter", "Jetzt gibt es keine ein Durchgang, nur Dunkelheit. Anscheinend haben Sie keine andere Wahl.")]
     public void Once_the_man_is_gone_the_basement_offers_the_way_up_at_once(int lang, string leave, string forth, string clear)
     {
-        var d = House.Continue("Scane9", () => ButMenu.GameProgress = 7, new[] { "Doll" }, language: new[] { "", "ru", "en", "fr", "de" }[lang]);
+        var d = House.Saved("Scane9").With("GameProgress", 7).Bag("Doll").Continue(language: new[] { "", "ru", "en", "fr", "de" }[lang]);
         Assert.False(d.Exists("man") || d.Exists("deathman"));
         Assert.Equal(new[] { (3, leave), (4, forth) }, d.Buttons);
         Assert.Equal(new[] { "poster" }, d.Hotspots);

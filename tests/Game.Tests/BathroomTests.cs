@@ -20,10 +20,7 @@ public class BathroomTests
         ButBathroom.water = water;
         ButBathroom.shtora = shtora;
         ButBathroom.dinnerKey = dinnerKey;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
-        d.Engine.OpenScene("Scane12");
-        d.Wait(0.7);
+        d.Reopen("Scane12", items);
         if (items.Length > 0) d.Press("BagBut");
         d.Wait(0.4);
         return d;
@@ -79,7 +76,7 @@ public class BathroomTests
         Assert.Equal("Well, at least it has running water. Works fine.", d.RoomText);
         Assert.Single(d.Events, e => e == "TakeDinnerKey");
         Assert.Single(inven.invList);
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -101,7 +98,7 @@ public class BathroomTests
         Assert.DoesNotContain("TakeSoda", d.Events);
         Assert.Equal(12, ButMenu.GameProgress);
         Assert.True(d.IsShown("soda"));
-        Assert.Equal(six, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(six, Play.Bag);
     }
 
     [Fact]
@@ -172,7 +169,7 @@ public class BathroomTests
         d.Send("ContrlPanel", "changeText", "-");
         d.Touch("shkafch");
         Assert.Equal("-", d.RoomText);
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -279,7 +276,7 @@ public class BathroomTests
         d.Wait(0.55);
         d.Touch("bath_icon");
         Assert.Contains("PushZnack", d.Events);
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Theory]
@@ -314,10 +311,7 @@ public class BathroomTests
         d.Wait(1);
         d.Send("ContrlPanel", "savePosition");
 
-        var d2 = Play.Start(prefs: prefs);
-        d2.Press("ContBut");
-        d2.Wait(0.8);
-        Assert.Equal("Scane12", d2.Scene);
+        var d2 = SavedGame.Of(prefs, "Scane12", settle: 0.8).Continue();
         Assert.Equal((1, 1, 1, 13), (ButBathroom.dinnerKey, ButBathroom.water, ButBathroom.shtora, ButMenu.GameProgress));
         Assert.Equal(1f, StreamAlpha(d2));
         Assert.Equal(0.25f, d2.Engine.FindOptional("shtora")!.LocalScale.X, 3);

@@ -16,10 +16,7 @@ public class DarkManTests
         var d = Play.Room("Scane5", lang, width: width, height: height);
         ButMenu.GameProgress = progress;
         ButMan.dollTake = 1;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
-        d.Engine.OpenScene("Scane5");
-        d.Wait(0.7);
+        d.Reopen("Scane5", items);
         if (items.Length > 0) d.Press("BagBut");
         d.Wait(0.4);
         return d;
@@ -177,7 +174,7 @@ public class DarkManTests
         d.Touch("Doll");
         Assert.Contains("TakeDollWood", d.Events);
         Assert.Equal(2, ButMan.dollTake);
-        Assert.Equal(new[] { "Doll" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Doll" }, Play.Bag);
         Assert.Equal("You pick up a mutilated doll. What kind of man would a kid doing such things to toys grow up into?", d.RoomText);
         Assert.DoesNotContain("Doll", d.Hotspots);
         d.Wait(0.85);
@@ -227,10 +224,7 @@ public class DarkManTests
     public void From_the_clearing_with_the_crucifix_the_man_is_driven_off_and_a_saved_game_keeps_him_gone()
     {
         var prefs = new MemoryPreferences();
-        var d = Play.NewGame(prefs);
-        d.Wait(11.5).Press("BagBut");
-        d.Wait(6.5).Press("MenuBut");
-        d.Press("ContBut");
+        var d = Play.ThroughTheTutorial(prefs);
         d.Wait(3.5);
         // The crucifix comes from the pram in the shed; it goes into the bag the way the pram gives it.
         d.Engine.SendToTag("inv", "AddItem", "Crest");
@@ -247,15 +241,12 @@ public class DarkManTests
         Assert.Equal(5, prefs.GetInt("level"));
 
         // A new run of the application continues on the path: the man stays gone, the way stays open.
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane5", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane5").Continue();
         Assert.Equal(4, ButMenu.GameProgress);
         Assert.Equal(ManGone, again.RoomText);
         Assert.Equal(new[] { (3, "Go Forth"), (4, "Back to glade") }, again.Buttons);
         Assert.False(again.Exists("anchorMan") || again.Exists("shepot"));
         Assert.DoesNotContain("piano_drop", again.SoundsPlayed);
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
     }
 }

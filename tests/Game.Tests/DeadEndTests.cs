@@ -132,16 +132,8 @@ public class DeadEndTests
         Assert.True(d.Press("Button4"));
     }
 
-    private static MemoryPreferences SavedIn(int level)
-    {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("GameProgress", 7);
-        prefs.SetInt("showTutorial", 4);
-        prefs.SetString("invObjName1", "Crest");
-        prefs.SetInt("level", level);
-        return prefs;
-    }
+    private static MemoryPreferences SavedIn(int level) =>
+        SavedGame.In(level).PastTutorial().With("GameProgress", 7).Bag("Crest").Preferences;
 
     [Theory]
     [InlineData(21, null)]
@@ -209,9 +201,7 @@ public class DeadEndTests
         ButMenu.Settle(prefs, d.Device);
         d.Start(room);
         d.Wait(0.7);
-        d.Send("Canvas", "DeadStart");
-        d.Wait(8.1);
-        return d;
+        return d.Die();
     }
 
     [Theory]
@@ -328,16 +318,8 @@ public class DeadEndTests
     [Fact]
     public void A_saved_bag_with_a_gap_loads_numbered_by_place_and_joins_without_hanging()
     {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("level", 1);
-        prefs.SetInt("showTutorial", 4);
-        prefs.SetString("invObjName3", "Hook");
-        prefs.SetString("invObjName4", "Hang");
-        var d = Play.Start(prefs: prefs);
-        d.Press("ContBut");
-        d.Wait(1.2);
-        Assert.Equal("Scane1", d.Scene);
+        var saved = SavedGame.In("Scane1", settle: 1.2).PastTutorial().Bag("", "", "Hook", "Hang");
+        var d = saved.Continue();
         Assert.Equal(new[] { "1:Hook", "2:Hang" }, inven.invList.Select(e => e.ToString()));
         Assert.Equal(new[] { "Hook", "Hang", "", "", "", "" }, d.BagIcons);
         Assert.Equal(("Hook", "Hang"), (inven.invObjName3, inven.invObjName4));

@@ -5,17 +5,10 @@ namespace Crollan.Game.Tests;
 /// <summary>What the player sees of the death screen: its buttons once, under the fades, in its own look; no prompt left behind.</summary>
 public class DeathScreenLookTests
 {
-    private static HeadlessDriver Die(HeadlessDriver d)
-    {
-        d.Send("Canvas", "DeadStart");
-        d.Wait(8.1);
-        return d;
-    }
-
     [Fact]
     public void The_buttons_are_in_the_scene_once_and_the_fades_cover_them()
     {
-        var d = Die(Stage.Room("Scane10"));
+        var d = Stage.Room("Scane10").Die();
         foreach (var name in new[] { "continue", "menu" })
         {
             Assert.Single(d.Engine.AllObjects(), o => o.Name == name);
@@ -30,7 +23,7 @@ public class DeathScreenLookTests
     [Fact]
     public void Both_buttons_light_up_as_death_buttons_not_as_choice_buttons()
     {
-        var d = Die(Stage.Room("Scane10"));
+        var d = Stage.Room("Scane10").Die();
         foreach (var name in new[] { "continue", "menu" })
         {
             var image = d.Engine.FindOptional(name)!.Get<UiImage>()!;
@@ -49,7 +42,7 @@ public class DeathScreenLookTests
         prefs.SetInt("review", review);
         var d = Stage.Room("Scane10", prefs: prefs);
         deadScane2.deadNum = 2;
-        Die(d);
+        d.Die();
         Assert.True(d.Engine.FindOptional("reviewText")?.Get<UiText>() is { Visible: true });
         d.Press("review");
         Assert.False(d.Engine.FindOptional("reviewText")?.Get<UiText>() is { Visible: true }, "the caption stays after its prompt is gone");
@@ -58,7 +51,7 @@ public class DeathScreenLookTests
     [Fact]
     public void A_death_without_a_prompt_shows_no_caption()
     {
-        var d = Die(Stage.Room("Scane10"));
+        var d = Stage.Room("Scane10").Die();
         Assert.False(d.Exists("review"));
         Assert.False(d.Exists("reviewText"));
     }

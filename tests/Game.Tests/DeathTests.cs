@@ -5,13 +5,6 @@ namespace Crollan.Game.Tests;
 /// <summary>The death screen: its timing, its buttons, continue from the save and the prompt on every third death.</summary>
 public class DeathTests
 {
-    private static HeadlessDriver Die(HeadlessDriver d)
-    {
-        d.Send("Canvas", "DeadStart");
-        d.Wait(8.1);
-        return d;
-    }
-
     [Fact]
     public void A_death_darkens_the_room_then_offers_continue_and_menu()
     {
@@ -34,7 +27,7 @@ public class DeathTests
     [Fact]
     public void Continue_without_a_save_only_refuses_and_menu_leaves()
     {
-        var d = Die(Stage.Room("Scane10"));
+        var d = Stage.Room("Scane10").Die();
         d.Press("continue");
         d.Wait(1);
         Assert.Equal("Scane10", d.Scene);
@@ -57,13 +50,13 @@ public class DeathTests
         ButMenu.GameProgress = 9;
         ButHallway.open202 = 2;
         d.Engine.OpenScene("Scane11");
-        Die(d);
+        d.Die();
         Assert.Equal(Rgba.White, d.LabelOf("continue").Colour);
         d.Press("continue");
         d.Wait(0.6);
         Assert.Equal("Scane10", d.Scene);
         Assert.Equal((7, 0), (ButMenu.GameProgress, ButHallway.open202));
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
     }
 
     [Theory]
@@ -80,7 +73,7 @@ public class DeathTests
         for (int death = 1; death <= 6; death++)
         {
             d.Engine.OpenScene("Scane10");
-            Die(d);
+            d.Die();
             var prompt = d.Engine.FindOptional("review");
             bool visible = prompt is { Removed: false } && prompt.Get<UiImage>()!.Shown;
             shown.Add(visible ? prompt!.Get<UiImage>()!.Sprite : null);
@@ -102,7 +95,7 @@ public class DeathTests
     {
         var d = Stage.Room("Scane10");
         deadScane2.deadNum = 2;
-        Die(d);
+        d.Die();
         Assert.Equal("Write a review to make the game better", d.TextOf("reviewText"));
         d.Press("review");
         Assert.False(d.Exists("review"));
@@ -129,18 +122,14 @@ public class DeathTests
     [Fact]
     public void The_German_menu_label_is_its_own()
     {
-        var d = Die(Stage.Room("Scane10", lang: 4));
+        var d = Stage.Room("Scane10", lang: 4).Die();
         Assert.Equal(("Fortsetzen", "Im Spielmenü"), (d.LabelOf("continue").Text, d.LabelOf("menu").Text));
     }
 
     [Fact]
     public void The_gallery_shows_the_shared_pieces_and_its_death_continues_into_the_saved_room()
     {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("level", 1);
-        prefs.SetInt("showTutorial", 4);
-        var d = Play.Start("Gallery", prefs);
+        var d = Play.Start("Gallery", SavedGame.In("Scane1").PastTutorial().Preferences);
         ButPaused.CreateLoad = 1;
         d.Wait(0.7);
         d.Press("Button1");

@@ -99,7 +99,7 @@ public class DiaryScreenTests
         Assert.Empty(Room202Tests.Spots(d));         // the room is dead behind the diary
         Assert.Equal("diary/backEng", d.Engine.FindOptional("BackBut")!.Get<UiImage>()!.Sprite);
         Assert.Equal("Diary pages", d.TextOf("PagesTitle"));
-        Room202Tests.NothingMissed(d);
+        d.NothingMissed(scenesToo: false);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public class DiaryScreenTests
         Assert.Equal(Page(3), PageText(d));
         d.Press("Diary3But");
         Assert.Null(PageText(d));
-        Room202Tests.NothingMissed(d);
+        d.NothingMissed(scenesToo: false);
     }
 
     [Theory]

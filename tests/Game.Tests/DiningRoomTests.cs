@@ -19,11 +19,7 @@ public class DiningRoomTests
         var d = Play.Room("Scane14", lang, width: width, height: height);
         ButMenu.GameProgress = 12;
         ButDinner.manFall = manFall;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
-        d.Engine.OpenScene("Scane14");
-        d.Wait(0.7);
-        return d;
+        return d.Reopen("Scane14", items);
     }
 
     /// <summary>Takes an item in hand from the bag and closes the bag again, as a player reaching for the crack does.</summary>
@@ -148,7 +144,7 @@ public class DiningRoomTests
         d.Touch("manFallen");
         Assert.Equal("You search the pockets. Empty.", d.RoomText);
         Assert.Single(d.Events, e => e == "TakeHealthKey");
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -168,7 +164,7 @@ public class DiningRoomTests
         Assert.DoesNotContain("Take2Bobina", d.Events);
         Assert.Equal(0, ButBobina.bobina2);
         Assert.True(d.IsShown("bobina2"));
-        Assert.Equal(six, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(six, Play.Bag);
     }
 
     [Fact]
@@ -210,7 +206,7 @@ public class DiningRoomTests
         Assert.False(d.IsShown("bobina2"));
         d.Engine.OpenScene("Scane14");
         Assert.False(d.Exists("bobina2"));
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Fact]
@@ -270,7 +266,7 @@ public class DiningRoomTests
         d.Touch("hole");
         Assert.Equal(2, d.SoundsPlayed.Count(s => s == "cellOk"));
         Assert.Single(d.SoundsPlayed, s => s == "cellFound");
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Theory]
@@ -309,10 +305,7 @@ public class DiningRoomTests
         d.Wait(0.5);
         d.Send("ContrlPanel", "savePosition");
 
-        var d2 = Play.Start(prefs: d.Preferences);
-        d2.Press("ContBut");
-        d2.Wait(0.8);
-        Assert.Equal("Scane14", d2.Scene);
+        var d2 = SavedGame.Of(d.Preferences, "Scane14", settle: 0.8).Continue();
         Assert.Equal((2, 1), (ButDinner.manFall, ButBobina.bobina2));
         Assert.Equal(Smell, d2.RoomText);
         Assert.True(d2.IsShown("stomat"));

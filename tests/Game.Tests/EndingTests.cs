@@ -10,7 +10,7 @@ public class EndingTests
     /// <summary>The end scene as the escape from the office opens it, in a game that has been saved before.</summary>
     private static HeadlessDriver EndScene(int lang = 2, MemoryPreferences? prefs = null, int width = 1280, int height = 720)
     {
-        prefs ??= Office.Saved(1, "Revolver");
+        prefs ??= Office.Saved(1, "Revolver").Preferences;
         return Play.Room("Scane20", lang, prefs, width, height);
     }
 
@@ -71,7 +71,7 @@ public class EndingTests
     [Fact]
     public void The_credits_report_each_line_in_order_store_the_announcement_as_the_saved_scene_and_leave_two_buttons()
     {
-        var prefs = Office.Saved(1, "Revolver");
+        var prefs = Office.Saved(1, "Revolver").Preferences;
         var d = EndScene(prefs: prefs);
         d.Wait(24);
         d.Press("endDiary(Clone)");
@@ -93,7 +93,7 @@ public class EndingTests
         Assert.Single(d.Events, "ShowAnons");
 
         // Nothing the end scene reaches for is missing.
-        Assert.Empty(d.Engine.Misses.Describe().Where(m => m.StartsWith("Scane20")));
+        d.NothingMissed("Scane20");
         d.Press("store");
         Assert.Equal(new[] { d.Content.Config.Addresses["secondPartStore"] }, d.Opened);
         d.Press("menu");
@@ -130,7 +130,7 @@ public class EndingTests
         Assert.Equal("Main/google", d.Engine.FindOptional("store")!.Get<UiImage>()!.Sprite);
         Assert.Equal(d.Content.Texts.Get(ButMenu.lang, "ad.title"), d.TextOf("anonsTitle"));
         Assert.DoesNotContain("ShowAnons", d.Events);
-        Assert.DoesNotContain(d.Engine.Misses.Describe(), m => m.StartsWith("Anons"));
+        d.NothingMissed("Anons");
     }
 
     [Fact]

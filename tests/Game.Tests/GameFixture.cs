@@ -33,6 +33,43 @@ public static class Play
     public static UiText LabelOf(this HeadlessDriver d, string name) =>
         d.Engine.FindOptional(name)!.SelfAndDescendants().Select(o => o.Get<UiText>()).First(t => t is not null)!;
 
+    /// <summary>The names of the items in the bag, slot by slot.</summary>
+    public static string[] Bag => inven.invList.Select(e => e.invObjName).ToArray();
+
+    /// <summary>Whether the hotspot of that name is there to be touched.</summary>
+    public static bool Enabled(this HeadlessDriver d, string hotspot) => d.Hotspots.Contains(hotspot);
+
+    /// <summary>
+    /// Every object, clip, sound, text and scene the game's scripts reached for was there; with a scene
+    /// named, everything that scene reached for; with <paramref name="scenesToo"/> false, a scene the
+    /// test's content does not build yet is not counted.
+    /// </summary>
+    public static void NothingMissed(this HeadlessDriver d, string? scene = null, bool scenesToo = true) =>
+        Assert.Empty(d.Engine.Misses.All.Where(m => (scene is null || m.Scene == scene) && (scenesToo || m.Kind != MissKind.Scene))
+            .Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
+
+    /// <summary>
+    /// Opens the scene again once a test has set the story's variables, so that the room starts as a
+    /// continued game finds it: the items go into the bag first (the bag is rebuilt from its list on the
+    /// scene's start) and a narrow screen is marked as the menu marks it.
+    /// </summary>
+    public static HeadlessDriver Reopen(this HeadlessDriver d, string scene, IEnumerable<string>? bag = null)
+    {
+        foreach (var item in bag ?? Array.Empty<string>()) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
+        if ((float)d.Device.Width / d.Device.Height < 1.4f) ButMenu.wide = 1;
+        d.Engine.OpenScene(scene);
+        d.Wait(0.7);
+        return d;
+    }
+
+    /// <summary>Kills the player where they stand and waits until the death screen offers its buttons.</summary>
+    public static HeadlessDriver Die(this HeadlessDriver d)
+    {
+        d.Send("Canvas", "DeadStart");
+        d.Wait(8.1);
+        return d;
+    }
+
     /// <summary>Takes an item in hand as a player does: opens the bag when it is shut, then touches the item's slot.</summary>
     public static void Hold(this HeadlessDriver d, string item)
     {
@@ -50,6 +87,19 @@ public static class Play
         var d = Start(prefs: prefs, language: language);
         d.Press("NewGameBut");
         d.Wait(0.6);
+        return d;
+    }
+
+    /// <summary>
+    /// A new game played through the tutorial in the clearing: the heart's wait, the bag, and the pause
+    /// menu's "Continue" that ends it. Returns at that last press.
+    /// </summary>
+    public static HeadlessDriver ThroughTheTutorial(MemoryPreferences? prefs = null)
+    {
+        var d = NewGame(prefs);
+        d.Wait(11.5).Press("BagBut");
+        d.Wait(6.5).Press("MenuBut");
+        d.Press("ContBut");
         return d;
     }
 }

@@ -2,27 +2,11 @@ using Crollan.Engine;
 
 namespace Crollan.Game.Tests;
 
-/// <summary>
-/// The house as a saved game holds it: the story's variables and the bag are written to the save slot
-/// and the game is continued from the main menu, so every test also goes through the slot's load.
-/// </summary>
+/// <summary>The house's rooms as a saved game holds them, and the moves the house tests share.</summary>
 public static class House
 {
-    public static HeadlessDriver Continue(string scene, Action? state = null, string[]? bag = null, string language = "en",
-        int width = 1280, int height = 720, MemoryPreferences? prefs = null)
-    {
-        GameState.ResetProcess();
-        state?.Invoke();
-        foreach (var item in bag ?? Array.Empty<string>()) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        prefs ??= new MemoryPreferences();
-        ButMenu.lang = 2;
-        SaveSlot.Save(prefs, scene == "Scane9" ? 9 : 10);
-        var d = Play.Start(prefs: prefs, width: width, height: height, language: language);
-        d.Press("ContBut");
-        d.Wait(0.6);
-        Assert.Equal(scene, d.Scene);
-        return d;
-    }
+    /// <summary>A save slot in a room of the house (the basement or the hall), continued after the menu's fade.</summary>
+    public static SavedGame Saved(string scene, MemoryPreferences? prefs = null) => SavedGame.In(scene, settle: 0.6, prefs: prefs);
 
     /// <summary>Whether a big view over the blur shows its picture.</summary>
     public static bool ViewShown(this HeadlessDriver d, string name) =>
@@ -46,7 +30,7 @@ public class HallTests
     [Fact]
     public void Looking_right_pans_the_camera_without_leaving_and_the_owner_runs_upstairs_once()
     {
-        var d = House.Continue("Scane10", () => ButMenu.GameProgress = 7);
+        var d = House.Saved("Scane10").With("GameProgress", 7).Continue();
         Assert.Equal(LeftFirst, d.RoomText);
         Assert.Equal(new[] { (4, "Look right") }, d.Buttons);
         Assert.Equal(RoomSpots.Order(), d.Hotspots.Order());
@@ -80,7 +64,7 @@ public class HallTests
     [Fact]
     public void Going_upstairs_leads_to_the_hallway_or_says_it_cannot_be_opened()
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = 1; });
+        var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Continue();
         Assert.Equal(ButHall.RightViewX, d.CameraX(), 3);
         Assert.Equal(Right, d.RoomText);
         Assert.False(d.Exists("mrcrollan"));
@@ -101,7 +85,7 @@ public class HallTests
     [InlineData("leftMapSmall", "leftMapBig", 1, Right, "3 4", "SawLeftMap")] // seen from the right view, it closes to the view in sight
     public void A_map_opens_over_the_blurred_room_and_closes_back_to_its_side(string small, string big, int view, string text, string buttons, string analytics)
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = view; });
+        var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", view).Continue();
         d.Touch(small);
         Assert.Contains(analytics, d.Events);
         Assert.Empty(d.Hotspots);
@@ -126,7 +110,7 @@ public class HallTests
     [InlineData(0, true, 1)]  // reached from the right half, the page closes back to it
     public void The_first_diary_page_is_read_and_kept(int diary2, bool diaryGiven, int view)
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButDiary.diary2 = diary2; ButHall.cameraHall = view; });
+        var d = House.Saved("Scane10").With("GameProgress", 8).With("diary2", diary2).With("cameraHall", view).Continue();
         d.Touch("list");
         Assert.False(d.SpriteShown("list"));
         Assert.Contains("paperFlip", d.SoundsPlayed);
@@ -149,7 +133,7 @@ public class HallTests
     public void A_full_bag_refuses_the_page_and_the_reel_and_both_stay()
     {
         var full = new[] { "Crest", "Doll", "HangHook", "KeyDinner", "Svabr", "Soda" };
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = 1; ButHall.health = 1; }, full);
+        var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).With("health", 1).Bag(full).Continue();
         d.Touch("list");
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
@@ -161,14 +145,14 @@ public class HallTests
         d.Touch("bobina2");
         Assert.Equal(0, ButBobina.bobina3);
         Assert.True(d.SpriteShown("bobina2"));
-        Assert.Equal(full, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(full, Play.Bag);
         Assert.Equal(2, d.Events.Count(e => e == "InventoryFull"));
     }
 
     [Fact]
     public void The_bibles_bullet_loads_the_revolver_once()
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 10; ButHall.bibleFound = 1; });
+        var d = House.Saved("Scane10").With("GameProgress", 10).With("bibleFound", 1).Continue();
         Assert.True(d.SpriteShown("bible"));
         d.Touch("bible");
         Assert.Contains("TakeBible", d.Events);
@@ -196,7 +180,7 @@ public class HallTests
     [Fact]
     public void With_the_revolver_loaded_the_bible_shows_its_first_page_and_keeps_the_bullet()
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 10; ButHall.bibleFound = 1; ButHall.revolverArmed = 1; });
+        var d = House.Saved("Scane10").With("GameProgress", 10).With("bibleFound", 1).With("revolverArmed", 1).Continue();
         d.Touch("bible");
         d.Press("bigBible1");
         Assert.False(d.ViewShown("bigBible1") || d.IsShown("bigBible2") || d.ViewShown("bulletSaint"));
@@ -207,8 +191,7 @@ public class HallTests
     [Fact]
     public void The_cabinet_opens_only_with_its_key_and_gives_the_third_reel()
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = 1; },
-            new[] { "KeyDinner", "Doll", "KeyHealth" });
+        var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Bag("KeyDinner", "Doll", "KeyHealth").Continue();
         d.Hold("Doll");
         d.Touch("health");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
@@ -238,7 +221,7 @@ public class HallTests
         Assert.Contains("OpenHealth", d.Events);
         Assert.Contains("openLock", d.SoundsPlayed);
         Assert.Equal(1, ButHall.health);
-        Assert.Equal(new[] { "KeyDinner", "Doll" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyDinner", "Doll" }, Play.Bag);
         Assert.False(d.SpriteShown("medkit1")); // the key opens the lock, not the close-up
 
         d.Press("BagBut");
@@ -272,7 +255,7 @@ public class HallTests
     public void Save_and_continue_keep_the_view_the_map_the_page_the_bullet_and_the_cabinet()
     {
         var prefs = new MemoryPreferences();
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 10; ButHall.bibleFound = 1; }, prefs: prefs);
+        var d = House.Saved("Scane10", prefs).With("GameProgress", 10).With("bibleFound", 1).Continue();
         d.Touch("list");
         d.Press("diary(Clone)");
         d.Touch("bible");
@@ -286,10 +269,7 @@ public class HallTests
         d.Press("rightMapBig");
         d.Send("ContrlPanel", "savePosition");
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.6);
-        Assert.Equal("Scane10", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane10", settle: 0.6).Continue();
         Assert.Equal((1, 1, 1, 2), (ButHall.cameraHall, ButHall.showMap, ButHall.revolverArmed, ButHall.bibleFound));
         Assert.Equal(1, ButDiary.diary1);
         Assert.Equal(ButHall.RightViewX, again.CameraX(), 3);
@@ -305,7 +285,7 @@ public class HallTests
     [InlineData(4, "Blick nach rechts", "Blick nach links", "Zweite Etage")]
     public void The_hall_speaks_every_language_and_fits_a_narrow_screen(int lang, string lookRight, string lookLeft, string upstairs)
     {
-        var d = House.Continue("Scane10", () => ButMenu.GameProgress = 8, language: new[] { "", "ru", "en", "fr", "de" }[lang], width: 1024, height: 768);
+        var d = House.Saved("Scane10").With("GameProgress", 8).Continue(language: new[] { "", "ru", "en", "fr", "de" }[lang], width: 1024, height: 768);
         Assert.Equal(lang, ButMenu.lang);
         Assert.Equal(6.5f, d.Engine.MainCamera!.OrthographicSize);
         Assert.Equal(new[] { (4, lookRight) }, d.Buttons);

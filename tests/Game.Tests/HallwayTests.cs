@@ -24,33 +24,10 @@ public class HallwayTests
     private const string CannotOpen = "This place cannot be opened.";
 
     /// <summary>A save slot in the hallway with these flags ("open202=1 manRun=1") and bag ("KeyDinner Axe").</summary>
-    private static MemoryPreferences Slot(string flags = "", string bag = "")
-    {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("level", 11);
-        foreach (var pair in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var kv = pair.Split('=');
-            prefs.SetInt(kv[0], int.Parse(kv[1]));
-        }
-        var items = bag.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < items.Length; i++) prefs.SetString("invObjName" + (i + 1), items[i]);
-        return prefs;
-    }
+    private static SavedGame Slot(string flags = "", string bag = "") =>
+        SavedGame.In("Scane11", settle: 1.2).With(flags).Bag(bag.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-    /// <summary>Starts the game and continues the saved game in the hallway.</summary>
-    private static HeadlessDriver Continue(MemoryPreferences prefs, int width = 1280, int height = 720, string language = "en")
-    {
-        var d = Play.Start(prefs: prefs, width: width, height: height, language: language);
-        d.Wait(1);
-        d.Press("ContBut");
-        d.Wait(1.2);
-        Assert.Equal("Scane11", d.Scene);
-        return d;
-    }
-
-    private static HeadlessDriver Hallway(string flags = "", string bag = "") => Continue(Slot(flags, bag));
+    private static HeadlessDriver Hallway(string flags = "", string bag = "") => Slot(flags, bag).Continue();
 
     private static int Stage(string door) => ButHallway.DoorOf(door)!.Get();
 
@@ -82,7 +59,7 @@ public class HallwayTests
         Assert.Contains(sound, d.SoundsPlayed);
         Assert.Equal(after, Stage(door));
         bool unlocked = after == 2;
-        Assert.Equal(!unlocked, d.Hotspots.Contains(door));
+        Assert.Equal(!unlocked, d.Enabled(door));
         Assert.Equal(!unlocked && item.Length > 0, inven.invList.Any(e => e.invObjName == item));
         if (unlocked)
         {
@@ -179,8 +156,8 @@ public class HallwayTests
     [Fact]
     public void Someone_knocks_in_room_202_on_the_first_visits_until_it_has_been_heard_to_the_end()
     {
-        var prefs = Slot();
-        var d = Continue(prefs);
+        var saved = Slot();
+        var d = saved.Continue();
         Assert.Equal(FirstVisit, d.RoomText);
         Assert.Equal(1, ButHallway.textHall);
         d.Wait(7.1);
@@ -233,7 +210,7 @@ public class HallwayTests
         Assert.Equal("You grab a compact broom. It definitely can't be used as a weapon, but would do great to reach something.", d.RoomText);
         Assert.Contains("TakeBroom", d.Events);
         Assert.Equal(1, ButHallway.takeSvabr);
-        Assert.Equal(new[] { "KeyHore", "Svabr" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyHore", "Svabr" }, Play.Bag);
         d.Wait(0.8);
         Assert.False(d.IsShown("svabr"));
         Assert.DoesNotContain("svabr", d.Hotspots);
@@ -247,7 +224,7 @@ public class HallwayTests
         d.Press("diary(Clone)");
         Assert.Contains("Take2Diary", d.Events);
         Assert.Equal(1, ButDiary.diary2);
-        Assert.Equal(new[] { "KeyHore", "Svabr", "Diary" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyHore", "Svabr", "Diary" }, Play.Bag);
         d.Wait(0.5);
         Assert.Equal("8", Slots(d));
         Assert.DoesNotContain("vedro", d.Hotspots);
@@ -266,7 +243,7 @@ public class HallwayTests
         Assert.Contains("InventoryFull", d.Events);
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Equal(0, ButHallway.takeSvabr);
-        Assert.True(d.Exists("svabr") && d.Hotspots.Contains("svabr"));
+        Assert.True(d.Exists("svabr") && d.Enabled("svabr"));
 
         d = Hallway("takeSvabr=1 diary1=1", "Crest Doll Hook KeyDinner KeyHore Soda");
         d.Touch("vedro");
@@ -276,15 +253,15 @@ public class HallwayTests
         d = Hallway("takeSvabr=1 diary1=1", "Diary");
         d.Touch("vedro");
         d.Press("diary(Clone)");
-        Assert.Equal(new[] { "Diary" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Diary" }, Play.Bag);
         Assert.Equal(1, ButDiary.diary2);
     }
 
     [Fact]
     public void The_headless_body_kills_the_player_who_meets_it_empty_handed()
     {
-        var prefs = Slot("manRun=1 GameProgress=17 bibleFound=1 textHall=2 openHore=2 openJanitor=2", "KeyHore");
-        var d = Continue(prefs);
+        var saved = Slot("manRun=1 GameProgress=17 bibleFound=1 textHall=2 openHore=2 openJanitor=2", "KeyHore");
+        var d = saved.Continue();
         Assert.Equal(RunnerThere, d.RoomText);
         Assert.True(d.IsShown("runManDead"));
         Assert.Contains("headlessStuk", d.SoundsPlayed);
@@ -367,7 +344,7 @@ public class HallwayTests
         Assert.Equal(2, ButHallway.manRun);
         Assert.Contains("KillRunMan", d.Events);
         Assert.Contains("manKill", d.SoundsPlayed);
-        Assert.Equal(new[] { "KeyCrollan" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyCrollan" }, Play.Bag);
         Assert.False(d.IsShown("runManDead"));
         Assert.True(d.IsShown("runManKill"));
         Assert.Empty(d.Buttons);
@@ -415,8 +392,8 @@ public class HallwayTests
     [Fact]
     public void A_saved_game_brings_back_every_door_as_it_was_left()
     {
-        var prefs = Slot("textHall=2 GameProgress=8", "KeyDinner Crest");
-        var d = Continue(prefs);
+        var saved = Slot("textHall=2 GameProgress=8", "KeyDinner Crest");
+        var d = saved.Continue();
         d.Touch("Open202");
         d.Touch("Open201");
         d.Hold("KeyDinner");
@@ -430,20 +407,20 @@ public class HallwayTests
         d.Press("SaveBut");
         d.Wait(1);
 
-        d = Continue(prefs);
+        d = saved.Continue();
         Assert.Equal((1, 1, 2, 1), (ButHallway.open202, ButHallway.open201, ButHallway.openDinner, ButHallway.takeSvabr));
         Assert.Equal(slots, Slots(d));
         Assert.Equal(hotspots, d.Hotspots.OrderBy(h => h).ToList());
         Assert.True(d.IsShown("OpenDinner"));
         Assert.False(d.Exists("svabr"));
-        Assert.Equal(new[] { "Crest", "Svabr" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest", "Svabr" }, Play.Bag);
         Assert.Equal(LaterVisit, d.RoomText);
     }
 
     [Fact]
     public void On_a_narrow_screen_the_whole_hallway_is_in_reach_and_speaks_the_players_language()
     {
-        var d = Continue(Slot("showMap=1 textHall=2 GameProgress=17 bibleFound=1"), 1024, 768, "ru");
+        var d = Slot("showMap=1 textHall=2 GameProgress=17 bibleFound=1").Continue(1024, 768, "ru");
         Assert.Equal(6.5f, d.Engine.MainCamera!.OrthographicSize);
         Assert.Equal(new Vec2(0.9f, 0.885f), d.Engine.FindOptional("BagBut")!.Get<UiRect>()!.AnchorMin);
         Assert.Equal("Тихий коридор. Где-то под полом пищит мышь. Нужно идти дальше.", d.RoomText);

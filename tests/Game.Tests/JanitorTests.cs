@@ -17,10 +17,7 @@ public class JanitorTests
     {
         var d = Play.Room("Scane16", prefs: prefs);
         state?.Invoke();
-        foreach (var item in bag ?? Array.Empty<string>()) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        d.Engine.OpenScene("Scane16");
-        d.Wait(0.7);
-        return d;
+        return d.Reopen("Scane16", bag);
     }
 
     private static void CloseBag(HeadlessDriver d)
@@ -34,9 +31,6 @@ public class JanitorTests
         Enter(() => { inven.flashLightOn = 1; state?.Invoke(); }, (bag ?? Array.Empty<string>()).Prepend("FlashLight").ToArray(), prefs);
 
     private static IEnumerable<string> Spots(HeadlessDriver d) => d.Hotspots.Where(RoomSpots.Contains).Order(StringComparer.Ordinal);
-
-    private static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
 
     /// <summary>Turns each dial on until it shows the digit wanted.</summary>
     private static void Dial(HeadlessDriver d, string code)
@@ -92,7 +86,7 @@ public class JanitorTests
         d.Pick("FlashLight");
         Assert.Equal(5, ButJanitor.creeplook);
         Assert.Single(d.Events, "ShowJanitorScreamer");
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -161,7 +155,7 @@ public class JanitorTests
         Assert.Contains("shkatSqueak", d.SoundsPlayed);
         Assert.True(d.IsShown("shkatOpen") && d.IsShown("203_key") && d.IsShown("gunstar"));
         Assert.All(Enumerable.Range(1, 4), n => Assert.Equal("", d.TextOf($"num{n}Text")));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -217,7 +211,7 @@ public class JanitorTests
         e.Touch("shkatoolka");
         Assert.True(e.IsShown("shkatOpen"));
         Assert.False(e.IsShown("203_key") || e.IsShown("gunstar"));
-        NothingMissed(e);
+        e.NothingMissed();
     }
 
     [Theory]
@@ -281,7 +275,7 @@ public class JanitorTests
         early.Touch("picture");
         Assert.Equal(CantUse, early.RoomText);
         Assert.Equal(1, ButMsCrollan.sawHore);
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -308,7 +302,7 @@ public class JanitorTests
         again.Wait(1.05);
         again.Press("diary(Clone)");
         Assert.Equal(new[] { "FlashLight" }, inven.invList.Select(i => i.invObjName));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -352,10 +346,7 @@ public class JanitorTests
         d.Press("SaveBut");
         Assert.Equal(16, prefs.GetInt("level"));
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane16", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane16").Continue();
         Assert.Equal((0, 0, 1), (ButJanitor.openLock1, ButJanitor.openLock2, ButJanitor.openLock3));
         Assert.Equal((4, 1), (ButMsCrollan.sawHore, ButDiary.diary3));
         Assert.Equal(2, ButJanitor.creeplook); // the saved entry and this one, both with the light on

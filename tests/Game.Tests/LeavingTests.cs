@@ -113,10 +113,8 @@ public class LeavingTests
         Assert.True(d.Device.QuitRequested);
         Assert.Equal((1, 5, "Doll"), (prefs.GetInt(SaveSlot.MarkerKey), prefs.GetInt(SaveSlot.LevelKey), prefs.GetString("invObjName1")));
 
-        var next = Play.Start(prefs: prefs);
-        next.Press("ContBut");
-        next.Wait(0.6);
-        Assert.Equal(("Scane5", 1), (next.Scene, Math.Sign(ButMan.dollTake)));
+        SavedGame.Of(prefs, "Scane5", settle: 0.6).Continue();
+        Assert.Equal(1, Math.Sign(ButMan.dollTake));
     }
 
     [Fact]

@@ -60,18 +60,14 @@ public class MenuTests
     [Fact]
     public void With_a_saved_game_continue_is_white_and_opens_the_saved_room()
     {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("level", 1);
-        prefs.SetInt("showTutorial", 4);
-        var d = Play.Start(prefs: prefs);
+        var d = Play.Start(prefs: SavedGame.In("Scane1").PastTutorial().Preferences);
         Assert.Equal(Rgba.White, LabelColour(d, "ContBut"));
         d.Press("ContBut");
         d.Wait(0.6);
         Assert.Equal("Scane1", d.Scene);
         Assert.Equal("It’s terribly cold here, better find a shelter for the night.", d.RoomText);
         // The menu's panel is there for the save slot only: it looks for no room text or choices.
-        Assert.Empty(d.Engine.Misses.Describe());
+        d.NothingMissed();
     }
 
     [Theory]
@@ -109,12 +105,7 @@ public class MenuTests
     [Fact]
     public void A_new_game_over_an_old_save_keeps_the_old_slot_apart_from_the_tutorial_step()
     {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("GameProgress", 7);
-        prefs.SetInt("level", 1);
-        prefs.SetString("invObjName1", "Crest");
-        prefs.SetInt("showTutorial", 4);
+        var prefs = SavedGame.In("Scane1").PastTutorial().With("GameProgress", 7).Bag("Crest").Preferences;
         var d = Play.NewGame(prefs);
         Assert.Equal("Scane1", d.Scene);
         Assert.Contains("StartNewGame", d.Events);

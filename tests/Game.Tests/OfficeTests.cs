@@ -9,29 +9,9 @@ internal static class Office
     public const double Waits = 60.3, Locked = 65.6;
 
     /// <summary>The save slot of a game standing in the office (its door unlocked with the attic's key), with the given bag.</summary>
-    public static MemoryPreferences Saved(int revolverArmed = 0, params string[] bag)
-    {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt(SaveSlot.MarkerKey, 1);
-        prefs.SetInt("GameProgress", 20);
-        prefs.SetInt("showTutorial", 4);
-        prefs.SetInt("openCrollan", 3);
-        prefs.SetInt("revolverArmed", revolverArmed);
-        prefs.SetInt("revolver", 1);
-        for (int k = 0; k < 6; k++) prefs.SetString(SaveSlot.ItemKeys[k], k < bag.Length ? bag[k] : "");
-        prefs.SetInt(SaveSlot.LevelKey, 19);
-        return prefs;
-    }
-
-    /// <summary>A new run of the application that continues the saved game from the main menu into the office.</summary>
-    public static HeadlessDriver Continue(MemoryPreferences prefs, string language = "en", int width = 1280, int height = 720)
-    {
-        var d = Play.Start(prefs: prefs, language: language, width: width, height: height);
-        d.Press("ContBut");
-        d.Wait(0.6);
-        Assert.Equal("Scane19", d.Scene);
-        return d;
-    }
+    public static SavedGame Saved(int revolverArmed = 0, params string[] bag) =>
+        SavedGame.In("Scane19", settle: 0.6).PastTutorial().With("GameProgress", 20).With("openCrollan", 3)
+            .With("revolverArmed", revolverArmed).With("revolver", 1).Bag(bag);
 
     public static bool Shown(this HeadlessDriver d, string picture) => d.Engine.FindOptional(picture)?.Get<Sprite>() is { Visible: true };
 
@@ -51,10 +31,6 @@ internal static class Office
 
     public static string[] Texts(HeadlessDriver d, string prefix, int count) =>
         Enumerable.Range(0, count).Select(i => d.Content.Texts.Get(ButMenu.lang, prefix + i)!).ToArray();
-
-    /// <summary>Every object, clip, sound and text the office's scripts reached for was there.</summary>
-    public static void NothingMissedInOffice(this HeadlessDriver d) =>
-        Assert.DoesNotContain(d.Engine.Misses.Describe(), m => m.StartsWith("Scane19"));
 }
 
 /// <summary>The owner's office: ten seconds of silence, his speech, the locked door, and the final choice.</summary>
@@ -67,7 +43,7 @@ public class OfficeTests
     [Fact]
     public void The_office_keeps_silent_for_ten_seconds_then_the_owner_speaks_waits_and_the_door_locks()
     {
-        var d = Office.Continue(Office.Saved());
+        var d = Office.Saved().Continue();
         Assert.Equal(Arrival, d.RoomText);
         Assert.Empty(d.Buttons);
         Assert.Empty(d.Hotspots);
@@ -104,7 +80,7 @@ public class OfficeTests
         Assert.Contains("lockDoor", d.SoundsPlayed);
         Assert.Equal(new[] { (3, "Give hand"), (4, "Run") }, d.Buttons.OrderBy(b => b.Slot));
         Assert.True(d.IsShown("BagBut"));
-        d.NothingMissedInOffice();
+        d.NothingMissed("Scane19");
     }
 
     [Theory]
@@ -115,7 +91,7 @@ public class OfficeTests
     public void Russian_keeps_the_scenes_own_speech_the_others_hear_the_English_and_running_is_refused(
         string language, string speech, string give, string run, string refusal)
     {
-        var d = Office.Continue(Office.Saved(), language);
+        var d = Office.Saved().Continue(language: language);
         d.Wait(Office.Locked);
         Assert.Equal(speech, d.Engine.FindOptional("crollanSpeech")!.Get<SoundSource>()!.ClipPath);
         Assert.Equal(new[] { (3, give), (4, run) }, d.Buttons.OrderBy(b => b.Slot));
@@ -135,7 +111,7 @@ public class OfficeTests
     [Fact]
     public void Giving_the_hand_gets_the_player_shot_three_death_pages_then_the_death_screen_which_continues_from_the_save()
     {
-        var d = Office.Continue(Office.Saved());
+        var d = Office.Saved().Continue();
         d.Wait(Office.Locked);
         d.Press("Button3");
         Assert.Empty(d.Hotspots);
@@ -160,7 +136,7 @@ public class OfficeTests
         d.Wait(0.7);
         Assert.Equal("Scane19", d.Scene);
         Assert.Equal((20, Arrival), (ButMenu.GameProgress, d.RoomText));
-        d.NothingMissedInOffice();
+        d.NothingMissed("Scane19");
     }
 
     [Theory]
@@ -168,7 +144,7 @@ public class OfficeTests
     [InlineData(1, true)]    // loaded: he is destroyed
     public void The_revolver_on_the_waiting_owner_kills_him_only_when_loaded(int armed, bool escapes)
     {
-        var d = Office.Continue(Office.Saved(armed, "Axe", "Revolver"));
+        var d = Office.Saved(armed, "Axe", "Revolver").Continue();
         d.Wait(Office.Waits + 0.1);                            // he waits; the choices are not there yet
         d.Hold("Axe");
         d.Touch("wood2");                                       // any other item does nothing at all
@@ -208,7 +184,7 @@ public class OfficeTests
     [Fact]
     public void The_hotspot_of_the_owner_is_dead_while_he_speaks_and_a_death_screen_leaves_it_dead()
     {
-        var d = Office.Continue(Office.Saved(1, "Revolver"));
+        var d = Office.Saved(1, "Revolver").Continue();
         d.Wait(20);
         Assert.Empty(d.Hotspots);
         d.Send("Script", "colOn");                              // a closed pop-up hands the room back
@@ -223,21 +199,21 @@ public class OfficeTests
     [Fact]
     public void A_save_in_the_office_continues_in_the_office_with_the_owner_yet_to_come()
     {
-        var prefs = Office.Saved(1, "Revolver", "KeyCrollan");
-        var d = Office.Continue(prefs);
+        var saved = Office.Saved(1, "Revolver", "KeyCrollan");
+        var d = saved.Continue();
         d.Wait(Office.Locked);
         d.Press("MenuBut");
         d.Wait(0.5);
         d.Press("SaveBut");
-        Assert.Equal(19, prefs.GetInt(SaveSlot.LevelKey));
-        Assert.Equal(21, prefs.GetInt("GameProgress"));
-        Assert.Equal("Revolver", prefs.GetString("invObjName1"));
+        Assert.Equal(19, saved.Preferences.GetInt(SaveSlot.LevelKey));
+        Assert.Equal(21, saved.Preferences.GetInt("GameProgress"));
+        Assert.Equal("Revolver", saved.Preferences.GetString("invObjName1"));
 
-        var again = Office.Continue(prefs);
+        var again = saved.Continue();
         Assert.Equal(Arrival, again.RoomText);
         Assert.Equal(21, ButMenu.GameProgress);
         Assert.Equal(1, ButHall.revolverArmed);
-        Assert.Equal(new[] { "Revolver", "KeyCrollan" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Revolver", "KeyCrollan" }, Play.Bag);
         again.Wait(Office.Locked);
         Assert.Equal(2, again.Buttons.Count);
     }
@@ -245,7 +221,7 @@ public class OfficeTests
     [Fact]
     public void On_a_narrow_screen_the_office_widens_its_view_and_moves_the_two_panel_buttons()
     {
-        var d = Office.Continue(Office.Saved(1, "Revolver"), width: 1024, height: 768);
+        var d = Office.Saved(1, "Revolver").Continue(width: 1024, height: 768);
         Assert.Equal(6.5f, d.Engine.MainCamera!.OrthographicSize);
         Assert.Equal(new Vec2(0, 0.885f), d.Engine.FindOptional("MenuBut")!.Get<UiRect>()!.AnchorMin);
         Assert.Equal(new Vec2(0.9f, 0.885f), d.Engine.FindOptional("BagBut")!.Get<UiRect>()!.AnchorMin);

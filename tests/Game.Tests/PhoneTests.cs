@@ -8,7 +8,7 @@ public class PhoneTests
     /// <summary>The hall's right view with the telephone's close-up open.</summary>
     private static HeadlessDriver AtPhone(string language = "en", string[]? bag = null, bool lift = true)
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = 1; ButHallway.open202 = 1; }, bag, language);
+        var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).With("open202", 1).Bag(bag ?? Array.Empty<string>()).Continue(language: language);
         d.Touch("phone");
         if (lift) d.Touch("phone1");
         return d;
@@ -165,7 +165,7 @@ public class PhoneTests
     [Fact]
     public void Touched_from_the_left_half_the_close_up_opens_in_view_and_closes_back_to_the_left()
     {
-        var d = House.Continue("Scane10", () => ButMenu.GameProgress = 7);
+        var d = House.Saved("Scane10").With("GameProgress", 7).Continue();
         d.Touch("phone");
         Assert.Equal(0, d.Engine.FindOptional("phone1")!.LocalPosition.X, 3);
         d.Touch("phone1");
@@ -180,7 +180,7 @@ public class PhoneTests
     [Fact]
     public void An_item_in_hand_is_no_use_on_the_telephone()
     {
-        var d = House.Continue("Scane10", () => { ButMenu.GameProgress = 8; ButHall.cameraHall = 1; }, new[] { "Doll" });
+        var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Bag("Doll").Continue();
         d.Hold("Doll");
         d.Touch("phone");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);

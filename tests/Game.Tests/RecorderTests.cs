@@ -48,7 +48,7 @@ public class RecorderTests
         var d = WithReels(lang, "Bobina" + reel, "Crest");
         d.Use("Bobina" + reel, "bobinaPlayer");
         Assert.Contains($"Hear{reel}Bobina", d.Events);
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
         Assert.Equal(reel, ButBobina.playerBobina);
         Assert.Equal(1, reel switch { 1 => ButBobina.bobina1, 2 => ButBobina.bobina2, 3 => ButBobina.bobina3, _ => ButBobina.bobina4 });
         Assert.True(d.IsShown("2"));

@@ -22,13 +22,10 @@ internal static class Room201
         ButMenu.GameProgress = 9;
         ButBobina.showDoll = visits;
         ButHallway.open201 = visits > 0 ? 3 : 1;
-        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        if ((float)width / height < 1.4f) ButMenu.wide = 1;
         state?.Invoke();
         d.Audio.Plays.Clear();
         d.Analytics.Events.Clear();
-        d.Engine.OpenScene("Scane13");
-        d.Wait(0.7);
+        d.Reopen("Scane13", items);
         if (items.Length > 0) d.Press("BagBut");
         d.Wait(0.4);
         return d;
@@ -96,7 +93,7 @@ public class Room201Tests
         d.Touch(spot);
         Assert.Equal(text, d.RoomText);
         Assert.Contains(eventName, d.Events);
-        Assert.Equal(new[] { item }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { item }, Play.Bag);
         Assert.True(d.Obj(spot).Get<Animator>()!.IsPlaying);
         Assert.Empty(d.Hotspots);
         d.Wait(1.9);
@@ -221,7 +218,7 @@ public class Room201Tests
         d.Press("continue");
         d.Wait(0.6);
         Assert.Equal("Scane13", d.Scene);
-        Assert.Equal(new[] { "Bobina2" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Bobina2" }, Play.Bag);
         Assert.Equal(0, ButBobina.playerBobina);
         Assert.Equal(3, ButBobina.showDoll);
         Assert.False(d.Exists("doll"));
@@ -236,6 +233,6 @@ public class Room201Tests
         d.Touch("bobina");
         d.Wait(2.1);
         d.Touch("scalpel");
-        Assert.Equal(new[] { "Bobina1", "Scalpel" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Bobina1", "Scalpel" }, Play.Bag);
     }
 }

@@ -20,13 +20,7 @@ public class Room202Tests
     internal static HeadlessDriver Enter(MemoryPreferences? prefs = null, params string[] bag)
     {
         var d = Play.Room("Scane15", prefs: prefs);
-        if (bag.Length > 0)
-        {
-            foreach (var item in bag) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-            d.Engine.OpenScene("Scane15");
-        }
-        d.Wait(0.7);
-        return d;
+        return bag.Length > 0 ? d.Reopen("Scane15", bag) : d.Wait(0.7);
     }
 
     internal static string[] Spots(HeadlessDriver d) => d.Hotspots.Order(StringComparer.Ordinal).ToArray();
@@ -47,9 +41,6 @@ public class Room202Tests
         if (inven.invShow == 0) { d.Press("BagBut"); d.Wait(0.4); }
         d.Pick("FlashLight");
     }
-
-    internal static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Where(m => m.Kind != MissKind.Scene).Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
 
     [Fact]
     public void The_room_shows_the_hideous_portrait_and_something_blinking_under_the_bed()
@@ -91,7 +82,7 @@ public class Room202Tests
         Assert.True(d.IsShown("MenuBut"));
         d.Wait(1.55);                                 // 1.8 s after the close-up closed
         Assert.True(d.IsShown("underBedLight"));
-        NothingMissed(d);
+        d.NothingMissed(scenesToo: false);
     }
 
     [Fact]
@@ -104,7 +95,7 @@ public class Room202Tests
 
         d.Touch("flashlight");
         Assert.Contains("TakeFlashLight", d.Events);
-        Assert.Equal(new[] { "FlashLight" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "FlashLight" }, Play.Bag);
         Assert.Equal(1, ButPicture.takeFlashLight);
         Assert.Equal(0, inven.invShow);                // a quiet item: the bag stays shut
         Assert.Empty(Spots(d));                       // the close-up cannot be left for a moment
@@ -155,7 +146,7 @@ public class Room202Tests
         Assert.False(d.IsShown("BagBut"));
         d.Wait(2.1);
         Assert.True(d.IsShown("DeadPicture"));
-        NothingMissed(d);
+        d.NothingMissed(scenesToo: false);
     }
 
     [Fact]
@@ -307,12 +298,9 @@ public class Room202Tests
         d.Engine.Send("ContrlPanel", "savePosition");
 
         // A new run of the application, continued from the menu.
-        var d2 = Play.Start(prefs: prefs);
-        d2.Press("ContBut");
-        d2.Wait(0.7);
-        Assert.Equal("Scane15", d2.Scene);
+        var d2 = SavedGame.Of(prefs, "Scane15").Continue();
         Assert.Equal((1, 1, 0), (ButPicture.takeFlashLight, ButPicture.screamerPicture, ButPicture.openPicture));
-        Assert.Equal(new[] { "FlashLight" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "FlashLight" }, Play.Bag);
         d2.Wait(4);
         Assert.False(d2.IsShown("underBedLight"));
         d2.Press("Button4");
@@ -322,9 +310,7 @@ public class Room202Tests
         ButPicture.openPicture = 2;
         ButPicture.screamerPicture = 0;
         d2.Engine.Send("ContrlPanel", "savePosition");
-        var d3 = Play.Start(prefs: prefs);
-        d3.Press("ContBut");
-        d3.Wait(0.7);
+        var d3 = SavedGame.Of(prefs, "Scane15").Continue();
         Assert.True(d3.IsShown("picGuys"));
         Assert.False(d3.IsShown("picAgly") || d3.IsShown("picOrvane"));
         d3.Touch("picAgly");
@@ -339,9 +325,7 @@ public class Room202Tests
         var d = SpringTrap(Enter(prefs));
         d.Wait(3.1);
         d.Engine.Send("ContrlPanel", "savePosition");
-        var d2 = Play.Start(prefs: prefs);
-        d2.Press("ContBut");
-        d2.Wait(0.7);
+        var d2 = SavedGame.Of(prefs, "Scane15").Continue();
         Assert.Equal(ButPicture.Blackout, ButPicture.screamerPicture);
         Assert.True(d2.IsShown("lightOff"));
         Assert.Empty(Spots(d2));

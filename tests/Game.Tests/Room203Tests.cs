@@ -16,10 +16,7 @@ public class Room203Tests
     {
         var d = Play.Room("Scane17", prefs: prefs);
         state?.Invoke();
-        foreach (var item in bag ?? Array.Empty<string>()) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-        d.Engine.OpenScene("Scane17");
-        d.Wait(0.7);
-        return d;
+        return d.Reopen("Scane17", bag);
     }
 
     private static bool Weeping(HeadlessDriver d) =>
@@ -27,9 +24,6 @@ public class Room203Tests
 
     private static IEnumerable<string> Spots(HeadlessDriver d) =>
         d.Hotspots.Where(h => h is "203_icon" or "box" or "woman").Order(StringComparer.Ordinal);
-
-    private static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
 
     [Fact]
     public void Reading_her_note_turns_her_face_the_player_faints_and_she_is_gone_for_good()
@@ -77,7 +71,7 @@ public class Room203Tests
         Assert.Equal(new[] { "203_icon", "box" }, Spots(d));
         Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
         Assert.True(d.IsShown("MenuBut") && d.IsShown("BagBut"));
-        NothingMissed(d);
+        d.NothingMissed();
 
         // Every later visit finds the room empty and silent, whatever the poster's stage.
         foreach (int stage in new[] { 1, 4, 7 })
@@ -123,7 +117,7 @@ public class Room203Tests
         var later = Enter(() => ButMsCrollan.bullet = 1);
         later.Touch("box");
         Assert.True(later.IsShown("love3") && !later.IsShown("love1"));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Theory]
@@ -184,10 +178,7 @@ public class Room203Tests
         d.Press("SaveBut");
         Assert.Equal(17, prefs.GetInt("level"));
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane17", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane17").Continue();
         Assert.Equal(Empty, again.RoomText);
         Assert.Equal((1, 1, 1), (ButMsCrollan.sawHore, ButMsCrollan.bullet, ButHall.revolverArmed));
         Assert.False(again.Exists("woman") || Weeping(again));

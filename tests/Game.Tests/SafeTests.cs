@@ -109,14 +109,14 @@ public class SafeTests
         Assert.True(d.Obj("blur").Get<Animator>()!.IsPlayingClip("blurOn"));
         Assert.Equal(new[] { "keyJanitorBig" }, d.Hotspots);
         d.Touch("keyJanitorBig");
-        Assert.Equal(new[] { "KeyJanitor" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyJanitor" }, Play.Bag);
         Assert.Equal(1, ButBobina.keyJanitor);
         Assert.False(d.IsShown("keyJanitorBigPic"));
         Assert.Equal(new[] { "bobinaSafe", "closeSafe" }, d.Hotspots.Order());
 
         d.Touch("bobinaSafe");
         Assert.Contains("Take4Bobina", d.Events);
-        Assert.Equal(new[] { "KeyJanitor", "Bobina4" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "KeyJanitor", "Bobina4" }, Play.Bag);
         Assert.Equal(0, inven.invShow);
         Assert.Empty(d.Hotspots);
         d.Wait(2.05);

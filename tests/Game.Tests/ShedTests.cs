@@ -18,12 +18,8 @@ public class ShedTests
     private static HeadlessDriver EnterShed(params string[] bag)
     {
         var d = Play.Room("Scane2");
-        if (bag.Length > 0)
-        {
-            foreach (var item in bag) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
-            d.Engine.OpenScene("Scane2"); // the bag is rebuilt from the list on the scene's start
-        }
-        d.Wait(0.7);
+        if (bag.Length > 0) d.Reopen("Scane2", bag);
+        else d.Wait(0.7);
         d.Press("Button4");
         d.Wait(0.7);
         Assert.Equal("Scane3", d.Scene);
@@ -31,9 +27,6 @@ public class ShedTests
     }
 
     /// <summary>What the scripts reached for and did not find: nothing, in a room whose content is complete.</summary>
-    private static void NothingMissed(HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.All.Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
-
     private static float CryingVolume(HeadlessDriver d) => d.Engine.FindOptional("baby_crying")!.Get<SoundSource>()!.Volume;
 
     private static HeadlessDriver TakeCrucifix(HeadlessDriver d)
@@ -83,7 +76,7 @@ public class ShedTests
         d.Touch("Curf");
         Assert.Equal(2, ButMenu.GameProgress);
         Assert.Equal(CrestTaken, d.RoomText);
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
         Assert.Contains("TakeCurfPram", d.Events);
         Assert.Contains("beg", d.SoundsPlayed);
         Assert.DoesNotContain("Curf", d.Hotspots);   // the clip takes it out of reach at once
@@ -113,7 +106,7 @@ public class ShedTests
         Assert.True(d.IsShown("DeadPicture"));
         d.Wait(6);
         Assert.True(d.Exists("continue"));
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -160,7 +153,7 @@ public class ShedTests
         d.Hold("Doll");
         d.Touch("putPram");
         Assert.Equal(3, ButMenu.GameProgress);
-        Assert.Equal(new[] { "Crest" }, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(new[] { "Crest" }, Play.Bag);
         Assert.Equal("You hear an eery laugh. Expecting the worst, you understand that nothing at all has happened.", d.RoomText);
         Assert.Contains("PutDollPram", d.Events);
         Assert.Contains("laugh", d.SoundsPlayed);
@@ -184,7 +177,7 @@ public class ShedTests
         Assert.Equal(PathAfter, d.RoomText);
         Assert.False(d.IsShown("woman_screamer"));
         Assert.Equal(new[] { (3, "Back to glade"), (4, "Into the shed") }, d.Buttons);
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -210,7 +203,7 @@ public class ShedTests
         d.Wait(2.1);
         Assert.True(d.IsShown("DeadPicture"));
         Assert.DoesNotContain("pram", d.Hotspots);   // the death screen stops the room
-        NothingMissed(d);
+        d.NothingMissed();
     }
 
     [Theory]
@@ -230,7 +223,7 @@ public class ShedTests
         Assert.Equal(CantUse, d.RoomText);
         Assert.Equal(progress, ButMenu.GameProgress);
         Assert.Equal(hotspots, d.Hotspots.Order(StringComparer.Ordinal));
-        Assert.Contains("Hook", inven.invList.Select(e => e.invObjName));
+        Assert.Contains("Hook", Play.Bag);
     }
 
     [Fact]
@@ -242,7 +235,7 @@ public class ShedTests
         Assert.Equal(1, ButMenu.GameProgress);
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
-        Assert.DoesNotContain("Crest", inven.invList.Select(e => e.invObjName));
+        Assert.DoesNotContain("Crest", Play.Bag);
         Assert.Equal(6, inven.invList.Count);
         d.Wait(0.8);
         Assert.True(d.IsShown("Curf"));
@@ -271,14 +264,11 @@ public class ShedTests
         }
         d.Send("ContrlPanel", "savePosition");
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.7);
-        Assert.Equal("Scane3", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane3").Continue();
         Assert.Equal(progress, ButMenu.GameProgress);
         Assert.False(again.Exists("anchorWoman"));
         Assert.Equal(WomanGone, again.RoomText);
-        Assert.Contains("Crest", inven.invList.Select(e => e.invObjName));
+        Assert.Contains("Crest", Play.Bag);
         again.Touch("pram");
         Assert.Contains(spotInPram, again.Hotspots);
         Assert.Equal(dollPut, again.IsShown("Doll"));

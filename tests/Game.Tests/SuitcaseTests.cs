@@ -7,7 +7,7 @@ public class SuitcaseTests
 {
     private static HeadlessDriver AtTheSuitcase(int chemCode = 0, int width = 1280, int height = 720, string language = "en", params string[] bag)
     {
-        var d = WellGlade.Continue(WellGlade.Saved(chemCode: chemCode, bag: bag), width, height, language);
+        var d = WellGlade.Saved(chemCode: chemCode, bag: bag).Continue(width, height, language);
         d.Touch("close_chem");
         return d;
     }
@@ -91,21 +91,21 @@ public class SuitcaseTests
         Assert.True(d.Enabled("open_chem") && d.Enabled("well"));
         Assert.Equal(new[] { (4, "Back to glade") }, d.Buttons);
         Assert.False(d.IsShown("blur"));
-        d.NothingMissed();
+        d.NothingMissed("Scane4");
     }
 
     [Fact]
     public void Wheels_start_at_nought_on_every_visit_and_an_open_lock_does_not_open_again()
     {
-        var prefs = WellGlade.Saved();
-        var d = WellGlade.Continue(prefs);
+        var saved = WellGlade.Saved();
+        var d = saved.Continue();
         d.Touch("close_chem");
         Dial(d, "Left", "9015");
         Assert.Equal(1, ButWell.chemCode);
         d.Send("ContrlPanel", "savePosition");
 
         // A new run of the application: the flags are gone, the saved stage keeps the left lock open.
-        var d2 = WellGlade.Continue(prefs);
+        var d2 = saved.Continue();
         Assert.Equal(1, ButWell.chemCode);
         Assert.False(ButWell.num1Gues);
         d2.Touch("close_chem");
@@ -122,7 +122,7 @@ public class SuitcaseTests
         Assert.Equal(3, ButWell.chemCode);
 
         d2.Send("ContrlPanel", "savePosition");
-        var d3 = WellGlade.Continue(prefs);
+        var d3 = saved.Continue();
         Assert.False(d3.Exists("chemodanBig") || d3.Exists("close_chem"));
         Assert.True(d3.IsShown("open_chem") && d3.Enabled("open_chem"));
     }
@@ -130,15 +130,14 @@ public class SuitcaseTests
     [Fact]
     public void A_code_set_before_a_continue_does_not_open_the_lock_of_the_older_save()
     {
-        var prefs = WellGlade.Saved();
-        var d = WellGlade.Continue(prefs);
+        var saved = WellGlade.Saved();
+        var d = saved.Continue();
         d.Touch("close_chem");
         Dial(d, "Left", "9015");
         Assert.Equal(1, ButWell.chemCode);
 
         // Killed before saving: the death screen's continue goes back to the save, with both locks shut.
-        d.Send("Canvas", "DeadStart");
-        d.Wait(8.1);
+        d.Die();
         d.Press("continue");
         d.Wait(0.7);
         Assert.Equal(0, ButWell.chemCode);
@@ -168,7 +167,7 @@ public class SuitcaseTests
     [Fact]
     public void Items_do_not_fit_the_suitcase_and_the_wheels_ignore_them()
     {
-        var d = WellGlade.Continue(WellGlade.Saved(bag: new[] { "Crest" }));
+        var d = WellGlade.Saved(bag: new[] { "Crest" }).Continue();
         d.Hold("Crest");
         d.Touch("close_chem");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
@@ -181,7 +180,7 @@ public class SuitcaseTests
     [InlineData("de", "e", "DER BRUNNEN IN DEN KIEFERN")]
     public void The_screenplay_has_five_pages_and_closes_after_the_last(string language, string suffix, string title)
     {
-        var d = WellGlade.Continue(WellGlade.Saved(chemCode: 3), language: language);
+        var d = WellGlade.Saved(chemCode: 3).Continue(language: language);
         d.Touch("open_chem");
         Assert.True(d.IsShown("1" + suffix));
         Assert.StartsWith(title, d.TextOf("ScenariyText"));
@@ -202,13 +201,13 @@ public class SuitcaseTests
 
         d.Touch("open_chem");   // it may be read again, from the first page
         Assert.True(d.IsShown("1" + suffix));
-        d.NothingMissed();
+        d.NothingMissed("Scane4");
     }
 
     [Fact]
     public void An_item_on_the_open_suitcase_does_not_fit_and_leaves_the_screenplay_shut()
     {
-        var d = WellGlade.Continue(WellGlade.Saved(chemCode: 3, bag: new[] { "Crest" }));
+        var d = WellGlade.Saved(chemCode: 3, bag: new[] { "Crest" }).Continue();
         d.Hold("Crest");
         d.Touch("open_chem");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);

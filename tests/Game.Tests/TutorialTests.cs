@@ -72,15 +72,8 @@ public class TutorialTests
     [Fact]
     public void With_a_saved_game_the_tutorial_writes_only_its_own_key()
     {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt("CreateLoad", 1);
-        prefs.SetInt("level", 13);
-        var d = Play.NewGame(prefs);
-        d.Wait(11.5);
-        d.Press("BagBut");
-        d.Wait(6.5);
-        d.Press("MenuBut");
-        d.Press("ContBut");
+        var prefs = SavedGame.In("Scane13").Preferences;
+        var d = Play.ThroughTheTutorial(prefs);
         Assert.Equal(4, HeartSound.showTutorial);
         Assert.Equal(3, prefs.GetInt("showTutorial"));
         Assert.Equal(13, prefs.GetInt("level"));

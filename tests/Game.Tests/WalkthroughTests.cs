@@ -27,27 +27,20 @@ public class WalkthroughTests
         Assert.False(d.Exists("baby_crying"));
 
         // The lookups that found nothing are the ones the game means: none.
-        var misses = d.Engine.Misses.All.Select(m => $"{m.Kind} {m.What}").ToList();
-        Assert.Empty(misses);
+        d.NothingMissed();
     }
 
     [Fact]
     public void A_saved_tutorial_continues_in_the_clearing_after_a_restart()
     {
         var prefs = new MemoryPreferences();
-        var d = Play.NewGame(prefs);
-        d.Wait(11.5).Press("BagBut");
-        d.Wait(6.5).Press("MenuBut");
-        d.Press("ContBut");
+        var d = Play.ThroughTheTutorial(prefs);
         d.Wait(3.5);
-        var bag = inven.invList.Select(e => e.invObjName).ToList();
+        var bag = Play.Bag;
 
-        var again = Play.Start(prefs: prefs);
-        again.Press("ContBut");
-        again.Wait(0.6);
-        Assert.Equal("Scane1", again.Scene);
+        var again = SavedGame.Of(prefs, "Scane1", settle: 0.6).Continue();
         Assert.Equal(4, HeartSound.showTutorial);
-        Assert.Equal(bag, inven.invList.Select(e => e.invObjName));
+        Assert.Equal(bag, Play.Bag);
         Assert.Equal(new[] { (3, "Go Left"), (4, "Go Right"), (8, "Go Forth") }, again.Buttons);
     }
 }

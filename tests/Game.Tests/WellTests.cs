@@ -6,36 +6,8 @@ namespace Crollan.Game.Tests;
 internal static class WellGlade
 {
     /// <summary>The save slot of a game standing in the glade, with the bag holding the given items.</summary>
-    public static MemoryPreferences Saved(int progress = 5, int showHand = 0, int chemCode = 0, params string[] bag)
-    {
-        var prefs = new MemoryPreferences();
-        prefs.SetInt(SaveSlot.MarkerKey, 1);
-        prefs.SetInt("GameProgress", progress);
-        prefs.SetInt("showTutorial", 4);
-        prefs.SetInt("showHand", showHand);
-        prefs.SetInt("chemCode", chemCode);
-        for (int k = 0; k < 6; k++) prefs.SetString(SaveSlot.ItemKeys[k], k < bag.Length ? bag[k] : "");
-        prefs.SetInt(SaveSlot.LevelKey, 4);
-        return prefs;
-    }
-
-    /// <summary>A new run of the application that continues the saved game from the main menu.</summary>
-    public static HeadlessDriver Continue(MemoryPreferences prefs, int width = 1280, int height = 720, string language = "en")
-    {
-        var d = Play.Start(prefs: prefs, width: width, height: height, language: language);
-        d.Press("ContBut");
-        d.Wait(0.7);
-        Assert.Equal("Scane4", d.Scene);
-        return d;
-    }
-
-    public static bool Enabled(this HeadlessDriver d, string hotspot) => d.Hotspots.Contains(hotspot);
-
-    public static string[] Bag => inven.invList.Select(e => e.invObjName).ToArray();
-
-    /// <summary>Every object, clip, sound and text the glade's scripts reached for was there.</summary>
-    public static void NothingMissed(this HeadlessDriver d) =>
-        Assert.Empty(d.Engine.Misses.Describe().Where(m => m.StartsWith("Scane4")));
+    public static SavedGame Saved(int progress = 5, int showHand = 0, int chemCode = 0, params string[] bag) =>
+        SavedGame.In("Scane4").PastTutorial().With("GameProgress", progress).With("showHand", showHand).With("chemCode", chemCode).Bag(bag);
 }
 
 /// <summary>The well of the glade: the first look, the arm and its key, the crucifix in the water.</summary>
@@ -49,7 +21,7 @@ public class WellTests
     [Fact]
     public void The_glade_offers_the_way_back_and_the_well()
     {
-        var d = WellGlade.Continue(WellGlade.Saved());
+        var d = WellGlade.Saved().Continue();
         Assert.Equal(GladeText, d.RoomText);
         Assert.Equal(new[] { (4, "Back to glade") }, d.Buttons);
         Assert.True(d.Enabled("well") && d.Enabled("close_chem"));
@@ -62,7 +34,7 @@ public class WellTests
     [Fact]
     public void A_look_of_under_five_seconds_never_shows_the_arm_the_next_one_does()
     {
-        var d = WellGlade.Continue(WellGlade.Saved());
+        var d = WellGlade.Saved().Continue();
         d.Touch("well");
         Assert.True(d.IsShown("well"));
         Assert.Equal(WellText, d.RoomText);
@@ -95,7 +67,7 @@ public class WellTests
     [InlineData(0, 3)]    // looks cut short before the arm came: still one sway
     public void The_arm_sways_six_degrees_each_way_about_its_rest(int showHand, int shortLooks)
     {
-        var d = WellGlade.Continue(WellGlade.Saved(showHand: showHand));
+        var d = WellGlade.Saved(showHand: showHand).Continue();
         for (int i = 0; i < shortLooks; i++)
         {
             d.Touch("well");
@@ -113,7 +85,7 @@ public class WellTests
     [Fact]
     public void A_bare_hand_is_warned_once_a_visit_and_drowned_the_second_time()
     {
-        var d = WellGlade.Continue(WellGlade.Saved(showHand: 1));
+        var d = WellGlade.Saved(showHand: 1).Continue();
         d.Touch("well");
         Assert.True(d.IsShown("arm"));
         d.Touch("arm");
@@ -145,7 +117,7 @@ public class WellTests
         Assert.True(d.IsShown("drownanim"));
         d.Wait(8.1);
         Assert.True(d.Exists("continue") && d.Exists("menu"));
-        d.NothingMissed();
+        d.NothingMissed("Scane4");
     }
 
     [Theory]
@@ -154,13 +126,13 @@ public class WellTests
     [InlineData("Doll", "This item doesn't seems to fit here.", "CantUseObject")]
     public void The_hook_or_the_rope_alone_only_explain_and_other_items_do_not_fit(string item, string text, string analytics)
     {
-        var d = WellGlade.Continue(WellGlade.Saved(showHand: 1, bag: new[] { "Hook", "Hang", "Doll" }));
+        var d = WellGlade.Saved(showHand: 1, bag: new[] { "Hook", "Hang", "Doll" }).Continue();
         d.Touch("well");
         d.Hold(item);
         d.Touch("arm");
         Assert.Equal(text, d.RoomText);
         Assert.Contains(analytics, d.Events);
-        Assert.Equal(new[] { "Hook", "Hang", "Doll" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Hook", "Hang", "Doll" }, Play.Bag);
         Assert.Equal(5, ButMenu.GameProgress);
         Assert.True(d.Enabled("arm"));
     }
@@ -168,7 +140,7 @@ public class WellTests
     [Fact]
     public void An_item_on_the_well_does_not_fit_and_does_not_open_it()
     {
-        var d = WellGlade.Continue(WellGlade.Saved(bag: new[] { "Crest" }));
+        var d = WellGlade.Saved(bag: new[] { "Crest" }).Continue();
         d.Hold("Crest");
         d.Touch("well");
         Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
@@ -178,14 +150,14 @@ public class WellTests
     [Fact]
     public void The_rope_and_hook_fetch_the_key_and_the_well_is_empty_from_then_on()
     {
-        var prefs = WellGlade.Saved(showHand: 1, bag: new[] { "Doll", "HangHook" });
-        var d = WellGlade.Continue(prefs);
+        var saved = WellGlade.Saved(showHand: 1, bag: new[] { "Doll", "HangHook" });
+        var d = saved.Continue();
         d.Touch("well");
         d.Hold("HangHook");
         d.Touch("arm");
         Assert.Equal("You pick up the key. The arm slowly drowns. Your skin is crawling.", d.RoomText);
         Assert.Contains("TakeWellKey", d.Events);
-        Assert.Equal(new[] { "Doll", "KeyBasement" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Doll", "KeyBasement" }, Play.Bag);
         Assert.Equal(6, ButMenu.GameProgress);
         Assert.False(d.Enabled("arm"));
         Assert.Equal("fetchKey", d.Engine.FindOptional("wellRope")!.Get<Animator>()!.CurrentClip);
@@ -202,9 +174,9 @@ public class WellTests
         Assert.False(d.IsShown("arm"));
 
         d.Send("ContrlPanel", "savePosition");
-        var d2 = WellGlade.Continue(prefs);
+        var d2 = saved.Continue();
         Assert.False(d2.Exists("arm"));
-        Assert.Equal(new[] { "Doll", "KeyBasement" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Doll", "KeyBasement" }, Play.Bag);
     }
 
     [Theory]
@@ -212,14 +184,14 @@ public class WellTests
     [InlineData(false)]
     public void The_dropped_crucifix_and_the_key_are_both_fetched_and_the_rope_and_hook_go_with_the_second(bool keyFirst)
     {
-        var d = WellGlade.Continue(WellGlade.Saved(showHand: 1, bag: new[] { "Crest", "HangHook" }));
+        var d = WellGlade.Saved(showHand: 1, bag: new[] { "Crest", "HangHook" }).Continue();
         d.Touch("well");
         d.Hold("Crest");
         d.Touch("arm");
         Assert.Equal("You're trying to reach the key with a crucifix, and accidentally drop it into the water. You feel like you've made a terrible mistake.", d.RoomText);
         Assert.Contains("DropCurfWell", d.Events);
         Assert.Equal(2, ButWell.showHand);
-        Assert.Equal(new[] { "HangHook" }, WellGlade.Bag);
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
         Assert.DoesNotContain("splashWater", d.SoundsPlayed);
         d.Wait(0.45);
         Assert.Contains("splashWater", d.SoundsPlayed);
@@ -231,7 +203,7 @@ public class WellTests
         {
             d.Hold("HangHook");
             d.Touch("arm");
-            Assert.Contains("KeyBasement", WellGlade.Bag);
+            Assert.Contains("KeyBasement", Play.Bag);
             d.Wait(2.1);
         }
         void TakeCrest()
@@ -239,7 +211,7 @@ public class WellTests
             d.Hold("HangHook");
             d.Touch("curf");
             Assert.Contains("TakeCurfWell", d.Events);
-            Assert.Contains("Crest", WellGlade.Bag);
+            Assert.Contains("Crest", Play.Bag);
             Assert.Equal(1, ButWell.showHand);
             Assert.Equal(GladeText, d.RoomText);
             d.Wait(1.1);
@@ -247,12 +219,12 @@ public class WellTests
         }
 
         if (keyFirst) TakeKey(); else TakeCrest();
-        Assert.Contains("HangHook", WellGlade.Bag);       // good for one more catch
+        Assert.Contains("HangHook", Play.Bag);       // good for one more catch
         Assert.Equal("", inven.invObjName);
         if (keyFirst) TakeCrest(); else TakeKey();
-        Assert.DoesNotContain("HangHook", WellGlade.Bag);
-        Assert.Equal(new[] { "Crest", "KeyBasement" }, WellGlade.Bag.Order());
-        d.NothingMissed();
+        Assert.DoesNotContain("HangHook", Play.Bag);
+        Assert.Equal(new[] { "Crest", "KeyBasement" }, Play.Bag.Order());
+        d.NothingMissed("Scane4");
     }
 
     [Theory]
@@ -260,7 +232,7 @@ public class WellTests
     [InlineData("Hang", "The rope can reach the crucifix, but it can't hook it. What made you throw the crucifix in there, anyway?", "TryHangCurf")]
     public void The_hook_or_the_rope_alone_do_not_fetch_the_crucifix(string item, string text, string analytics)
     {
-        var d = WellGlade.Continue(WellGlade.Saved(progress: 4, showHand: 2, bag: new[] { item }));
+        var d = WellGlade.Saved(progress: 4, showHand: 2, bag: new[] { item }).Continue();
         d.Touch("well");
         d.Hold(item);
         d.Touch("curf");
@@ -272,7 +244,7 @@ public class WellTests
     [Fact]
     public void A_saved_crucifix_turns_in_the_well_from_the_start_and_can_be_fetched_after_the_key()
     {
-        var d = WellGlade.Continue(WellGlade.Saved(progress: 6, showHand: 2, bag: new[] { "KeyBasement", "HangHook" }));
+        var d = WellGlade.Saved(progress: 6, showHand: 2, bag: new[] { "KeyBasement", "HangHook" }).Continue();
         var curf = d.Engine.FindOptional("curf")!;
         Assert.False(d.Exists("arm"));
         Assert.InRange(curf.LocalScale.X, 0.75f, 0.78f);
@@ -284,7 +256,7 @@ public class WellTests
         Assert.True(d.IsShown("curf") && d.Enabled("curf"));
         d.Hold("HangHook");
         d.Touch("curf");
-        Assert.Equal(new[] { "KeyBasement", "Crest" }, WellGlade.Bag);
+        Assert.Equal(new[] { "KeyBasement", "Crest" }, Play.Bag);
         d.Wait(1.1);
         d.Touch("closeWell");
         d.Touch("well");
@@ -297,13 +269,13 @@ public class WellTests
     public void A_full_bag_refuses_a_catch_that_keeps_the_rope_and_hook(string target, int progress)
     {
         var bag = new[] { "HangHook", "Doll", "Scalpel", "Soda", "Svabr", "Axe" };
-        var d = WellGlade.Continue(WellGlade.Saved(progress: progress, showHand: 2, bag: bag));
+        var d = WellGlade.Saved(progress: progress, showHand: 2, bag: bag).Continue();
         d.Touch("well");
         d.Hold("HangHook");
         d.Touch(target);
         Assert.Equal("Your bag is full. You need to make some space first.", d.RoomText);
         Assert.Contains("invFull", d.SoundsPlayed);
-        Assert.Equal(bag, WellGlade.Bag);
+        Assert.Equal(bag, Play.Bag);
         Assert.Equal((progress, 2), (ButMenu.GameProgress, ButWell.showHand));
         Assert.True(d.Enabled(target));
     }
@@ -312,28 +284,28 @@ public class WellTests
     public void A_full_bag_still_takes_the_key_when_the_rope_and_hook_are_used_up_by_it()
     {
         var bag = new[] { "HangHook", "Doll", "Scalpel", "Soda", "Svabr", "Axe" };
-        var d = WellGlade.Continue(WellGlade.Saved(showHand: 1, bag: bag));
+        var d = WellGlade.Saved(showHand: 1, bag: bag).Continue();
         d.Touch("well");
         d.Hold("HangHook");
         d.Touch("arm");
-        Assert.Equal(new[] { "Doll", "Scalpel", "Soda", "Svabr", "Axe", "KeyBasement" }, WellGlade.Bag);
+        Assert.Equal(new[] { "Doll", "Scalpel", "Soda", "Svabr", "Axe", "KeyBasement" }, Play.Bag);
     }
 
     [Fact]
     public void Saving_with_the_crucifix_in_the_water_and_continuing_keeps_it_there()
     {
-        var prefs = WellGlade.Saved(showHand: 1, bag: new[] { "Crest", "HangHook" });
-        var d = WellGlade.Continue(prefs);
+        var saved = WellGlade.Saved(showHand: 1, bag: new[] { "Crest", "HangHook" });
+        var d = saved.Continue();
         d.Touch("well");
         d.Hold("Crest");
         d.Touch("arm");
         d.Wait(1.1);
         d.Touch("closeWell");
         d.Send("ContrlPanel", "savePosition");
-        Assert.Equal((2, 5), (prefs.GetInt("showHand"), prefs.GetInt("GameProgress")));
+        Assert.Equal((2, 5), (saved.Preferences.GetInt("showHand"), saved.Preferences.GetInt("GameProgress")));
 
-        var d2 = WellGlade.Continue(prefs);
-        Assert.Equal(new[] { "HangHook" }, WellGlade.Bag);
+        var d2 = saved.Continue();
+        Assert.Equal(new[] { "HangHook" }, Play.Bag);
         d2.Touch("well");
         Assert.True(d2.IsShown("curf") && d2.IsShown("arm"));
         Assert.InRange(d2.Engine.FindOptional("curf")!.LocalScale.X, 0.75f, 0.78f);
