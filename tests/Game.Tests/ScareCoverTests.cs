@@ -77,6 +77,33 @@ public class ScareCoverTests
         }
     }
 
+    /// <summary>The hand that grabs in the car is cut off at its picture's right edge, the wrist: that edge stays off the screen.</summary>
+    [Fact]
+    public void The_hand_that_grabs_in_the_car_keeps_its_cut_wrist_off_the_screen()
+    {
+        foreach (var (width, height, size) in new[] { (1280, 720, 5f), (1024, 768, 6.5f) })
+        {
+            var d = Play.Room("Scane20", width: width, height: height);
+            var hand = d.Engine.FindOptional("hand")!;
+            var clip = hand.Get<Animator>()!.Clips["AnimHand"];
+            var cam = d.Engine.MainCamera!;
+            cam.OrthographicSize = size;
+            float hw = size * width / height;
+            var c = cam.Owner.WorldPosition;
+            for (float t = 0; t <= clip.Length; t += 1 / 120f)
+            {
+                foreach (var track in clip.Tracks) Apply(hand, track.Property, track.ValueAt(t));
+                if (!hand.Get<Sprite>()!.Visible) continue;
+                // The picture is 9 x 9; the arm meets its right edge from 1.7 below the middle down to the corner.
+                for (float y = -4.5f; y <= -1.7f; y += 0.1f)
+                {
+                    var w = hand.LocalToWorld(new Vec2(4.5f, y)) - c;
+                    Assert.True(Math.Abs(w.X) >= hw || Math.Abs(w.Y) >= size, $"the cut wrist shows at {w} of the {width}x{height} view at {t:0.000} s");
+                }
+            }
+        }
+    }
+
     /// <summary>The clip's hold on where a picture is and whether it shows, set as the clip would set it.</summary>
     private static void Apply(GameObject target, string property, object value)
     {
