@@ -1,0 +1,129 @@
+using Crollan.Engine;
+
+namespace Crollan.Game.Tests;
+
+/// <summary>
+/// A full-screen scare is an opaque picture: if it is smaller than the view at any moment while it
+/// shows, its edges and the room behind show round it. Each clip is sampled through its whole length
+/// and the picture must hold the camera's whole view, on a wide (16:9) and a narrow (4:3) screen.
+/// </summary>
+public class ScareCoverTests
+{
+    /// <summary>
+    /// The scares: the scene, the object whose clip it is, the clip, the picture, and when the picture
+    /// must first fill the view (a scare that flies in from a point in the room fills it once it lands).
+    /// </summary>
+    public static TheoryData<string, string, string, string, float> Scares => new()
+    {
+        { "Scane2", "woman_screamer", "showWoman", "woman_screamer", 0 },
+        { "Scane3", "womanScreamer", "showWoman", "womanScreamer", 0 },
+        { "Scane4", "drownanim", "drownAnim", "drownanim", 0 },
+        { "Scane5", "anchorMan/man", "attack", "anchorMan/man/manLunge", 6.92f },
+        { "Scane9", "man", "approach", "man/manFace", 0 },
+        { "Scane11", "runManDead", "attack", "runManDead/runScare", 0 },
+        { "Scane12", "GhostAnim", "ShowGhost", "GhostAnim/ghostFace", 0 },
+        { "Scane13", "flyscr", "fly", "flyscr", 0.5f },
+        { "Scane15", "Screamer", "lunge", "Screamer", 0 },
+        { "Scane16", "screamer", "showScreamer", "screamer", 0 },
+        { "Scane18", "wormScare", "wormStrike", "wormScare", 0 },
+        { "Scane20", "head", "AnimHead", "head", 0.18f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scares))]
+    public void A_full_screen_scare_covers_the_whole_view_on_a_wide_and_a_narrow_screen(string scene, string owner, string clipName, string picture, float from)
+    {
+        foreach (var (width, height, size) in new[] { (1280, 720, 5f), (1024, 768, 6.5f) })
+        {
+            GameState.ResetProcess();
+            ButMenu.lang = 2;
+            ButHallway.manRun = 1;   // the hallway keeps its runner only for the night he runs
+            var d = new HeadlessDriver(GameAssembly.Scripts, null, width, height);
+            d.Start(scene);
+            GameObject Find(string path) => (path.Split('/', 2) is var p && d.Engine.FindOptional(p[0]) is { } top
+                ? p.Length == 1 ? top : top.FindPath(p[1]) : null) ?? throw new InvalidOperationException($"no {path} in {scene}");
+            var o = Find(owner);
+            var pic = Find(picture);
+            var clip = o.Get<Animator>()!.Clips[clipName];
+            var cam = d.Engine.MainCamera!;
+            cam.OrthographicSize = size;
+            float length = Math.Max(clip.Length, clip.Tracks.Max(t => t.Keys[^1].Time));
+            for (var a = pic; a is not null; a = a.Parent) a.ActiveSelf = true;   // a scare waits switched off
+            for (float t = from; t <= length; t += 1 / 120f)
+            {
+                foreach (var track in clip.Tracks)
+                    if ((track.Path.Length == 0 ? o : o.FindPath(track.Path)) is { } target) Apply(target, track.Property, track.ValueAt(t));
+                if (pic.Get<Sprite>() is { } sprite)
+                {
+                    if (!sprite.Visible) continue;
+                    var c = cam.Owner.WorldPosition;
+                    float hw = size * width / height;
+                    foreach (var corner in new[] { new Vec2(-hw, -size), new Vec2(hw, -size), new Vec2(hw, size), new Vec2(-hw, size) })
+                    {
+                        var local = pic.WorldToLocal(c + corner);
+                        Assert.True(Math.Abs(local.X) <= sprite.Size.X / 2 && Math.Abs(local.Y) <= sprite.Size.Y / 2,
+                            $"{scene}'s {picture} leaves the corner {corner} of the {width}x{height} view bare at {t:0.000} s of {clipName} (at {local} of its {sprite.Size})");
+                    }
+                }
+                else
+                {
+                    var image = pic.Get<UiImage>()!;
+                    if (!image.Shown || image.Colour.A <= 0) continue;
+                    var (r, _) = d.Engine.Layout.Place(pic, width, height);
+                    Assert.True(r.X <= 0 && r.Y <= 0 && r.X + r.W >= width && r.Y + r.H >= height,
+                        $"{scene}'s {picture} leaves an edge of the {width}x{height} screen bare at {t:0.000} s of {clipName}: {r}");
+                }
+            }
+        }
+    }
+
+    /// <summary>The hand that grabs in the car is cut off at its picture's right edge, the wrist: that edge stays off the screen.</summary>
+    [Fact]
+    public void The_hand_that_grabs_in_the_car_keeps_its_cut_wrist_off_the_screen()
+    {
+        foreach (var (width, height, size) in new[] { (1280, 720, 5f), (1024, 768, 6.5f) })
+        {
+            var d = Play.Room("Scane20", width: width, height: height);
+            var hand = d.Engine.FindOptional("hand")!;
+            var clip = hand.Get<Animator>()!.Clips["AnimHand"];
+            var cam = d.Engine.MainCamera!;
+            cam.OrthographicSize = size;
+            float hw = size * width / height;
+            var c = cam.Owner.WorldPosition;
+            for (float t = 0; t <= clip.Length; t += 1 / 120f)
+            {
+                foreach (var track in clip.Tracks) Apply(hand, track.Property, track.ValueAt(t));
+                if (!hand.Get<Sprite>()!.Visible) continue;
+                // The picture is 9 x 9; the arm meets its right edge from 1.7 below the middle down to the corner.
+                for (float y = -4.5f; y <= -1.7f; y += 0.1f)
+                {
+                    var w = hand.LocalToWorld(new Vec2(4.5f, y)) - c;
+                    Assert.True(Math.Abs(w.X) >= hw || Math.Abs(w.Y) >= size, $"the cut wrist shows at {w} of the {width}x{height} view at {t:0.000} s");
+                }
+            }
+        }
+    }
+
+    /// <summary>The clip's hold on where a picture is and whether it shows, set as the clip would set it.</summary>
+    private static void Apply(GameObject target, string property, object value)
+    {
+        float f = value is float v ? v : 0;
+        switch (property)
+        {
+            case "position.x": target.LocalPosition = target.LocalPosition with { X = f }; break;
+            case "position.y": target.LocalPosition = target.LocalPosition with { Y = f }; break;
+            case "rotation": target.LocalRotation = f; break;
+            case "scale": target.LocalScale = new Vec2(f, f); break;
+            case "scale.x": target.LocalScale = target.LocalScale with { X = f }; break;
+            case "scale.y": target.LocalScale = target.LocalScale with { Y = f }; break;
+            case "shown":
+                if (target.Get<Sprite>() is { } s) s.Shown = value is true;
+                if (target.Get<UiImage>() is { } i) i.Shown = value is true;
+                break;
+            case "color.a":
+                if (target.Get<Sprite>() is { } s2) s2.Colour = s2.Colour with { A = f };
+                if (target.Get<UiImage>() is { } i2) i2.Colour = i2.Colour with { A = f };
+                break;
+        }
+    }
+}
