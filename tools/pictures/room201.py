@@ -571,7 +571,7 @@ def safe_marks():
             t = f'translate({f(gx)} {f(y)}) rotate({tilt:.1f} {f(width * s / 2)} {f(line_h / 2)}) scale({s:.3f})'
             # The dark lip of the scratch, then the bare steel in it catching the lamp.
             b.append(f'<path d="{shape}" transform="translate(2.5 2.5) {t}" fill="none" stroke="#0a0906" stroke-width="{7 / s:.2f}" stroke-linecap="round" stroke-linejoin="round" opacity="0.7"/>')
-            b.append(f'<path d="{shape}" transform="{t}" fill="none" stroke="#d4ccb2" stroke-width="{5 / s:.2f}" stroke-linecap="round" stroke-linejoin="round" opacity="0.85"/>')
+            b.append(f'<path d="{shape}" transform="{t}" fill="none" stroke="#c8c0a4" stroke-width="{4.5 / s:.2f}" stroke-linecap="round" stroke-linejoin="round" opacity="0.78"/>')
         # Stray nicks where the nail slipped.
         for _ in range(2):
             nx, ny = x + r.uniform(0, 150), y + r.uniform(0, line_h)
