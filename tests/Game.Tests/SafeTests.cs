@@ -27,7 +27,7 @@ public class SafeTests
     public void The_close_up_hides_the_room_and_offers_the_dial()
     {
         var d = CloseUp(items: new[] { "Crest" });
-        Assert.True(d.IsShown("safe") && d.IsShown("lock") && d.IsShown("triangle"));
+        Assert.True(d.IsShown("safe") && d.IsShown("lock") && d.IsShown("triangle") && d.IsShown("safeMarks"));
         Assert.Equal(new[] { "closeSafe", "Left", "Right" }, d.Hotspots.Order());
         Assert.Empty(d.Buttons);
         Assert.False(d.IsShown("BagBut") || d.IsShown("Text"));
@@ -35,7 +35,7 @@ public class SafeTests
 
         d.Touch("closeSafe");
         Assert.Equal(new[] { "201_icon", "bobina", "bobinaPlayer", "safe", "scalpel" }, d.Hotspots.Order());
-        Assert.False(d.IsShown("safe") || d.IsShown("lock") || d.IsShown("triangle"));
+        Assert.False(d.IsShown("safe") || d.IsShown("lock") || d.IsShown("triangle") || d.IsShown("safeMarks"));
         d.Wait(0.3);
         Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
         Assert.True(d.IsShown("BagBut") && d.IsShown("Text"));
@@ -58,6 +58,31 @@ public class SafeTests
         Assert.Contains("OpenSafe", d.Events);
         Assert.Equal("unlockSafe", d.SoundsPlayed.Last());
         Assert.Equal(new[] { "closeSafe", "openSafe" }, d.Hotspots.Order());
+    }
+
+    /// <summary>
+    /// The combination scratched on the door is the one the dial takes: its picture draws the steps
+    /// as an arrow and a digit a line, and its words in every language name the same digits, a line
+    /// a turn starting to the right; turning by them from where the close-up opens unlocks the safe.
+    /// </summary>
+    [Fact]
+    public void The_marks_on_the_door_tell_the_combination_the_dial_takes()
+    {
+        var content = ContentLibrary.Locate();
+        var svg = File.ReadAllText(Path.Combine(content, "resources", "house", "safeMarks.svg"));
+        Assert.DoesNotContain("<text", svg);
+        Assert.Contains("arrow right 1, arrow left 4, arrow right 1, arrow left 8", svg);
+        var texts = TextTable.Load(Path.Combine(content, "text"));
+        for (int lang = 1; lang <= TextTable.Languages.Length; lang++)
+        {
+            var words = texts.Get(lang, "picture.house.safeMarks");
+            Assert.NotNull(words);
+            Assert.Equal("1418", string.Concat(words!.Where(char.IsDigit)));
+        }
+
+        var d = CloseUp();
+        Turn(d, "R1 L4 R1 L8");
+        Assert.Equal(1, ButBobina.safeOpen);
     }
 
     [Theory]
@@ -99,7 +124,7 @@ public class SafeTests
         d.Touch("openSafe");
         Assert.Contains("openedSafe", d.SoundsPlayed);
         Assert.True(d.IsShown("openSafe") && d.IsShown("keyJanitor") && d.IsShown("bobinaSafe"));
-        Assert.False(d.IsShown("lock") || d.IsShown("triangle"));
+        Assert.False(d.IsShown("lock") || d.IsShown("triangle") || d.IsShown("safeMarks"));
         Assert.Equal(new[] { "bobinaSafe", "closeSafe", "keyJanitor" }, d.Hotspots.Order());
 
         d.Touch("keyJanitor");

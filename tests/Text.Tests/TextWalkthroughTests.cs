@@ -278,7 +278,7 @@ public class TextWalkthroughTests
         l.Choose("hallway.but1").Wait(1).Hears("scane13.dollThere");
         l.Take("Bobina2").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape2");
         l.Take("Bobina3").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape3").Type("b").Wait(0.5);
-        l.Touch("spot.Scane13.safe").Wait(0.5);
+        l.Touch("spot.Scane13.safe").Wait(0.5).Hears("picture.house.safeMarks");
         foreach (var step in new[] { "R1", "L4", "R1", "L8" })
             for (int turn = 0; turn < step[1] - '0'; turn++) l.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.25).Hears("sound.turnSafe");
         l.Hears("sound.unlockSafe");

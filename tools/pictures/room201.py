@@ -548,6 +548,38 @@ def safe_closeup():
     svg("house/safeCloseUp", W, H, "The wall safe up close, its door shut: a steel door with rivets, the seat of the combination dial, arrows each side to turn it, the handle below.", "".join(d), "\n".join(b))
 
 
+# Where the researcher scratched the combination into the door's paint, below the left arrow and
+# clear of the dial's seat: a picture of its own over the close-up, so that it goes with the dial
+# when the door swings open. Its box in the close-up's pixels; the scene places it at the box's
+# middle, (MARKS_X0 + MARKS_X1) / 2 - 960 and 702 - (MARKS_Y0 + MARKS_Y1) / 2 over 108 px a unit:
+# position [-2.31, -1.19], size [2.04, 2.59].
+MARKS_X0, MARKS_X1, MARKS_Y0, MARKS_Y1 = 600, 820, 690, 970
+ARROWS = {"R": "M0,8 L20,8 M13,2 L20,8 L13,14", "L": "M20,8 L0,8 M7,2 L0,8 L7,14"}
+
+
+def safe_marks():
+    """The combination scratched with a nail, one turn a line: an arrow for the way, the count of steps."""
+    r = random.Random(1418)
+    b = []
+    line_h, gap = 52, 14
+    for i, (way, steps) in enumerate((("R", 1), ("L", 4), ("R", 1), ("L", 8))):
+        x, y = 22 + r.uniform(-4, 4), 12 + i * (line_h + gap)
+        s = line_h / 16
+        tilt = r.uniform(-4, 3)
+        glyphs = [(ARROWS[way], x, 20), (DIGITS[steps], x + 20 * s + 14, 10)]
+        for shape, gx, width in glyphs:
+            t = f'translate({f(gx)} {f(y)}) rotate({tilt:.1f} {f(width * s / 2)} {f(line_h / 2)}) scale({s:.3f})'
+            # The dark lip of the scratch, then the bare steel in it catching the lamp.
+            b.append(f'<path d="{shape}" transform="translate(2.5 2.5) {t}" fill="none" stroke="#0a0906" stroke-width="{7 / s:.2f}" stroke-linecap="round" stroke-linejoin="round" opacity="0.7"/>')
+            b.append(f'<path d="{shape}" transform="{t}" fill="none" stroke="#c8c0a4" stroke-width="{4.5 / s:.2f}" stroke-linecap="round" stroke-linejoin="round" opacity="0.78"/>')
+        # Stray nicks where the nail slipped.
+        for _ in range(2):
+            nx, ny = x + r.uniform(0, 150), y + r.uniform(0, line_h)
+            b.append(f'<path d="M{f(nx)},{f(ny)} l{f(r.uniform(-14, 14))},{f(r.uniform(-4, 4))}" stroke="#b8b098" stroke-width="2" opacity="0.4"/>')
+    svg("house/safeMarks", MARKS_X1 - MARKS_X0, MARKS_Y1 - MARKS_Y0,
+        "The combination scratched into the safe door's paint, one turn a line: arrow right 1, arrow left 4, arrow right 1, arrow left 8.", "", "\n".join(b))
+
+
 def safe_open():
     r = random.Random(48)
     d, b = closeup_wall(r)
@@ -640,5 +672,5 @@ def keys():
 
 
 if __name__ == "__main__":
-    for draw in (room, woman, reels, scalpel, picture, safe_wall, doll, screamer, sign, recorder, safe_closeup, safe_open, dial, keys):
+    for draw in (room, woman, reels, scalpel, picture, safe_wall, doll, screamer, sign, recorder, safe_closeup, safe_marks, safe_open, dial, keys):
         draw()

@@ -10,7 +10,7 @@ namespace Crollan.Game;
 /// eight left) unlocks it; the door then shows the janitor's key and the fourth reel. One script sits
 /// on every hotspot of the close-up and tells them apart by name.
 /// </summary>
-[ScriptInfo("Touch script of the safe in room 201, Scane13, on \"safe\", \"closeSafe\", \"Right\", \"Left\", \"openSafe\", \"keyJanitor\", \"keyJanitorBig\" and \"bobinaSafe\"; pictures \"lock\" and \"triangle\".")]
+[ScriptInfo("Touch script of the safe in room 201, Scane13, on \"safe\", \"closeSafe\", \"Right\", \"Left\", \"openSafe\", \"keyJanitor\", \"keyJanitorBig\" and \"bobinaSafe\"; pictures \"lock\", \"triangle\" and \"safeMarks\".")]
 public sealed class SafeScreen : GameScript
 {
     /// <summary>Degrees the dial turns for one position (ten positions a turn).</summary>
@@ -45,8 +45,7 @@ public sealed class SafeScreen : GameScript
         ButBobina.lockTrue = 0;
         ButBobina.openLock = 0;
         if (Find("lock") is { } dial) dial.LocalRotation = 0;
-        Show(Find("lock"), true);
-        Show(Find("triangle"), true);
+        ShowDoorFront(true);
         if (ButBobina.safeOpen == 0)
         {
             SetHotspot("Right", true);
@@ -76,8 +75,7 @@ public sealed class SafeScreen : GameScript
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         Show(Owner, true);
         PlaySound("openedSafe");
-        Show(Find("lock"), false);
-        Show(Find("triangle"), false);
+        ShowDoorFront(false);
         SetHotspot("Right", false);
         SetHotspot("Left", false);
         if (ButBobina.keyJanitor == 0) ShowSpot("keyJanitor", true);
@@ -126,8 +124,7 @@ public sealed class SafeScreen : GameScript
         Send("ContrlPanel", "Showbut", 4);
         if (ButBobina.keyJanitor == 0) ShowSpot("keyJanitor", false);
         if (ButBobina.bobina4 == 0) ShowSpot("bobinaSafe", false);
-        Show(Find("lock"), false);
-        Show(Find("triangle"), false);
+        ShowDoorFront(false);
         SetHotspot("Right", false);
         SetHotspot("Left", false);
         SetHotspot("openSafe", false);
@@ -142,6 +139,14 @@ public sealed class SafeScreen : GameScript
         bool keyHeldUp = Find("keyJanitorBig")?.Get<Hotspot>() is { Enabled: true };
         if (!keyHeldUp) SetHotspot("closeSafe", true);
         Remove(Engine.FindOptional("takeBobina"));
+    }
+
+    /// <summary>What is on the shut door over its picture: the dial, its marker and the combination scratched beside them.</summary>
+    private void ShowDoorFront(bool on)
+    {
+        Show(Find("lock"), on);
+        Show(Find("triangle"), on);
+        Show(Find("safeMarks"), on);
     }
 
     private void ShowSpot(string name, bool on)
