@@ -392,34 +392,10 @@ public sealed class GameEngine
         AllObjects().Where(o => o.ActiveInHierarchy && o.Get<UiRect>() is not null);
 
     /// <summary>The topmost interface element that takes a touch at a screen point, if any.</summary>
-    public GameObject? InterfaceAt(float px, float py)
-    {
-        GameObject? hit = null;
-        foreach (var o in InterfaceInDrawingOrder())
-        {
-            bool takes = o.Get<UiButton>() is { TakesTouches: true } || o.Get<UiImage>() is { BlocksTouches: true, Visible: true };
-            if (!takes) continue;
-            var (rect, clip) = Layout.Place(o, ScreenWidth, ScreenHeight);
-            if (rect.Contains(px, py) && clip.Contains(px, py)) hit = o;
-        }
-        return hit;
-    }
+    public GameObject? InterfaceAt(float px, float py) => new TouchMap(this).InterfaceAt(px, py);
 
     /// <summary>The topmost enabled hotspot of the world at a screen point, if any.</summary>
-    public GameObject? HotspotAt(float px, float py)
-    {
-        var cam = MainCamera;
-        if (cam is null) return null;
-        var world = cam.ScreenToWorld(px, py, ScreenWidth, ScreenHeight);
-        GameObject? best = null;
-        int bestOrder = int.MinValue;
-        foreach (var o in AllObjects())
-        {
-            if (!o.ActiveInHierarchy || o.Get<Hotspot>() is not { Enabled: true } h || !h.Contains(world)) continue;
-            if (h.EffectiveOrder >= bestOrder) { best = o; bestOrder = h.EffectiveOrder; }
-        }
-        return best;
-    }
+    public GameObject? HotspotAt(float px, float py) => new TouchMap(this).HotspotAt(px, py);
 
     /// <summary>A touch at a screen point: the interface first, then the world. Returns what took it.</summary>
     public GameObject? TouchAt(float px, float py)

@@ -7,7 +7,7 @@ public sealed record ReachableSpot(GameObject Object, IReadOnlyList<Vec2> Outlin
 /// Finds the hotspots of the world that a touch could reach at this moment: enabled, live, on the
 /// screen, and with some part that no interface element (a pop-up, the panel, the bag) and no
 /// hotspot above covers. It tries a grid of points over each hotspot the way a touch would go
-/// (<see cref="GameEngine.InterfaceAt"/> first, then <see cref="GameEngine.HotspotAt"/>), so what it
+/// (<see cref="TouchMap.InterfaceAt"/> first, then <see cref="TouchMap.HotspotAt"/>), so what it
 /// finds is exactly what a click could touch.
 /// </summary>
 public static class HotspotReach
@@ -21,6 +21,7 @@ public static class HotspotReach
         var cam = engine.MainCamera;
         if (cam is null) return found;
         int sw = engine.ScreenWidth, sh = engine.ScreenHeight;
+        var touch = new TouchMap(engine);
         foreach (var o in engine.AllObjects().ToList())
         {
             if (!o.ActiveInHierarchy || o.Get<Hotspot>() is not { Enabled: true } h) continue;
@@ -34,11 +35,11 @@ public static class HotspotReach
                 for (int j = 0; j < Grid; j++)
                 {
                     float px = x0 + (x1 - x0) * (i + 0.5f) / Grid, py = y0 + (y1 - y0) * (j + 0.5f) / Grid;
-                    if (engine.InterfaceAt(px, py) is not null || engine.HotspotAt(px, py) != o) continue;
+                    if (touch.InterfaceAt(px, py) is not null || touch.HotspotAt(px, py) != o) continue;
                     sx += px; sy += py; hits++;
                 }
             if (hits == 0) continue;
-            found.Add(new ReachableSpot(o, outline, Nearest(engine, o, new Vec2(sx / hits, sy / hits), x0, x1, y0, y1)));
+            found.Add(new ReachableSpot(o, outline, Nearest(touch, o, new Vec2(sx / hits, sy / hits), x0, x1, y0, y1)));
         }
         return found;
     }
@@ -53,9 +54,9 @@ public static class HotspotReach
 
 
     /// <summary>The centre of the reachable points, or, for a shape bent around it (an L, a ring), the reachable point nearest to it.</summary>
-    private static Vec2 Nearest(GameEngine engine, GameObject o, Vec2 centre, float x0, float x1, float y0, float y1)
+    private static Vec2 Nearest(TouchMap touch, GameObject o, Vec2 centre, float x0, float x1, float y0, float y1)
     {
-        if (engine.InterfaceAt(centre.X, centre.Y) is null && engine.HotspotAt(centre.X, centre.Y) == o) return centre;
+        if (touch.InterfaceAt(centre.X, centre.Y) is null && touch.HotspotAt(centre.X, centre.Y) == o) return centre;
         Vec2 best = centre;
         float bestD = float.MaxValue;
         for (int i = 0; i < Grid; i++)
@@ -63,7 +64,7 @@ public static class HotspotReach
             {
                 float px = x0 + (x1 - x0) * (i + 0.5f) / Grid, py = y0 + (y1 - y0) * (j + 0.5f) / Grid;
                 float d = (px - centre.X) * (px - centre.X) + (py - centre.Y) * (py - centre.Y);
-                if (d >= bestD || engine.InterfaceAt(px, py) is not null || engine.HotspotAt(px, py) != o) continue;
+                if (d >= bestD || touch.InterfaceAt(px, py) is not null || touch.HotspotAt(px, py) != o) continue;
                 best = new Vec2(px, py); bestD = d;
             }
         return best;
