@@ -323,7 +323,8 @@ public sealed class GameWindow : IDisposable
 
         long seen = Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
-        _outline!.Collect(engine, w, h, now);
+        // The outline lies over the composed screen: it is drawn again when the screen is, or when it changed itself.
+        if (_outline!.Collect(engine, w, h, now)) show = true;
         // What the scene does not show yet is asked for once its first frame is on screen: the first
         // frame waits only for what it shows.
         if (_prewarmDue && !_firstFrameOfScene)
@@ -340,8 +341,7 @@ public sealed class GameWindow : IDisposable
             if (now - _holdingSince < limit) return false;
         }
         _holdingSince = double.NaN;
-        // The hotspot outline is drawn over the composed screen, never into it, so it needs the frame shown.
-        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown, now);
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene, now);
         if (drawn)
         {
             _outline.Draw(engine, Now);

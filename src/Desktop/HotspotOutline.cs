@@ -30,18 +30,34 @@ public sealed class HotspotOutline
     /// <summary>What the overlay shows now, for the texts report of automated looks.</summary>
     public IReadOnlyList<HotspotNames.Revealed> Spots => _spots;
 
-    /// <summary>Works out the reachable hotspots and asks for the font the names need; call before drawing.</summary>
-    public void Collect(GameEngine engine, int w, int h, double now)
+    /// <summary>
+    /// Works out the reachable hotspots and asks for the font the names need; call before drawing.
+    /// True when what the overlay shows changed, so that it must be drawn again even if the screen under it did not.
+    /// </summary>
+    public bool Collect(GameEngine engine, int w, int h, double now)
     {
-        if (!Shown) return;
+        if (!Shown) return false;
+        bool changed = false;
         if (_foundAt != Changes.Count || w != _w || h != _h)
         {
-            _spots = HotspotNames.Reveal(engine);
+            var spots = HotspotNames.Reveal(engine);
+            changed = w != _w || h != _h || !Same(spots, _spots);
+            _spots = spots;
             _foundAt = Changes.Count; _w = w; _h = h;
         }
         float scale = engine.Layout.Scale(h);
         foreach (var s in _spots)
             if (s.Name.Length > 0) _texts.Prepare(Label(s.Name), Box(s, scale), scale, now);
+        return changed;
+    }
+
+    private static bool Same(IReadOnlyList<HotspotNames.Revealed> a, IReadOnlyList<HotspotNames.Revealed> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++)
+            if (a[i].Object != b[i].Object || a[i].Name != b[i].Name || a[i].Anchor != b[i].Anchor || !a[i].Outline.SequenceEqual(b[i].Outline))
+                return false;
+        return true;
     }
 
     public void Draw(GameEngine engine, double now)
