@@ -94,6 +94,12 @@ double WatchUntilSettled(Run r, double settled)
     return at * 1000;
 }
 
+void Key(string action)
+{
+    var p = Process.Start(new ProcessStartInfo("sh", new[] { "-c", $"xdotool mousemove --window $(xdotool search --name '^Crollan House$' | head -1) 640 100 {action} space" }) { UseShellExecute = false })!;
+    p.WaitForExit();
+}
+
 void Click(int x, int y)
 {
     var p = Process.Start(new ProcessStartInfo("sh", new[] { "-c", $"xdotool mousemove --window $(xdotool search --name '^Crollan House$' | head -1) {x} {y} sleep 0.1 mousedown 1 sleep 0.08 mouseup 1" }) { UseShellExecute = false })!;
@@ -213,6 +219,14 @@ for (int i = 1; i <= runs; i++)
         Put("room.arrows", Cpu(r, 12.5, 18));
     });
     Start(true, Array.Empty<string>(), 8.5, during: r => Put("menu.still", Cpu(r, 3.5, 8)));
+    // The dining room's dripping ceiling with Space held: the outline of every hotspot over a moving room.
+    Start(true, new[] { "--scene", "Scane14" }, 9, during: r =>
+    {
+        SleepUntil(r, 3);
+        Key("keydown");
+        Put("reveal.cpu", Cpu(r, 4, 8));
+        Key("keyup");
+    });
     foreach (var (room, _) in loopingRooms)
         Start(true, new[] { "--scene", room }, 8, during: r => Put($"{room}.still", Cpu(r, 3.5, 7.5)));
 
@@ -240,6 +254,7 @@ Row("CPU in the clearing, arrows bobbing", "", "room.arrows", "%", 25, "0.0");
 Row("CPU in the still clearing", "bare.cpu", "room.still", "%", 2, "0.0");
 Row("CPU on the still menu", "bare.cpu", "menu.still", "%", 2, "0.0");
 foreach (var (room, what) in loopingRooms) Row($"CPU in {what} ({room}), still but for its loops", "bare.cpu", $"{room}.still", "%", 2, "0.0");
+Row("CPU in the dining room (Scane14), dripping, Space held", "", "reveal.cpu", "%", 25, "0.0");
 Row("memory on the menu, warm", "bare.mem", "warm.menuMem", "MB", 180);
 Row("memory on the menu, first run", "", "cold.menuMem", "MB", 180);
 Row("memory in the clearing after the menu, warm", "", "warm.roomMem", "MB", 180);
