@@ -234,7 +234,9 @@ for (int i = 1; i <= runs; i++)
     var t = Start(true, new[] { "--scene-tour", string.Join(",", tour) }, tour.Count * 1.5 + 10);
     var unseen = tour.Where(n => double.IsNaN(Event(t, "scene-shown", n))).ToList();
     if (unseen.Count > 0) Console.Error.WriteLine($"  the tour did not show {string.Join(", ", unseen)} (log {t.Log})");
-    Put("tour.mem", t.Memory.Count > 0 ? t.Memory[^1].Mb : double.NaN);
+    // Read 3 s into the last scene, before the run ends: a sample taken while it closes would be too low.
+    double lastShown = t.Lines.Where(l => l[0] == "scene-shown").Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).DefaultIfEmpty(double.NaN).Last();
+    Put("tour.mem", MemoryAt(t, lastShown / 1000 + 3));
     Put("tour.peak", t.Memory.Select(x => x.Mb).DefaultIfEmpty(double.NaN).Max());
 }
 
@@ -271,7 +273,8 @@ string Line(string[] r) => string.Join("  ", r.Select((s, c) => c == 0 ? s.PadRi
 Console.WriteLine();
 Console.WriteLine(Line(head));
 foreach (var r in rows) Console.WriteLine(Line(r));
-Console.WriteLine($"\nMedians of {runs} interleaved runs (1280x720 window). Memory is the resident set (VmRSS) at that moment;");
+Console.WriteLine($"\nMedians of {runs} interleaved runs (1280x720 window). Memory is the resident set (VmRSS) at that moment,");
+Console.WriteLine("after the tour 3 s into its last scene;");
 Console.WriteLine($"the peak over the tour was {F("tour.peak", "MB")}. New Game and Continue are clicked {ClickAt} s after start, the way");
 Console.WriteLine($"to the well {LeftAt} s. The tour: {string.Join(" ", tour)}. Logs: {work}");
 return rows.Any(r => r[4] == "NO") ? 1 : 0;
