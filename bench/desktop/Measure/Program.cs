@@ -28,9 +28,14 @@ if (loose.Count > 1) Console.Error.WriteLine($"note: only one scene outside the 
 
 // --- one run -------------------------------------------------------------------------------------
 
-Run Start(bool isGame, IEnumerable<string> extra, double seconds, string? cache = null, Action<Run>? during = null)
+Run Start(bool isGame, IEnumerable<string> extra, double seconds, string? cache = null, Action<Run>? during = null, string? prefs = null)
 {
     var r = new Run { Log = Path.Combine(work, $"run{++runNumber}.log") };
+    if (prefs is not null)
+    {
+        Directory.CreateDirectory(Path.Combine(work, $"data{runNumber}"));
+        File.WriteAllText(Path.Combine(work, $"data{runNumber}", "prefs.json"), prefs);
+    }
     var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
     info.ArgumentList.Add(isGame ? game : bare);
     if (isGame)
@@ -87,6 +92,12 @@ double WatchUntilSettled(Run r, double settled)
     double at = double.NaN;
     for (int i = grabs.Count - 1; i >= 0 && Screen.Difference(grabs[i].Grid, final) <= 3; i--) at = grabs[i].T;
     return at * 1000;
+}
+
+void Key(string action)
+{
+    var p = Process.Start(new ProcessStartInfo("sh", new[] { "-c", $"xdotool mousemove --window $(xdotool search --name '^Crollan House$' | head -1) 640 100 {action} space" }) { UseShellExecute = false })!;
+    p.WaitForExit();
 }
 
 void Click(int x, int y)
@@ -151,7 +162,11 @@ static double Median(IEnumerable<double> values)
 
 var m = new Dictionary<string, List<double>>();
 void Put(string key, double v) { if (!m.TryGetValue(key, out var l)) m[key] = l = new(); l.Add(v); }
-const double Settled = 3.0, ClickAt = 3.2;
+const double Settled = 3.0, ClickAt = 3.2, LeftAt = ClickAt + 3.5;
+// A game saved in the clearing after its tutorial: Continue opens it with its three ways shown.
+const string SavedInClearing = """{ "ints": { "CreateLoad": 1, "showTutorial": 4, "level": 1 }, "strings": {} }""";
+// House rooms whose looping clips keep something moving on a still screen.
+var loopingRooms = new[] { ("Scane11", "the upstairs hallway"), ("Scane12", "the bathroom"), ("Scane15", "room 202"), ("Scane18", "the attic") };
 
 // The warm runs find the pictures a run before them kept.
 Console.Error.WriteLine("preparing the warm cache ...");
@@ -183,6 +198,18 @@ for (int i = 1; i <= runs; i++)
         double shown = Event(r, "scene-shown", "Scane1");
         if (double.IsNaN(shown)) Console.Error.WriteLine($"  the click on New Game did not reach the clearing (log {r.Log})");
         Put($"{name}.gap", double.IsNaN(shown) ? double.NaN : LongestGap(r, ClickAt * 1000, shown + 1500));
+
+        // Continue into the clearing, then its left way clicked: a first visit of a forest room with many pictures.
+        r = Start(true, Array.Empty<string>(), LeftAt + 4, cache == warmCache ? cache : cache + "-well", prefs: SavedInClearing, during: r =>
+        {
+            SleepUntil(r, ClickAt);
+            Click(240, 391); // "Continue"
+            SleepUntil(r, LeftAt);
+            Click(854, 608); // the choice in the middle row on the left: "go left", to the well
+        });
+        shown = Event(r, "scene-shown", "Scane4");
+        if (double.IsNaN(shown)) Console.Error.WriteLine($"  the click in the clearing did not reach the well (log {r.Log})");
+        Put($"{name}.wellGap", double.IsNaN(shown) ? double.NaN : LongestGap(r, LeftAt * 1000, shown + 1500));
     }
 
     // The clearing: still until the tutorial's arrows start bobbing (about 11 s in), then animated.
@@ -192,10 +219,24 @@ for (int i = 1; i <= runs; i++)
         Put("room.arrows", Cpu(r, 12.5, 18));
     });
     Start(true, Array.Empty<string>(), 8.5, during: r => Put("menu.still", Cpu(r, 3.5, 8)));
+    // The dining room's dripping ceiling with Space held: the outline of every hotspot over a moving room.
+    Start(true, new[] { "--scene", "Scane14" }, 9, during: r =>
+    {
+        SleepUntil(r, 3);
+        Key("keydown");
+        Put("reveal.cpu", Cpu(r, 4, 8));
+        Key("keyup");
+    });
+    foreach (var (room, _) in loopingRooms)
+        Start(true, new[] { "--scene", room }, 8, during: r => Put($"{room}.still", Cpu(r, 3.5, 7.5)));
 
     // A tour of every scene; memory once the last one has been shown.
     var t = Start(true, new[] { "--scene-tour", string.Join(",", tour) }, tour.Count * 1.5 + 10);
-    Put("tour.mem", t.Memory.Count > 0 ? t.Memory[^1].Mb : double.NaN);
+    var unseen = tour.Where(n => double.IsNaN(Event(t, "scene-shown", n))).ToList();
+    if (unseen.Count > 0) Console.Error.WriteLine($"  the tour did not show {string.Join(", ", unseen)} (log {t.Log})");
+    // Read 3 s into the last scene, before the run ends: a sample taken while it closes would be too low.
+    double lastShown = t.Lines.Where(l => l[0] == "scene-shown").Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).DefaultIfEmpty(double.NaN).Last();
+    Put("tour.mem", MemoryAt(t, lastShown / 1000 + 3));
     Put("tour.peak", t.Memory.Select(x => x.Mb).DefaultIfEmpty(double.NaN).Max());
 }
 
@@ -214,13 +255,17 @@ Row("same, first run (empty caches)", "", "cold.start", "ms", 1000);
 Row("CPU in the clearing, arrows bobbing", "", "room.arrows", "%", 25, "0.0");
 Row("CPU in the still clearing", "bare.cpu", "room.still", "%", 2, "0.0");
 Row("CPU on the still menu", "bare.cpu", "menu.still", "%", 2, "0.0");
+foreach (var (room, what) in loopingRooms) Row($"CPU in {what} ({room}), still but for its loops", "bare.cpu", $"{room}.still", "%", 2, "0.0");
+Row("CPU in the dining room (Scane14), dripping, Space held", "", "reveal.cpu", "%", 25, "0.0");
 Row("memory on the menu, warm", "bare.mem", "warm.menuMem", "MB", 180);
 Row("memory on the menu, first run", "", "cold.menuMem", "MB", 180);
 Row("memory in the clearing after the menu, warm", "", "warm.roomMem", "MB", 180);
 Row("memory in the clearing after the menu, first run", "", "cold.roomMem", "MB", 180);
-Row($"memory after a tour of every scene ({string.Join(" ", tour)})", "", "tour.mem", "MB", 180);
+Row($"memory after a tour of every scene ({tour.Distinct().Count()} scenes)", "", "tour.mem", "MB", 180);
 Row("longest gap between frames, New Game clicked, warm", "", "warm.gap", "ms", 100);
 Row("same, first visit (empty caches)", "", "cold.gap", "ms", 100);
+Row("longest gap, clearing -> well (Scane4) clicked, warm", "", "warm.wellGap", "ms", 100);
+Row("same, first visit (empty caches)", "", "cold.wellGap", "ms", 100);
 
 var head = new[] { "figure", "bare window", "game", "goal", "met" };
 int[] w = Enumerable.Range(0, 5).Select(c => rows.Append(head).Max(r => r[c].Length)).ToArray();
@@ -228,8 +273,10 @@ string Line(string[] r) => string.Join("  ", r.Select((s, c) => c == 0 ? s.PadRi
 Console.WriteLine();
 Console.WriteLine(Line(head));
 foreach (var r in rows) Console.WriteLine(Line(r));
-Console.WriteLine($"\nMedians of {runs} interleaved runs (1280x720 window). Memory is the resident set (VmRSS) at that moment;");
-Console.WriteLine($"the peak over the tour was {F("tour.peak", "MB")}. New Game is clicked {ClickAt} s after start. Logs: {work}");
+Console.WriteLine($"\nMedians of {runs} interleaved runs (1280x720 window). Memory is the resident set (VmRSS) at that moment,");
+Console.WriteLine("after the tour 3 s into its last scene;");
+Console.WriteLine($"the peak over the tour was {F("tour.peak", "MB")}. New Game and Continue are clicked {ClickAt} s after start, the way");
+Console.WriteLine($"to the well {LeftAt} s. The tour: {string.Join(" ", tour)}. Logs: {work}");
 return rows.Any(r => r[4] == "NO") ? 1 : 0;
 
 sealed class Run

@@ -118,10 +118,17 @@ public sealed class GameObject
     /// <summary>This object and all its descendants, parents before children, in child order.</summary>
     public IEnumerable<GameObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in _children.ToArray())
-            foreach (var d in child.SelfAndDescendants())
-                yield return d;
+        // Depth first with one stack: the game walks every object several times a frame, and nested
+        // iterators would cost an iterator and a copy of the children for every object on each walk.
+        // A node's children are read once it has been handed out, so that changes made to them then count.
+        var stack = new List<GameObject> { this };
+        while (stack.Count > 0)
+        {
+            var o = stack[^1];
+            stack.RemoveAt(stack.Count - 1);
+            yield return o;
+            for (int i = o._children.Count - 1; i >= 0; i--) stack.Add(o._children[i]);
+        }
     }
 
     /// <summary>Finds a descendant by a slash-separated path of names or child numbers ("Panel/Text", "1/1").</summary>

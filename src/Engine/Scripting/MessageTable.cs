@@ -1,14 +1,13 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Crollan.Engine;
 
 /// <summary>
-/// The methods of a script type that named messages can reach, built once per type into compiled
-/// delegates. A method takes no argument or one (text, whole number, number, truth value, list).
+/// The methods of a script type that named messages can reach, built once per type.
+/// A method takes no argument or one (text, whole number, number, truth value, list).
 /// </summary>
 public sealed class MessageTable
 {
@@ -51,18 +50,11 @@ public sealed class MessageTable
 
     private static Handler Compile(MethodInfo m, Type? parameter)
     {
-        var target = Expression.Parameter(typeof(Script), "target");
-        var arg = Expression.Parameter(typeof(object), "arg");
-        var self = Expression.Convert(target, m.DeclaringType!);
-        Expression call = parameter is null
-            ? Expression.Call(self, m)
-            : Expression.Call(self, m, Expression.Convert(
-                Expression.Call(typeof(MessageTable).GetMethod(nameof(ConvertArgument), BindingFlags.NonPublic | BindingFlags.Static)!,
-                    arg, Expression.Constant(parameter)), parameter));
-        Expression body = m.ReturnType == typeof(void)
-            ? Expression.Block(call, Expression.Constant(null))
-            : Expression.Convert(call, typeof(object));
-        var invoke = Expression.Lambda<Func<Script, object?, object?>>(body, target, arg).Compile();
+        // Reflection's own invoker: the runtime makes it fast once a method is called more than once,
+        // and the thousands of script methods that are never sent a message cost nothing.
+        Func<Script, object?, object?> invoke = parameter is null
+            ? (target, _) => m.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null)
+            : (target, arg) => m.Invoke(target, BindingFlags.DoNotWrapExceptions, null, new[] { ConvertArgument(arg, parameter) }, null);
         return new Handler(m.Name, parameter, typeof(IEnumerator).IsAssignableFrom(m.ReturnType), invoke);
     }
 
