@@ -52,19 +52,7 @@ public sealed class Transcript(HeadlessDriver d)
     }
 
     /// <summary>Compares with the committed transcript of that name.</summary>
-    public void Matches(string name)
-    {
-        string file = Path.Combine(SourceDir(), "transcripts", name + ".txt");
-        string actual = _lines.ToString();
-        bool missing = !File.Exists(file);
-        if (Environment.GetEnvironmentVariable("UPDATE_TRANSCRIPTS") == "1" || missing)
-        {
-            File.WriteAllText(file, actual);
-            if (missing && Environment.GetEnvironmentVariable("CI") is not null) Assert.Fail($"{file} was missing; it has been written, commit it.");
-            return;
-        }
-        Assert.Equal(File.ReadAllText(file), actual);
-    }
+    public void Matches(string name) => Golden.Matches(Path.Combine(SourceDir(), "transcripts", name + ".txt"), _lines.ToString());
 
     private static string SourceDir([System.Runtime.CompilerServices.CallerFilePath] string here = "") => Path.GetDirectoryName(here)!;
 }

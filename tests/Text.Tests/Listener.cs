@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Crollan.Engine;
+using Crollan.Game.Tests;
 using Crollan.Game;
 
 // The game's variables are process-wide, as in the game itself: its tests run one after another.
@@ -141,19 +142,7 @@ public sealed class Listener : IDisposable
     }
 
     /// <summary>Compares what was heard with the committed transcript of that name; UPDATE_TRANSCRIPTS=1 rewrites it.</summary>
-    public void Matches(string name)
-    {
-        string file = Path.Combine(SourceDir(), "transcripts", name + ".txt");
-        string actual = _transcript.ToString();
-        bool missing = !File.Exists(file);
-        if (Environment.GetEnvironmentVariable("UPDATE_TRANSCRIPTS") == "1" || missing)
-        {
-            File.WriteAllText(file, actual);
-            if (missing && Environment.GetEnvironmentVariable("CI") is not null) Assert.Fail($"{file} was missing; it has been written, commit it.");
-            return;
-        }
-        Assert.Equal(File.ReadAllText(file), actual);
-    }
+    public void Matches(string name) => Golden.Matches(Path.Combine(SourceDir(), "transcripts", name + ".txt"), _transcript.ToString());
 
     private static string SourceDir([System.Runtime.CompilerServices.CallerFilePath] string here = "") => Path.GetDirectoryName(here)!;
 
