@@ -66,21 +66,6 @@ public class ContentTests
         Assert.Empty(missing);
     }
 
-    /// <summary>The player's three volumes reach the right sounds: every spoken recording is a voice, the car and the credits' music are ambience.</summary>
-    [Theory]
-    [InlineData("Scane10", "answerPhone", SoundCategory.Voices)]
-    [InlineData("Scane13", "bobinaSound", SoundCategory.Voices)]
-    [InlineData("Scane15", "thanks", SoundCategory.Voices)]
-    [InlineData("Scane19", "crollanSpeech", SoundCategory.Voices)]
-    [InlineData("Scane20", "carMove", SoundCategory.Ambience)]
-    [InlineData("Scane20", "lastDream", SoundCategory.Ambience)]
-    public void Each_sound_is_heard_at_the_volume_of_its_kind(string scene, string soundObject, SoundCategory kind)
-    {
-        var sound = Library().Scene(scene).Root.FindDescendant(soundObject)?.Get<SoundSource>();
-        Assert.NotNull(sound);
-        Assert.Equal(kind, sound.Kind);
-    }
-
     [Fact]
     public void Every_item_has_an_icon()
     {

@@ -32,10 +32,8 @@ public class HotspotFramingTests
     [InlineData(1024, 768)]
     public void The_door_of_room_201_and_its_number_plate_are_in_reach_on_a_wide_and_a_narrow_screen(int width, int height)
     {
-        var d = Play.Room("Scane11", width: width, height: height);
-        ButMenu.wide = (float)width / height < 1.4f ? 1 : 0;   // as the menu settles it
-        d.Engine.OpenScene("Scane11");
-        d.Wait(1);
+        var d = Play.Room("Scane11", width: width, height: height).Reopen("Scane11");   // with the layout the menu settles
+        d.Wait(0.3);
         var door = d.Engine.FindOptional("Open201")!;
         Assert.True(door.Get<Hotspot>()!.Enabled);
         // The lower part of every door on the left runs under the text panel; most of the door is above it.
@@ -57,10 +55,7 @@ public class HotspotFramingTests
     [InlineData(1024, 768)]
     public void The_pale_woman_in_the_shed_can_be_touched_from_her_head_to_her_hem(int width, int height)
     {
-        var d = Play.Room("Scane3", width: width, height: height);
-        ButMenu.wide = (float)width / height < 1.4f ? 1 : 0;
-        d.Engine.OpenScene("Scane3");
-        d.Wait(0.7);
+        var d = Play.Room("Scane3", width: width, height: height).Reopen("Scane3");   // with the layout the menu settles
         d.Touch("pram");
         d.Touch("closePram");
         d.Wait(0.3);

@@ -73,6 +73,11 @@ public class SettingsTests
     [InlineData("Scane10", "pushPhone", SoundCategory.Effects)]
     [InlineData("Scane10", "fonSound", SoundCategory.Ambience)]
     [InlineData("Scane10", "ok", SoundCategory.Effects)]
+    [InlineData("Scane13", "bobinaSound", SoundCategory.Voices)]
+    [InlineData("Scane15", "thanks", SoundCategory.Voices)]
+    [InlineData("Scane19", "crollanSpeech", SoundCategory.Voices)]
+    [InlineData("Scane20", "carMove", SoundCategory.Ambience)]
+    [InlineData("Scane20", "lastDream", SoundCategory.Ambience)]
     public void Every_sound_object_follows_the_volume_of_its_kind(string scene, string name, SoundCategory kind)
     {
         var d = Play.Room(scene);

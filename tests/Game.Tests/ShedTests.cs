@@ -280,10 +280,7 @@ public class ShedTests
     [InlineData(1280, 720)]
     public void Every_hotspot_of_the_shed_can_be_touched_on_a_wide_and_a_narrow_screen(int width, int height)
     {
-        var d = Play.Room("Scane3", width: width, height: height);
-        ButMenu.wide = (float)width / height < 1.4f ? 1 : 0;   // as the menu settles it
-        d.Engine.OpenScene("Scane3");
-        d.Wait(0.7);
+        var d = Play.Room("Scane3", width: width, height: height).Reopen("Scane3");   // with the layout the menu settles
         Assert.Equal(ButMenu.wide == 1 ? 6.5f : 5f, d.Engine.MainCamera!.OrthographicSize);
         d.Touch("pram");
         d.Touch("closePram");
