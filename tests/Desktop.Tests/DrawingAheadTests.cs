@@ -50,7 +50,7 @@ public sealed class ScenesAheadTests
         GameState.ResetProcess();
         var game = new HeadlessDriver(GameAssembly.Scripts, prefs).Start(scene);
         var ahead = ScenesAhead.From(game.Engine, game.Content);
-        // Only scenes with a file: rooms of the scene table not built yet are not prepared.
+        // Only scenes with a file: a name of the scene table that has none is not prepared.
         Assert.All(ahead, s => Assert.True(game.Content.HasSceneFile(s), s));
         Assert.DoesNotContain(scene, ahead);
         return ahead;

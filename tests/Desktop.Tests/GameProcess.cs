@@ -96,45 +96,41 @@ public static class GameProcess
     }
 }
 
-/// <summary>A window test: skipped, with the reason, only where no Xvfb can be had outside CI; in CI it always runs.</summary>
+/// <summary>
+/// Whether the window tests can run here. Outside CI a machine without Xvfb (or, for the tests that
+/// play with real clicks and keys, without xdotool and python3) skips them with the reason; under CI
+/// nothing is skipped, so a missing tool fails the run instead of passing it quietly.
+/// </summary>
+public static class WindowTools
+{
+    public static bool InCi => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
+
+    public static string? SkipReason(bool realInput)
+    {
+        if (InCi) return null;
+        if (GameProcess.XvfbRun is null)
+            return "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
+        if (realInput && (GameProcess.Xdotool is null || !GameProcess.HasPython))
+            return "xdotool and python3 are needed to play the window with real clicks and keys (apt-get install xdotool python3; CI installs them).";
+        return null;
+    }
+}
+
+/// <summary>A window test: skipped, with the reason, only where no Xvfb can be had outside CI.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
-    {
-        if (GameProcess.XvfbRun is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
-            Skip = "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
-    }
-}
-
-/// <summary>A main menu test: also skipped while the menu scene does not exist yet (the fixture scene covers drawing meanwhile).</summary>
-public sealed class MenuTheoryAttribute : TheoryAttribute
-{
-    public MenuTheoryAttribute()
-    {
-        if (GameProcess.XvfbRun is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
-            Skip = "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
-        else if (!File.Exists(Path.Combine(GameProcess.RepoRoot, "content", "scenes", "MainScreen.yaml")))
-            Skip = "content/scenes/MainScreen.yaml does not exist yet; the main menu test runs once it does.";
-    }
-}
-
-/// <summary>A window test played with real clicks and keys: skipped, with the reason, where xdotool is not installed.</summary>
-public sealed class InputFactAttribute : FactAttribute
-{
-    public InputFactAttribute()
-    {
-        if (GameProcess.XvfbRun is null || GameProcess.Xdotool is null || !GameProcess.HasPython)
-            Skip = "xvfb-run, xdotool and python3 are needed to play the window with real clicks and keys (apt-get install xvfb xauth xdotool python3).";
-    }
+    public WindowFactAttribute() => Skip = WindowTools.SkipReason(realInput: false);
 }
 
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute()
-    {
-        if (GameProcess.XvfbRun is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
-            Skip = "xvfb-run is not installed, so no window can be opened here (apt-get install xvfb xauth; CI installs it).";
-    }
+    public WindowTheoryAttribute() => Skip = WindowTools.SkipReason(realInput: false);
+}
+
+/// <summary>A window test played with real clicks and keys: it also needs xdotool and python3 outside CI.</summary>
+public sealed class InputFactAttribute : FactAttribute
+{
+    public InputFactAttribute() => Skip = WindowTools.SkipReason(realInput: true);
 }
 
 /// <summary>A screenshot read back for pixel checks.</summary>

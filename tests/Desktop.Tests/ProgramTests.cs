@@ -93,7 +93,7 @@ public sealed class MainMenuTests
 {
     private static readonly string[] Buttons = { "NewGameBut", "ContBut", "LanguageBut", "ExitBut", "SecondPart", "SettingsBut" };
 
-    [MenuTheory]
+    [WindowTheory]
     [InlineData("en", 2, "New Game")]
     [InlineData("ru", 1, "Новая игра")]
     public void The_menu_shows_its_labels_as_light_text_on_the_dark_picture(string lang, int code, string newGame)

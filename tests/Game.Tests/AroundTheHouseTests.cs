@@ -64,7 +64,7 @@ public class AroundTheHouseTests
         d.Press("Button8");
         Assert.Contains("Fon", d.SoundsPlayed);
         d.Wait(0.7);
-        Assert.True(d.Scene == "Scane5" || d.Engine.Misses.All.Any(m => m is { Kind: MissKind.Scene, What: "Scane5" }));
+        Assert.Equal("Scane5", d.Scene);
     }
 
     [Theory]
@@ -260,7 +260,7 @@ public class AroundTheHouseTests
         Assert.False(d.IsShown("lock"));
         Assert.Equal("Scane7", d.Scene);
         d.Wait(4.2);
-        Assert.True(d.Scene == "Scane9" || d.Engine.Misses.All.Any(m => m is { Kind: MissKind.Scene, What: "Scane9" }));
+        Assert.Equal("Scane9", d.Scene);
     }
 
     [Theory]

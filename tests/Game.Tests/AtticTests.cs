@@ -342,7 +342,7 @@ public class AtticTests
         d.Press("Button4");
         Assert.Equal(after, ButHallway.manRun);
         d.Wait(0.6);
-        Assert.True(d.Scene == "Scane11" || d.Engine.Misses.All.Any(m => m is { Kind: MissKind.Scene, What: "Scane11" }));
+        Assert.Equal("Scane11", d.Scene);
     }
 
     [Fact]

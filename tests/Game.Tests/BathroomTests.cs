@@ -44,8 +44,7 @@ public class BathroomTests
         Assert.Equal(0f, StreamAlpha(d));
         d.Press("Button4");
         d.Wait(0.6);
-        // The hallway, or (in a build without it) the one sentence that it cannot be opened.
-        Assert.True(d.Scene == "Scane11" || d.Engine.Misses.All.Any(m => m.Kind == MissKind.Scene && m.What.Contains("Scane11")));
+        Assert.Equal("Scane11", d.Scene);
     }
 
     [Fact]

@@ -25,6 +25,14 @@ public class ContentTests
             lib.Template(Path.GetFileNameWithoutExtension(file));
     }
 
+    /// <summary>Every place the scene table names is built: a name without its file would be a door that never opens.</summary>
+    [Fact]
+    public void Every_scene_of_the_table_has_its_file()
+    {
+        var lib = Library();
+        Assert.Empty(lib.SceneTable.Scenes.Keys.Where(s => !lib.HasSceneFile(s)));
+    }
+
     [Fact]
     public void The_four_text_tables_hold_the_same_keys_and_every_key_the_scripts_ask_for()
     {
@@ -57,7 +65,6 @@ public class ContentTests
         var missing = new List<string>();
         foreach (var (scene, _) in lib.SceneTable.Scenes)
         {
-            if (!lib.HasSceneFile(scene)) continue;
             foreach (var obj in lib.Scene(scene).Root.SelfAndDescendants().Where(o => o.Get<Hotspot>() != null))
                 for (int lang = 1; lang <= 4; lang++)
                     if (string.IsNullOrWhiteSpace(lib.Texts.Get(lang, $"spot.{scene}.{obj.Name}")) && string.IsNullOrWhiteSpace(lib.Texts.Get(lang, $"spot.{obj.Name}")))

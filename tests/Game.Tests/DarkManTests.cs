@@ -162,8 +162,7 @@ public class DarkManTests
         d.Press("Button3");
         Assert.Contains("Fon", d.SoundsPlayed);
         d.Wait(0.6);
-        bool reached = d.Scene == "Scane6" || d.Engine.Misses.All.Any(m => m.Kind == MissKind.Scene && m.What == "Scane6");
-        Assert.True(reached, "Go Forth did not ask for Scane6");
+        Assert.Equal("Scane6", d.Scene);
         Assert.DoesNotContain("WoodManScreamer", d.Events);
     }
 

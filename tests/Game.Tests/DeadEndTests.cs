@@ -316,7 +316,7 @@ public class DeadEndTests
     // --- 4. a saved bag with a gap ---------------------------------------------------------------
 
     [Fact]
-    public void A_saved_bag_with_a_gap_loads_numbered_by_place_and_joins_without_hanging()
+    public async Task A_saved_bag_with_a_gap_loads_numbered_by_place_and_joins_without_hanging()
     {
         var saved = SavedGame.In("Scane1", settle: 1.2).PastTutorial().Bag("", "", "Hook", "Hang");
         var d = saved.Continue();
@@ -327,15 +327,15 @@ public class DeadEndTests
         d.Press("BagBut");
         d.Wait(0.4);
         d.Pick("Hook");
-        var join = Task.Run(() => d.Pick("Hang"));
-        Assert.True(join.Wait(TimeSpan.FromSeconds(10)), "joining the hook and the rope never ends");
+        // A join that never ends times out here instead of hanging the run.
+        await Task.Run(() => d.Pick("Hang")).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal(new[] { "1:HangHook" }, inven.invList.Select(e => e.ToString()));
         Assert.Equal(new[] { "HangHook", "", "", "", "", "" }, d.BagIcons);
         Assert.Equal(5, ButMenu.GameProgress);
     }
 
     [Fact]
-    public void Joining_ends_even_when_the_entries_numbers_do_not_match_their_places()
+    public async Task Joining_ends_even_when_the_entries_numbers_do_not_match_their_places()
     {
         var d = Stage.Room("Scane9");
         d.Engine.SendToTag("inv", "AddItem", "Crest");
@@ -345,8 +345,8 @@ public class DeadEndTests
         inven.invList[1].invObjNum = 5;
         inven.invList[2].invObjNum = 6;
         d.Pick("Hook");
-        var join = Task.Run(() => d.Pick("Hang"));
-        Assert.True(join.Wait(TimeSpan.FromSeconds(10)), "joining the hook and the rope never ends");
+        // A join that never ends times out here instead of hanging the run.
+        await Task.Run(() => d.Pick("Hang")).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal(new[] { "1:Crest", "2:HangHook" }, inven.invList.Select(e => e.ToString()));
     }
 

@@ -9,41 +9,6 @@ namespace Crollan.Game.Tests;
 /// </summary>
 public class DiaryScreenTests
 {
-    /// <summary>
-    /// The real content with room 201 standing by when it is not built yet (a bare room with the
-    /// frame and the recorder's sound object), and the recordings of tapes 1, 2 and 4 in place where
-    /// they are missing. Tape 3's English recording is taken away, to hear a missing one.
-    /// </summary>
-    private static readonly Lazy<string> Content = new(() =>
-    {
-        string real = ContentLibrary.Locate();
-        string dir = Path.Combine(Path.GetTempPath(), $"crollan-diary-{Environment.ProcessId}");
-        if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
-        Stage.CopyDir(real, dir);
-        string room201 = Path.Combine(dir, "scenes", "Scane13.yaml");
-        if (!File.Exists(room201))
-            File.WriteAllText(room201, """
-                include: [roomFrame]
-                objects:
-                  - name: Script
-                    scripts: [StageRoom]
-                  - { name: bobinaSound, sound: { clip: sounds/shepot } }
-                """);
-        string tapes = Path.Combine(dir, "resources", "Tapes");
-        Directory.CreateDirectory(tapes);
-        foreach (var name in new[] { "tape_1eng", "tape_2eng", "tape_4eng", "tape_1done", "tape_2done", "tape_3done", "tape_4done" })
-        {
-            string file = Path.Combine(tapes, name + ".ogg");
-            if (!File.Exists(file)) File.Copy(Path.Combine(dir, "resources", "sounds", "shepot.ogg"), file);
-        }
-        File.Delete(Path.Combine(tapes, "tape_3eng.ogg"));
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
-        };
-        return dir;
-    });
-
     /// <summary>Into a room with the diary in the bag and these pages and tapes found, as the save slot would restore them.</summary>
     private static HeadlessDriver Enter(string scene, int[] pages, int[] tapes, int lang = 2)
     {
@@ -52,7 +17,7 @@ public class DiaryScreenTests
         foreach (var p in pages) SaveSlot.Numbers.First(n => n.Key == "diary" + p).Set(1);
         foreach (var t in tapes) SaveSlot.Numbers.First(n => n.Key == "bobina" + t).Set(1);
         inven.invList.Add(new invBase(1, "Diary"));
-        var d = new HeadlessDriver(GameAssembly.Scripts, contentDir: Content.Value, moreScripts: typeof(StageRoom).Assembly);
+        var d = new HeadlessDriver(GameAssembly.Scripts);
         d.Start(scene);
         d.Wait(0.7);
         return d;
@@ -99,7 +64,7 @@ public class DiaryScreenTests
         Assert.Empty(Room202Tests.Spots(d));         // the room is dead behind the diary
         Assert.Equal("diary/backEng", d.Engine.FindOptional("BackBut")!.Get<UiImage>()!.Sprite);
         Assert.Equal("Diary pages", d.TextOf("PagesTitle"));
-        d.NothingMissed(scenesToo: false);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -127,7 +92,7 @@ public class DiaryScreenTests
         Assert.Equal(Page(3), PageText(d));
         d.Press("Diary3But");
         Assert.Null(PageText(d));
-        d.NothingMissed(scenesToo: false);
+        d.NothingMissed();
     }
 
     [Theory]
@@ -173,19 +138,16 @@ public class DiaryScreenTests
         Assert.True(Recorder(d).IsPlaying);
     }
 
-    [Fact]
-    public void A_Russian_game_hears_the_Russian_recording_and_a_missing_recording_is_silent()
+    [Theory]
+    [InlineData(1, "Tapes/tape_3done")]
+    [InlineData(2, "Tapes/tape_3eng")]
+    public void Each_language_hears_its_own_recording_of_a_tape(int lang, string recording)
     {
-        var d = OpenDiary(Enter("Scane13", new int[0], new[] { 3 }, lang: 1));
+        var d = OpenDiary(Enter("Scane13", new int[0], new[] { 3 }, lang));
         d.Press("Bobina3But");
-        Assert.Equal("Tapes/tape_3done", Recorder(d).ClipPath);
+        Assert.Equal(recording, Recorder(d).ClipPath);
         Assert.True(Recorder(d).IsPlaying);
-
-        var e = OpenDiary(Enter("Scane13", new int[0], new[] { 3 }));
-        e.Press("Bobina3But");
-        Assert.Equal("Tapes/tape_3eng", Recorder(e).ClipPath);
-        Assert.False(Recorder(e).IsPlaying);
-        Assert.Contains(e.Engine.Misses.All, m => m.Kind == MissKind.Resource && m.What == "Tapes/tape_3eng");
+        Assert.DoesNotContain(d.Engine.Misses.All, m => m.Kind == MissKind.Resource);
     }
 
     [Fact]

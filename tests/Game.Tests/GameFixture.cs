@@ -41,11 +41,10 @@ public static class Play
 
     /// <summary>
     /// Every object, clip, sound, text and scene the game's scripts reached for was there; with a scene
-    /// named, everything that scene reached for; with <paramref name="scenesToo"/> false, a scene the
-    /// test's content does not build yet is not counted.
+    /// named, everything that scene reached for.
     /// </summary>
-    public static void NothingMissed(this HeadlessDriver d, string? scene = null, bool scenesToo = true) =>
-        Assert.Empty(d.Engine.Misses.All.Where(m => (scene is null || m.Scene == scene) && (scenesToo || m.Kind != MissKind.Scene))
+    public static void NothingMissed(this HeadlessDriver d, string? scene = null) =>
+        Assert.Empty(d.Engine.Misses.All.Where(m => scene is null || m.Scene == scene)
             .Select(m => $"{m.Scene}: {m.Kind} {m.What}"));
 
     /// <summary>

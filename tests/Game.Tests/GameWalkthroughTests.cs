@@ -343,11 +343,8 @@ public class GameWalkthroughTests
 
         t.Matches("game-" + language);
 
-        // Every room on the way holds what its scripts reach for.
-        // (A room that is not part of the build yet is a miss the player is told about, not a fault.)
-        var misses = d.Engine.Misses.All.Where(m => !(m.Kind == MissKind.Scene && !d.Content.HasSceneFile(m.What)))
-            .Select(m => $"{m.Scene}: {m.Kind} {m.What}");
-        Assert.Empty(misses);
+        // Every room on the way holds what its scripts reach for, every way on included.
+        d.NothingMissed();
     }
 
     /// <summary>Under the bed in room 202, the flashlight into the bag and out again: the door locks, and three seconds later the lights go.</summary>

@@ -70,12 +70,7 @@ public class HallTests
         Assert.False(d.Exists("mrcrollan"));
         d.Press("Button4");
         d.Wait(0.7);
-        if (d.Engine.CanOpenScene("Scane11")) Assert.Equal("Scane11", d.Scene);
-        else
-        {
-            Assert.Equal("Scane10", d.Scene);
-            Assert.Equal("This place cannot be opened.", d.RoomText);
-        }
+        Assert.Equal("Scane11", d.Scene);
     }
 
     [Theory]

@@ -6,8 +6,8 @@ namespace Crollan.Game.Tests;
 /// The upstairs hallway, played on the real scene: its doors by their stages and the keys in hand,
 /// the knocking of the first visits, the broom and the diary page in the bucket, the headless body,
 /// and its state kept through a save. Every game starts from the menu's "Continue" on a save slot
-/// that holds the flags and the bag, as a player's own saved game would (the keys come from rooms
-/// that are not built yet).
+/// that holds the flags and the bag, as a player's own saved game would (the keys come from other
+/// rooms).
 /// </summary>
 public class HallwayTests
 {
@@ -21,7 +21,6 @@ public class HallwayTests
     private const string Knock1 = "You hear a weak knocking from room 202. Your imagination plays with you. Thank god the room is locked.";
     private const string Knock2 = "You feel dread. It's absolutely not imagination. You don't wanna know who or what lives in room 202.";
     private const string Stuck = "The door won't budge, it seems like the headless body broke it on purpose.";
-    private const string CannotOpen = "This place cannot be opened.";
 
     /// <summary>A save slot in the hallway with these flags ("open202=1 manRun=1") and bag ("KeyDinner Axe").</summary>
     private static SavedGame Slot(string flags = "", string bag = "") =>
@@ -111,27 +110,19 @@ public class HallwayTests
         d.Press("Button3");
         Assert.Equal(3, ButHallway.open202);
         d.Wait(0.7);
-        EnteredOrGivenBack(d, "Scane15");
+        Assert.Equal("Scane15", d.Scene);
 
         d = Hallway("openJanitor=2 textHall=2");
         d.Press("Button6");
         Assert.Equal(3, ButHallway.openJanitor);
         d.Wait(0.7);
-        EnteredOrGivenBack(d, "Scane16");
+        Assert.Equal("Scane16", d.Scene);
 
         // The hall downstairs is a way that is always there.
         d = Hallway("textHall=2");
         Assert.Equal("Go downstairs", d.Buttons.Single(b => b.Slot == 8).Label);
     }
 
-    /// <summary>A door leads into its room; while that room is not part of the build the hallway stays, with its buttons, and says so.</summary>
-    private static void EnteredOrGivenBack(HeadlessDriver d, string room)
-    {
-        if (d.Content.HasSceneFile(room)) { Assert.Equal(room, d.Scene); return; }
-        Assert.Equal("Scane11", d.Scene);
-        Assert.Equal(CannotOpen, d.RoomText);
-        Assert.NotEmpty(d.Buttons);
-    }
 
     [Fact]
     public void With_the_house_plan_seen_every_door_is_offered_and_a_locked_one_stays_as_it_was()
@@ -150,7 +141,7 @@ public class HallwayTests
         d.Press("Button2");
         Assert.Equal(3, ButHallway.openBathroom);
         d.Wait(0.7);
-        EnteredOrGivenBack(d, "Scane12");
+        Assert.Equal("Scane12", d.Scene);
     }
 
     [Fact]

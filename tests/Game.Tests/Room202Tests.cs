@@ -82,7 +82,7 @@ public class Room202Tests
         Assert.True(d.IsShown("MenuBut"));
         d.Wait(1.55);                                 // 1.8 s after the close-up closed
         Assert.True(d.IsShown("underBedLight"));
-        d.NothingMissed(scenesToo: false);
+        d.NothingMissed();
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public class Room202Tests
         Assert.False(d.IsShown("BagBut"));
         d.Wait(2.1);
         Assert.True(d.IsShown("DeadPicture"));
-        d.NothingMissed(scenesToo: false);
+        d.NothingMissed();
     }
 
     [Fact]

@@ -23,9 +23,11 @@ public sealed class StageRoom : GameScript
 }
 
 /// <summary>
-/// The real content with a few rooms replaced by bare stage rooms (the frame, the death screen, the
-/// door sounds and a recording room script), so that the panel's per-room rules can be played
-/// before those rooms are built. The copy is made once per test run.
+/// The real content with a few rooms replaced by bare stage rooms at the real rooms' indices (the
+/// frame, the death screen, the door sounds and a recording room script), so that the panel's
+/// per-room rules are played apart from what the rooms' own scripts do. Made once per test run: the
+/// scenes, templates and texts are copied, the pictures and sounds (most of the content's size) are
+/// the real ones through a link.
 /// </summary>
 public static class Stage
 {
@@ -37,7 +39,14 @@ public static class Stage
         string real = ContentLibrary.Locate();
         string dir = Path.Combine(Path.GetTempPath(), $"crollan-stage-{Environment.ProcessId}");
         if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
-        CopyDir(real, dir);
+        Directory.CreateDirectory(dir);
+        foreach (var f in Directory.GetFiles(real)) File.Copy(f, Path.Combine(dir, Path.GetFileName(f)));
+        foreach (var d in Directory.GetDirectories(real))
+        {
+            string to = Path.Combine(dir, Path.GetFileName(d));
+            if (Path.GetFileName(d) == "resources") LinkOrCopy(d, to);
+            else CopyDir(d, to);
+        }
         string stageScenes = Path.Combine(AppContext.BaseDirectory, "stage");
         foreach (var file in Directory.GetFiles(stageScenes, "*.yaml"))
             File.Copy(file, Path.Combine(dir, "scenes", Path.GetFileName(file)), overwrite: true);
@@ -48,7 +57,14 @@ public static class Stage
         return dir;
     }
 
-    internal static void CopyDir(string from, string to)
+    /// <summary>A link to a folder where the system allows one (Windows may not, without developer mode), else a copy.</summary>
+    private static void LinkOrCopy(string from, string to)
+    {
+        try { Directory.CreateSymbolicLink(to, from); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { CopyDir(from, to); }
+    }
+
+    private static void CopyDir(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(to, Path.GetFileName(f)));

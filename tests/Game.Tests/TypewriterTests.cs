@@ -45,7 +45,7 @@ public class TypewriterTests
         d.Touch("typewriter");                       // a fresh sheet
         Assert.Equal("", ButPicture.handsome);
         Assert.False(d.IsShown("Typed1"));
-        d.NothingMissed(scenesToo: false);
+        d.NothingMissed();
     }
 
     /// <summary>The two words: the portrait each makes on the wall and in the close-up, its event, and the voice in each language.</summary>
@@ -79,7 +79,7 @@ public class TypewriterTests
         d.Touch("picAgly");                          // the wall's hotspot, whichever portrait hangs
         Assert.True(d.IsShown(closeUp));
         Assert.Equal(new[] { closeUp }, butPictureTouch.CloseUpPortraits.Where(d.IsShown));
-        d.NothingMissed(scenesToo: false);
+        d.NothingMissed();
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Crollan.Engine;
 
 namespace Crollan.Game.Tests;
 
-/// <summary>The game from the main menu as far as it goes, by player actions only, against its committed transcript.</summary>
+/// <summary>The tutorial from the main menu, by player actions only, against its committed transcript, and kept through a restart.</summary>
 public class WalkthroughTests
 {
     [Theory]

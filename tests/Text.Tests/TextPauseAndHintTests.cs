@@ -18,13 +18,13 @@ public class TextPauseAndHintTests
         double skipAfter = l.Game.Engine.Content.Config.TrailerSkipAfter;
         l.Wait(skipAfter + 0.5).Hears("ad.skip");
         l.Choose("ad.skip").Wait(0.5).Hears("text.videoSkipped");
-        Assert.False(l.Game.Engine.AllObjects().Any(o => o.Name == "HelpPanel(Clone)"));
+        Assert.DoesNotContain(l.Game.Engine.AllObjects(), o => o.Name == "HelpPanel(Clone)");
 
         // The next video is ready a little later; watched to its end, it gives the hint.
         l.Wait(l.Game.Engine.Content.Config.AdLoadSeconds + 1.5);
         l.Choose("pause.hint").Wait(l.Game.Engine.Content.Config.TrailerSeconds + 1.5).Hears("text.videoPlayed").Hears("hint.HintDollPram");
         l.Touch("press.HelpPanel").Wait(0.5);
-        Assert.False(l.Game.Engine.AllObjects().Any(o => o.Name == "HelpPanel(Clone)"));
+        Assert.DoesNotContain(l.Game.Engine.AllObjects(), o => o.Name == "HelpPanel(Clone)");
 
         // p closes the pause menu as Esc does; the room's choices come back.
         l.Type("p").Wait(1.5).Hears("text.choices");

@@ -19,7 +19,7 @@ public abstract partial class ChildProcess : IDisposable
     public abstract void Dispose();
 
     public static ChildProcess Start(string file, IReadOnlyList<string> arguments) =>
-        OperatingSystem.IsLinux() ? SpawnedChild.Start(file, arguments) : new RuntimeChild(file, arguments);
+        OperatingSystem.IsLinux() ? SpawnedChild.Spawn(file, arguments) : new RuntimeChild(file, arguments);
 
     /// <summary>Elsewhere, the runtime's own process class.</summary>
     private sealed class RuntimeChild : ChildProcess
@@ -75,7 +75,7 @@ public abstract partial class ChildProcess : IDisposable
             }
         }
 
-        public static unsafe SpawnedChild Start(string file, IReadOnlyList<string> arguments)
+        public static unsafe SpawnedChild Spawn(string file, IReadOnlyList<string> arguments)
         {
             // [0] is read, [1] is write; both closed on exec except where copied onto the child's 0 and 1.
             int* toChild = stackalloc int[2], fromChild = stackalloc int[2];
