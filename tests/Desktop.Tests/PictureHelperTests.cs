@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Crollan.Desktop.Tests;
 
 /// <summary>The picture helper process: it draws into the store what the game would have drawn itself.</summary>

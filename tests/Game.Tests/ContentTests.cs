@@ -30,7 +30,7 @@ public class ContentTests
     public void Every_scene_of_the_table_has_its_file()
     {
         var lib = Library();
-        Assert.Empty(lib.SceneTable.Scenes.Keys.Where(s => !lib.HasSceneFile(s)));
+        Assert.DoesNotContain(lib.SceneTable.Scenes.Keys, s => !lib.HasSceneFile(s));
     }
 
     [Fact]

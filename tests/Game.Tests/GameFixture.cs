@@ -1,5 +1,4 @@
 using Crollan.Engine;
-using Crollan.Game;
 
 // The game's variables are process-wide, as in the game itself: its tests run one after another.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

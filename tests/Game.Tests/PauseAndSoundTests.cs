@@ -102,17 +102,17 @@ public class PauseAndSoundTests
     {
         GameState.ResetProcess();
         var d = Stage.Room("Scane9");
-        var cry = d.Engine.Instantiate(CryTemplate(d), null);
+        var cry = d.Engine.Instantiate(CryTemplate(), null);
         Assert.True(cry.Get<SoundSource>()!.IsPlaying || d.Audio.Plays.Any(p => p.Clip == "babyCrying"));
-        var second = d.Engine.Instantiate(CryTemplate(d), null);
+        var second = d.Engine.Instantiate(CryTemplate(), null);
         Assert.True(second.Removed);
 
         soundCry._instance = null;
         ButMenu.GameProgress = 2;
-        Assert.True(d.Engine.Instantiate(CryTemplate(d), null).Removed);
+        Assert.True(d.Engine.Instantiate(CryTemplate(), null).Removed);
     }
 
-    private static Template CryTemplate(HeadlessDriver d)
+    private static Template CryTemplate()
     {
         var root = new GameObject("baby_crying");
         root.Add(new SoundSource { ClipPath = "sounds/babyCrying", Loop = true });

@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Crollan.Engine;
-using Crollan.Game.Tests;
 using Crollan.Game;
+using Crollan.Game.Tests;
 
 // The game's variables are process-wide, as in the game itself: its tests run one after another.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
@@ -23,7 +23,7 @@ public sealed class Listener : IDisposable
     private int _stepStart;
     // The lists as last heard: the choices, the things to touch and the bag, number by number.
     private readonly Dictionary<string, SortedDictionary<int, string>> _lists = new();
-    private string? _listOpen, _lastList;
+    private string? _listOpen;
 
     public Listener(string language, string? dataDir = null, bool ownsData = true)
     {
@@ -57,7 +57,7 @@ public sealed class Listener : IDisposable
         if (headers.TryGetValue(line, out var list))
         {
             _lists[list] = new SortedDictionary<int, string>();
-            _listOpen = _lastList = list;
+            _listOpen = list;
             return;
         }
         var item = Regex.Match(line, @"^  (\d+) (.+)$");

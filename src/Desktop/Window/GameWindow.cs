@@ -296,7 +296,7 @@ public sealed class GameWindow : IDisposable
         else
         {
             _scenes?.HandOver(_content);
-            if (_input.Handle(engine, w, h)) dirty = true;
+            if (_input.Handle(engine)) dirty = true;
             if (_input.FullscreenAsked) Crollan.Game.Settings.SetFullscreen(engine, !engine.Device.Fullscreen);
             // Shown again when the outline comes or goes: it lies over the composed screen, not in it.
             if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; dirty = show = true; }

@@ -36,7 +36,7 @@ public sealed class Input
     public bool RevealHeld { get; private set; }
 
     /// <summary>Passes this frame's presses to the game; true when the element under the pointer changed.</summary>
-    public bool Handle(GameEngine engine, int screenW, int screenH)
+    public bool Handle(GameEngine engine)
     {
         var mouse = Raylib.GetMousePosition();
         bool onScreen = Raylib.IsCursorOnScreen();

@@ -1,5 +1,3 @@
-using Crollan.Engine;
-
 namespace Crollan.Game;
 
 /// <summary>

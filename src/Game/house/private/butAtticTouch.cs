@@ -38,7 +38,6 @@ public sealed class butAtticTouch : GameScript
 
     private void Say(string? text) => Send("ContrlPanel", "changeText", text);
     private void CantUse() => Send("ContrlPanel", "cantUse");
-    private ButAttic? Room => Find("Script")?.Get<ButAttic>();
 
     private void TouchCorpse()
     {
