@@ -36,16 +36,15 @@ public sealed class butAtticTouch : GameScript
         }
     }
 
-    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
-    private void CantUse() => Send("ContrlPanel", "cantUse");
+    private void CantUse() => Panel.CantUse();
     private ButAttic? Room => Find("Script")?.Get<ButAttic>();
 
     private void TouchCorpse()
     {
         switch (Selected)
         {
-            case "": Say(Tr("scane18.rosie")); break;
-            case "Axe": Say(Tr("scane18.rosieAxe")); break;
+            case "": Panel.SayOrClear(Tr("scane18.rosie")); break;
+            case "Axe": Panel.SayOrClear(Tr("scane18.rosieAxe")); break;
             default: CantUse(); break;
         }
     }
@@ -57,7 +56,7 @@ public sealed class butAtticTouch : GameScript
         Report("TakeAxe");
         Send("Script", "colOff");
         StartSequence(nameof(timeCloseIcons));
-        SendToTag("inv", "AddItem", "Axe");
+        Bag.Add("Axe");
         ButAttic.takeAxe = 1;
         PlayClip(Owner.Name, "takeAxe");
     }
@@ -70,8 +69,8 @@ public sealed class butAtticTouch : GameScript
         Send("Script", "colOff");
         Send("Script", "butOn");
         PlayClip("Main Camera", "cameraIn");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
     }
 
     /// <summary>A sign turns on to its next symbol, 6 back to 1; every turn is checked at once.</summary>
@@ -91,8 +90,8 @@ public sealed class butAtticTouch : GameScript
         StartSequence(nameof(timeCloseIcons));
         Send("Script", "butOff");
         PlayClip("Main Camera", "cameraOut");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
     }
 
     /// <summary>The creature dies only to a loaded revolver; the empty one clicks, the axe is too slow.</summary>
@@ -104,7 +103,7 @@ public sealed class butAtticTouch : GameScript
             case "Revolver": PlaySound("revoEmpty"); break;
             case "Axe":
                 Report("TryKillWormAxe");
-                Say(Tr("scane18.wormAxe"));
+                Panel.SayOrClear(Tr("scane18.wormAxe"));
                 break;
             default: CantUse(); break;
         }
@@ -125,9 +124,9 @@ public sealed class butAtticTouch : GameScript
         ShowPicture("deadWorm", true);
         PlayClip("White", "showWhite");
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
-        Say(Tr("scane18.wormShot"));
+        Panel.ShowControls();
+        Panel.ShowButton(4);
+        Panel.SayOrClear(Tr("scane18.wormShot"));
         Remove(Find("WormAnim"));
     }
 
@@ -139,8 +138,8 @@ public sealed class butAtticTouch : GameScript
         SetHotspot("keySmall", false);
         ShowPicture("keySmall", false);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
         ShowPicture("keyBig", true);
         SetHotspot("keyBig", true);
     }
@@ -148,12 +147,12 @@ public sealed class butAtticTouch : GameScript
     private void KeepKey()
     {
         if (ItemInHand) { CantUse(); return; }
-        SendToTag("inv", "AddItem", "KeyCrollan");
+        Bag.Add("KeyCrollan");
         SetHotspot("keyBig", false);
         ShowPicture("keyBig", false);
         ButMenu.GameProgress = 18;
         Send("Script", "colOn");
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
     }
 
     /// <summary>The view down through the hole; the first look sees the headless man below run off.</summary>
@@ -165,8 +164,8 @@ public sealed class butAtticTouch : GameScript
         ShowPicture("rightHole", true);
         SetHotspot("rightHole", true);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         if (ButHallway.manRun != 0) return;
         Report("SawRunManInHole");
         PlayClip("manGone", "manGone");
@@ -182,8 +181,8 @@ public sealed class butAtticTouch : GameScript
         ShowPicture("hole", false);
         SetHotspot("hole", true);
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
     }
 
     /// <summary>The way back from the signs opens once the camera has arrived.</summary>
