@@ -148,7 +148,7 @@ public sealed class ButMenu : GameScript
     {
         PlayClip("Canvas", "darkOn");
         yield return Wait.Seconds(0.5);
-        Send("ContrlPanel", "loadPosition");
+        Panel.LoadGame();
         if (!Engine.SceneLoadPending) CannotOpen();
     }
 

@@ -77,7 +77,7 @@ public sealed class ButPaused : GameScript
     public void Save()
     {
         PlaySound("ok");
-        Send("ContrlPanel", "savePosition");
+        Panel.SaveGame();
         // A scene without an index writes no save, so nothing is shown as saved.
         if (SaveSlot.CanSaveIn(SceneIndex)) Child("Saving")?.Get<Animator>()?.Play("savingAnim");
     }

@@ -10,7 +10,10 @@ namespace Crollan.Game;
 [ScriptInfo("Room script of the Gallery, the developers' room of shared pieces.")]
 public sealed class Gallery : GameScript
 {
-    private static readonly string[] Reactions = { "closeDoor", "openedDoor", "wrongKey", "cantUse", "znack", "invFull" };
+    private static readonly Action<ChoicePanel>[] Reactions =
+    {
+        p => p.DoorLocked(), p => p.DoorOpened(), p => p.WrongKey(), p => p.CantUse(), p => p.StrangeSign(), p => p.BagFull(),
+    };
     private int _reaction, _page;
 
     protected override void Start()
@@ -22,32 +25,32 @@ public sealed class Gallery : GameScript
             foreach (var item in new[] { "Crest", "Hook", "Hang", "FlashLight", "Diary", "KeyBasement" })
                 inven.invList.Add(new invBase(inven.invList.Count + 1, item));
             // The bag built its slots before this room started: fill them from the list again.
-            Send("Inventory", "refreshInv");
+            Bag.Refill();
         }
-        Send("ContrlPanel", "changeText", "The gallery of shared pieces: reactions, notes, the bag and a death.");
-        Offer(1, "Reaction", () => Send("ContrlPanel", Reactions[_reaction++ % Reactions.Length]));
-        Offer(2, "Diary page", () => Send("ContrlPanel", "showDiary", _page++ % 3 + 1));
-        Offer(3, "Small note", () => Send("ContrlPanel", "showDiary4"));
-        Offer(4, "Last letter", () => Send("ContrlPanel", "showDiary5"));
+        Panel.Say("The gallery of shared pieces: reactions, notes, the bag and a death.");
+        Offer(1, "Reaction", () => Reactions[_reaction++ % Reactions.Length](Panel));
+        Offer(2, "Diary page", () => Panel.ShowDiaryPage(_page++ % 3 + 1));
+        Offer(3, "Small note", () => Panel.ShowSmallNote());
+        Offer(4, "Last letter", () => Panel.ShowLastLetter());
         Offer(5, "Close-up", () =>
         {
-            Send("Inventory", "hide");
-            Send("ContrlPanel", "blurAll");
+            Bag.Close();
+            Panel.Blur();
             StartSequence(nameof(EndCloseUp));
         });
         Offer(6, "Die", () =>
         {
-            Send("Inventory", "hide");
-            Send("ContrlPanel", "HideControls");
+            Bag.Close();
+            Panel.HideControls();
             Send("Canvas", "DeadStart");
         });
-        Offer(8, "Main menu", () => Send("ContrlPanel", "LevelBut", "MainScreen"));
+        Offer(8, "Main menu", () => Panel.GoTo("MainScreen"));
         Send("fonSound", "fonSound");
     }
 
     private void Offer(int slot, string label, Action run)
     {
-        Send("ContrlPanel", "showBut" + slot, new object[] { label, "Gallery" });
+        Panel.ShowChoice(slot, new object[] { label, "Gallery" });
         var button = Find("Button" + slot);
         ClearBindings(button);
         Bind(button, label, run);
@@ -57,11 +60,11 @@ public sealed class Gallery : GameScript
     public System.Collections.IEnumerator EndCloseUp()
     {
         yield return Wait.Seconds(2);
-        Send("ContrlPanel", "blurOff");
-        for (int slot = 1; slot <= 8; slot++) if (slot != 7) Send("ContrlPanel", "Showbut", slot);
+        Panel.Unblur();
+        for (int slot = 1; slot <= 8; slot++) if (slot != 7) Panel.ShowButton(slot);
     }
 
     public void colOn() { }
     public void colOff() { }
-    public void hideDiary() => Send("ContrlPanel", "changeText", "The note is closed.");
+    public void hideDiary() => Panel.Say("The note is closed.");
 }

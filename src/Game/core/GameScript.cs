@@ -23,6 +23,15 @@ public abstract class GameScript : Script
         return text;
     }
 
+    private ChoicePanel? _choicePanel;
+    private Bag? _bag;
+
+    /// <summary>The choice panel of the room: its text, its choices, its controls (see <see cref="ChoicePanel"/>).</summary>
+    protected ChoicePanel Panel => _choicePanel ??= new ChoicePanel(Send);
+
+    /// <summary>The bag: items in and out, the hand, the flashlight (see <see cref="Crollan.Game.Bag"/>).</summary>
+    protected Bag Bag => _bag ??= new Bag(Send, SendToTag);
+
     protected void Report(string eventName) => Engine.Analytics.Report(eventName);
     protected IPreferences Prefs => Engine.Preferences;
     protected int SceneIndex => Engine.CurrentSceneIndex;
@@ -134,7 +143,7 @@ public abstract class GameScript : Script
     protected bool HandFree()
     {
         if (!ItemInHand) return true;
-        Send("ContrlPanel", "cantUse");
+        Panel.CantUse();
         return false;
     }
 
@@ -146,7 +155,7 @@ public abstract class GameScript : Script
     {
         if (inven.invList.Count < 6) return true;
         PlaySound("invFull");
-        Send("ContrlPanel", "invFull");
+        Panel.BagFull();
         return false;
     }
 
@@ -154,7 +163,7 @@ public abstract class GameScript : Script
     protected void UseUp(string item)
     {
         if (inven.invList.LastOrDefault(e => e.invObjName == item) is { } entry)
-            SendToTag("inv", "DelItem", new[] { item, entry.invObjNum.ToString() });
+            Bag.RemoveFromSlot(item, entry.invObjNum);
     }
 
     /// <summary>A choice entry for the panel: the label in the current language and the target scene.</summary>

@@ -17,7 +17,7 @@ public sealed partial class controls
     private void Reaction(string key, string? analyticsEvent = null)
     {
         if (analyticsEvent is not null) Report(analyticsEvent);
-        SendText(Tr(key));
+        Panel.Say(Tr(key));
     }
 
     public void closeDoor() => Reaction("react.closeDoor");

@@ -6,7 +6,7 @@ namespace Crollan.Game;
 /// <summary>
 /// The choice panel of a room ("ContrlPanel"): the room text, the nine choice buttons and their
 /// transitions, hiding and showing the room's controls, the save slot, the standard one-line
-/// reactions and the note pop-ups. Room scripts reach it only by named messages.
+/// reactions and the note pop-ups. Scripts reach it only by its named messages, through <see cref="ChoicePanel"/>.
 /// </summary>
 [ScriptInfo("The choice panel on \"ContrlPanel\": Button1..9, TextButton1..9, TextPanel, Text, and the note templates.")]
 public sealed partial class controls : GameScript
@@ -235,12 +235,12 @@ public sealed partial class controls : GameScript
                 else Standard(target);
                 break;
             case 11:
-                if (ButHallway.manRun >= 1) { PlaySound("closeDoorRight"); SendText(Tr("panel.doorStuck")); }
+                if (ButHallway.manRun >= 1) { PlaySound("closeDoorRight"); Panel.Say(Tr("panel.doorStuck")); }
                 else if (ButHallway.openDinner < 2) { PlaySound("closeDoorRight"); closeDoor(); }
                 else { ButHallway.openDinner = 3; Standard(target); }
                 break;
             case 15:
-                if (ButPicture.screamerPicture != 0) { PlaySound("closeDoor"); SendText(Tr("panel.doorPanic")); }
+                if (ButPicture.screamerPicture != 0) { PlaySound("closeDoor"); Panel.Say(Tr("panel.doorPanic")); }
                 else Standard(target);
                 break;
             case 18:
@@ -249,7 +249,7 @@ public sealed partial class controls : GameScript
                 break;
             case 19:
                 PlaySound("closeDoor");
-                SendText(Tr("panel.noEscape"));
+                Panel.Say(Tr("panel.noEscape"));
                 break;
             default: Standard(target); break;
         }
@@ -281,11 +281,6 @@ public sealed partial class controls : GameScript
     }
 
     private void Standard(string target) => StartSequence(nameof(LevelBut), target);
-
-    private void SendText(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
-    }
 
     /// <summary>The standard transition: the screen darkens, the transition sound plays, the next scene loads.</summary>
     public IEnumerator LevelBut(string scene)

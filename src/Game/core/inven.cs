@@ -222,7 +222,7 @@ public sealed class inven : GameScript
             RemoveAll("Hook");
             RemoveAll("Hang");
             ButMenu.GameProgress = 5;
-            SendToTag("inv", "AddItem", "HangHook");
+            Bag.Add("HangHook");
         }
     }
 
@@ -237,7 +237,7 @@ public sealed class inven : GameScript
             int at = invList.FindIndex(e => e.invObjName == name);
             if (at < 0) return;
             int before = invList.Count;
-            SendToTag("inv", "DelItem", new[] { name, (at + 1).ToString() });
+            Bag.RemoveFromSlot(name, at + 1);
             if (invList.Count >= before) return;
         }
     }

@@ -71,7 +71,7 @@ public sealed class endText : StoreAndMenu
     {
         if (wakeUp++ != WakeUpTexts - 1) return;
         Owner.Get<Animator>()?.Stop();
-        Send("ContrlPanel", "showDiary5");
+        Panel.ShowLastLetter();
         PlaySound("paperFlip");
     }
 

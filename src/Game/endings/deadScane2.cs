@@ -102,7 +102,7 @@ public sealed class deadScane2 : GameScript
         PlaySound("ok");
         var fade = overFon is not null ? Instantiate(overFon, Owner) : null;
         yield return Wait.Seconds(0.5);
-        Send("ContrlPanel", "loadPosition");
+        Panel.LoadGame();
         if (!Engine.SceneLoadPending) CannotOpen(fade);
     }
 

@@ -15,17 +15,17 @@ public sealed class BabyForest : GameScript
         if (ButMenu.GameProgress == ButBaby.CrucifixTaken)   // the pram was left empty
         {
             Report("WomanForestScreamer");
-            Send("Inventory", "hide");
-            Send("ContrlPanel", "HideControls");
+            Bag.Close();
+            Panel.HideControls();
             PlaySound("screamer");
             PlayClip("woman_screamer", "showWoman");
             Send("Canvas", "DeadStart");
         }
         else
         {
-            Send("ContrlPanel", "changeText", Tr(ButMenu.GameProgress > ButBaby.CrucifixTaken ? "scane2.after" : "scane2.first"));
-            Send("ContrlPanel", "showBut3", Choice("scane2.back", "Scane1"));
-            Send("ContrlPanel", "showBut4", Choice("scane2.shed", "Scane3"));
+            Panel.SayOrClear(Tr(ButMenu.GameProgress > ButBaby.CrucifixTaken ? "scane2.after" : "scane2.first"));
+            Panel.ShowChoice(3, Choice("scane2.back", "Scane1"));
+            Panel.ShowChoice(4, Choice("scane2.shed", "Scane3"));
         }
         Send("fonSound", "fonSound");
     }

@@ -24,18 +24,16 @@ public sealed class ButBaby : GameScript
         }
         colOn();
         scaneText();
-        Send("ContrlPanel", "showBut3", Choice("scane3.out", "Scane2"));
+        Panel.ShowChoice(3, Choice("scane3.out", "Scane2"));
         Send("fonSound", "fonSound");
     }
 
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
-
     /// <summary>The room's text: the woman in the corner, or her footsteps once she has gone.</summary>
-    public void scaneText() => Say(ButMenu.GameProgress > Entered ? "scane3.womanGone" : "scane3.shed");
+    public void scaneText() => Panel.SayOrClear(Tr(ButMenu.GameProgress > Entered ? "scane3.womanGone" : "scane3.shed"));
 
-    public void sawPram() => Say("scane3.sawPram");
-    public void takeCrestText() => Say("scane3.takeCrest");
-    public void putDollText() => Say("scane3.putDoll");
+    public void sawPram() => Panel.SayOrClear(Tr("scane3.sawPram"));
+    public void takeCrestText() => Panel.SayOrClear(Tr("scane3.takeCrest"));
+    public void putDollText() => Panel.SayOrClear(Tr("scane3.putDoll"));
 
     public void colOn() => SetRoomHotspots(true);
     public void colOff() => SetRoomHotspots(false);

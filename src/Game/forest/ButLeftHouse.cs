@@ -32,8 +32,8 @@ public sealed partial class ButLeftHouse : GameScript
             1 => "scane8.body",
             _ => ButRightHouse.HookTaken ? "scane8.body" : "scane8.noteInGrass",
         };
-        Send("ContrlPanel", "changeText", Tr(key));
-        Send("ContrlPanel", "showBut4", Choice("house.back", "Scane6"));
+        Panel.SayOrClear(Tr(key));
+        Panel.ShowChoice(4, Choice("house.back", "Scane6"));
         Send("fonSound", "fonSound");
     }
 
@@ -59,7 +59,7 @@ public sealed class leftHouseTouch : GameScript
 
     protected override void Touched()
     {
-        if (ItemInHand) { Send("ContrlPanel", "cantUse"); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         switch (Owner.Name)
         {
             case "hook": TakeHook(); break;
@@ -72,11 +72,11 @@ public sealed class leftHouseTouch : GameScript
     {
         if (!BagHasRoom()) return;
         Report("TakeHook");
-        SendToTag("inv", "AddItem", "Hook");
+        Bag.Add("Hook");
         ButRightHouse.TakeHook();
         PlaySound("hook");
         PlayClip("hook", "takeHook");
-        Send("ContrlPanel", "changeText", Tr("scane8.hookTaken"));
+        Panel.SayOrClear(Tr("scane8.hookTaken"));
     }
 
     private void ReadNote()
@@ -86,14 +86,14 @@ public sealed class leftHouseTouch : GameScript
         PlaySound("list");
         PlayClip("list", "takeList");
         PlayClip("away_full", "ShowList");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
     }
 
     private void PutNoteDown()
     {
         PlayClip("away_full", "HideList");
-        Send("ContrlPanel", "blurOff");
-        Send("ContrlPanel", "changeText", Tr("scane8.noteRead"));
+        Panel.Unblur();
+        Panel.SayOrClear(Tr("scane8.noteRead"));
     }
 }

@@ -31,14 +31,14 @@ public sealed partial class ButMan
             Remove(Find("shepot"));
         }
         colOn();
-        Say(Tr(ManGone ? "scane5.manGone" : "scane5.manThere"));
+        Panel.Say(Tr(ManGone ? "scane5.manGone" : "scane5.manThere"));
         if (ManGone) showBut();
-        Send("ContrlPanel", "showBut4", Choice("scane5.back", "Scane1"));
+        Panel.ShowChoice(4, Choice("scane5.back", "Scane1"));
         Send("fonSound", "fonSound");
     }
 
     /// <summary>The way on to the house, once the man is gone.</summary>
-    public void showBut() => Send("ContrlPanel", "showBut3", Choice("scane5.forth", "Scane6"));
+    public void showBut() => Panel.ShowChoice(3, Choice("scane5.forth", "Scane6"));
 
     public void colOn() => SetSpots(true);
     public void colOff() => SetSpots(false);
@@ -56,20 +56,15 @@ public sealed partial class ButMan
     public IEnumerator Screamer()
     {
         Report("WoodManScreamer");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideMenuAll");
+        Bag.Close();
+        Panel.HideMenuAndBagButtons();
         if (Engine.FindOptional("Doll") is not null) SetHotspot("Doll", false);
         Find("man")?.Get<Animator>()?.PlayDefault();
         Remove(Engine.FindOptional("ManAnim"));
         yield return Wait.Seconds(7);
-        Send("ContrlPanel", "HideControls");
+        Panel.HideControls();
         Find("shepot")?.Get<SoundSource>()?.Stop();
         Send("Canvas", "DeadStart");
         PlaySound("man_screamer2");
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

@@ -13,10 +13,10 @@ public sealed class ButOutHouse : GameScript
     {
         if (ButMenu.wide == 1) ApplyWideLayout();
         colOn();
-        Send("ContrlPanel", "changeText", Tr("scane6.front"));
-        Send("ContrlPanel", "showBut3", Choice("scane6.left", "Scane8"));
-        Send("ContrlPanel", "showBut4", Choice("scane6.right", "Scane7"));
-        Send("ContrlPanel", "showBut8", Choice("house.back", "Scane5"));
+        Panel.SayOrClear(Tr("scane6.front"));
+        Panel.ShowChoice(3, Choice("scane6.left", "Scane8"));
+        Panel.ShowChoice(4, Choice("scane6.right", "Scane7"));
+        Panel.ShowChoice(8, Choice("house.back", "Scane5"));
         Send("fonSound", "fonSound");
     }
 
@@ -32,7 +32,7 @@ public sealed class outHouseTouch : GameScript
     {
         Report("TryOpenHouseDoor");
         Owner.Get<SoundSource>()?.Play();
-        if (ItemInHand) Send("ContrlPanel", "cantUse");
-        else Send("ContrlPanel", "changeText", Tr("scane6.door"));
+        if (ItemInHand) Panel.CantUse();
+        else Panel.SayOrClear(Tr("scane6.door"));
     }
 }

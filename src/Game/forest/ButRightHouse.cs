@@ -24,8 +24,8 @@ public sealed partial class ButRightHouse : GameScript
         if (ButMenu.wide == 1) ApplyWideLayout();
         if (RopeTaken) Remove(Find("AnchorHang"));
         colOn();
-        Send("ContrlPanel", "changeText", Tr("scane7.text"));
-        Send("ContrlPanel", "showBut3", Choice("house.back", "Scane6"));
+        Panel.SayOrClear(Tr("scane7.text"));
+        Panel.ShowChoice(3, Choice("house.back", "Scane6"));
         Send("fonSound", "fonSound");
     }
 
@@ -57,14 +57,14 @@ public sealed class rightHouseTouch : GameScript
 
     private void TakeRope()
     {
-        if (ItemInHand) { Send("ContrlPanel", "cantUse"); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         if (!BagHasRoom()) return;
         Report("TakeHang");
-        SendToTag("inv", "AddItem", "Hang");
+        Bag.Add("Hang");
         ButRightHouse.TakeRope();
         Owner.Get<SoundSource>()?.Play();
         PlayClip(Owner.Name, "hangTake");
-        Send("ContrlPanel", "changeText", Tr("scane7.ropeTaken"));
+        Panel.SayOrClear(Tr("scane7.ropeTaken"));
     }
 
     private void TryLock()
@@ -73,7 +73,7 @@ public sealed class rightHouseTouch : GameScript
         {
             case null or "":
                 PlaySound("closeLock");
-                Send("ContrlPanel", "changeText", Tr("scane7.lock"));
+                Panel.SayOrClear(Tr("scane7.lock"));
                 break;
             case "KeyBasement":
                 Report("OpenLockBasement");
@@ -82,13 +82,13 @@ public sealed class rightHouseTouch : GameScript
                 PlaySound("openLock");
                 // The way down cannot be taken back: nothing in the yard answers any more.
                 Send("Script", "colOff");
-                Send("Inventory", "hide");
-                Send("ContrlPanel", "HideControls");
-                Send("ContrlPanel", "LevelButLong", "Scane9");
+                Bag.Close();
+                Panel.HideControls();
+                Panel.GoToSlowly("Scane9");
                 break;
             default:
                 PlaySound("closeLock");
-                Send("ContrlPanel", "cantUse");
+                Panel.CantUse();
                 break;
         }
     }

@@ -54,16 +54,14 @@ public partial class ButWell
             PlayClip("curf", "rotateCrest");
         }
         mainText();
-        Send("ContrlPanel", "showBut4", Choice("scane4.back", "Scane1"));
+        Panel.ShowChoice(4, Choice("scane4.back", "Scane1"));
         Send("fonSound", "fonSound");
     }
 
-    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
-
-    public void mainText() => Say(Tr("scane4.text"));
+    public void mainText() => Panel.SayOrClear(Tr("scane4.text"));
 
     public void wellText() =>
-        Say(ButMenu.GameProgress < 6 || showHand == 2 ? Tr("scane4.well") : Tr("scane4.wellEmpty"));
+        Panel.SayOrClear(ButMenu.GameProgress < 6 || showHand == 2 ? Tr("scane4.well") : Tr("scane4.wellEmpty"));
 
     public void colOn() => SetSpots(true);
     public void colOff() => SetSpots(false);
@@ -87,7 +85,7 @@ public partial class ButWell
         showHand = 1;
         PlaySound("showHand");
         PlayClip("arm", "showHand");
-        Say(Tr("scane4.armRises"));
+        Panel.SayOrClear(Tr("scane4.armRises"));
         yield return Wait.Seconds(2);
         SetHotspot("closeWell", true);
     }
@@ -113,12 +111,12 @@ public partial class ButWell
     {
         if (screamerCount++ == 0)
         {
-            Say(Tr("scane4.firstReach"));
+            Panel.SayOrClear(Tr("scane4.firstReach"));
             yield break;
         }
         Report("WellScreamer");
-        Send("ContrlPanel", "HideControls");
-        Send("Inventory", "hide");
+        Panel.HideControls();
+        Bag.Close();
         SetHotspot("arm", false);
         SetHotspot("curf", false);
         SetHotspot("closeWell", false);
@@ -166,8 +164,8 @@ public partial class ButWell
     public void openChem()
     {
         Report("OpenChemodan");
-        Send("ContrlPanel", "blurOff");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.Unblur();
+        Panel.ShowButton(4);
         Remove(Find("chemodanBig"));
         Remove(Find("close_chem"));
         ShowPicture(Find("open_chem"), true);

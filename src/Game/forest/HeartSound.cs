@@ -30,23 +30,21 @@ public sealed class HeartSound : GameScript
         }
         else
         {
-            Send("ContrlPanel", "HideMenuAll");
+            Panel.HideMenuAndBagButtons();
             PlaySound("heartBeat");
             StartSequence(nameof(ShowTutorial));
         }
         Send("fonSound", "fonSound");
     }
 
-    public void mainText() => Say(Tr("scane1.text"));
+    public void mainText() => Panel.SayOrClear(Tr("scane1.text"));
 
     public void mainBut()
     {
-        Send("ContrlPanel", "showBut3", Choice("scane1.left", "Scane4"));
-        Send("ContrlPanel", "showBut4", Choice("scane1.right", "Scane2"));
-        Send("ContrlPanel", "showBut8", Choice("scane1.forth", "Scane5"));
+        Panel.ShowChoice(3, Choice("scane1.left", "Scane4"));
+        Panel.ShowChoice(4, Choice("scane1.right", "Scane2"));
+        Panel.ShowChoice(8, Choice("scane1.forth", "Scane5"));
     }
-
-    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
 
     /// <summary>One step of the tutorial; the bag and the pause menu start the next one.</summary>
     public IEnumerator ShowTutorial()
@@ -57,7 +55,7 @@ public sealed class HeartSound : GameScript
         switch (showTutorial)
         {
             case 1:
-                Say(Tr("scane1.wake"));
+                Panel.SayOrClear(Tr("scane1.wake"));
                 yield return Wait.Seconds(9);
                 // Full volume for a moment, then a fade in steps of 0.05 every 0.1 s; the last step above 0 stays.
                 var heart = Find("heartBeat")?.Get<SoundSource>();
@@ -69,24 +67,24 @@ public sealed class HeartSound : GameScript
                     if (heart is not null) heart.Volume = hundredths / 100f;
                     yield return Wait.Seconds(0.1);
                 }
-                Send("ContrlPanel", "ShowBag");
+                Panel.ShowBagButton();
                 PlayClip("arr1", "showArr");
-                Say(Tr("scane1.bagSeen"));
+                Panel.SayOrClear(Tr("scane1.bagSeen"));
                 break;
             case 2:
                 Report("Show2Tutorial");
                 Remove(Engine.FindOptional("arr1"));
-                Say(Tr("scane1.bagEmpty"));
+                Panel.SayOrClear(Tr("scane1.bagEmpty"));
                 yield return Wait.Seconds(6);
-                Say(Tr("scane1.instinct"));
-                Send("ContrlPanel", "ShowMenu");
+                Panel.SayOrClear(Tr("scane1.instinct"));
+                Panel.ShowMenuButton();
                 PlayClip("arr2", "showArr");
                 break;
             case 3:
                 Report("Show3Tutorial");
                 showTutorial++;
-                if (ButPaused.CreateLoad == 0) Find("ContrlPanel")?.Get<controls>()?.savePosition();
-                Say(Tr("scane1.lookAround"));
+                if (ButPaused.CreateLoad == 0) Panel.SaveGame();
+                Panel.SayOrClear(Tr("scane1.lookAround"));
                 yield return Wait.Seconds(3);
                 PlayClip("arr3", "showArr");
                 PlayClip("arr4", "showArr");

@@ -21,7 +21,7 @@ public sealed class babyTouch : GameScript
         string selected = inven.invObjName ?? "";
         if (selected != "" && Owner.Name != "putPram")
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         switch (Owner.Name)
@@ -41,8 +41,8 @@ public sealed class babyTouch : GameScript
     private void TouchWoman()
     {
         Report("WomanHouseScreamer");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         Show("woman", false);
         if (Find("womanAnim") is { } reaction) reaction.ActiveSelf = true;
         PlaySound("touchWoman");
@@ -61,8 +61,8 @@ public sealed class babyTouch : GameScript
     private void OpenPram()
     {
         ShowCloseUp(true);
-        Send("ContrlPanel", "Hidebut", 3);
-        Send("ContrlPanel", "HideMenu");
+        Panel.HideButton(3);
+        Panel.HideMenuButton();
         PlaySound("Script");
         if (Progress <= ButBaby.Entered)
         {
@@ -78,8 +78,8 @@ public sealed class babyTouch : GameScript
     private void ClosePram()
     {
         ShowCloseUp(false);
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 3);
+        Panel.ShowControls();
+        Panel.ShowButton(3);
         PlaySound("Script");
         if (Progress < ButBaby.CrucifixTaken)
         {
@@ -98,7 +98,7 @@ public sealed class babyTouch : GameScript
         // The bag takes no seventh item: the crucifix stays where it lies and nothing else changes.
         if (!BagHasRoom()) return;
         Report("TakeCurfPram");
-        SendToTag("inv", "AddItem", "Crest");
+        Bag.Add("Crest");
         Progress = ButBaby.CrucifixTaken;
         PlayClip("pram", "takeCurf");
         PlaySound("beg");
@@ -120,7 +120,7 @@ public sealed class babyTouch : GameScript
                 PlayClip("pram", "putCurf");
                 PlaySound("squaek");
                 StartSequence(nameof(CryOn));
-                Send("ContrlPanel", "changeText", Tr("scane3.crestBack"));
+                Panel.SayOrClear(Tr("scane3.crestBack"));
                 break;
             case "Doll":
                 Report("PutDollPram");
@@ -128,14 +128,13 @@ public sealed class babyTouch : GameScript
                 Progress = ButBaby.DollPut;
                 PlayClip("pram", "putDoll");
                 PlaySound("laugh");
-                Send("ContrlPanel", "changeText", Tr("scane3.dollIn"));
+                Panel.SayOrClear(Tr("scane3.dollIn"));
                 break;
             default:
-                Send("ContrlPanel", "cantUse");
+                Panel.CantUse();
                 break;
         }
     }
-
 
     /// <summary>
     /// Shows or hides a hotspot's picture and switches the hotspot on or off with it. The woman is absent

@@ -34,9 +34,9 @@ public sealed class chemTouch : GameScript
 
     private void OpenCloseUp()
     {
-        if (Selected != "") { Send("ContrlPanel", "cantUse"); return; }
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        if (Selected != "") { Panel.CantUse(); return; }
+        Bag.Close();
+        Panel.Blur();
         Send("Script", "colOff");
         SetHotspot("closeChem", true);
         SetHotspot("lockLeftCol", true);
@@ -48,7 +48,7 @@ public sealed class chemTouch : GameScript
     {
         SetHotspot("closeChem", false);
         Send("Script", "colOn");
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         SetHotspot("lockLeftCol", false);
         SetHotspot("lockRightCol", false);
         ButWell.ShowPicture(Find("chemodanBig"), false);
@@ -94,20 +94,20 @@ public sealed class chemTouch : GameScript
 
     private void OpenDocument()
     {
-        if (Selected != "") { Send("ContrlPanel", "cantUse"); return; }
+        if (Selected != "") { Panel.CantUse(); return; }
         var scenariy = Find("Scenariy");
         SetHotspot("open_chem", false);
         // The glade stays out of reach while the document is read.
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
         SetHotspot("Scenariy", true);
         scenariy?.Get<chemTouch>()?.ShowPage(1, true);
     }
 
     private void TurnPage()
     {
-        if (Selected != "") { Send("ContrlPanel", "cantUse"); return; }
+        if (Selected != "") { Panel.CantUse(); return; }
         PlaySound("paperFlip");
         int before = scenNum++;
         if (before == Pages - 1)
@@ -115,8 +115,8 @@ public sealed class chemTouch : GameScript
             SetHotspot("Scenariy", false);
             scenNum = 0;
             ShowPage(Pages, false);
-            Send("ContrlPanel", "blurOff");
-            Send("ContrlPanel", "Showbut", 4);
+            Panel.Unblur();
+            Panel.ShowButton(4);
             Send("Script", "colOn");
         }
         else

@@ -22,15 +22,15 @@ public sealed class manTouch : GameScript
     {
         if (held.Length > 0)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         if (!BagHasRoom()) return;
         Report("TakeDollWood");
-        SendToTag("inv", "AddItem", "Doll");
+        Bag.Add("Doll");
         ButMan.dollTake = 2;
         PlayClip("fon", "takeDoll");
-        Say(Tr("scane5.dollTaken"));
+        Panel.Say(Tr("scane5.dollTaken"));
     }
 
     private void TouchMan(string held)
@@ -42,7 +42,7 @@ public sealed class manTouch : GameScript
         }
         if (held != "Crest")
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         Report("ShowCurfMan");
@@ -50,7 +50,7 @@ public sealed class manTouch : GameScript
         ButMenu.GameProgress = 4;
         StartSequence(nameof(ShowCrest));
         Send("Script", "showBut");
-        Say(Tr("scane5.crucifix"));
+        Panel.Say(Tr("scane5.crucifix"));
     }
 
     /// <summary>
@@ -79,15 +79,10 @@ public sealed class manTouch : GameScript
     public void shepVol2() => SetWhisper(1f);
 
     /// <summary>His face fills the screen: the panel and the choice buttons step aside for it.</summary>
-    public void lunge() => Send("ContrlPanel", "HideControls");
+    public void lunge() => Panel.HideControls();
 
     private void SetWhisper(float volume)
     {
         if (Engine.FindOptional("shepot")?.Get<SoundSource>() is { } whisper) whisper.Volume = volume;
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

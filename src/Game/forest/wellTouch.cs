@@ -24,8 +24,7 @@ public sealed class wellTouch : GameScript
         }
     }
 
-    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
-    private void CantUse() => Send("ContrlPanel", "cantUse");
+    private void CantUse() => Panel.CantUse();
 
     private void OpenWell()
     {
@@ -33,8 +32,8 @@ public sealed class wellTouch : GameScript
         ButWell.ShowPicture(Owner, true);
         PlaySound("Script");
         Send("Script", "colOff");
-        Send("ContrlPanel", "HideMenu");
-        Send("ContrlPanel", "Hidebut", 4);
+        Panel.HideMenuButton();
+        Panel.HideButton(4);
         SetHotspot("closeWell", true);
         if (ButWell.showHand == 0) Send("Script", "Show");
         else if (ButMenu.GameProgress <= 5)
@@ -59,8 +58,8 @@ public sealed class wellTouch : GameScript
         if (ButWell.showHand == 0) Send("Script", "stopShow");
         Send("Script", "colOn");
         Send("Script", "mainText");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
         if (ButMenu.GameProgress <= 5 && ButWell.showHand != 0)
         {
             SetHotspot("arm", false);
@@ -82,11 +81,11 @@ public sealed class wellTouch : GameScript
                 break;
             case "Hook":
                 Report("TryHookKey");
-                Say(Tr("scane4.hookArm"));
+                Panel.SayOrClear(Tr("scane4.hookArm"));
                 break;
             case "Hang":
                 Report("TryHangKey");
-                Say(Tr("scane4.hangArm"));
+                Panel.SayOrClear(Tr("scane4.hangArm"));
                 break;
             case "HangHook":
                 if (ButWell.showHand == 2 && !BagHasRoom()) break; // a catch that keeps the rope and hook needs a free slot
@@ -94,15 +93,15 @@ public sealed class wellTouch : GameScript
                 SetHotspot("closeWell", false);
                 StartSequence(nameof(waitHideHand));
                 // The rope and hook are good for one more catch while the crucifix still lies in the water.
-                if (ButWell.showHand == 2) SendToTag("inv", "clearPick");
+                if (ButWell.showHand == 2) Bag.EmptyHand();
                 else UseUp("HangHook");
-                SendToTag("inv", "AddItem", "KeyBasement");
+                Bag.Add("KeyBasement");
                 SetHotspot("arm", false);
                 ButMenu.GameProgress = 6;
                 PlayClip("arm", "hideHand");
                 PlayClip("armKey", "giveKey");
                 PlayClip("wellRope", "fetchKey");
-                Say(Tr("scane4.keyTaken"));
+                Panel.SayOrClear(Tr("scane4.keyTaken"));
                 break;
             case "Crest":
                 Report("DropCurfWell");
@@ -112,7 +111,7 @@ public sealed class wellTouch : GameScript
                 ButWell.showHand = 2;
                 PlayClip("curf", "dropCrest");
                 StartSequence(nameof(Time));
-                Say(Tr("scane4.crestDropped"));
+                Panel.SayOrClear(Tr("scane4.crestDropped"));
                 break;
             default:
                 CantUse();
@@ -128,11 +127,11 @@ public sealed class wellTouch : GameScript
                 break;
             case "Hook":
                 Report("TryHookCurf");
-                Say(Tr("scane4.hookCrest"));
+                Panel.SayOrClear(Tr("scane4.hookCrest"));
                 break;
             case "Hang":
                 Report("TryHangCurf");
-                Say(Tr("scane4.hangCrest"));
+                Panel.SayOrClear(Tr("scane4.hangCrest"));
                 break;
             case "HangHook":
                 if (ButMenu.GameProgress <= 5 && !BagHasRoom()) break;
@@ -140,8 +139,8 @@ public sealed class wellTouch : GameScript
                 SetHotspot("closeWell", false);
                 StartSequence(nameof(waitCurf));
                 if (ButMenu.GameProgress > 5) UseUp("HangHook");
-                else SendToTag("inv", "clearPick");
-                SendToTag("inv", "AddItem", "Crest");
+                else Bag.EmptyHand();
+                Bag.Add("Crest");
                 ButWell.showHand = 1;
                 PlayClip("curf", "takeCrest");
                 Send("Script", "mainText");
@@ -151,7 +150,6 @@ public sealed class wellTouch : GameScript
                 break;
         }
     }
-
 
     /// <summary>The crucifix meets the water a moment after it slips from the hand.</summary>
     public IEnumerator Time()

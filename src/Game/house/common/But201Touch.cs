@@ -20,13 +20,13 @@ public sealed class But201Touch : GameScript
         string held = inven.invObjName ?? "";
         if (Owner.Name == "201_icon")
         {
-            Send("ContrlPanel", "znack");
-            if (held.Length > 0) Send("ContrlPanel", "cantUse");
+            Panel.StrangeSign();
+            if (held.Length > 0) Panel.CantUse();
             return;
         }
         if (held.Length > 0)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         switch (Owner.Name)
@@ -44,17 +44,17 @@ public sealed class But201Touch : GameScript
         Report(eventName);
         Send("Script", "colOff");
         StartSequence(nameof(waitScalpelBobina));
-        SendToTag("inv", "AddItem", item);
+        Bag.Add(item);
         Owner.Get<Animator>()?.Play(clip);
         markTaken();
-        Say(Tr(textKey));
+        Panel.Say(Tr(textKey));
     }
 
     private void TouchPicture()
     {
         if (ButBobina.picture == 0)
         {
-            Say(Tr("scane13.pictureLook"));
+            Panel.Say(Tr("scane13.pictureLook"));
             ButBobina.picture = 1;
             return;
         }
@@ -63,7 +63,7 @@ public sealed class But201Touch : GameScript
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         PlayClip("AnchorPic", "pictureDown");
         PlaySound("squeakPicture");
-        Say(Tr("scane13.pictureFalls"));
+        Panel.Say(Tr("scane13.pictureFalls"));
         ButBobina.picture = 2;
     }
 
@@ -73,7 +73,7 @@ public sealed class But201Touch : GameScript
         {
             Report("TouchDoll");
             ButBobina.showDoll = 3;
-            Say(Tr("scane13.dollTouched"));
+            Panel.Say(Tr("scane13.dollTouched"));
             StartSequence(nameof(ShowWoman));
             return;
         }
@@ -81,8 +81,8 @@ public sealed class But201Touch : GameScript
         // The room's hotspots go off with the doll's own: one lunge, one death screen.
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         Find("flyscr")?.Get<Animator>()?.PlayDefault();
         Send("Script", "stopBobina");
         StartSequence(nameof(ShowScreamer));
@@ -119,10 +119,5 @@ public sealed class But201Touch : GameScript
         if (Owner.Get<Sprite>() is { } doll) doll.Shown = false;
         Send("Canvas", "DeadStart");
         PlaySound("screamer");
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

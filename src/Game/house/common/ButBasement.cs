@@ -27,8 +27,8 @@ public sealed class ButBasement : GameScript
             showBut();
         }
         // The arrival is what the player reads on every entry, even after the way is free.
-        Say(Tr("scane9.arrival"));
-        Send("ContrlPanel", "showBut3", Choice("scane9.leave", "Scane1"));
+        Panel.Say(Tr("scane9.arrival"));
+        Panel.ShowChoice(3, Choice("scane9.leave", "Scane1"));
         Send("fonSound", "fonSound");
     }
 
@@ -39,7 +39,7 @@ public sealed class ButBasement : GameScript
         yield return Wait.Seconds(2);
         colOn();
         PlaySound("manAppears");
-        Say(Tr("scane9.manShows"));
+        Panel.Say(Tr("scane9.manShows"));
     }
 
     /// <summary>Slot 3: the doors behind will not give, however often they are tried.</summary>
@@ -47,7 +47,7 @@ public sealed class ButBasement : GameScript
     {
         Report("TryRunBasement");
         PlaySound("CloseDoor");
-        Say(Tr("scane9.tryRun"));
+        Panel.Say(Tr("scane9.tryRun"));
     }
 
     public void stopCor() => StopSequence(nameof(Screamer));
@@ -55,17 +55,12 @@ public sealed class ButBasement : GameScript
     /// <summary>The passage is clear: the way up into the hall.</summary>
     public void showBut()
     {
-        Say(Tr("scane9.pathClear"));
-        Send("ContrlPanel", "showBut4", Choice("scane9.forth", "Scane10"));
+        Panel.Say(Tr("scane9.pathClear"));
+        Panel.ShowChoice(4, Choice("scane9.forth", "Scane10"));
     }
 
     public void colOn() => SetSpots(true);
     public void colOff() => SetSpots(false);
 
     private void SetSpots(bool enabled) => SetHotspot(ManDefeated ? "poster" : "man", enabled);
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
-    }
 }

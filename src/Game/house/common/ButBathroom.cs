@@ -34,8 +34,8 @@ public sealed partial class ButBathroom
         }
         else if (ButMenu.GameProgress == 11) StartSequence(nameof(ghost));
         colOn();
-        Say(Tr("scane12.text"));
-        Send("ContrlPanel", "showBut4", Choice("scane12.back", "Scane11"));
+        Panel.Say(Tr("scane12.text"));
+        Panel.ShowChoice(4, Choice("scane12.back", "Scane11"));
         Send("fonSound", "fonSound");
     }
 
@@ -56,22 +56,17 @@ public sealed partial class ButBathroom
         ButMenu.GameProgress = 12;
         // The face fills the screen: the panel, the buttons and the bag step aside until it is gone.
         colOff();
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         PlaySound("ghostRun");
         PlayClip("GhostAnim", "ShowGhost");
         yield return Wait.Seconds(GhostPasses);
         colOn();
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
-        Say(Tr("scane12.ghost"));
+        Panel.ShowControls();
+        Panel.ShowButton(4);
+        Panel.Say(Tr("scane12.ghost"));
     }
 
     /// <summary>How long the ghost's clip ("ShowGhost") takes to burst out and leave by the window.</summary>
     private const double GhostPasses = 2.8;
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
-    }
 }

@@ -32,9 +32,9 @@ public sealed partial class ButBobina
 
         colOn();
         string key = ButHallway.open201 < 3 ? "scane13.firstEntry" : showDoll == 2 ? "scane13.dollThere" : "scane13.empty";
-        Say(Tr(key));
+        Panel.Say(Tr(key));
         ButHallway.open201 = 3;
-        Send("ContrlPanel", "showBut4", Choice("scane13.back", "Scane11"));
+        Panel.ShowChoice(4, Choice("scane13.back", "Scane11"));
         Send("fonSound", "fonSound");
     }
 
@@ -68,7 +68,7 @@ public sealed partial class ButBobina
         if (Find("bobinaSound")?.Get<SoundSource>() is not { } tape) return;
         tape.ClipPath = Recording(playerBobina, ButMenu.lang);
         string? transcript = Tr($"scane13.tape{playerBobina}");
-        Say(transcript);
+        Panel.Say(transcript);
         FitTranscript(transcript);
         tape.Play();
     }
@@ -105,10 +105,5 @@ public sealed partial class ButBobina
         int perLine = Math.Max(20, (int)(lineWidth / letterWidth));
         int lines = (letters + perLine - 1) / perLine;
         return lines * fontSize * lineSpacing;
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

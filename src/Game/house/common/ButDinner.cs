@@ -26,7 +26,7 @@ public sealed partial class ButDinner
         if (manFall > 1) Show(Find("stomat"), true);
         colOn();
         textManFall();
-        Send("ContrlPanel", "showBut4", Choice("scane14.back", "Scane11"));
+        Panel.ShowChoice(4, Choice("scane14.back", "Scane11"));
         // The house's ambience is refreshed here as in every other room, so that a game continued in
         // the dining room is not silent.
         Send("fonSound", "fonSound");
@@ -36,10 +36,10 @@ public sealed partial class ButDinner
     {
         if (manFall == 0)
         {
-            Say(Tr("scane14.manUp"));
+            Panel.Say(Tr("scane14.manUp"));
             return;
         }
-        Say(Tr("scane14.manDown"));
+        Panel.Say(Tr("scane14.manDown"));
         foreach (var part in BodyParts) Show(Find(part), true);
         SetHotspot("manFallen", true);
     }
@@ -54,7 +54,7 @@ public sealed partial class ButDinner
             PlaySound("cellOk");
             atticShow = 2;
         }
-        Say(Tr("scane14.flashOn"));
+        Panel.Say(Tr("scane14.flashOn"));
     }
 
     public void textCellFlashOff()
@@ -62,7 +62,7 @@ public sealed partial class ButDinner
         Report("LookCeilingFlashOff");
         Show(Find("ceiling"), true);
         Show(Find("ceilingBright"), false);
-        Say(Tr("scane14.flashOff"));
+        Panel.Say(Tr("scane14.flashOff"));
     }
 
     public void colOn()
@@ -95,10 +95,5 @@ public sealed partial class ButDinner
         PlaySound("lightning");
         yield return Wait.Seconds(0.2);
         Show(Find("screamer"), false);
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class ButHall
     {
         cameraHall = 0;
         PlayClip("Main Camera", "CameraLeft");
-        Send("ContrlPanel", "Hidebut", 3);
+        Panel.HideButton(3);
         leftText();
     }
 
@@ -54,21 +54,21 @@ public sealed partial class ButHall
 
     public void leftText()
     {
-        Send("ContrlPanel", "showBut4", Choice("scane10.lookRight", "Scane11"));
-        Say(Tr(OwnerSeen ? "scane10.left" : "scane10.leftFirst"));
+        Panel.ShowChoice(4, Choice("scane10.lookRight", "Scane11"));
+        Panel.Say(Tr(OwnerSeen ? "scane10.left" : "scane10.leftFirst"));
     }
 
     public void rightText()
     {
-        Send("ContrlPanel", "showBut3", Choice("scane10.lookLeft", "Scane11"));
-        Send("ContrlPanel", "showBut4", Choice("scane10.upstairs", "Scane11"));
+        Panel.ShowChoice(3, Choice("scane10.lookLeft", "Scane11"));
+        Panel.ShowChoice(4, Choice("scane10.upstairs", "Scane11"));
         if (!OwnerSeen)
         {
             ButMenu.GameProgress = 8;
             StartSequence(nameof(ManGone));
-            Say(Tr("scane10.rightFirst"));
+            Panel.Say(Tr("scane10.rightFirst"));
         }
-        else Say(Tr("scane10.right"));
+        else Panel.Say(Tr("scane10.right"));
     }
 
     /// <summary>A figure rushes up the stairs and is gone.</summary>
@@ -85,8 +85,8 @@ public sealed partial class ButHall
     public void hideDiary()
     {
         Report("Take1Diary");
-        if (ButDiary.diary2 == 0 && ButDiary.diary3 == 0) SendToTag("inv", "AddItem", "Diary");
-        Send("ContrlPanel", "blurOff");
+        if (ButDiary.diary2 == 0 && ButDiary.diary3 == 0) Bag.Add("Diary");
+        Panel.Unblur();
         // The page lies on the left, but the table can be reached from the right half too.
         if (cameraHall == 1) rightText();
         else leftText();
@@ -107,10 +107,5 @@ public sealed partial class ButHall
             SetHotspot("bible", enabled);
             if (enabled && Find("bible")?.Get<Sprite>() is { } bible) bible.Shown = true;
         }
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

@@ -62,13 +62,11 @@ public partial class ButHallway
         if (ButMenu.GameProgress > 14) ShowPicture("ladder", true);
         if (ButHall.bibleFound == 0 && ButMenu.GameProgress > 16) StartSequence(nameof(DingTime));
         colOn();
-        Say(Tr(manRun == 1 ? "hallway.runner" : textHall == 0 ? "hallway.first" : "hallway.again"));
+        Panel.SayOrClear(Tr(manRun == 1 ? "hallway.runner" : textHall == 0 ? "hallway.first" : "hallway.again"));
         showBut();
         if (textHall == 0) textHall = 1;
         Send("fonSound", "fonSound");
     }
-
-    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
 
     /// <summary>The slots the hallway offers now, in the order they are sent: the attic first, then the rest.</summary>
     public static IEnumerable<int> OfferedSlots()
@@ -99,7 +97,7 @@ public partial class ButHallway
     public void showBut()
     {
         foreach (int slot in OfferedSlots())
-            Send("ContrlPanel", "showBut" + slot, Choice(Ways[slot].Label, Ways[slot].Scene));
+            Panel.ShowChoice(slot, Choice(Ways[slot].Label, Ways[slot].Scene));
     }
 
     public void colOn() => SetHotspots(true);
@@ -119,8 +117,8 @@ public partial class ButHallway
     public void hideDiary()
     {
         Report("Take2Diary");
-        if (ButDiary.diary1 == 0 && ButDiary.diary3 == 0) SendToTag("inv", "AddItem", "Diary");
-        Send("ContrlPanel", "blurOff");
+        if (ButDiary.diary1 == 0 && ButDiary.diary3 == 0) Bag.Add("Diary");
+        Panel.Unblur();
         // The page is counted as found before the hotspots come back, so that the empty bucket
         // cannot be touched again for a second page and a second diary.
         ButDiary.diary2 = 1;
@@ -133,9 +131,9 @@ public partial class ButHallway
     {
         yield return Wait.Seconds(7);
         PlaySound("stuklow");
-        if (!DiaryOpen) Say(Tr("hallway.knock1"));
+        if (!DiaryOpen) Panel.SayOrClear(Tr("hallway.knock1"));
         yield return Wait.Seconds(10);
-        if (!DiaryOpen) Say(Tr("hallway.knock2"));
+        if (!DiaryOpen) Panel.SayOrClear(Tr("hallway.knock2"));
         PlaySound("stukhight");
         textHall = 2;
     }
@@ -149,7 +147,7 @@ public partial class ButHallway
         Report("HearDingDong");
         PlaySound("DingSound");
         ButHall.bibleFound = 1;
-        if (!attacking) Say(Tr("hallway.doorbell"));
+        if (!attacking) Panel.SayOrClear(Tr("hallway.doorbell"));
     }
 
     /// <summary>The headless body runs down the corridor at the player: the death screen follows.</summary>
@@ -162,8 +160,8 @@ public partial class ButHallway
         PlayClip("runManDead", "attack");
         SetHotspot("runManDead", false);
         colOff();
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         StopSound("headlessStuk");
         PlaySound("manDeath");
         yield return Wait.Seconds(1);
@@ -181,8 +179,8 @@ public partial class ButHallway
             if (runner.Get<Hotspot>() is { } h) h.Enabled = false;
             runner.ActiveSelf = false;
         }
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         ShowPicture("runManKill", true);
         PlayClip("runManKill", "fall");
         StopSound("headlessStuk");
@@ -191,11 +189,11 @@ public partial class ButHallway
         if (Find("runManKill")?.Get<Sprite>() is { } body) body.SortingOrder = 5;
         yield return Wait.Seconds(3);
         colOn();
-        Send("ContrlPanel", "ShowControls");
+        Panel.ShowControls();
         // The buttons come back as the hallway offers them (the attic's and every tried door's), and
         // the room text no longer speaks of a body that has not noticed the player.
-        foreach (int slot in OfferedSlots().OrderBy(s => s)) Send("ContrlPanel", "Showbut", slot);
-        Say(Tr("hallway.again"));
+        foreach (int slot in OfferedSlots().OrderBy(s => s)) Panel.ShowButton(slot);
+        Panel.SayOrClear(Tr("hallway.again"));
     }
 
     private void StopSound(string name) => Find(name)?.Get<SoundSource>()?.Stop();

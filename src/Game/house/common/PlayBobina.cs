@@ -24,7 +24,7 @@ public sealed class PlayBobina : GameScript
         if (held.Length == 0)
         {
             if (ButBobina.playerBobina == 0)
-                Say(Tr("scane13.recorder"));
+                Panel.Say(Tr("scane13.recorder"));
             else if (playerPlay)
             {
                 playerPlay = false;
@@ -36,7 +36,7 @@ public sealed class PlayBobina : GameScript
         int reel = Array.IndexOf(Reels, held) + 1;
         if (reel == 0)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         Report($"Hear{reel}Bobina");
@@ -71,10 +71,5 @@ public sealed class PlayBobina : GameScript
             scroll.VerticalPosition = position;
             yield return Wait.Seconds(0.1);
         }
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

@@ -31,7 +31,7 @@ public sealed class butBasementTouch : GameScript
         if (held.Length == 0) return;
         if (held != "Crest")
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         Report("KillManBasement");
@@ -42,8 +42,8 @@ public sealed class butBasementTouch : GameScript
         Send("Script", "stopCor");
         var death = Find("deathman");
         if (death?.Get<Sprite>() is { } deathPicture) deathPicture.Shown = true;
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         death?.Get<Animator>()?.PlayDefault();
         PlaySound("manDeath");
         StartSequence(nameof(Death));
@@ -56,10 +56,10 @@ public sealed class butBasementTouch : GameScript
     public IEnumerator Death()
     {
         yield return Wait.Seconds(4.15);
-        Say(Tr("scane9.manStruck"));
+        Panel.Say(Tr("scane9.manStruck"));
         ButMenu.GameProgress = 7;
-        Send("ContrlPanel", "Showbut", 3);
-        Send("ContrlPanel", "ShowControls");
+        Panel.ShowButton(3);
+        Panel.ShowControls();
         SetHotspot("poster", true);
         Remove(Owner);
     }
@@ -68,27 +68,27 @@ public sealed class butBasementTouch : GameScript
     {
         if (held.Length > 0)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         Report("ShowPosterBasement");
         SetHotspot("poster", false);
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
         ShowCloseUp(true);
-        Say(Tr("scane9.photo"));
+        Panel.Say(Tr("scane9.photo"));
     }
 
     private void TouchBigPoster(string held)
     {
         if (held.Length > 0)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         ShowCloseUp(false);
         SetHotspot("poster", true);
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         Send("Script", "showBut");
     }
 
@@ -104,22 +104,17 @@ public sealed class butBasementTouch : GameScript
     /// <summary>He lunges and his face fills the sight: the panel, the buttons and the bag step aside for it.</summary>
     public void lunge()
     {
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
     }
 
     /// <summary>The man has reached the player: the scream and the death screen.</summary>
     public void endScreamer()
     {
         Report("DieManBasement");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         PlaySound("screamer");
         Send("Canvas", "DeadStart");
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

@@ -26,7 +26,7 @@ public sealed class butBathroomTouch : GameScript
             case "keyDinner": if (HandFree()) TakeKey(); break;
             case "shtora": if (HandFree()) TouchCurtain(); break;
             case "nic_head": TouchHead(held); break;
-            case "bath_icon": if (HandFree()) Send("ContrlPanel", "znack"); break;
+            case "bath_icon": if (HandFree()) Panel.StrangeSign(); break;
             case "openShkaf": if (HandFree()) OpenCabinet(); break;
             case "soda": if (HandFree()) TakeSoda(); break;
             case "shkafch": if (HandFree()) CloseCabinet(); break;
@@ -40,9 +40,9 @@ public sealed class butBathroomTouch : GameScript
         {
             Report("WaterWetSoda");
             SoakSoda();
-            Say(Tr("scane12.sodaTub"));
+            Panel.Say(Tr("scane12.sodaTub"));
         }
-        else if (held == "SodaWet" && running) Say(Tr("scane12.sodaEnough"));
+        else if (held == "SodaWet" && running) Panel.Say(Tr("scane12.sodaEnough"));
         else if (HandFree())
         {
             Report(running ? "CloseWater" : "OpenWater");
@@ -54,7 +54,7 @@ public sealed class butBathroomTouch : GameScript
                 PlaySound("waterLoop");
                 Owner.Get<Animator>()?.PlayDefault();
                 RestartSequence(nameof(Time));
-                Say(Tr("scane12.water"));
+                Panel.Say(Tr("scane12.water"));
             }
         }
     }
@@ -65,19 +65,19 @@ public sealed class butBathroomTouch : GameScript
         {
             Report("ToiletWetSoda");
             SoakSoda();
-            Say(Tr("scane12.sodaTank"));
+            Panel.Say(Tr("scane12.sodaTank"));
             return;
         }
         if (held == "SodaWet")
         {
-            Say(Tr("scane12.sodaEnough"));
+            Panel.Say(Tr("scane12.sodaEnough"));
             return;
         }
         if (!HandFree()) return;
         if (ButBathroom.dinnerKey == 1)
         {
             PlaySound("waterfall");
-            Say(Tr("scane12.flush"));
+            Panel.Say(Tr("scane12.flush"));
             return;
         }
         if (!BagHasRoom()) return;
@@ -86,16 +86,16 @@ public sealed class butBathroomTouch : GameScript
         PlaySound("takeKey");
         ShowTouchable(Find("keyDinner"), true);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
     }
 
     private void TakeKey()
     {
-        SendToTag("inv", "AddItem", "KeyDinner");
+        Bag.Add("KeyDinner");
         ButBathroom.dinnerKey = 1;
         Send("Script", "colOn");
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         Remove(Owner);
     }
 
@@ -103,7 +103,7 @@ public sealed class butBathroomTouch : GameScript
     private void SoakSoda()
     {
         UseUp("Soda");
-        SendToTag("inv", "AddItem", "SodaWet");
+        Bag.Add("SodaWet");
         ButMenu.GameProgress = 14;
         PlaySound("vodaSoda");
     }
@@ -143,7 +143,7 @@ public sealed class butBathroomTouch : GameScript
         }
     }
 
-    public void textHead() => Say(Tr("scane12.head"));
+    public void textHead() => Panel.Say(Tr("scane12.head"));
 
     private void TouchHead(string held)
     {
@@ -152,7 +152,7 @@ public sealed class butBathroomTouch : GameScript
             Report("HitScalpelHead");
             PlayClip("nic_head", "hitHead");
             PlaySound("hitHead");
-            Say(Tr("scane12.headCut"));
+            Panel.Say(Tr("scane12.headCut"));
         }
         else if (HandFree()) textHead();
     }
@@ -166,8 +166,8 @@ public sealed class butBathroomTouch : GameScript
         }
         SetHotspot("openShkaf", false);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         Show(Find("shkafch"), true);
         SetHotspot("shkafch", true);
         if (ButMenu.GameProgress <= 12)
@@ -183,7 +183,7 @@ public sealed class butBathroomTouch : GameScript
         Report("TakeSoda");
         SetHotspot("shkafch", false);
         StartSequence(nameof(waitTakeSoda));
-        SendToTag("inv", "AddItem", "Soda");
+        Bag.Add("Soda");
         ButMenu.GameProgress = 13;
         PlayClip("soda", "takeSoda");
         ButBathroom.sodaJustTaken = true;
@@ -194,8 +194,8 @@ public sealed class butBathroomTouch : GameScript
         SetHotspot("shkafch", false);
         Show(Find("shkafch"), false);
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
         SetHotspot("openShkaf", true);
         if (ButMenu.GameProgress <= 12)
         {
@@ -205,7 +205,7 @@ public sealed class butBathroomTouch : GameScript
         if (ButBathroom.sodaJustTaken)
         {
             ButBathroom.sodaJustTaken = false;
-            Say(Tr("scane12.sodaTaken"));
+            Panel.Say(Tr("scane12.sodaTaken"));
         }
     }
 
@@ -263,10 +263,5 @@ public sealed class butBathroomTouch : GameScript
     private void SetStreamAlpha(float alpha)
     {
         if (Find("Water")?.Get<Sprite>() is { } stream) stream.Colour = stream.Colour.WithAlpha(Math.Clamp(alpha, 0, 1));
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

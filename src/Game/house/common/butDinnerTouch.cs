@@ -27,7 +27,7 @@ public sealed class butDinnerTouch : GameScript
         string held = inven.invObjName ?? "";
         switch (Owner.Name)
         {
-            case "telescop": if (HandFree()) Say(Tr("scane14.telescope")); break;
+            case "telescop": if (HandFree()) Panel.Say(Tr("scane14.telescope")); break;
             case "hole": TouchCrack(held); break;
             case "ceiling": if (HandFree()) CloseHole(); break;
             case "manFallen": TouchBody(held); break;
@@ -44,11 +44,11 @@ public sealed class butDinnerTouch : GameScript
         if (held.Length == 0)
         {
             if (fallen) LookIntoHole();
-            else Say(Tr("scane14.tooHigh"));
+            else Panel.Say(Tr("scane14.tooHigh"));
         }
         else if (held == "Svabr") HitCeiling();
-        else if (!fallen) Say(Tr("scane14.longer"));
-        else Send("ContrlPanel", "cantUse");
+        else if (!fallen) Panel.Say(Tr("scane14.longer"));
+        else Panel.CantUse();
     }
 
     private void HitCeiling()
@@ -59,7 +59,7 @@ public sealed class butDinnerTouch : GameScript
             ceilingNum++;
             PlaySound("cellHit");
             WidenCrack();
-            Say(Tr("scane14.broomHit"));
+            Panel.Say(Tr("scane14.broomHit"));
             return;
         }
         Report("BreakBroomCeiling");
@@ -71,7 +71,7 @@ public sealed class butDinnerTouch : GameScript
         PlayClip("manFallAnim", "dudeAnim");
         ButDinner.manFall = 1;
         SetHotspot("manFallen", true);
-        Say(Tr("scane14.fall"));
+        Panel.Say(Tr("scane14.fall"));
     }
 
     /// <summary>The crack opens a little with each blow and drips faster.</summary>
@@ -85,12 +85,12 @@ public sealed class butDinnerTouch : GameScript
     private void LookIntoHole()
     {
         Send("Script", "colOff");
-        Send("ContrlPanel", "HideMenu");
+        Panel.HideMenuButton();
         SetHotspot("ceiling", true);
         Send("Script", inven.flashLightOn == 1 ? "textCellFlashOn" : "textCellFlashOff");
         if (ButDinner.atticShow == 0) PlaySound("cellFound");
         ButDinner.atticShow = 1;
-        Send("ContrlPanel", "Hidebut", 4);
+        Panel.HideButton(4);
     }
 
     private void CloseHole()
@@ -99,8 +99,8 @@ public sealed class butDinnerTouch : GameScript
         Show(Find("ceiling"), false);
         Show(Find("ceilingBright"), false);
         Send("Script", "colOn");
-        Send("ContrlPanel", "Showbut", 4);
-        Send("ContrlPanel", "ShowMenu");
+        Panel.ShowButton(4);
+        Panel.ShowMenuButton();
         Send("Script", "textManFall");
     }
 
@@ -113,26 +113,26 @@ public sealed class butDinnerTouch : GameScript
             ButDinner.manFall = 2;
             PlaySound("cleave");
             Show(Find("stomat"), true);
-            Say(Tr("scane14.scalpel"));
+            Panel.Say(Tr("scane14.scalpel"));
             return;
         }
         if (!HandFree()) return;
         switch (ButDinner.manFall)
         {
             case 1:
-                Say(Tr("scane14.body"));
+                Panel.Say(Tr("scane14.body"));
                 break;
             case 2:
                 if (!BagHasRoom()) return;
                 SetHotspot("manFallen", false);
-                Send("Inventory", "hide");
-                Send("ContrlPanel", "blurAll");
+                Bag.Close();
+                Panel.Blur();
                 ShowTouchable(Find("keyHealth"), true);
                 PlaySound("key");
                 Send("Script", "colOff");
                 break;
             case 3:
-                Say(Tr("scane14.pockets"));
+                Panel.Say(Tr("scane14.pockets"));
                 break;
         }
     }
@@ -140,18 +140,18 @@ public sealed class butDinnerTouch : GameScript
     private void TakeKey()
     {
         Report("TakeHealthKey");
-        SendToTag("inv", "AddItem", "KeyHealth");
+        Bag.Add("KeyHealth");
         ShowTouchable(Find("keyHealth"), false);
         ButDinner.manFall = 3;
         Send("Script", "colOn");
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         Send("Script", "textManFall");
     }
 
     private void OpenWindow()
     {
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         Show(Find("dinnerWindow"), true);
         SetHotspot("dinnerWindow", true);
         if (ButBobina.bobina2 == 0)
@@ -169,8 +169,8 @@ public sealed class butDinnerTouch : GameScript
         Show(Find("dinnerWindow"), false);
         SetHotspot("dinnerWindow", false);
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
         Send("Script", "textManFall");
         if (ButBobina.bobina2 == 0)
         {
@@ -188,7 +188,7 @@ public sealed class butDinnerTouch : GameScript
         Report("Take2Bobina");
         SetHotspot("dinnerWindow", false);
         StartSequence(nameof(waitTakeBobina));
-        SendToTag("inv", "AddItem", "Bobina2");
+        Bag.Add("Bobina2");
         PlayClip("bobina2", "takeBobina");
         Send("Script", "screamer");
         ButBobina.bobina2 = 1;
@@ -204,10 +204,5 @@ public sealed class butDinnerTouch : GameScript
     private void SetRainPan(float pan)
     {
         if (Find("Rain")?.Get<SoundSource>() is { } rain) rain.Pan = pan;
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

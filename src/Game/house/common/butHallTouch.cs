@@ -28,7 +28,7 @@ public sealed class butHallTouch : GameScript
         }
         if (held.Length > 0)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         switch (Owner.Name)
@@ -73,7 +73,7 @@ public sealed class butHallTouch : GameScript
         if (!BagHasRoom()) return;
         ShowTouchable(Owner, false);
         OpenOverlay();
-        Send("ContrlPanel", "showDiary", 1);
+        Panel.ShowDiaryPage(1);
         PlaySound("paperFlip");
     }
 
@@ -101,7 +101,7 @@ public sealed class butHallTouch : GameScript
         ButHall.revolverArmed = 1;
         PlaySound("revolverLoad");
         Touchable(Find("bigBible2"), true);
-        Say(Tr("scane10.bullet"));
+        Panel.Say(Tr("scane10.bullet"));
     }
 
     private void TouchCabinet(string held)
@@ -110,8 +110,8 @@ public sealed class butHallTouch : GameScript
         {
             case "":
                 Send("Script", "colOff");
-                Send("Inventory", "hide");
-                Send("ContrlPanel", "HideControls");
+                Bag.Close();
+                Panel.HideControls();
                 ShowTouchable(Find("medkit1"), true);
                 SetHotspot("medkit2", true);
                 break;
@@ -122,7 +122,8 @@ public sealed class butHallTouch : GameScript
                 PlaySound("openLock");
                 break;
             default:
-                Send("ContrlPanel", OtherKeys.Contains(held) ? "wrongKey" : "cantUse");
+                if (OtherKeys.Contains(held)) Panel.WrongKey();
+                else Panel.CantUse();
                 break;
         }
     }
@@ -146,7 +147,7 @@ public sealed class butHallTouch : GameScript
         ShowTouchable(Owner, false);
         ShowTouchable(Find("medkit2"), false);
         if (ButBobina.bobina3 == 0) ShowTouchable(Find("bobina2"), false);
-        Send("ContrlPanel", "ShowControls");
+        Panel.ShowControls();
         Send("Script", "colOn");
         Send("Script", "rightText");
     }
@@ -157,7 +158,7 @@ public sealed class butHallTouch : GameScript
         Report("Take3Bobina");
         SetHotspot("medkit1", false);
         StartSequence(nameof(waitTakeBobina));
-        SendToTag("inv", "AddItem", "Bobina3");
+        Bag.Add("Bobina3");
         ButBobina.bobina3 = 1;
         SetHotspot("bobina2", false);
         PlayClip("bobina2", "takeBobina");
@@ -179,8 +180,8 @@ public sealed class butHallTouch : GameScript
     private void OpenOverlay()
     {
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
     }
 
     /// <summary>
@@ -190,12 +191,7 @@ public sealed class butHallTouch : GameScript
     private void CloseBigView()
     {
         Send("Script", "colOn");
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         Send("Script", ButHall.cameraHall == 1 ? "rightText" : "leftText");
-    }
-
-    private void Say(string? text)
-    {
-        if (text is not null) Send("ContrlPanel", "changeText", text);
     }
 }

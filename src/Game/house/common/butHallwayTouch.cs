@@ -37,13 +37,14 @@ public sealed class butHallwayTouch : GameScript
         if (held.Length == 0)
         {
             MarkTried(door);
-            Send("ContrlPanel", "closeDoor");
+            Panel.DoorLocked();
             PlaySound(locked);
         }
         else if (held == door.Key) Unlock(door);
         else
         {
-            Send("ContrlPanel", ButHallway.HouseKeys.Contains(held) ? "wrongKey" : "cantUse");
+            if (ButHallway.HouseKeys.Contains(held)) Panel.WrongKey();
+            else Panel.CantUse();
             PlaySound(locked);
         }
     }
@@ -63,36 +64,34 @@ public sealed class butHallwayTouch : GameScript
         Send("Script", "showBut");
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         UseUp(door.Key!);
-        Send("ContrlPanel", "openedDoor");
+        Panel.DoorOpened();
         PlayClip(Owner.Name, "doorOpen");
         if (door.ProgressOnOpen is { } stage) ButMenu.GameProgress = stage;
     }
 
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
-
     private void TakeBroom(string held)
     {
-        if (held.Length > 0) { Send("ContrlPanel", "cantUse"); return; }
+        if (held.Length > 0) { Panel.CantUse(); return; }
         if (!BagHasRoom()) return;
         Report("TakeBroom");
-        SendToTag("inv", "AddItem", "Svabr");
+        Bag.Add("Svabr");
         ButHallway.takeSvabr = 1;
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         PlayClip("svabr", "takeSvabr");
         if (ButDiary.diary2 == 0) SetHotspot("vedro", true);
-        Say("hallway.broom");
+        Panel.SayOrClear(Tr("hallway.broom"));
     }
 
     /// <summary>The page in the bucket: the second page of the janitor's diary, read over the blurred room.</summary>
     private void ReadNote(string held)
     {
-        if (held.Length > 0) { Send("ContrlPanel", "cantUse"); return; }
+        if (held.Length > 0) { Panel.CantUse(); return; }
         if (!BagHasRoom()) return;
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         if (Owner.Get<Sprite>() is { } note) note.Shown = false;
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
-        Send("ContrlPanel", "showDiary", 2);
+        Bag.Close();
+        Panel.Blur();
+        Panel.ShowDiaryPage(2);
         PlaySound("paperFlip");
     }
 
@@ -115,8 +114,8 @@ public sealed class butHallwayTouch : GameScript
                 Send("Script", "RunDeath");
                 break;
             default:
-                if (ButHallway.HouseKeys.Contains(held)) Say("hallway.keyOnRunner");
-                else Send("ContrlPanel", "cantUse");
+                if (ButHallway.HouseKeys.Contains(held)) Panel.SayOrClear(Tr("hallway.keyOnRunner"));
+                else Panel.CantUse();
                 break;
         }
     }

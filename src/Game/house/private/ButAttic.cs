@@ -68,20 +68,18 @@ public partial class ButAttic
         for (int n = 1; n <= 6; n++)
             if (Sign(n) == 0) SetSign(n, StartSigns[n - 1]);
         checkCode();
-        Send("Inventory", "checkLight");
+        Bag.ApplyFlashlight();
         colOn();
-        Send("ContrlPanel", "showBut4", Choice("scane18.down", "Scane11"));
+        Panel.ShowChoice(4, Choice("scane18.down", "Scane11"));
         Send("fonSound", "fonSound");
     }
-
-    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
 
     /// <summary>The flashlight's cone lights the room only while the flashlight is what lights it.</summary>
     private void FlashlightCone(bool shown) => ShowPicture("flashCone", shown);
 
-    public void textLightOn() { FlashlightCone(true); Say(Tr("scane18.lightOn")); }
-    public void textLightOff() { FlashlightCone(false); Say(Tr("scane18.lightOff")); }
-    public void textPortal() { FlashlightCone(false); Say(Tr("scane18.portal")); }
+    public void textLightOn() { FlashlightCone(true); Panel.SayOrClear(Tr("scane18.lightOn")); }
+    public void textLightOff() { FlashlightCone(false); Panel.SayOrClear(Tr("scane18.lightOff")); }
+    public void textPortal() { FlashlightCone(false); Panel.SayOrClear(Tr("scane18.portal")); }
 
     /// <summary>The room's hotspots: the hole always, the rest only when something lights them.</summary>
     public void colOn() => SetSpots(true, lit: inven.flashLightOn == 1 || ButMenu.GameProgress > 16);
@@ -120,7 +118,7 @@ public partial class ButAttic
         // The portal lights the room from now on, also on a return with the flashlight off.
         ShowPicture("dark", false);
         Send("Script", "butOff");
-        Send("ContrlPanel", "ShowBag");
+        Panel.ShowBagButton();
         PlayClip("Main Camera", "cameraOut");
         StartSequence(nameof(showWorm));
     }
@@ -149,12 +147,11 @@ public partial class ButAttic
         // Reported only for a strike that kills: a creature shot in time is "KillWorm".
         Report("DieWormScreamer");
         SetHotspot("Head2", false);
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         PlayClip("wormScare", "wormStrike");
         PlaySound("wormStrike");
         yield return Wait.Seconds(WormStrikes);
         Send("Canvas", "DeadStart");
     }
-
 }

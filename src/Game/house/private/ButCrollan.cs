@@ -23,7 +23,7 @@ public sealed class ButCrollan : GameScript
     {
         if (ButMenu.wide == 1) ApplyWideLayout();
         _panel = SpeechPanel.Take(this);
-        Say(Tr("office.arrival"));
+        Speak(Tr("office.arrival"));
         StartSequence(nameof(ShowCrollan));
         if (_panel is not null) StartSequence(nameof(followText));
     }
@@ -49,7 +49,7 @@ public sealed class ButCrollan : GameScript
             if (ButMenu.lang != 1) speech.ClipPath = SpeechEn;
             speech.Play();
         }
-        Say(Tr("office.speech"));
+        Speak(Tr("office.speech"));
         StartSequence(nameof(scrollText));
         yield return Wait.Seconds(0.3);
         Show("noise", false);
@@ -82,9 +82,9 @@ public sealed class ButCrollan : GameScript
 
     private void OfferChoices()
     {
-        Send("ContrlPanel", "showBut4", Choice("office.run", "Scane11"));
-        Send("ContrlPanel", "showBut3", Choice("office.giveHand", "Scane11"));
-        Send("ContrlPanel", "ShowBag");
+        Panel.ShowChoice(4, Choice("office.run", "Scane11"));
+        Panel.ShowChoice(3, Choice("office.giveHand", "Scane11"));
+        Panel.ShowBagButton();
     }
 
     /// <summary>The speech scrolls by itself: after four seconds, a little every tenth of a second, top to bottom.</summary>
@@ -110,9 +110,9 @@ public sealed class ButCrollan : GameScript
         PlayClip("White", "showWhite");
         PlaySound("revoShot");
         PlaySound("demienDeath");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
-        Say(Tr("office.shot"));
+        Bag.Close();
+        Panel.HideControls();
+        Speak(Tr("office.shot"));
         yield return Wait.Seconds(2);
         PlayClip("finalText", "demienDeath");
         PlayClip("Canvas", "darkOn");
@@ -127,8 +127,8 @@ public sealed class ButCrollan : GameScript
         PlaySound("crollanDeath");
         PlayClip("DeathAnim", "deathAnim");
         PlayClip("White", "showWhite");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         yield return Wait.Seconds(2);
         PlayClip("finalText", "crollanDeath");
         PlayClip("Canvas", "darkOn");
@@ -148,10 +148,11 @@ public sealed class ButCrollan : GameScript
         if (Find(name)?.Get<Sprite>() is { } sprite) sprite.Shown = shown;
     }
 
-    private void Say(string? text)
+    /// <summary>The owner speaks: the room text says it, and the speech view follows the new text.</summary>
+    private void Speak(string? text)
     {
         if (text is null) return;
-        Send("ContrlPanel", "changeText", text);
+        Panel.Say(text);
         _panel?.FollowText();
     }
 }

@@ -38,13 +38,11 @@ public sealed partial class ButJanitor
             Show(Find(ButMenu.GameProgress >= LadderDown ? "lever_on" : "lever_off"), true);
             if (ButMsCrollan.sawHore >= LeverClean) CleanTheLever();
         }
-        Send("Inventory", "checkLight");
-        Say(ButMenu.GameProgress < GhostSeen ? "scane16.dark" : "scane16.madness");
-        Send("ContrlPanel", "showBut4", Choice("house.back", "Scane11"));
+        Bag.ApplyFlashlight();
+        Panel.SayOrClear(Tr(ButMenu.GameProgress < GhostSeen ? "scane16.dark" : "scane16.madness"));
+        Panel.ShowChoice(4, Choice("house.back", "Scane11"));
         Send("fonSound", "fonSound");
     }
-
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
 
     /// <summary>The rust is gone: the lever shows bare steel.</summary>
     public void CleanTheLever()
@@ -52,8 +50,8 @@ public sealed partial class ButJanitor
         if (Find("lever_off")?.Get<Sprite>() is { } lever) lever.Path = CleanLever;
     }
 
-    public void textLightOn() => Say("scane16.lit");
-    public void textLightOff() => Say("scane16.dark");
+    public void textLightOn() => Panel.SayOrClear(Tr("scane16.lit"));
+    public void textLightOff() => Panel.SayOrClear(Tr("scane16.dark"));
 
     /// <summary>How long the face of the fourth light ("showScreamer") stays.</summary>
     private const double ScreamerSeconds = 1.6;
@@ -72,15 +70,15 @@ public sealed partial class ButJanitor
         HideForScreamer();
         yield return Wait.Seconds(ScreamerSeconds);
         colOn();
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
     }
 
     private void HideForScreamer()
     {
         colOff();
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
     }
 
     /// <summary>
@@ -198,9 +196,9 @@ public sealed partial class ButJanitor
         Report("Take3Diary");
         if (ButDiary.diary1 == 0 && ButDiary.diary2 == 0)
         {
-            if (BagHasRoom()) SendToTag("inv", "AddItem", "Diary");
+            if (BagHasRoom()) Bag.Add("Diary");
         }
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         ButDiary.diary3 = 1;
         colOn();
         PlaySound("paperFlip");

@@ -21,12 +21,10 @@ public sealed partial class ButMsCrollan
         if (ButMenu.wide == 1) ApplyWideLayout();
         if (WomanGone) RemoveWoman(withWeeping: true);
         colOn();
-        Say(WomanGone ? "scane17.empty" : "scane17.arrival");
-        Send("ContrlPanel", "showBut4", Choice("house.back", "Scane11"));
+        Panel.SayOrClear(Tr(WomanGone ? "scane17.empty" : "scane17.arrival"));
+        Panel.ShowChoice(4, Choice("house.back", "Scane11"));
         Send("fonSound", "fonSound");
     }
-
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
 
     /// <summary>The woman goes, and with her her close-up and her face.</summary>
     private void RemoveWoman(bool withWeeping)
@@ -65,15 +63,15 @@ public sealed partial class ButMsCrollan
     public IEnumerator wakeUp()
     {
         yield return Wait.Seconds(1.5);
-        Say("scane17.faint");
+        Panel.SayOrClear(Tr("scane17.faint"));
         yield return Wait.Seconds(3.5);
         RemoveWoman(withWeeping: false);
         PlayClip("blackout", "blackOff");
-        Say("scane17.wake");
+        Panel.SayOrClear(Tr("scane17.wake"));
         yield return Wait.Seconds(3);
         colOn();
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
     }
 }
 
@@ -86,10 +84,10 @@ public sealed class butMsCrollanTouch : GameScript
     protected override void Touched()
     {
         if (Owner.Name == "woman" && ItemInHand) { AimAtWoman(); return; }
-        if (ItemInHand) { Send("ContrlPanel", "cantUse"); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         switch (Owner.Name)
         {
-            case "203_icon": Send("ContrlPanel", "znack"); break;
+            case "203_icon": Panel.StrangeSign(); break;
             case "box": OpenBox(); break;
             case "love1": LiftLid(); break;
             case "love2": TakeBullet(); break;
@@ -100,13 +98,11 @@ public sealed class butMsCrollanTouch : GameScript
         }
     }
 
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
-
     private void OpenBox()
     {
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
         ShowTouchable(Find(ButMsCrollan.bullet == 1 ? "love3" : "love1"), true);
     }
 
@@ -125,7 +121,7 @@ public sealed class butMsCrollanTouch : GameScript
         ButHall.revolverArmed = 1;
         ButMsCrollan.bullet = 1;
         BackToRoom();
-        Say("scane17.bullet");
+        Panel.SayOrClear(Tr("scane17.bullet"));
         PlaySound("revoLoad");
     }
 
@@ -138,18 +134,18 @@ public sealed class butMsCrollanTouch : GameScript
     private void BackToRoom()
     {
         Send("Script", "colOn");
-        Send("ContrlPanel", "blurOff");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.Unblur();
+        Panel.ShowButton(4);
     }
 
     private void AimAtWoman()
     {
-        if (inven.invObjName != "Revolver") { Send("ContrlPanel", "cantUse"); return; }
-        if (ButHall.revolverArmed != 0) Say("scane17.aimLoaded");
+        if (inven.invObjName != "Revolver") { Panel.CantUse(); return; }
+        if (ButHall.revolverArmed != 0) Panel.SayOrClear(Tr("scane17.aimLoaded"));
         else
         {
             PlaySound("revoEmpty");
-            Say("scane17.aimEmpty");
+            Panel.SayOrClear(Tr("scane17.aimEmpty"));
         }
     }
 
@@ -158,8 +154,8 @@ public sealed class butMsCrollanTouch : GameScript
         Send("Script", "colOff");
         ShowTouchable(Find("womanIn"), true);
         Touchable(Find("showDiary"), true);
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
     }
 
     private void StepBack()
@@ -167,8 +163,8 @@ public sealed class butMsCrollanTouch : GameScript
         ShowTouchable(Owner, false);
         Touchable(Find("showDiary"), false);
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
     }
 
     private void ReadNote()
@@ -176,8 +172,8 @@ public sealed class butMsCrollanTouch : GameScript
         Touchable(Find("womanIn"), false);
         Touchable(Owner, false);
         ButMsCrollan.sawHore = 1;
-        Send("ContrlPanel", "blurAll");
-        Send("ContrlPanel", "showDiary4");
+        Panel.Blur();
+        Panel.ShowSmallNote();
         PlaySound("paperFlip");
     }
 }

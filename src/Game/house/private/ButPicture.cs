@@ -40,8 +40,8 @@ public sealed partial class ButPicture
         if (openPicture is < 0 or > 2) ShowPicture("picAgly", true);
         if (takeFlashLight == 0) StartSequence(nameof(underBedSvet));
         colOn();
-        Say("scane15.arrival");
-        Send("ContrlPanel", "showBut4", Choice("scane15.back", "Scane11"));
+        Panel.SayOrClear(Tr("scane15.arrival"));
+        Panel.ShowChoice(4, Choice("scane15.back", "Scane11"));
         Send("fonSound", "fonSound");
         if (screamerPicture == Blackout) ResumeBlackout();
     }
@@ -49,11 +49,11 @@ public sealed partial class ButPicture
     /// <summary>A game continued in the dark comes back to the dark it was saved in.</summary>
     private void ResumeBlackout()
     {
-        Send("ContrlPanel", "HideMenu");
+        Panel.HideMenuButton();
         bool shining = inven.flashLightOn != 0;
         ShowPicture(shining ? "flashlightOn" : "lightOff", true);
         if (!shining) colOff();
-        Say("scane15.lightsOut");
+        Panel.SayOrClear(Tr("scane15.lightsOut"));
     }
 
     /// <summary>The room's hotspots; in the dark without the flashlight nothing can be found to touch.</summary>
@@ -70,10 +70,8 @@ public sealed partial class ButPicture
 
     private bool InTheDark => Shown("lightOff");
 
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
-
     /// <summary>The room's text when the trap has been sprung.</summary>
-    public void trapText() => Say("scane15.trap");
+    public void trapText() => Panel.SayOrClear(Tr("scane15.trap"));
 
     // --- the blinking lights ------------------------------------------------------------------
 
@@ -114,7 +112,7 @@ public sealed partial class ButPicture
     {
         yield return Wait.Seconds(BlackoutDelay);
         Report("Light202Off");
-        Send("ContrlPanel", "HideMenu");
+        Panel.HideMenuButton();
         PlaySound("electric");
         if (inven.flashLightOn != 0) ShowPicture("flashlightOn", true);
         else
@@ -123,7 +121,7 @@ public sealed partial class ButPicture
             colOff();
         }
         screamerPicture = Blackout;
-        Say("scane15.lightsOut");
+        Panel.SayOrClear(Tr("scane15.lightsOut"));
     }
 
     public void stopLightOff() => StopSequence(nameof(lightOff));
@@ -136,8 +134,8 @@ public sealed partial class ButPicture
         Report("Die202Screamer");
         screamerPicture = Killed;
         colOff();
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         Find("countdown")?.Get<SoundSource>()?.Stop();
         PlaySound("screamer");
         if (Find("Screamer") is { } face) face.ActiveSelf = true;
@@ -161,7 +159,7 @@ public sealed partial class ButPicture
     public void darkRoom()
     {
         // The close-up gave the controls back; in the dark the menu stays out of reach.
-        Send("ContrlPanel", "HideMenu");
+        Panel.HideMenuButton();
         if (inven.flashLightOn != 0)
         {
             ShowPicture("flashlightOn", true);
@@ -203,8 +201,8 @@ public sealed partial class ButPicture
         if (!Shown("lightOff") && !Shown("flashlightOn")) return;
         ShowPicture("lightOff", false);
         ShowPicture("flashlightOn", false);
-        Send("ContrlPanel", "ShowMenu");
-        Say("scane15.lightsBack");
+        Panel.ShowMenuButton();
+        Panel.SayOrClear(Tr("scane15.lightsBack"));
     }
 
     private bool Shown(string name) => Find(name)?.Get<Sprite>() is { Shown: true };

@@ -31,7 +31,7 @@ public sealed class Phone : GameScript
         }
         if (ItemInHand)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         switch (name)
@@ -48,8 +48,8 @@ public sealed class Phone : GameScript
         FaceTheCamera();
         SetHotspot("phone", false);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         showBut();
         colButOn();
         SetHotspot("closePhone", true);
@@ -78,7 +78,7 @@ public sealed class Phone : GameScript
     private void Close()
     {
         SetHotspot("closePhone", false);
-        Send("ContrlPanel", "ShowControls");
+        Panel.ShowControls();
         Send("Script", "colOn");
         // The telephone can be seen, and touched, from the left half too: the room goes back to the half in view.
         Send("Script", ButHall.cameraHall == 1 ? "rightText" : "leftText");

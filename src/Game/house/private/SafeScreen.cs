@@ -20,7 +20,7 @@ public sealed class SafeScreen : GameScript
     {
         if (ItemInHand)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         switch (Owner.Name)
@@ -40,8 +40,8 @@ public sealed class SafeScreen : GameScript
     {
         Show(Owner, true);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         ButBobina.lockTrue = 0;
         ButBobina.openLock = 0;
         if (Find("lock") is { } dial) dial.LocalRotation = 0;
@@ -96,7 +96,7 @@ public sealed class SafeScreen : GameScript
     private void TakeKey()
     {
         if (!BagHasRoom()) return;
-        SendToTag("inv", "AddItem", "KeyJanitor");
+        Bag.Add("KeyJanitor");
         ShowSpot("keyJanitorBig", false);
         ButBobina.keyJanitor = 1;
         if (Engine.FindOptional("takeBobina") is null) SetHotspot("closeSafe", true);
@@ -110,7 +110,7 @@ public sealed class SafeScreen : GameScript
         Report("Take4Bobina");
         SetHotspot("closeSafe", false);
         StartSequence(nameof(waitTakeBobina));
-        SendToTag("inv", "AddItem", "Bobina4");
+        Bag.Add("Bobina4");
         ButBobina.bobina4 = 1;
         Owner.Get<Animator>()?.Play("takeBobina4");
         Owner.Name = "takeBobina";
@@ -120,8 +120,8 @@ public sealed class SafeScreen : GameScript
     {
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
         if (ButBobina.keyJanitor == 0) ShowSpot("keyJanitor", false);
         if (ButBobina.bobina4 == 0) ShowSpot("bobinaSafe", false);
         ShowDoorFront(false);

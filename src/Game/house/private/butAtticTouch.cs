@@ -36,41 +36,39 @@ public sealed class butAtticTouch : GameScript
         }
     }
 
-    private void Say(string? text) => Send("ContrlPanel", "changeText", text);
-    private void CantUse() => Send("ContrlPanel", "cantUse");
 
     private void TouchCorpse()
     {
         switch (Selected)
         {
-            case "": Say(Tr("scane18.rosie")); break;
-            case "Axe": Say(Tr("scane18.rosieAxe")); break;
-            default: CantUse(); break;
+            case "": Panel.SayOrClear(Tr("scane18.rosie")); break;
+            case "Axe": Panel.SayOrClear(Tr("scane18.rosieAxe")); break;
+            default: Panel.CantUse(); break;
         }
     }
 
     private void TakeAxe()
     {
-        if (ItemInHand) { CantUse(); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         if (!BagHasRoom()) return;
         Report("TakeAxe");
         Send("Script", "colOff");
         StartSequence(nameof(timeCloseIcons));
-        SendToTag("inv", "AddItem", "Axe");
+        Bag.Add("Axe");
         ButAttic.takeAxe = 1;
         PlayClip(Owner.Name, "takeAxe");
     }
 
     private void OpenColumns()
     {
-        if (ItemInHand) { CantUse(); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         SetHotspot("Icons", false);
         StartSequence(nameof(timeIcons));
         Send("Script", "colOff");
         Send("Script", "butOn");
         PlayClip("Main Camera", "cameraIn");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
     }
 
     /// <summary>A sign turns on to its next symbol, 6 back to 1; every turn is checked at once.</summary>
@@ -85,13 +83,13 @@ public sealed class butAtticTouch : GameScript
 
     private void CloseColumns()
     {
-        if (ItemInHand) { CantUse(); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         SetHotspot("closeIcons", false);
         StartSequence(nameof(timeCloseIcons));
         Send("Script", "butOff");
         PlayClip("Main Camera", "cameraOut");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
     }
 
     /// <summary>The creature dies only to a loaded revolver; the empty one clicks, the axe is too slow.</summary>
@@ -103,9 +101,9 @@ public sealed class butAtticTouch : GameScript
             case "Revolver": PlaySound("revoEmpty"); break;
             case "Axe":
                 Report("TryKillWormAxe");
-                Say(Tr("scane18.wormAxe"));
+                Panel.SayOrClear(Tr("scane18.wormAxe"));
                 break;
-            default: CantUse(); break;
+            default: Panel.CantUse(); break;
         }
     }
 
@@ -124,48 +122,48 @@ public sealed class butAtticTouch : GameScript
         ShowPicture("deadWorm", true);
         PlayClip("White", "showWhite");
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
-        Say(Tr("scane18.wormShot"));
+        Panel.ShowControls();
+        Panel.ShowButton(4);
+        Panel.SayOrClear(Tr("scane18.wormShot"));
         Remove(Find("WormAnim"));
     }
 
     private void TakeKeyFromCreature()
     {
-        if (ItemInHand) { CantUse(); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         if (!BagHasRoom()) return;
         Report("TakeCrollanKey");
         SetHotspot("keySmall", false);
         ShowPicture("keySmall", false);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
         ShowPicture("keyBig", true);
         SetHotspot("keyBig", true);
     }
 
     private void KeepKey()
     {
-        if (ItemInHand) { CantUse(); return; }
-        SendToTag("inv", "AddItem", "KeyCrollan");
+        if (ItemInHand) { Panel.CantUse(); return; }
+        Bag.Add("KeyCrollan");
         SetHotspot("keyBig", false);
         ShowPicture("keyBig", false);
         ButMenu.GameProgress = 18;
         Send("Script", "colOn");
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
     }
 
     /// <summary>The view down through the hole; the first look sees the headless man below run off.</summary>
     private void LookThroughHole()
     {
-        if (ItemInHand) { CantUse(); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         SetHotspot("hole", false);
         ShowPicture("hole", true);
         ShowPicture("rightHole", true);
         SetHotspot("rightHole", true);
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         if (ButHallway.manRun != 0) return;
         Report("SawRunManInHole");
         PlayClip("manGone", "manGone");
@@ -175,14 +173,14 @@ public sealed class butAtticTouch : GameScript
 
     private void LeaveHole()
     {
-        if (ItemInHand) { CantUse(); return; }
+        if (ItemInHand) { Panel.CantUse(); return; }
         ShowPicture("rightHole", false);
         SetHotspot("rightHole", false);
         ShowPicture("hole", false);
         SetHotspot("hole", true);
         Send("Script", "colOn");
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
     }
 
     /// <summary>The way back from the signs opens once the camera has arrived.</summary>

@@ -17,7 +17,7 @@ public sealed class butJanitorTouch : GameScript
     {
         switch (Owner.Name)
         {
-            case "janitors_icon": Plain(() => Send("ContrlPanel", "znack")); break;
+            case "janitors_icon": Plain(() => Panel.StrangeSign()); break;
             case "hat": Plain(LiftHat); break;
             case "picture": Poster(); break;
             case "shkatoolka": Plain(OpenCasket); break;
@@ -38,8 +38,6 @@ public sealed class butJanitorTouch : GameScript
         if (HandFree()) touch();
     }
 
-    private void Say(string key) => Send("ContrlPanel", "changeText", Tr(key));
-
     private void LiftHat()
     {
         if (!BagHasRoom()) return;
@@ -52,9 +50,9 @@ public sealed class butJanitorTouch : GameScript
     public IEnumerator showDiary()
     {
         yield return Wait.Seconds(1);
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
-        Send("ContrlPanel", "showDiary", 3);
+        Bag.Close();
+        Panel.Blur();
+        Panel.ShowDiaryPage(3);
         PlaySound("paperFlip");
     }
 
@@ -67,35 +65,35 @@ public sealed class butJanitorTouch : GameScript
         {
             case ButJanitor.PosterUnread:
                 Report("Push1JanitorPoster");
-                Say("scane16.poster0");
+                Panel.SayOrClear(Tr("scane16.poster0"));
                 break;
             case ButJanitor.NoteRead:
                 Report("Push2JanitorPoster");
                 ButMsCrollan.sawHore = 2;
-                Say("scane16.poster1");
+                Panel.SayOrClear(Tr("scane16.poster1"));
                 break;
             case 2:
                 Report("Push3JanitorPoster");
                 ButMsCrollan.sawHore = 3;
-                Say("scane16.poster2");
+                Panel.SayOrClear(Tr("scane16.poster2"));
                 break;
             case 3:
                 Report("OpenJanitorPoster");
                 Show(Owner, false);
                 ButMsCrollan.sawHore = ButJanitor.PosterTorn;
-                Say("scane16.poster3");
+                Panel.SayOrClear(Tr("scane16.poster3"));
                 Show(Find("lever_off"), true);
                 PlaySound("tearPicture");
                 break;
             case 4 or 5:
-                Say("scane16.leverStuck");
+                Panel.SayOrClear(Tr("scane16.leverStuck"));
                 PlaySound("leverStuck");
                 break;
             case ButJanitor.LeverClean:
                 Report("OpenLadder");
                 ButMsCrollan.sawHore = ButJanitor.LeverPulled;
                 SetHotspot(Owner.Name, false);
-                Say("scane16.leverPulled");
+                Panel.SayOrClear(Tr("scane16.leverPulled"));
                 ButMenu.GameProgress = ButJanitor.LadderDown;
                 Show(Find("lever_on"), true);
                 Show(Find("lever_off"), false);
@@ -109,17 +107,17 @@ public sealed class butJanitorTouch : GameScript
     {
         bool leverShows = ButMsCrollan.sawHore >= ButJanitor.PosterTorn;
         if (leverShows && inven.invObjName == "Soda")
-            Say("scane16.sodaDry");
+            Panel.SayOrClear(Tr("scane16.sodaDry"));
         else if (leverShows && inven.invObjName == "SodaWet" && ButMsCrollan.sawHore < ButJanitor.LeverClean)
         {
             Report("LeverSodaWet");
             UseUp("SodaWet");
-            Say("scane16.sodaWet");
+            Panel.SayOrClear(Tr("scane16.sodaWet"));
             PlaySound("leverFizz");
             ButMsCrollan.sawHore = ButJanitor.LeverClean;
             Send("Script", "CleanTheLever");
         }
-        else Send("ContrlPanel", "cantUse");
+        else Panel.CantUse();
     }
 
     // --- the casket --------------------------------------------------------------------------
@@ -127,8 +125,8 @@ public sealed class butJanitorTouch : GameScript
     private void OpenCasket()
     {
         Send("Script", "colOff");
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "blurAll");
+        Bag.Close();
+        Panel.Blur();
         if (ButMenu.GameProgress < ButJanitor.CasketOpen)
         {
             ShowTouchable(Find("shkatClose"), true);
@@ -146,7 +144,7 @@ public sealed class butJanitorTouch : GameScript
     private void CloseShutCasket()
     {
         ShowTouchable(Owner, false);
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         for (int n = 1; n <= 3; n++)
         {
             Show(Find($"{n}lock1"), false);
@@ -168,7 +166,7 @@ public sealed class butJanitorTouch : GameScript
     private void CloseOpenCasket()
     {
         ShowTouchable(Owner, false);
-        Send("ContrlPanel", "blurOff");
+        Panel.Unblur();
         Send("Script", "colOn");
         if (ButMenu.GameProgress <= ButJanitor.CasketOpen) ShowTouchable(Find("203_key"), false);
         if (ButJanitor.revolver == 0) ShowTouchable(Find("gunstar"), false);
@@ -181,7 +179,7 @@ public sealed class butJanitorTouch : GameScript
         Report(analyticsEvent);
         Touchable(Find("shkatOpen"), false);
         StartSequence(nameof(waitKeyRevolver));
-        SendToTag("inv", "AddItem", item);
+        Bag.Add(item);
         taken();
         Touchable(Owner, false);
         PlayClip(Owner.Name, clip);

@@ -23,12 +23,12 @@ public sealed class butPictureTouch : GameScript
     {
         if (ItemInHand)
         {
-            Send("ContrlPanel", "cantUse");
+            Panel.CantUse();
             return;
         }
         switch (Owner.Name)
         {
-            case "202_icon": Send("ContrlPanel", "znack"); break;
+            case "202_icon": Panel.StrangeSign(); break;
             case "picAgly": OpenPortrait(); break;
             case "closePicture": ClosePortrait(); break;
             case "underBed": OpenBed(); break;
@@ -44,8 +44,8 @@ public sealed class butPictureTouch : GameScript
     /// <summary>A close-up opens: the bag closes, the controls go and the room cannot be touched behind it.</summary>
     private void EnterCloseUp()
     {
-        Send("Inventory", "hide");
-        Send("ContrlPanel", "HideControls");
+        Bag.Close();
+        Panel.HideControls();
         Send("Script", "colOff");
     }
 
@@ -53,8 +53,8 @@ public sealed class butPictureTouch : GameScript
     private void LeaveCloseUp()
     {
         SetHotspot(Owner.Name, false);
-        Send("ContrlPanel", "ShowControls");
-        Send("ContrlPanel", "Showbut", 4);
+        Panel.ShowControls();
+        Panel.ShowButton(4);
         Send("Script", "colOn");
     }
 
@@ -124,7 +124,7 @@ public sealed class butPictureTouch : GameScript
         Report("TakeFlashLight");
         SetHotspot("closeBed", false);
         StartSequence(nameof(waitTakeFlashLight));
-        SendToTag("inv", "AddItem", "FlashLight");
+        Bag.Add("FlashLight");
         ButPicture.takeFlashLight = 1;
         PlayClip("flashlight", "takeFlashLight");
         ShowPicture("light", false);
