@@ -33,9 +33,6 @@ public sealed class ChoicePanel(MessageSender send)
         if (text is not null) Send(nameof(controls.changeText), text);
     }
 
-    /// <summary>The room text becomes this text; none (a language outside the four) empties it.</summary>
-    public void SayOrClear(string? text) => Send(nameof(controls.changeText), text);
-
     // --- the choice buttons ----------------------------------------------------------------------
 
     /// <summary>Shows the choice of a slot 1..9 with its label and target (see <see cref="GameScript.Choice"/>), clickable at once.</summary>

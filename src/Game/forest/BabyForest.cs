@@ -23,7 +23,7 @@ public sealed class BabyForest : GameScript
         }
         else
         {
-            Panel.SayOrClear(Tr(ButMenu.GameProgress > ButBaby.CrucifixTaken ? "scane2.after" : "scane2.first"));
+            Panel.Say(Tr(ButMenu.GameProgress > ButBaby.CrucifixTaken ? "scane2.after" : "scane2.first"));
             Panel.ShowChoice(3, Choice("scane2.back", "Scane1"));
             Panel.ShowChoice(4, Choice("scane2.shed", "Scane3"));
         }

@@ -29,11 +29,11 @@ public sealed class ButBaby : GameScript
     }
 
     /// <summary>The room's text: the woman in the corner, or her footsteps once she has gone.</summary>
-    public void scaneText() => Panel.SayOrClear(Tr(ButMenu.GameProgress > Entered ? "scane3.womanGone" : "scane3.shed"));
+    public void scaneText() => Panel.Say(Tr(ButMenu.GameProgress > Entered ? "scane3.womanGone" : "scane3.shed"));
 
-    public void sawPram() => Panel.SayOrClear(Tr("scane3.sawPram"));
-    public void takeCrestText() => Panel.SayOrClear(Tr("scane3.takeCrest"));
-    public void putDollText() => Panel.SayOrClear(Tr("scane3.putDoll"));
+    public void sawPram() => Panel.Say(Tr("scane3.sawPram"));
+    public void takeCrestText() => Panel.Say(Tr("scane3.takeCrest"));
+    public void putDollText() => Panel.Say(Tr("scane3.putDoll"));
 
     public void colOn() => SetRoomHotspots(true);
     public void colOff() => SetRoomHotspots(false);

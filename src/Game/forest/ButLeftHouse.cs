@@ -32,7 +32,7 @@ public sealed partial class ButLeftHouse : GameScript
             1 => "scane8.body",
             _ => ButRightHouse.HookTaken ? "scane8.body" : "scane8.noteInGrass",
         };
-        Panel.SayOrClear(Tr(key));
+        Panel.Say(Tr(key));
         Panel.ShowChoice(4, Choice("house.back", "Scane6"));
         Send("fonSound", "fonSound");
     }
@@ -76,7 +76,7 @@ public sealed class leftHouseTouch : GameScript
         ButRightHouse.TakeHook();
         PlaySound("hook");
         PlayClip("hook", "takeHook");
-        Panel.SayOrClear(Tr("scane8.hookTaken"));
+        Panel.Say(Tr("scane8.hookTaken"));
     }
 
     private void ReadNote()
@@ -94,6 +94,6 @@ public sealed class leftHouseTouch : GameScript
     {
         PlayClip("away_full", "HideList");
         Panel.Unblur();
-        Panel.SayOrClear(Tr("scane8.noteRead"));
+        Panel.Say(Tr("scane8.noteRead"));
     }
 }

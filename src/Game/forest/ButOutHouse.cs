@@ -13,7 +13,7 @@ public sealed class ButOutHouse : GameScript
     {
         if (ButMenu.wide == 1) ApplyWideLayout();
         colOn();
-        Panel.SayOrClear(Tr("scane6.front"));
+        Panel.Say(Tr("scane6.front"));
         Panel.ShowChoice(3, Choice("scane6.left", "Scane8"));
         Panel.ShowChoice(4, Choice("scane6.right", "Scane7"));
         Panel.ShowChoice(8, Choice("house.back", "Scane5"));
@@ -33,6 +33,6 @@ public sealed class outHouseTouch : GameScript
         Report("TryOpenHouseDoor");
         Owner.Get<SoundSource>()?.Play();
         if (ItemInHand) Panel.CantUse();
-        else Panel.SayOrClear(Tr("scane6.door"));
+        else Panel.Say(Tr("scane6.door"));
     }
 }

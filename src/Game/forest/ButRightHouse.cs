@@ -24,7 +24,7 @@ public sealed partial class ButRightHouse : GameScript
         if (ButMenu.wide == 1) ApplyWideLayout();
         if (RopeTaken) Remove(Find("AnchorHang"));
         colOn();
-        Panel.SayOrClear(Tr("scane7.text"));
+        Panel.Say(Tr("scane7.text"));
         Panel.ShowChoice(3, Choice("house.back", "Scane6"));
         Send("fonSound", "fonSound");
     }
@@ -64,7 +64,7 @@ public sealed class rightHouseTouch : GameScript
         ButRightHouse.TakeRope();
         Owner.Get<SoundSource>()?.Play();
         PlayClip(Owner.Name, "hangTake");
-        Panel.SayOrClear(Tr("scane7.ropeTaken"));
+        Panel.Say(Tr("scane7.ropeTaken"));
     }
 
     private void TryLock()
@@ -73,7 +73,7 @@ public sealed class rightHouseTouch : GameScript
         {
             case null or "":
                 PlaySound("closeLock");
-                Panel.SayOrClear(Tr("scane7.lock"));
+                Panel.Say(Tr("scane7.lock"));
                 break;
             case "KeyBasement":
                 Report("OpenLockBasement");

@@ -58,10 +58,10 @@ public partial class ButWell
         Send("fonSound", "fonSound");
     }
 
-    public void mainText() => Panel.SayOrClear(Tr("scane4.text"));
+    public void mainText() => Panel.Say(Tr("scane4.text"));
 
     public void wellText() =>
-        Panel.SayOrClear(ButMenu.GameProgress < 6 || showHand == 2 ? Tr("scane4.well") : Tr("scane4.wellEmpty"));
+        Panel.Say(ButMenu.GameProgress < 6 || showHand == 2 ? Tr("scane4.well") : Tr("scane4.wellEmpty"));
 
     public void colOn() => SetSpots(true);
     public void colOff() => SetSpots(false);
@@ -85,7 +85,7 @@ public partial class ButWell
         showHand = 1;
         PlaySound("showHand");
         PlayClip("arm", "showHand");
-        Panel.SayOrClear(Tr("scane4.armRises"));
+        Panel.Say(Tr("scane4.armRises"));
         yield return Wait.Seconds(2);
         SetHotspot("closeWell", true);
     }
@@ -111,7 +111,7 @@ public partial class ButWell
     {
         if (screamerCount++ == 0)
         {
-            Panel.SayOrClear(Tr("scane4.firstReach"));
+            Panel.Say(Tr("scane4.firstReach"));
             yield break;
         }
         Report("WellScreamer");

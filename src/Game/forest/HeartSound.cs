@@ -37,7 +37,7 @@ public sealed class HeartSound : GameScript
         Send("fonSound", "fonSound");
     }
 
-    public void mainText() => Panel.SayOrClear(Tr("scane1.text"));
+    public void mainText() => Panel.Say(Tr("scane1.text"));
 
     public void mainBut()
     {
@@ -55,7 +55,7 @@ public sealed class HeartSound : GameScript
         switch (showTutorial)
         {
             case 1:
-                Panel.SayOrClear(Tr("scane1.wake"));
+                Panel.Say(Tr("scane1.wake"));
                 yield return Wait.Seconds(9);
                 // Full volume for a moment, then a fade in steps of 0.05 every 0.1 s; the last step above 0 stays.
                 var heart = Find("heartBeat")?.Get<SoundSource>();
@@ -69,14 +69,14 @@ public sealed class HeartSound : GameScript
                 }
                 Panel.ShowBagButton();
                 PlayClip("arr1", "showArr");
-                Panel.SayOrClear(Tr("scane1.bagSeen"));
+                Panel.Say(Tr("scane1.bagSeen"));
                 break;
             case 2:
                 Report("Show2Tutorial");
                 Remove(Engine.FindOptional("arr1"));
-                Panel.SayOrClear(Tr("scane1.bagEmpty"));
+                Panel.Say(Tr("scane1.bagEmpty"));
                 yield return Wait.Seconds(6);
-                Panel.SayOrClear(Tr("scane1.instinct"));
+                Panel.Say(Tr("scane1.instinct"));
                 Panel.ShowMenuButton();
                 PlayClip("arr2", "showArr");
                 break;
@@ -84,7 +84,7 @@ public sealed class HeartSound : GameScript
                 Report("Show3Tutorial");
                 showTutorial++;
                 if (ButPaused.CreateLoad == 0) Panel.SaveGame();
-                Panel.SayOrClear(Tr("scane1.lookAround"));
+                Panel.Say(Tr("scane1.lookAround"));
                 yield return Wait.Seconds(3);
                 PlayClip("arr3", "showArr");
                 PlayClip("arr4", "showArr");

@@ -120,7 +120,7 @@ public sealed class babyTouch : GameScript
                 PlayClip("pram", "putCurf");
                 PlaySound("squaek");
                 StartSequence(nameof(CryOn));
-                Panel.SayOrClear(Tr("scane3.crestBack"));
+                Panel.Say(Tr("scane3.crestBack"));
                 break;
             case "Doll":
                 Report("PutDollPram");
@@ -128,7 +128,7 @@ public sealed class babyTouch : GameScript
                 Progress = ButBaby.DollPut;
                 PlayClip("pram", "putDoll");
                 PlaySound("laugh");
-                Panel.SayOrClear(Tr("scane3.dollIn"));
+                Panel.Say(Tr("scane3.dollIn"));
                 break;
             default:
                 Panel.CantUse();

@@ -81,11 +81,11 @@ public sealed class wellTouch : GameScript
                 break;
             case "Hook":
                 Report("TryHookKey");
-                Panel.SayOrClear(Tr("scane4.hookArm"));
+                Panel.Say(Tr("scane4.hookArm"));
                 break;
             case "Hang":
                 Report("TryHangKey");
-                Panel.SayOrClear(Tr("scane4.hangArm"));
+                Panel.Say(Tr("scane4.hangArm"));
                 break;
             case "HangHook":
                 if (ButWell.showHand == 2 && !BagHasRoom()) break; // a catch that keeps the rope and hook needs a free slot
@@ -101,7 +101,7 @@ public sealed class wellTouch : GameScript
                 PlayClip("arm", "hideHand");
                 PlayClip("armKey", "giveKey");
                 PlayClip("wellRope", "fetchKey");
-                Panel.SayOrClear(Tr("scane4.keyTaken"));
+                Panel.Say(Tr("scane4.keyTaken"));
                 break;
             case "Crest":
                 Report("DropCurfWell");
@@ -111,7 +111,7 @@ public sealed class wellTouch : GameScript
                 ButWell.showHand = 2;
                 PlayClip("curf", "dropCrest");
                 StartSequence(nameof(Time));
-                Panel.SayOrClear(Tr("scane4.crestDropped"));
+                Panel.Say(Tr("scane4.crestDropped"));
                 break;
             default:
                 CantUse();
@@ -127,11 +127,11 @@ public sealed class wellTouch : GameScript
                 break;
             case "Hook":
                 Report("TryHookCurf");
-                Panel.SayOrClear(Tr("scane4.hookCrest"));
+                Panel.Say(Tr("scane4.hookCrest"));
                 break;
             case "Hang":
                 Report("TryHangCurf");
-                Panel.SayOrClear(Tr("scane4.hangCrest"));
+                Panel.Say(Tr("scane4.hangCrest"));
                 break;
             case "HangHook":
                 if (ButMenu.GameProgress <= 5 && !BagHasRoom()) break;

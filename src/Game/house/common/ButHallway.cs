@@ -62,7 +62,7 @@ public partial class ButHallway
         if (ButMenu.GameProgress > 14) ShowPicture("ladder", true);
         if (ButHall.bibleFound == 0 && ButMenu.GameProgress > 16) StartSequence(nameof(DingTime));
         colOn();
-        Panel.SayOrClear(Tr(manRun == 1 ? "hallway.runner" : textHall == 0 ? "hallway.first" : "hallway.again"));
+        Panel.Say(Tr(manRun == 1 ? "hallway.runner" : textHall == 0 ? "hallway.first" : "hallway.again"));
         showBut();
         if (textHall == 0) textHall = 1;
         Send("fonSound", "fonSound");
@@ -131,9 +131,9 @@ public partial class ButHallway
     {
         yield return Wait.Seconds(7);
         PlaySound("stuklow");
-        if (!DiaryOpen) Panel.SayOrClear(Tr("hallway.knock1"));
+        if (!DiaryOpen) Panel.Say(Tr("hallway.knock1"));
         yield return Wait.Seconds(10);
-        if (!DiaryOpen) Panel.SayOrClear(Tr("hallway.knock2"));
+        if (!DiaryOpen) Panel.Say(Tr("hallway.knock2"));
         PlaySound("stukhight");
         textHall = 2;
     }
@@ -147,7 +147,7 @@ public partial class ButHallway
         Report("HearDingDong");
         PlaySound("DingSound");
         ButHall.bibleFound = 1;
-        if (!attacking) Panel.SayOrClear(Tr("hallway.doorbell"));
+        if (!attacking) Panel.Say(Tr("hallway.doorbell"));
     }
 
     /// <summary>The headless body runs down the corridor at the player: the death screen follows.</summary>
@@ -193,7 +193,7 @@ public partial class ButHallway
         // The buttons come back as the hallway offers them (the attic's and every tried door's), and
         // the room text no longer speaks of a body that has not noticed the player.
         foreach (int slot in OfferedSlots().OrderBy(s => s)) Panel.ShowButton(slot);
-        Panel.SayOrClear(Tr("hallway.again"));
+        Panel.Say(Tr("hallway.again"));
     }
 
     private void StopSound(string name) => Find(name)?.Get<SoundSource>()?.Stop();

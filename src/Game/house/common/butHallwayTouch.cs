@@ -79,7 +79,7 @@ public sealed class butHallwayTouch : GameScript
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         PlayClip("svabr", "takeSvabr");
         if (ButDiary.diary2 == 0) SetHotspot("vedro", true);
-        Panel.SayOrClear(Tr("hallway.broom"));
+        Panel.Say(Tr("hallway.broom"));
     }
 
     /// <summary>The page in the bucket: the second page of the janitor's diary, read over the blurred room.</summary>
@@ -114,7 +114,7 @@ public sealed class butHallwayTouch : GameScript
                 Send("Script", "RunDeath");
                 break;
             default:
-                if (ButHallway.HouseKeys.Contains(held)) Panel.SayOrClear(Tr("hallway.keyOnRunner"));
+                if (ButHallway.HouseKeys.Contains(held)) Panel.Say(Tr("hallway.keyOnRunner"));
                 else Panel.CantUse();
                 break;
         }

@@ -77,9 +77,9 @@ public partial class ButAttic
     /// <summary>The flashlight's cone lights the room only while the flashlight is what lights it.</summary>
     private void FlashlightCone(bool shown) => ShowPicture("flashCone", shown);
 
-    public void textLightOn() { FlashlightCone(true); Panel.SayOrClear(Tr("scane18.lightOn")); }
-    public void textLightOff() { FlashlightCone(false); Panel.SayOrClear(Tr("scane18.lightOff")); }
-    public void textPortal() { FlashlightCone(false); Panel.SayOrClear(Tr("scane18.portal")); }
+    public void textLightOn() { FlashlightCone(true); Panel.Say(Tr("scane18.lightOn")); }
+    public void textLightOff() { FlashlightCone(false); Panel.Say(Tr("scane18.lightOff")); }
+    public void textPortal() { FlashlightCone(false); Panel.Say(Tr("scane18.portal")); }
 
     /// <summary>The room's hotspots: the hole always, the rest only when something lights them.</summary>
     public void colOn() => SetSpots(true, lit: inven.flashLightOn == 1 || ButMenu.GameProgress > 16);

@@ -39,7 +39,7 @@ public sealed partial class ButJanitor
             if (ButMsCrollan.sawHore >= LeverClean) CleanTheLever();
         }
         Bag.ApplyFlashlight();
-        Panel.SayOrClear(Tr(ButMenu.GameProgress < GhostSeen ? "scane16.dark" : "scane16.madness"));
+        Panel.Say(Tr(ButMenu.GameProgress < GhostSeen ? "scane16.dark" : "scane16.madness"));
         Panel.ShowChoice(4, Choice("house.back", "Scane11"));
         Send("fonSound", "fonSound");
     }
@@ -50,8 +50,8 @@ public sealed partial class ButJanitor
         if (Find("lever_off")?.Get<Sprite>() is { } lever) lever.Path = CleanLever;
     }
 
-    public void textLightOn() => Panel.SayOrClear(Tr("scane16.lit"));
-    public void textLightOff() => Panel.SayOrClear(Tr("scane16.dark"));
+    public void textLightOn() => Panel.Say(Tr("scane16.lit"));
+    public void textLightOff() => Panel.Say(Tr("scane16.dark"));
 
     /// <summary>How long the face of the fourth light ("showScreamer") stays.</summary>
     private const double ScreamerSeconds = 1.6;

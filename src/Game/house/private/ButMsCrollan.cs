@@ -21,7 +21,7 @@ public sealed partial class ButMsCrollan
         if (ButMenu.wide == 1) ApplyWideLayout();
         if (WomanGone) RemoveWoman(withWeeping: true);
         colOn();
-        Panel.SayOrClear(Tr(WomanGone ? "scane17.empty" : "scane17.arrival"));
+        Panel.Say(Tr(WomanGone ? "scane17.empty" : "scane17.arrival"));
         Panel.ShowChoice(4, Choice("house.back", "Scane11"));
         Send("fonSound", "fonSound");
     }
@@ -63,11 +63,11 @@ public sealed partial class ButMsCrollan
     public IEnumerator wakeUp()
     {
         yield return Wait.Seconds(1.5);
-        Panel.SayOrClear(Tr("scane17.faint"));
+        Panel.Say(Tr("scane17.faint"));
         yield return Wait.Seconds(3.5);
         RemoveWoman(withWeeping: false);
         PlayClip("blackout", "blackOff");
-        Panel.SayOrClear(Tr("scane17.wake"));
+        Panel.Say(Tr("scane17.wake"));
         yield return Wait.Seconds(3);
         colOn();
         Panel.ShowControls();
@@ -121,7 +121,7 @@ public sealed class butMsCrollanTouch : GameScript
         ButHall.revolverArmed = 1;
         ButMsCrollan.bullet = 1;
         BackToRoom();
-        Panel.SayOrClear(Tr("scane17.bullet"));
+        Panel.Say(Tr("scane17.bullet"));
         PlaySound("revoLoad");
     }
 
@@ -141,11 +141,11 @@ public sealed class butMsCrollanTouch : GameScript
     private void AimAtWoman()
     {
         if (inven.invObjName != "Revolver") { Panel.CantUse(); return; }
-        if (ButHall.revolverArmed != 0) Panel.SayOrClear(Tr("scane17.aimLoaded"));
+        if (ButHall.revolverArmed != 0) Panel.Say(Tr("scane17.aimLoaded"));
         else
         {
             PlaySound("revoEmpty");
-            Panel.SayOrClear(Tr("scane17.aimEmpty"));
+            Panel.Say(Tr("scane17.aimEmpty"));
         }
     }
 

@@ -40,7 +40,7 @@ public sealed partial class ButPicture
         if (openPicture is < 0 or > 2) ShowPicture("picAgly", true);
         if (takeFlashLight == 0) StartSequence(nameof(underBedSvet));
         colOn();
-        Panel.SayOrClear(Tr("scane15.arrival"));
+        Panel.Say(Tr("scane15.arrival"));
         Panel.ShowChoice(4, Choice("scane15.back", "Scane11"));
         Send("fonSound", "fonSound");
         if (screamerPicture == Blackout) ResumeBlackout();
@@ -53,7 +53,7 @@ public sealed partial class ButPicture
         bool shining = inven.flashLightOn != 0;
         ShowPicture(shining ? "flashlightOn" : "lightOff", true);
         if (!shining) colOff();
-        Panel.SayOrClear(Tr("scane15.lightsOut"));
+        Panel.Say(Tr("scane15.lightsOut"));
     }
 
     /// <summary>The room's hotspots; in the dark without the flashlight nothing can be found to touch.</summary>
@@ -71,7 +71,7 @@ public sealed partial class ButPicture
     private bool InTheDark => Shown("lightOff");
 
     /// <summary>The room's text when the trap has been sprung.</summary>
-    public void trapText() => Panel.SayOrClear(Tr("scane15.trap"));
+    public void trapText() => Panel.Say(Tr("scane15.trap"));
 
     // --- the blinking lights ------------------------------------------------------------------
 
@@ -121,7 +121,7 @@ public sealed partial class ButPicture
             colOff();
         }
         screamerPicture = Blackout;
-        Panel.SayOrClear(Tr("scane15.lightsOut"));
+        Panel.Say(Tr("scane15.lightsOut"));
     }
 
     public void stopLightOff() => StopSequence(nameof(lightOff));
@@ -202,7 +202,7 @@ public sealed partial class ButPicture
         ShowPicture("lightOff", false);
         ShowPicture("flashlightOn", false);
         Panel.ShowMenuButton();
-        Panel.SayOrClear(Tr("scane15.lightsBack"));
+        Panel.Say(Tr("scane15.lightsBack"));
     }
 
     private bool Shown(string name) => Find(name)?.Get<Sprite>() is { Shown: true };

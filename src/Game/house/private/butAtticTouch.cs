@@ -41,8 +41,8 @@ public sealed class butAtticTouch : GameScript
     {
         switch (Selected)
         {
-            case "": Panel.SayOrClear(Tr("scane18.rosie")); break;
-            case "Axe": Panel.SayOrClear(Tr("scane18.rosieAxe")); break;
+            case "": Panel.Say(Tr("scane18.rosie")); break;
+            case "Axe": Panel.Say(Tr("scane18.rosieAxe")); break;
             default: Panel.CantUse(); break;
         }
     }
@@ -101,7 +101,7 @@ public sealed class butAtticTouch : GameScript
             case "Revolver": PlaySound("revoEmpty"); break;
             case "Axe":
                 Report("TryKillWormAxe");
-                Panel.SayOrClear(Tr("scane18.wormAxe"));
+                Panel.Say(Tr("scane18.wormAxe"));
                 break;
             default: Panel.CantUse(); break;
         }
@@ -124,7 +124,7 @@ public sealed class butAtticTouch : GameScript
         Send("Script", "colOn");
         Panel.ShowControls();
         Panel.ShowButton(4);
-        Panel.SayOrClear(Tr("scane18.wormShot"));
+        Panel.Say(Tr("scane18.wormShot"));
         Remove(Find("WormAnim"));
     }
 

@@ -65,35 +65,35 @@ public sealed class butJanitorTouch : GameScript
         {
             case ButJanitor.PosterUnread:
                 Report("Push1JanitorPoster");
-                Panel.SayOrClear(Tr("scane16.poster0"));
+                Panel.Say(Tr("scane16.poster0"));
                 break;
             case ButJanitor.NoteRead:
                 Report("Push2JanitorPoster");
                 ButMsCrollan.sawHore = 2;
-                Panel.SayOrClear(Tr("scane16.poster1"));
+                Panel.Say(Tr("scane16.poster1"));
                 break;
             case 2:
                 Report("Push3JanitorPoster");
                 ButMsCrollan.sawHore = 3;
-                Panel.SayOrClear(Tr("scane16.poster2"));
+                Panel.Say(Tr("scane16.poster2"));
                 break;
             case 3:
                 Report("OpenJanitorPoster");
                 Show(Owner, false);
                 ButMsCrollan.sawHore = ButJanitor.PosterTorn;
-                Panel.SayOrClear(Tr("scane16.poster3"));
+                Panel.Say(Tr("scane16.poster3"));
                 Show(Find("lever_off"), true);
                 PlaySound("tearPicture");
                 break;
             case 4 or 5:
-                Panel.SayOrClear(Tr("scane16.leverStuck"));
+                Panel.Say(Tr("scane16.leverStuck"));
                 PlaySound("leverStuck");
                 break;
             case ButJanitor.LeverClean:
                 Report("OpenLadder");
                 ButMsCrollan.sawHore = ButJanitor.LeverPulled;
                 SetHotspot(Owner.Name, false);
-                Panel.SayOrClear(Tr("scane16.leverPulled"));
+                Panel.Say(Tr("scane16.leverPulled"));
                 ButMenu.GameProgress = ButJanitor.LadderDown;
                 Show(Find("lever_on"), true);
                 Show(Find("lever_off"), false);
@@ -107,12 +107,12 @@ public sealed class butJanitorTouch : GameScript
     {
         bool leverShows = ButMsCrollan.sawHore >= ButJanitor.PosterTorn;
         if (leverShows && inven.invObjName == "Soda")
-            Panel.SayOrClear(Tr("scane16.sodaDry"));
+            Panel.Say(Tr("scane16.sodaDry"));
         else if (leverShows && inven.invObjName == "SodaWet" && ButMsCrollan.sawHore < ButJanitor.LeverClean)
         {
             Report("LeverSodaWet");
             UseUp("SodaWet");
-            Panel.SayOrClear(Tr("scane16.sodaWet"));
+            Panel.Say(Tr("scane16.sodaWet"));
             PlaySound("leverFizz");
             ButMsCrollan.sawHore = ButJanitor.LeverClean;
             Send("Script", "CleanTheLever");
