@@ -8,13 +8,14 @@ into a temporary folder and compares them with the files under content/. It fail
 on a picture or sound that differs from its rebuild; on a committed picture that no generator writes
 and tools/pictures/hand-drawn.tsv does not list; on a line of that list whose picture is missing or
 that a generator writes as well; on a committed sound without a recipe; and on a picture or sound a
-source writes that is not committed. Needs python3, sox, libsox-fmt-all, vorbis-tools and espeak-ng
+source writes that is not committed; and on a sound that tools/sounds/README.md does not list. Needs python3, sox, libsox-fmt-all, vorbis-tools and espeak-ng
 (the sounds are byte-identical with the versions of Debian 12).
 """
 import concurrent.futures
 import filecmp
 import glob
 import os
+import re
 import shutil
 import subprocess
 import sys
@@ -122,6 +123,12 @@ def check_sounds(tmp, problems):
         problems.append(f"content/resources/{rel} has no recipe in tools/sounds/recipes/ that writes it.")
     for rel in sorted(generated - committed):
         problems.append(f"a recipe writes {rel}, which is not committed under content/resources/.")
+    with open(os.path.join(SOUNDS, "README.md"), encoding="utf-8") as f:
+        listed = set(re.findall(r"^\| `([^`]+)` \|", f.read(), flags=re.M))
+    for path in sorted({c[:-4] for c in committed} - listed):
+        problems.append(f"tools/sounds/README.md does not list {path} in its table of the files.")
+    for path in sorted(listed - {c[:-4] for c in committed}):
+        problems.append(f"tools/sounds/README.md lists {path}, which is not a sound under content/resources/.")
     return len(generated & committed)
 
 
