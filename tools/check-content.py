@@ -7,9 +7,10 @@ Rebuilds every picture (tools/pictures/make-pictures.py) and every sound (tools/
 into a temporary folder and compares them with the files under content/. It fails, naming each file,
 on a picture or sound that differs from its rebuild; on a committed picture that no generator writes
 and tools/pictures/hand-drawn.tsv does not list; on a line of that list whose picture is missing or
-that a generator writes as well; on a committed sound without a recipe; and on a picture or sound a
-source writes that is not committed; and on a sound that tools/sounds/README.md does not list. Needs python3, sox, libsox-fmt-all, vorbis-tools and espeak-ng
-(the sounds are byte-identical with the versions of Debian 12).
+that a generator writes as well; on a committed sound without a recipe; on a picture or sound a
+source writes that is not committed; and on a sound missing from the table in tools/sounds/README.md.
+Needs python3, sox, libsox-fmt-all, vorbis-tools and espeak-ng (the sounds are byte-identical with
+the versions of Debian 12).
 """
 import concurrent.futures
 import filecmp
@@ -29,6 +30,7 @@ PICTURES = os.path.join(ROOT, "tools", "pictures")
 HAND_DRAWN = os.path.join(PICTURES, "hand-drawn.tsv")
 SOUNDS = os.path.join(ROOT, "tools", "sounds")
 SOUND_TOOLS = ("sox", "oggenc", "espeak-ng")
+NOTES = []   # what helps to read the problems, printed after them
 
 
 def files(top, ext):
@@ -117,8 +119,8 @@ def check_sounds(tmp, problems):
     if different:
         versions = subprocess.run(["sh", "-c", "sox --version; oggenc --version; espeak-ng --version"],
                                   capture_output=True, text=True).stdout.replace("\n", "; ")
-        problems.append(f"(the committed sounds are made with sox 14.4.2, vorbis-tools 1.4.2 and espeak-ng 1.51, "
-                        f"as in Debian 12; this machine has: {versions.strip('; ')})")
+        NOTES.append(f"the committed sounds are made with sox 14.4.2, vorbis-tools 1.4.2 and espeak-ng 1.51, "
+                     f"as in Debian 12; this machine has: {' '.join(versions.strip('; ').split())}")
     for rel in sorted(committed - generated):
         problems.append(f"content/resources/{rel} has no recipe in tools/sounds/recipes/ that writes it.")
     for rel in sorted(generated - committed):
@@ -144,6 +146,8 @@ def main():
     if problems:
         for p in problems:
             print(f"check-content: {p}", file=sys.stderr)
+        for n in NOTES:
+            print(f"check-content: note: {n}", file=sys.stderr)
         sys.exit(f"check-content: FAILED, {len(problems)} problem(s): the committed pictures and sounds must be "
                  "exactly what their generators and recipes write, and every other picture must be listed as drawn by hand.")
     print(f"check-content: {pictures} generated pictures and {sounds} sounds rebuild to their committed bytes, "
