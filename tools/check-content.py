@@ -104,7 +104,7 @@ def check_sounds(tmp, problems):
         return name, subprocess.run([os.path.join(SOUNDS, "make-sounds.sh"), name], env=env, capture_output=True, text=True)
 
     # One recipe a run, side by side: each run has its own scratch folder.
-    with concurrent.futures.ThreadPoolExecutor(max_workers=os.cpu_count() or 2) as pool:
+    with concurrent.futures.ThreadPoolExecutor(max_workers=len(os.sched_getaffinity(0))) as pool:
         for name, run in pool.map(make, names):
             if run.returncode != 0:
                 problems.append(f"tools/sounds/recipes/{name}.sh failed:\n{run.stdout}{run.stderr}")
