@@ -42,7 +42,9 @@ def document(w, h, body, defs="", note=None, lines=None, defs_apart=False):
     picture shows): the note, the defs, the body and the closing tag each starting a line, and with
     defs_apart the defs' content too."""
     head = f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {w} {h}" width="{w}" height="{h}">'
-    if not (note is not None if lines is None else lines):
+    if lines is None:
+        lines = note is not None
+    if not lines:
         return f"{head}<defs>{defs}</defs>{body}</svg>\n"
     c = f"\n<!-- {note} -->" if note else ""
     d = f"<defs>\n{defs}\n</defs>" if defs_apart else f"<defs>{defs}</defs>"
@@ -114,8 +116,9 @@ def grain(r, pid="grain", tile=160, count=520, light="#e8d9a8", dark="#000", dar
 
     sizes is a (low, high) range or a list to choose from; a speck is dark when a draw falls under
     dark_share (or light under light_share, or either by an even choice), its opacity drawn from the
-    ALPHA range (a light speck's top scaled by light_dim). oblong draws a width and a height apart; colour_first and size_first move those draws
-    before the others. These orders only keep the committed grain tiles as they are."""
+    ALPHA range (a light speck's top scaled by light_dim). oblong draws a width and a height apart;
+    colour_first and size_first move those draws before the others. These orders only keep the
+    committed grain tiles as they are."""
     units = 'patternUnits="userSpaceOnUse"'
     size_attrs = f'width="{tile}" height="{tile}"'
     g = [f'<pattern id="{pid}" {units} {size_attrs}>' if units_first else f'<pattern id="{pid}" {size_attrs} {units}>']
