@@ -4,14 +4,19 @@ curtain, the head and its gash, the soot sign, the cabinet door shut and broken,
 face, the cabinet's close-up, the soda, and the open tank with the key. Seeded: every run writes the
 same files.
 
-    python3 tools/pictures/bath.py content/resources/house
+    python3 tools/pictures/bath.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math
-import sys
+import os
 
-from houselook import Picture
+import look
 
-OUT = sys.argv[1] if len(sys.argv) > 1 else "content/resources/house"
+
+class Picture(look.Picture):
+    full_form = True
+
+
+OUT = os.path.join(look.output_root(), "house")
 W, H = 1920, 1404          # 17.78 x 13 world units, 108 px each; the 16:9 view is rows 162..1242
 LAMP = (1480, 330)         # the gas lamp on the wall between the curtain and the cabinet
 
@@ -162,7 +167,7 @@ def background():
     # Fog of the damp and dust in the lamp's light.
     for _ in range(8):
         p.haze(p.r.uniform(200, 1800), p.r.uniform(250, 900), p.r.uniform(200, 420), p.r.uniform(60, 140), "#c9b27a", p.r.uniform(0.04, 0.1))
-    p.dust(lx - 200, ly + 200, 600, 380, 140)
+    p.dust(lx - 200, ly + 200, 600, 380, 140, "#f3dfa0", opacity=(0.15, 0.55))
     p.finish(vcx=0.55, vcy=0.47)
     p.write(f"{OUT}/bath.svg")
 
@@ -411,7 +416,7 @@ def cabinet_close():
     # Lamp light from the room, over the left.
     p.radial("cl", [(0, "#ffd98a", 0.35), (0.5, "#8a5a20", 0.12), (1, "#000", 0)], cx=1500, cy=200, r=1500, user=True)
     p.rect(0, 0, W, H, fill="url(#cl)")
-    p.dust(900, 600, 700, 500, 90)
+    p.dust(900, 600, 700, 500, 90, "#f3dfa0", opacity=(0.15, 0.55))
     p.finish()
     p.write(f"{OUT}/bathCabinet.svg")
 

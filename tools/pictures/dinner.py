@@ -4,14 +4,19 @@ the crack in the ceiling and the hole it breaks into, the drip, the body falling
 on the table, the cut, the key, the window behind the curtain with the reel, the lightning, and the
 view into the hole in the dark and by flashlight. Seeded: every run writes the same files.
 
-    python3 tools/pictures/dinner.py content/resources/house
+    python3 tools/pictures/dinner.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math
-import sys
+import os
 
-from houselook import Picture
+import look
 
-OUT = sys.argv[1] if len(sys.argv) > 1 else "content/resources/house"
+
+class Picture(look.Picture):
+    full_form = True
+
+
+OUT = os.path.join(look.output_root(), "house")
 W, H = 1920, 1404
 CANDLE = (540, 705)        # the candelabra on the table's near end
 
@@ -146,7 +151,7 @@ def background():
     p.haze(cx_, cy_ - 230, 170, 150, "#ffdca0", 0.35)
     for _ in range(7):
         p.haze(p.r.uniform(200, 1800), p.r.uniform(250, 900), p.r.uniform(200, 420), p.r.uniform(60, 140), "#b08a6a", p.r.uniform(0.04, 0.09))
-    p.dust(cx_ + 200, cy_ - 150, 600, 350, 120)
+    p.dust(cx_ + 200, cy_ - 150, 600, 350, 120, "#f3dfa0", opacity=(0.15, 0.55))
     p.finish(vcx=0.45, vcy=0.47)
     p.write(f"{OUT}/dinner.svg")
 

@@ -5,16 +5,14 @@ three states, the hat and the page, the casket shut and open with its locks, dia
 revolver. The room is 1920x1404: the 16:9 view is the middle 1080 rows, the rest is painted for
 the taller 4:3 framing. Seeded, so a second run writes the same files.
 
-    python3 tools/pictures/janitor.py
+    python3 tools/pictures/janitor.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math
 import os
-import sys
 
-sys.path.insert(0, os.path.dirname(__file__))
-from houseKit import Svg, f  # noqa: E402
+from look import Picture, num, output_root
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content", "resources")
+ROOT = output_root()
 HOUSE = os.path.join(ROOT, "house")
 W, H = 1920, 1404
 BEAM = (960, 560)      # where the flashlight points
@@ -26,25 +24,25 @@ def px(x, y):
 
 
 def room():
-    s = Svg(W, H, 1958)
+    s = Picture(W, H, 1958)
     s.blurs()
-    s.linear("wall", 0, 0, 0, 1000, [(0, "#3b2f16"), (0.5, "#5e4c22"), (1, "#3a2c14")])
-    s.linear("floor", 0, 960, 0, H, [(0, "#2e2012"), (0.4, "#1e150b"), (1, "#080503")])
-    s.linear("eave", 1200, 0, 1920, 500, [(0, "#2a200e"), (1, "#0d0904")])
-    s.linear("board", 0, 0, 1, 0, [(0, "#3a2812"), (0.5, "#4a3318"), (1, "#2a1c0c")], user=False)
-    s.linear("wood", 0, 0, 0, 1, [(0, "#5a3a1c"), (0.6, "#3a2410"), (1, "#1e1208")], user=False)
-    s.linear("iron", 0, 0, 0, 1, [(0, "#4a4438"), (1, "#1c1a16")], user=False)
-    s.linear("mattress", 0, 0, 0, 1, [(0, "#8a7446"), (0.5, "#6a5430"), (1, "#3a2c16")], user=False)
-    s.radial("cone", BEAM[0], BEAM[1], 900, [(0, "#fff0b8", 0.34), (0.35, "#f0d890", 0.16), (0.7, "#c8a860", 0.05), (1, "#000", 0)])
-    s.radial("dark", BEAM[0], BEAM[1] + 40, 1150, [(0, "#000", 0), (0.45, "#000", 0.15), (0.75, "#000", 0.7), (1, "#000", 0.95)])
-    s.radial("soot", 0.5, 0.5, 0.5, [(0, "#0c0805", 0.85), (0.6, "#120c06", 0.4), (1, "#120c06", 0)], user=False)
-    s.radial("shade", 0.5, 0.5, 0.5, [(0, "#000", 0.7), (1, "#000", 0)], user=False)
+    s.linear("wall", [(0, "#3b2f16"), (0.5, "#5e4c22"), (1, "#3a2c14")], 0, 0, 0, 1000, user=True)
+    s.linear("floor", [(0, "#2e2012"), (0.4, "#1e150b"), (1, "#080503")], 0, 960, 0, H, user=True)
+    s.linear("eave", [(0, "#2a200e"), (1, "#0d0904")], 1200, 0, 1920, 500, user=True)
+    s.linear("board", [(0, "#3a2812"), (0.5, "#4a3318"), (1, "#2a1c0c")], 0, 0, 1, 0)
+    s.linear("wood", [(0, "#5a3a1c"), (0.6, "#3a2410"), (1, "#1e1208")], 0, 0, 0, 1)
+    s.linear("iron", [(0, "#4a4438"), (1, "#1c1a16")], 0, 0, 0, 1)
+    s.linear("mattress", [(0, "#8a7446"), (0.5, "#6a5430"), (1, "#3a2c16")], 0, 0, 0, 1)
+    s.radial("cone", [(0, "#fff0b8", 0.34), (0.35, "#f0d890", 0.16), (0.7, "#c8a860", 0.05), (1, "#000", 0)], BEAM[0], BEAM[1], 900, user=True)
+    s.radial("dark", [(0, "#000", 0), (0.45, "#000", 0.15), (0.75, "#000", 0.7), (1, "#000", 0.95)], BEAM[0], BEAM[1] + 40, 1150, user=True)
+    s.radial("soot", [(0, "#0c0805", 0.85), (0.6, "#120c06", 0.4), (1, "#120c06", 0)], 0.5, 0.5, 0.5)
+    s.radial("shade", [(0, "#000", 0.7), (1, "#000", 0)], 0.5, 0.5, 0.5)
 
     # The back wall, plaster gone the colour of old nicotine, and the slope of the roof on the right.
     s.rect(0, 0, W, 1000, fill="url(#wall)")
     for x in range(0, W, 96):
         s.rect(x, 0, 3, 1000, fill="#2a200e", opacity="0.25")
-    s.stains(0, 0, W, 1000, 90, ["#2a1e0c", "#6e5a2a", "#1a1208", "#4a1a10"], 30, 170)
+    s.stains(0, 0, W, 1000, 90, ["#2a1e0c", "#6e5a2a", "#1a1208", "#4a1a10"], 30, 170, flat=True)
     # damp running down from the ceiling
     for _ in range(26):
         x = s.r.uniform(80, 1850)
@@ -54,11 +52,11 @@ def room():
     # cracks
     for _ in range(9):
         x, y = s.r.uniform(200, 1700), s.r.uniform(60, 860)
-        d = [f"M{f(x)},{f(y)}"]
+        d = [f"M{num(x)},{num(y)}"]
         for _ in range(7):
             x += s.r.uniform(-40, 40)
             y += s.r.uniform(15, 55)
-            d.append(f"L{f(x)},{f(y)}")
+            d.append(f"L{num(x)},{num(y)}")
         s.path(" ".join(d), fill="none", stroke="#140e06", **{"stroke-width": "2.5", "opacity": "0.7"})
     s.poly([(1250, 0), (W, 0), (W, 640)], fill="url(#eave)")
     s.poly([(1250, 0), (1290, 0), (W, 610), (W, 650)], fill="#1a1208")
@@ -67,7 +65,7 @@ def room():
     s.rect(0, 1000, W, H - 1000, fill="url(#floor)")
     for i in range(16):
         x0 = -600 + i * 190
-        s.path(f"M{f(960 + (x0 - 960) * 0.55)},1004 L{f(x0)},{H}", stroke="#0c0804", **{"stroke-width": "3", "opacity": "0.8"})
+        s.path(f"M{num(960 + (x0 - 960) * 0.55)},1004 L{num(x0)},{H}", stroke="#0c0804", **{"stroke-width": "3", "opacity": "0.8"})
 
     # Horrific things in soot all over the wall: lines of scrawl, words scratched over words.
     for x, y, w, lines, size in ((120, 150, 330, 5, 26), (760, 110, 420, 3, 22), (1050, 780, 260, 3, 20),
@@ -88,15 +86,15 @@ def room():
     s.circle(cx, cy, 86, fill="none", stroke="#0c0704", **{"stroke-width": "4", "opacity": "0.7"})
     star = [(cx + 98 * math.sin(math.radians(180 + i * 144)), cy - 98 * math.cos(math.radians(180 + i * 144))) for i in range(5)]
     s.poly(star, fill="none", stroke="#0c0704", **{"stroke-width": "9", "stroke-linejoin": "round", "opacity": "0.85"})
-    s.path(f"M{f(cx)},{f(cy - 150)} L{f(cx)},{f(cy + 160)} M{f(cx - 60)},{f(cy + 80)} L{f(cx + 60)},{f(cy + 80)}", stroke="#0c0704", **{"stroke-width": "8", "opacity": "0.8"})
+    s.path(f"M{num(cx)},{num(cy - 150)} L{num(cx)},{num(cy + 160)} M{num(cx - 60)},{num(cy + 80)} L{num(cx + 60)},{num(cy + 80)}", stroke="#0c0704", **{"stroke-width": "8", "opacity": "0.8"})
     for _ in range(14):  # soot running down from the strokes
         x = cx + s.r.uniform(-100, 100)
         y = cy + s.r.uniform(-20, 100)
-        s.path(f"M{f(x)},{f(y)} l{f(s.r.uniform(-3, 3))},{f(s.r.uniform(30, 110))}", stroke="#120b05", **{"stroke-width": f(s.r.uniform(2, 5)), "opacity": "0.5"})
+        s.path(f"M{num(x)},{num(y)} l{num(s.r.uniform(-3, 3))},{num(s.r.uniform(30, 110))}", stroke="#120b05", **{"stroke-width": num(s.r.uniform(2, 5)), "opacity": "0.5"})
 
     # The bed along the left wall: an iron frame and a stained mattress, a grey blanket tangled on it.
     s.rect(-20, 780, 520, 200, fill="url(#mattress)", rx="20")
-    s.stains(20, 790, 470, 960, 14, ["#3a2210", "#5a1a10", "#2a1a0a"], 20, 70)
+    s.stains(20, 790, 470, 960, 14, ["#3a2210", "#5a1a10", "#2a1a0a"], 20, 70, flat=True)
     s.poly([(-20, 800), (140, 760), (380, 800), (480, 860), (420, 960), (-20, 980)], fill="#3a3a30", opacity="0.8")
     s.rect(-20, 960, 520, 24, fill="#1a1810")
     s.rect(470, 700, 16, 380, fill="url(#iron)")
@@ -147,9 +145,9 @@ def room():
 
 def darkness():
     """The room without light: black, the doorway a grey slit, and something pale in the corner."""
-    s = Svg(W, H, 1959)
-    s.radial("slit", 0.5, 0.5, 0.5, [(0, "#6c6448", 0.5), (1, "#6c6448", 0)], user=False)
-    s.radial("pale", 0.5, 0.5, 0.5, [(0, "#b0a888", 0.16), (0.6, "#8a8468", 0.06), (1, "#8a8468", 0)], user=False)
+    s = Picture(W, H, 1959)
+    s.radial("slit", [(0, "#6c6448", 0.5), (1, "#6c6448", 0)], 0.5, 0.5, 0.5)
+    s.radial("pale", [(0, "#b0a888", 0.16), (0.6, "#8a8468", 0.06), (1, "#8a8468", 0)], 0.5, 0.5, 0.5)
     s.rect(0, 0, W, H, fill="#030201")
     s.poly([(0, 120), (34, 140), (38, 1180), (0, 1200)], fill="#3c3624", opacity="0.75")
     s.ellipse(60, 660, 160, 560, fill="url(#slit)")
@@ -167,12 +165,12 @@ def darkness():
 def screamer():
     """The janitor in the beam, a hand's breadth away: a gaunt soot-black face under the brim of his
     hat, white eyes with pinprick pupils, the mouth torn open."""
-    s = Svg(W, H, 1960)
+    s = Picture(W, H, 1960)
     s.blurs()
-    s.radial("beam", 960, 640, 760, [(0, "#f6e7b0", 0.95), (0.4, "#b89a5a", 0.6), (1, "#000", 0)])
-    s.radial("skin", 0.45, 0.38, 0.7, [(0, "#d8c49a"), (0.45, "#9a8256"), (0.8, "#4a3a22"), (1, "#1a1208")], user=False)
-    s.radial("eye", 0.5, 0.5, 0.5, [(0, "#fffbe8"), (0.7, "#e8dcb8"), (1, "#6a5a3a")], user=False)
-    s.radial("mouth", 0.5, 0.4, 0.6, [(0, "#000"), (0.7, "#1a0402"), (1, "#4a0c06")], user=False)
+    s.radial("beam", [(0, "#f6e7b0", 0.95), (0.4, "#b89a5a", 0.6), (1, "#000", 0)], 960, 640, 760, user=True)
+    s.radial("skin", [(0, "#d8c49a"), (0.45, "#9a8256"), (0.8, "#4a3a22"), (1, "#1a1208")], 0.5, 0.4, 0.7)
+    s.radial("eye", [(0, "#fffbe8"), (0.7, "#e8dcb8"), (1, "#6a5a3a")], 0.5, 0.5, 0.5)
+    s.radial("mouth", [(0, "#000"), (0.7, "#1a0402"), (1, "#4a0c06")], 0.5, 0.4, 0.6)
     s.rect(0, 0, W, H, fill="#020100")
     s.rect(0, 0, W, H, fill="url(#beam)")
     # shoulders and coat
@@ -195,7 +193,7 @@ def screamer():
         s.circle(ex + (8 if ex < 960 else -8), 522, 9, fill="#0a0202")
         for k in range(6):  # red veins
             a = math.radians(k * 60 + 20)
-            s.path(f"M{f(ex + math.cos(a) * 66)},{f(520 + math.sin(a) * 48)} q{f(-math.cos(a) * 18)},{f(-math.sin(a) * 6)} {f(-math.cos(a) * 30)},{f(-math.sin(a) * 16)}", fill="none", stroke="#8a1a10", **{"stroke-width": "2", "opacity": "0.7"})
+            s.path(f"M{num(ex + math.cos(a) * 66)},{num(520 + math.sin(a) * 48)} q{num(-math.cos(a) * 18)},{num(-math.sin(a) * 6)} {num(-math.cos(a) * 30)},{num(-math.sin(a) * 16)}", fill="none", stroke="#8a1a10", **{"stroke-width": "2", "opacity": "0.7"})
     # brows drawn up
     s.path("M720,430 Q820,380 900,440", fill="none", stroke="#0c0704", **{"stroke-width": "16", "stroke-linecap": "round"})
     s.path("M1200,430 Q1100,380 1020,440", fill="none", stroke="#0c0704", **{"stroke-width": "16", "stroke-linecap": "round"})
@@ -225,11 +223,11 @@ def poster():
     """A faded colour print pinned to the wall: a naked woman astride a red beast of seven heads,
     a gold cup raised, the paper foxed and curling at the corners."""
     w, h = 600, 836
-    s = Svg(w, h, 1961)
+    s = Picture(w, h, 1961)
     s.blurs()
-    s.linear("paper", 0, 0, 0, h, [(0, "#c8b070"), (0.5, "#b89a58"), (1, "#8a6e3a")])
-    s.radial("glow", 300, 300, 420, [(0, "#e8c878", 0.6), (1, "#e8c878", 0)])
-    s.linear("beast", 0, 0, 0, 1, [(0, "#9a2214"), (1, "#4a0c06")], user=False)
+    s.linear("paper", [(0, "#c8b070"), (0.5, "#b89a58"), (1, "#8a6e3a")], 0, 0, 0, h, user=True)
+    s.radial("glow", [(0, "#e8c878", 0.6), (1, "#e8c878", 0)], 300, 300, 420, user=True)
+    s.linear("beast", [(0, "#9a2214"), (1, "#4a0c06")], 0, 0, 0, 1)
     s.rect(0, 0, w, h, fill="url(#paper)")
     s.rect(26, 26, w - 52, h - 52, fill="#3a1a0c", opacity="0.9")
     s.rect(26, 26, w - 52, h - 52, fill="url(#glow)")
@@ -254,12 +252,12 @@ def poster():
     s.rect(60, 740, 480, 46, fill="#7a1a10", opacity="0.8")
     s.rect(80, 756, 440, 12, fill="#d8b860", opacity="0.6")
     # foxing, fading, creases, pins
-    s.stains(0, 0, w, h, 40, ["#6a4a20", "#3a2a10", "#d8c088"], 10, 60)
+    s.stains(0, 0, w, h, 40, ["#6a4a20", "#3a2a10", "#d8c088"], 10, 60, flat=True)
     s.path(f"M0,{h * 0.48:.0f} L{w},{h * 0.5:.0f} M{w * 0.5:.0f},0 L{w * 0.49:.0f},{h}", stroke="#f0e0b0", **{"stroke-width": "2", "opacity": "0.35"})
     s.poly([(w - 80, 0), (w, 0), (w, 70)], fill="#1a1208", opacity="0.7")
     for x, y in ((26, 24), (w - 30, 26), (28, h - 30), (w - 30, h - 28)):
         s.circle(x, y, 7, fill="#6a6a60")
-    s.grain(opacity=0.3, tile=120, specks=300)
+    s.grain(opacity=0.3, tile=120, count=300)
     s.write(os.path.join(HOUSE, "janitorPoster.svg"))
 
 
@@ -267,10 +265,10 @@ def lever(name, rust, down):
     """The steel box behind the torn poster and its lever: red with rust, or bare after the soda,
     up or thrown down. Scraps of the poster hang at the edges."""
     w, h = 600, 836
-    s = Svg(w, h, 1962)
+    s = Picture(w, h, 1962)
     s.blurs()
-    s.linear("box", 0, 0, 0, h, [(0, "#3a3a34"), (1, "#1a1a16")])
-    s.linear("steel", 0, 0, 1, 0, [(0, "#5a5a52"), (0.5, "#b0ac98"), (1, "#4a4a42")], user=False)
+    s.linear("box", [(0, "#3a3a34"), (1, "#1a1a16")], 0, 0, 0, h, user=True)
+    s.linear("steel", [(0, "#5a5a52"), (0.5, "#b0ac98"), (1, "#4a4a42")], 0, 0, 1, 0)
     s.rect(70, 70, w - 140, h - 140, fill="#120c06")
     s.rect(110, 110, w - 220, h - 220, fill="url(#box)", rx="8")
     for x, y in ((130, 130), (w - 130, 130), (130, h - 130), (w - 130, h - 130)):
@@ -283,7 +281,7 @@ def lever(name, rust, down):
     ex, ey = cx + math.cos(math.radians(90 + ang)) * 0, cy
     # the handle: a rod from the pivot up (or down) with a knob
     tip = (cx, 230) if not down else (cx, 610)
-    s.path(f"M{f(cx - 16)},{f(cy)} L{f(tip[0] - 12)},{f(tip[1])} L{f(tip[0] + 12)},{f(tip[1])} L{f(cx + 16)},{f(cy)}Z", fill="url(#steel)")
+    s.path(f"M{num(cx - 16)},{num(cy)} L{num(tip[0] - 12)},{num(tip[1])} L{num(tip[0] + 12)},{num(tip[1])} L{num(cx + 16)},{num(cy)}Z", fill="url(#steel)")
     s.ellipse(tip[0], tip[1], 34, 30, fill="#2a2a24")
     s.ellipse(tip[0] - 6, tip[1] - 6, 18, 14, fill="#8a8878", opacity="0.6")
     s.circle(cx, cy, 40, fill="#4a4a42")
@@ -320,32 +318,32 @@ def lever(name, rust, down):
         s.poly(poly, fill="#3a1a0c")
         s.poly(poly, fill="#b89a58", opacity="0.25")
     s.path("M0,0 L60,0 L30,60Z M600,0 L540,0 L570,60Z", fill="#c8b070", opacity="0.6")
-    s.grain(opacity=0.3, tile=120, specks=300)
+    s.grain(opacity=0.3, tile=120, count=300)
     s.write(os.path.join(HOUSE, name + ".svg"))
 
 
 def hat():
     w, h = 500, 290
-    s = Svg(w, h, 1963)
-    s.linear("felt", 0, 0, 0, 1, [(0, "#5a4028"), (0.6, "#3a2814"), (1, "#1e140a")], user=False)
+    s = Picture(w, h, 1963)
+    s.linear("felt", [(0, "#5a4028"), (0.6, "#3a2814"), (1, "#1e140a")], 0, 0, 0, 1)
     s.ellipse(250, 230, 240, 50, fill="#000", opacity="0.35")
     s.path("M20,210 Q250,150 480,210 Q470,250 250,252 Q30,250 20,210Z", fill="url(#felt)")
     s.path("M110,200 Q100,60 250,40 Q400,60 390,200 Q250,176 110,200Z", fill="url(#felt)")
     s.path("M190,60 Q250,100 310,60 Q280,90 250,96 Q220,90 190,60Z", fill="#1e140a", opacity="0.8")
     s.path("M112,172 Q250,150 388,172 L390,200 Q250,176 110,200Z", fill="#2a0e08")
-    s.stains(100, 60, 400, 230, 14, ["#1a1008", "#6a5030", "#2a1a0c"], 10, 40)
+    s.stains(100, 60, 400, 230, 14, ["#1a1008", "#6a5030", "#2a1a0c"], 10, 40, flat=True)
     s.path("M120,120 Q180,70 250,64", fill="none", stroke="#7a6040", **{"stroke-width": "5", "opacity": "0.5"})
     s.write(os.path.join(HOUSE, "janitorHat.svg"))
 
 
 def page():
     w, h = 300, 140
-    s = Svg(w, h, 1964)
+    s = Picture(w, h, 1964)
     s.poly([(10, 30), (150, 14), (290, 26), (284, 120), (150, 132), (14, 118)], fill="#d8c8a0")
     s.path("M150,14 L150,132", stroke="#a8946a", **{"stroke-width": "2"})
     s.scrawl(30, 50, 100, 4, 10, "#3a2a18", op=0.6, width=1.6)
     s.scrawl(170, 46, 100, 4, 10, "#3a2a18", op=0.6, width=1.6)
-    s.stains(10, 14, 290, 130, 8, ["#8a6a3a", "#6a4a20"], 8, 26)
+    s.stains(10, 14, 290, 130, 8, ["#8a6a3a", "#6a4a20"], 8, 26, flat=True)
     s.write(os.path.join(HOUSE, "janitorPage.svg"))
 
 
@@ -353,12 +351,12 @@ CW, CH = 1200, 740  # the casket close-ups
 
 
 def casket_shut():
-    s = Svg(CW, CH, 1965)
+    s = Picture(CW, CH, 1965)
     s.blurs()
-    s.linear("lid", 0, 0, 0, 1, [(0, "#7a4e26"), (1, "#3a2210")], user=False)
-    s.linear("front", 0, 0, 0, 1, [(0, "#5a3618"), (0.7, "#3a2210"), (1, "#1a0e06")], user=False)
-    s.linear("brass", 0, 0, 0, 1, [(0, "#d8b860"), (0.5, "#a8883a"), (1, "#5a4418")], user=False)
-    s.radial("light", 600, 300, 700, [(0, "#ffeeb0", 0.22), (1, "#ffeeb0", 0)])
+    s.linear("lid", [(0, "#7a4e26"), (1, "#3a2210")], 0, 0, 0, 1)
+    s.linear("front", [(0, "#5a3618"), (0.7, "#3a2210"), (1, "#1a0e06")], 0, 0, 0, 1)
+    s.linear("brass", [(0, "#d8b860"), (0.5, "#a8883a"), (1, "#5a4418")], 0, 0, 0, 1)
+    s.radial("light", [(0, "#ffeeb0", 0.22), (1, "#ffeeb0", 0)], 600, 300, 700, user=True)
     s.ellipse(600, 700, 560, 40, fill="#000", opacity="0.5")
     # lid seen from a little above, then the tall front
     s.poly([(70, 130), (1130, 130), (1080, 40), (120, 40)], fill="url(#lid)")
@@ -383,7 +381,7 @@ def casket_shut():
     s.path("M560,70 L640,70 M600,50 L600,110", stroke="#1a0e06", **{"stroke-width": "5", "opacity": "0.7"})
     s.clip("body", 40, 120, 1120, 580)
     s.rect(0, 0, CW, CH, fill="url(#light)", clip_path="url(#body)")
-    s.grain(opacity=0.25, tile=120, specks=300, clip="body")
+    s.grain(opacity=0.25, tile=120, count=300, clip="body")
     s.write(os.path.join(HOUSE, "janitorCasketShut.svg"))
 
 
@@ -391,8 +389,8 @@ def lock_picture(name, opened):
     """A lock plate of the casket: a brass plate with a hasp through a staple; the hasp drops into
     the staple and a red tell-tale shows while it is shut, it stands up free once open."""
     w, h = 192, 266
-    s = Svg(w, h, 1966)
-    s.linear("plate", 0, 0, 1, 1, [(0, "#e0c070"), (0.5, "#a8883a"), (1, "#5a4418")], user=False)
+    s = Picture(w, h, 1966)
+    s.linear("plate", [(0, "#e0c070"), (0.5, "#a8883a"), (1, "#5a4418")], 0, 0, 1, 1)
     s.rect(14, 60, w - 28, h - 74, fill="url(#plate)", rx="12")
     s.rect(24, 70, w - 48, h - 94, fill="none", stroke="#5a4418", **{"stroke-width": "3"}, rx="8")
     for x, y in ((34, 80), (w - 34, 80), (34, h - 28), (w - 34, h - 28)):
@@ -415,25 +413,24 @@ def lock_picture(name, opened):
 def wheel():
     """A dial of the casket's lock: a brass drum with milled edges and an ivory window for its digit."""
     w, h = 84, 207
-    s = Svg(w, h, 1967)
-    s.linear("drum", 0, 0, 1, 0, [(0, "#4a3812"), (0.3, "#c8a850"), (0.55, "#f0d888"), (0.8, "#a8883a"), (1, "#3a2a0c")], user=False)
-    s.linear("ivory", 0, 0, 0, 1, [(0, "#8a7a58"), (0.25, "#e8dcb8"), (0.75, "#e8dcb8"), (1, "#8a7a58")], user=False)
+    s = Picture(w, h, 1967)
+    s.linear("drum", [(0, "#4a3812"), (0.3, "#c8a850"), (0.55, "#f0d888"), (0.8, "#a8883a"), (1, "#3a2a0c")], 0, 0, 1, 0)
+    s.linear("ivory", [(0, "#8a7a58"), (0.25, "#e8dcb8"), (0.75, "#e8dcb8"), (1, "#8a7a58")], 0, 0, 0, 1)
     s.rect(2, 0, w - 4, h, fill="url(#drum)", rx="10")
     for y in range(6, h, 10):
         s.rect(2, y, w - 4, 3, fill="#2a1e08", opacity="0.45")
     s.rect(8, 30, w - 16, h - 60, fill="url(#ivory)", rx="6")
     s.rect(8, 30, w - 16, h - 60, fill="none", stroke="#3a2a0c", **{"stroke-width": "3"}, rx="6")
-    os.makedirs(os.path.join(ROOT, "num"), exist_ok=True)
     s.write(os.path.join(ROOT, "num", "wheel.svg"))
 
 
 def casket_open():
-    s = Svg(CW, CH, 1968)
+    s = Picture(CW, CH, 1968)
     s.blurs()
-    s.linear("lidIn", 0, 0, 0, 1, [(0, "#2a1008"), (1, "#5a1a10")], user=False)
-    s.linear("velvet", 0, 0, 0, 1, [(0, "#6a0c0a"), (0.5, "#4a0806"), (1, "#2a0404")], user=False)
-    s.linear("wood", 0, 0, 0, 1, [(0, "#6a4420"), (1, "#2a180a")], user=False)
-    s.radial("light", 600, 380, 650, [(0, "#ffeeb0", 0.25), (1, "#ffeeb0", 0)])
+    s.linear("lidIn", [(0, "#2a1008"), (1, "#5a1a10")], 0, 0, 0, 1)
+    s.linear("velvet", [(0, "#6a0c0a"), (0.5, "#4a0806"), (1, "#2a0404")], 0, 0, 0, 1)
+    s.linear("wood", [(0, "#6a4420"), (1, "#2a180a")], 0, 0, 0, 1)
+    s.radial("light", [(0, "#ffeeb0", 0.25), (1, "#ffeeb0", 0)], 600, 380, 650, user=True)
     s.ellipse(600, 715, 560, 30, fill="#000", opacity="0.5")
     # the lid thrown back, its lining torn
     s.poly([(80, 260), (1120, 260), (1060, 20), (140, 20)], fill="url(#wood)")
@@ -448,15 +445,15 @@ def casket_open():
         s.blob(s.r.uniform(100, 1100), s.r.uniform(300, 660), s.r.uniform(3, 12), s.r.uniform(3, 10), fill="#1a0402", opacity="0.6")
     s.clip("body", 40, 250, 1120, 470)
     s.rect(0, 0, CW, CH, fill="url(#light)", clip_path="url(#body)")
-    s.grain(opacity=0.25, tile=120, specks=300, clip="body")
+    s.grain(opacity=0.25, tile=120, count=300, clip="body")
     s.write(os.path.join(HOUSE, "janitorCasketOpen.svg"))
 
 
 def key():
     """The key of room 203: long, dark iron, with a brass tag stamped with a ring."""
     w, h = 312, 252
-    s = Svg(w, h, 1969)
-    s.linear("iron", 0, 0, 0, 1, [(0, "#8a8470"), (0.5, "#4a463a"), (1, "#24221c")], user=False)
+    s = Picture(w, h, 1969)
+    s.linear("iron", [(0, "#8a8470"), (0.5, "#4a463a"), (1, "#24221c")], 0, 0, 0, 1)
     s.ellipse(156, 226, 130, 14, fill="#000", opacity="0.5")
     s.circle(80, 130, 46, fill="none", stroke="url(#iron)", **{"stroke-width": "18"})
     s.rect(120, 122, 150, 16, fill="url(#iron)")
@@ -471,9 +468,9 @@ def key():
 def revolver():
     """The janitor's revolver, an old service piece, dark blued steel worn silver at the edges."""
     w, h = 396, 281
-    s = Svg(w, h, 1970)
-    s.linear("steel", 0, 0, 0, 1, [(0, "#8a8a84"), (0.4, "#3a3a38"), (1, "#141414")], user=False)
-    s.linear("grip", 0, 0, 1, 0, [(0, "#4a2a14"), (1, "#2a160a")], user=False)
+    s = Picture(w, h, 1970)
+    s.linear("steel", [(0, "#8a8a84"), (0.4, "#3a3a38"), (1, "#141414")], 0, 0, 0, 1)
+    s.linear("grip", [(0, "#4a2a14"), (1, "#2a160a")], 0, 0, 1, 0)
     s.ellipse(200, 256, 180, 16, fill="#000", opacity="0.5")
     s.rect(20, 70, 210, 30, fill="url(#steel)", rx="6")            # barrel
     s.rect(14, 62, 14, 12, fill="#3a3a38")                       # front sight
@@ -492,7 +489,6 @@ def revolver():
 
 
 if __name__ == "__main__":
-    os.makedirs(HOUSE, exist_ok=True)
     room()
     darkness()
     screamer()

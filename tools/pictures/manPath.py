@@ -3,19 +3,19 @@
 fog bank, where the man stands. 1920x1404: the 16:9 view is the middle 1080 rows, the rest is
 painted for the taller 4:3 framing. Seeded, so a second run writes the same file.
 
-    python3 tools/pictures/manPath.py > content/resources/forest/manPath.svg
+    python3 tools/pictures/manPath.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math
 import random
 
+from look import document, grain, output_root, save
+from look import num as f
+
+ROOT = output_root()
 R = random.Random(1955)
 W, H = 1920, 1404
 VX, VY = 1040, 690          # where the path meets the fog
 out = []
-
-
-def f(v):
-    return f"{v:.0f}" if abs(v - round(v)) < 0.05 else f"{v:.1f}"
 
 
 def poly(points, **attrs):
@@ -74,8 +74,7 @@ def flush_blades():
     blades.clear()
 
 
-out.append(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {W} {H}" width="{W}" height="{H}">')
-out.append("""<defs>
+GRADIENTS = """
 <linearGradient id="sky" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="0" y2="760">
 <stop offset="0" stop-color="#050c10"/><stop offset="0.45" stop-color="#0d1f25"/><stop offset="0.85" stop-color="#274642"/><stop offset="1" stop-color="#36574f"/></linearGradient>
 <radialGradient id="glow" gradientUnits="userSpaceOnUse" cx="1050" cy="560" r="820">
@@ -96,16 +95,9 @@ out.append("""<defs>
 <radialGradient id="shadow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.7"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>
 <radialGradient id="vig" cx="0.54" cy="0.45" r="0.78"><stop offset="0.42" stop-color="#000" stop-opacity="0"/><stop offset="0.8" stop-color="#000" stop-opacity="0.55"/><stop offset="1" stop-color="#000" stop-opacity="0.92"/></radialGradient>
 <filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="3"/></filter>
-""")
+"""
 # Film grain: a tile of specks, light and dark, repeated over the picture.
-g = ['<pattern id="grain" width="160" height="160" patternUnits="userSpaceOnUse">']
-for _ in range(520):
-    x, y = R.uniform(0, 160), R.uniform(0, 160)
-    s = R.uniform(0.8, 2.0)
-    c = "#000" if R.random() < 0.55 else "#cfe3da"
-    g.append(f'<rect x="{x:.1f}" y="{y:.1f}" width="{s:.1f}" height="{s:.1f}" fill="{c}" opacity="{R.uniform(0.15, 0.6):.2f}"/>')
-g.append("</pattern></defs>")
-out.append("".join(g))
+GRAIN = grain(R, light="#cfe3da")
 
 # Sky, moon low behind the far end of the path, and its glow in the fog.
 out.append(f'<rect width="{W}" height="{H}" fill="url(#sky)"/>')
@@ -268,5 +260,4 @@ flush_blades()
 # Grain and vignette.
 out.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.35"/>')
 out.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
-out.append("</svg>")
-print("\n".join(out))
+save(ROOT, "forest/manPath.svg", document(W, H, "\n".join(out), GRADIENTS + "\n" + GRAIN, lines=True))

@@ -7,13 +7,16 @@ off into brown dark, film grain, dust in the light and a vignette. Backgrounds a
 16:9 view is the middle 1080 rows, the rest is painted for the taller 4:3 framing (108 px a world unit).
 Seeded, so a second run writes the same files.
 
-    python3 tools/pictures/room201.py          # writes content/resources/house/..., dial/...
+    python3 tools/pictures/room201.py OUT_DIR   # writes OUT_DIR/house/..., OUT_DIR/dial/... (OUT_DIR stands for content/resources)
 """
 import math
-import os
 import random
 
-ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content", "resources")
+import look
+from look import blur, document, in_beam, motes, output_root, save, vignette
+from look import num as f
+
+ROOT = output_root()
 W, H = 1920, 1404
 U = 108                      # pixels per world unit in the backgrounds
 LAMP = (1790, 600)           # the gas lamp on the dresser
@@ -24,48 +27,27 @@ def px(x, y):
     return 960 + U * x, 702 - U * y
 
 
-def f(v):
-    return f"{v:.0f}" if abs(v - round(v)) < 0.05 else f"{v:.1f}"
-
-
 def path(points, close=True):
     return "M" + " ".join(f"{f(x)},{f(y)}" for x, y in points) + ("Z" if close else "")
 
 
-def grain(r, pid="grain", size=128, n=420, light="#f3e2b8"):
-    g = [f'<pattern id="{pid}" width="{size}" height="{size}" patternUnits="userSpaceOnUse">']
-    for _ in range(n):
-        x, y, s = r.uniform(0, size), r.uniform(0, size), r.choice((1.2, 1.5, 2, 2.5))
-        c = "#000" if r.random() < 0.55 else light
-        g.append(f'<rect x="{x:.1f}" y="{y:.1f}" width="{s}" height="{s}" fill="{c}" opacity="{r.uniform(0.15, 0.5):.2f}"/>')
-    g.append("</pattern>")
-    return "".join(g)
+def grain(r, light="#f3e2b8"):
+    """The room's film grain, drawn from the picture's own stream."""
+    return look.grain(r, "grain", 128, 420, light, sizes=[1.2, 1.5, 2, 2.5], alpha=(0.15, 0.5))
 
 
-VIG = ('<radialGradient id="vig" cx="0.55" cy="0.47" r="0.75"><stop offset="0.4" stop-color="#000" stop-opacity="0"/>'
-       '<stop offset="0.78" stop-color="#000" stop-opacity="0.55"/><stop offset="1" stop-color="#000" stop-opacity="0.93"/></radialGradient>')
-BLURS = ('<filter id="b3" x="-30%" y="-30%" width="160%" height="160%"><feGaussianBlur stdDeviation="3"/></filter>'
-         '<filter id="b10" x="-40%" y="-40%" width="180%" height="180%"><feGaussianBlur stdDeviation="10"/></filter>')
+VIG = vignette("vig", 0.55, 0.47, 0.75, inner=0.4, mid=0.55, outer=0.93)
+BLURS = blur("b3", 3, margin=30) + blur("b10", 10, margin=40)
 
 
 def svg(name, w, h, comment, defs, body):
-    out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {w} {h}" width="{w}" height="{h}">',
-           f"<!-- {comment} -->", "<defs>", defs, "</defs>", body, "</svg>"]
-    file = os.path.join(ROOT, name + ".svg")
-    os.makedirs(os.path.dirname(file), exist_ok=True)
-    with open(file, "w") as fh:
-        fh.write("\n".join(out) + "\n")
-    print("  " + name + ".svg")
+    save(ROOT, name + ".svg", document(w, h, body, defs, comment, defs_apart=True))
 
 
 def dust(r, cx, cy, rx, ry, n, colour="#f6dfa0"):
     """Motes of dust floating in the lamp's light."""
-    s = []
-    for _ in range(n):
-        a, d = r.uniform(0, math.tau), r.random() ** 0.6
-        x, y = cx + math.cos(a) * rx * d, cy + math.sin(a) * ry * d
-        s.append(f'<circle cx="{f(x)}" cy="{f(y)}" r="{r.uniform(0.8, 2.4):.1f}" fill="{colour}" opacity="{r.uniform(0.08, 0.4):.2f}"/>')
-    return "".join(s)
+    return "".join(motes(r, in_beam(cx, cy, rx, ry), n, colour, radius=(0.8, 2.4), opacity=(0.08, 0.4), falloff=0,
+                         radius_format=".1f"))
 
 
 # ---------------------------------------------------------------------------------------------

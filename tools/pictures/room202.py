@@ -5,13 +5,16 @@ and its glint, the presence that kills, the typewriter with a key per letter (up
 letters it types, and the diary screen's book, buttons and back plates. Letters are drawn as strokes,
 never as SVG text. Seeded, so a second run writes the same files.
 
-    python3 tools/pictures/room202.py          # writes into content/resources/
+    python3 tools/pictures/room202.py OUT_DIR   # OUT_DIR stands for content/resources
 """
 import math
-import os
 import random
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content", "resources")
+import look
+from look import document, grain, in_box, linear, motes, output_root, save
+from look import num as f
+
+ROOT = output_root()
 R = random.Random(202)
 
 # World units of the scene and pixels of the 1920x1404 room picture (16:9 is the middle 1080 rows).
@@ -27,10 +30,6 @@ def wy(y):
     return H / 2 - y * PX
 
 
-def f(v):
-    return f"{v:.0f}" if abs(v - round(v)) < 0.05 else f"{v:.1f}"
-
-
 def pts(points):
     return " ".join(f"{f(x)},{f(y)}" for x, y in points)
 
@@ -40,41 +39,24 @@ def path(points, close=True):
 
 
 def write(rel, w, h, body, comment, defs=""):
-    full = os.path.join(ROOT, rel + ".svg")
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    with open(full, "w") as out:
-        out.write(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {w} {h}" width="{w}" height="{h}">\n')
-        out.write(f"<!-- {comment} -->\n")
-        out.write(f"<defs>{defs}</defs>\n")
-        out.write("\n".join(body) if isinstance(body, list) else body)
-        out.write("\n</svg>\n")
+    save(ROOT, rel + ".svg", document(w, h, "\n".join(body) if isinstance(body, list) else body, defs, comment))
 
 
 def grain_pattern(pid, seed, size=128, count=70, light="#fff", dark="#000"):
-    """Film grain as a tiled pattern of specks: cheap to rasterise, the same as the other rooms."""
-    g = random.Random(seed)
-    specks = []
-    for _ in range(count):
-        s = g.choice([1.2, 1.5, 2, 2.5])
-        specks.append(f'<rect x="{g.uniform(0, size):.1f}" y="{g.uniform(0, size):.1f}" width="{s}" height="{s}" '
-                      f'fill="{g.choice([light, dark])}" opacity="{g.uniform(0.08, 0.3):.2f}"/>')
-    return f'<pattern id="{pid}" width="{size}" height="{size}" patternUnits="userSpaceOnUse">{"".join(specks)}</pattern>'
+    """The room's film grain, sparse and faint, as a tile seeded on its own."""
+    return grain(random.Random(seed), pid, size, count, light, dark, sizes=[1.2, 1.5, 2, 2.5], alpha=(0.08, 0.3),
+                 size_first=True, even=True)
 
 
-def radial(gid, stops, cx=".5", cy=".5", r=".5", extra=""):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for o, c, a in stops)
-    return f'<radialGradient id="{gid}" cx="{cx}" cy="{cy}" r="{r}" {extra}>{s}</radialGradient>'
-
-
-def linear(gid, stops, x1="0", y1="0", x2="0", y2="1"):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for o, c, a in stops)
-    return f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">{s}</linearGradient>'
+def radial(gid, stops, cx=".5", cy=".5", r=".5"):
+    # The room's gradients were written with a space before the tag's end.
+    return look.radial(gid, stops, cx, cy, r, tail=" ")
 
 
 def dust(n, x0, y0, x1, y1, seed, colour="#f3dca0", rmax=2.6, op=0.35):
-    g = random.Random(seed)
-    return [f'<circle cx="{g.uniform(x0, x1):.0f}" cy="{g.uniform(y0, y1):.0f}" r="{g.uniform(0.6, rmax):.1f}" '
-            f'fill="{colour}" opacity="{g.uniform(0.05, op):.2f}"/>' for _ in range(n)]
+    """Motes in the lamplight, one a line, each set seeded on its own."""
+    return motes(random.Random(seed), in_box(x0, x1, y0, y1), n, colour, radius=(0.6, rmax), opacity=(0.05, op),
+                 coord=lambda v: f"{v:.0f}", radius_format=".1f")
 
 
 # --- a stroke alphabet: each glyph is polylines on a 4 x 6 grid, y up -------------------------------

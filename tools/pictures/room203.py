@@ -5,16 +5,14 @@ her face turned, and the little box shut, open on the bullet, and empty. The roo
 16:9 view is the middle 1080 rows, the rest is painted for the taller 4:3 framing. Seeded, so a
 second run writes the same files.
 
-    python3 tools/pictures/room203.py
+    python3 tools/pictures/room203.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math
 import os
-import sys
 
-sys.path.insert(0, os.path.dirname(__file__))
-from houseKit import Svg, f  # noqa: E402
+from look import Picture, num, output_root
 
-HOUSE = os.path.join(os.path.dirname(__file__), "..", "..", "content", "resources", "house")
+HOUSE = os.path.join(output_root(), "house")
 W, H = 1920, 1404
 CANDLE = (540, 540)
 
@@ -25,24 +23,24 @@ def px(x, y):
 
 def candle(s, x, y, scale=1.0):
     s.rect(x - 12 * scale, y, 24 * scale, 70 * scale, fill="#e8dcb8")
-    s.path(f"M{f(x - 14 * scale)},{f(y)} q{f(14 * scale)},{f(-8 * scale)} {f(28 * scale)},0", fill="#f0e6c8")
+    s.path(f"M{num(x - 14 * scale)},{num(y)} q{num(14 * scale)},{num(-8 * scale)} {num(28 * scale)},0", fill="#f0e6c8")
     s.ellipse(x, y - 22 * scale, 9 * scale, 22 * scale, fill="#ffd870")
     s.ellipse(x, y - 18 * scale, 4 * scale, 10 * scale, fill="#fff8e0")
-    s.rect(x - 34 * scale, y + 66 * scale, 68 * scale, 12 * scale, fill="#8a6a2a", rx=f(6 * scale))
+    s.rect(x - 34 * scale, y + 66 * scale, 68 * scale, 12 * scale, fill="#8a6a2a", rx=num(6 * scale))
 
 
 def room():
-    s = Svg(W, H, 1966)
+    s = Picture(W, H, 1966)
     s.blurs()
-    s.linear("wall", 0, 0, 0, 1000, [(0, "#2a0c0a"), (0.5, "#4a1612"), (1, "#2a0a08")])
-    s.linear("floor", 0, 960, 0, H, [(0, "#2a1a0e"), (0.5, "#1a1008"), (1, "#060402")])
-    s.linear("wood", 0, 0, 0, 1, [(0, "#5a3418"), (0.6, "#3a200c"), (1, "#1a0e06")], user=False)
-    s.linear("sheet", 0, 0, 0, 1, [(0, "#c8b48a"), (0.6, "#9a845a"), (1, "#4a3a22")], user=False)
-    s.linear("quilt", 0, 0, 0, 1, [(0, "#7a1a14"), (1, "#3a0806")], user=False)
-    s.radial("glow", CANDLE[0], CANDLE[1], 1100, [(0, "#ffd890", 0.45), (0.25, "#e8a860", 0.22), (0.6, "#a05a30", 0.06), (1, "#000", 0)])
-    s.radial("dark", CANDLE[0] + 300, CANDLE[1] + 60, 1350, [(0, "#000", 0), (0.4, "#000", 0.12), (0.75, "#000", 0.65), (1, "#000", 0.95)])
-    s.radial("halo", 0.5, 0.5, 0.5, [(0, "#fff0c0", 0.8), (0.3, "#ffc870", 0.3), (1, "#ffc870", 0)], user=False)
-    s.radial("soot", 0.5, 0.5, 0.5, [(0, "#0c0604", 0.8), (1, "#0c0604", 0)], user=False)
+    s.linear("wall", [(0, "#2a0c0a"), (0.5, "#4a1612"), (1, "#2a0a08")], 0, 0, 0, 1000, user=True)
+    s.linear("floor", [(0, "#2a1a0e"), (0.5, "#1a1008"), (1, "#060402")], 0, 960, 0, H, user=True)
+    s.linear("wood", [(0, "#5a3418"), (0.6, "#3a200c"), (1, "#1a0e06")], 0, 0, 0, 1)
+    s.linear("sheet", [(0, "#c8b48a"), (0.6, "#9a845a"), (1, "#4a3a22")], 0, 0, 0, 1)
+    s.linear("quilt", [(0, "#7a1a14"), (1, "#3a0806")], 0, 0, 0, 1)
+    s.radial("glow", [(0, "#ffd890", 0.45), (0.25, "#e8a860", 0.22), (0.6, "#a05a30", 0.06), (1, "#000", 0)], CANDLE[0], CANDLE[1], 1100, user=True)
+    s.radial("dark", [(0, "#000", 0), (0.4, "#000", 0.12), (0.75, "#000", 0.65), (1, "#000", 0.95)], CANDLE[0] + 300, CANDLE[1] + 60, 1350, user=True)
+    s.radial("halo", [(0, "#fff0c0", 0.8), (0.3, "#ffc870", 0.3), (1, "#ffc870", 0)], 0.5, 0.5, 0.5)
+    s.radial("soot", [(0, "#0c0604", 0.8), (1, "#0c0604", 0)], 0.5, 0.5, 0.5)
 
     # Wallpaper: deep red with a faded damask of lozenges, water-stained, peeling at a seam.
     s.rect(0, 0, W, 1000, fill="url(#wall)")
@@ -51,7 +49,7 @@ def room():
             x = col + (60 if (row // 110) % 2 else 0)
             s.poly([(x, row), (x + 26, row + 40), (x, row + 80), (x - 26, row + 40)], fill="#6a2a1a", opacity="0.35")
             s.circle(x, row + 40, 6, fill="#8a4a2a", opacity="0.3")
-    s.stains(0, 0, W, 1000, 70, ["#1a0604", "#5a3a1a", "#2a0a06"], 30, 160)
+    s.stains(0, 0, W, 1000, 70, ["#1a0604", "#5a3a1a", "#2a0a06"], 30, 160, flat=True)
     s.poly([(1480, 0), (1540, 0), (1530, 300), (1500, 420), (1470, 260)], fill="#6a5a3a", opacity="0.6")
     # the rail and the wainscot
     s.rect(0, 700, W, 18, fill="#2a140a")
@@ -61,7 +59,7 @@ def room():
     s.rect(0, 960, W, 40, fill="#1a0a04")
     s.rect(0, 1000, W, H - 1000, fill="url(#floor)")
     for i in range(14):
-        s.path(f"M{f(-400 + i * 200)},1000 L{f(-900 + i * 260)},{H}", stroke="#0a0604", **{"stroke-width": "3", "opacity": "0.8"})
+        s.path(f"M{num(-400 + i * 200)},1000 L{num(-900 + i * 260)},{H}", stroke="#0a0604", **{"stroke-width": "3", "opacity": "0.8"})
     # a rug by the bed
     s.poly([(700, 1080), (1700, 1080), (1820, 1300), (580, 1300)], fill="#4a1010", opacity="0.85")
     s.poly([(740, 1100), (1670, 1100), (1770, 1280), (630, 1280)], fill="none", stroke="#a07a3a", **{"stroke-width": "4", "opacity": "0.5"})
@@ -70,11 +68,11 @@ def room():
     cx, cy = px(-2.6, 3.45)
     s.ellipse(cx, cy, 140, 140, fill="url(#soot)", opacity="0.6")
     s.circle(cx, cy, 66, fill="none", stroke="#0a0402", **{"stroke-width": "8", "opacity": "0.85"})
-    s.path(f"M{f(cx - 60)},{f(cy + 34)} L{f(cx)},{f(cy - 70)} L{f(cx + 60)},{f(cy + 34)}Z", fill="none", stroke="#0a0402", **{"stroke-width": "7", "opacity": "0.85"})
-    s.path(f"M{f(cx)},{f(cy - 20)} L{f(cx)},{f(cy + 100)} M{f(cx - 30)},{f(cy + 60)} L{f(cx + 30)},{f(cy + 60)}", stroke="#0a0402", **{"stroke-width": "6", "opacity": "0.8"})
+    s.path(f"M{num(cx - 60)},{num(cy + 34)} L{num(cx)},{num(cy - 70)} L{num(cx + 60)},{num(cy + 34)}Z", fill="none", stroke="#0a0402", **{"stroke-width": "7", "opacity": "0.85"})
+    s.path(f"M{num(cx)},{num(cy - 20)} L{num(cx)},{num(cy + 100)} M{num(cx - 30)},{num(cy + 60)} L{num(cx + 30)},{num(cy + 60)}", stroke="#0a0402", **{"stroke-width": "6", "opacity": "0.8"})
     for _ in range(10):
         x = cx + s.r.uniform(-60, 60)
-        s.path(f"M{f(x)},{f(cy + s.r.uniform(0, 60))} l0,{f(s.r.uniform(30, 90))}", stroke="#0c0604", **{"stroke-width": "3", "opacity": "0.45"})
+        s.path(f"M{num(x)},{num(cy + s.r.uniform(0, 60))} l0,{num(s.r.uniform(30, 90))}", stroke="#0c0604", **{"stroke-width": "3", "opacity": "0.45"})
     s.rect(1000, 200, 150, 190, fill="#3a2410")
     s.rect(1012, 212, 126, 166, fill="#1a0e06")
 
@@ -95,9 +93,9 @@ def room():
     bx, by = px(-5.65, 0.5)
     s.ellipse(bx, by + 66, 110, 16, fill="#000", opacity="0.4")
     s.rect(bx - 90, by - 20, 180, 84, fill="#5a0c10", rx="8")
-    s.path(f"M{f(bx - 96)},{f(by - 16)} Q{f(bx)},{f(by - 70)} {f(bx + 96)},{f(by - 16)}Z", fill="#7a141a")
+    s.path(f"M{num(bx - 96)},{num(by - 16)} Q{num(bx)},{num(by - 70)} {num(bx + 96)},{num(by - 16)}Z", fill="#7a141a")
     s.rect(bx - 14, by - 14, 28, 24, fill="#d8b860", rx="3")
-    s.path(f"M{f(bx - 90)},{f(by + 20)} L{f(bx + 90)},{f(by + 20)}", stroke="#d8b860", **{"stroke-width": "3", "opacity": "0.7"})
+    s.path(f"M{num(bx - 90)},{num(by + 20)} L{num(bx + 90)},{num(by + 20)}", stroke="#d8b860", **{"stroke-width": "3", "opacity": "0.7"})
     candle(s, *CANDLE)
     s.ellipse(CANDLE[0], CANDLE[1] - 20, 90, 110, fill="url(#halo)")
 
@@ -126,10 +124,10 @@ def woman():
     """She sits on the bed's edge turned half away, bowed, her face in her hands, hair falling over
     them, a pale nightgown; the candle catches her shoulder."""
     w, h = 420, 604
-    s = Svg(w, h, 1967)
+    s = Picture(w, h, 1967)
     s.blurs()
-    s.linear("gown", 0, 0, 1, 0, [(0, "#e8dcc0"), (0.6, "#a89a7a"), (1, "#4a4030")], user=False)
-    s.linear("hair", 0, 0, 0, 1, [(0, "#1a0e08"), (1, "#0a0604")], user=False)
+    s.linear("gown", [(0, "#e8dcc0"), (0.6, "#a89a7a"), (1, "#4a4030")], 0, 0, 1, 0)
+    s.linear("hair", [(0, "#1a0e08"), (1, "#0a0604")], 0, 0, 0, 1)
     s.ellipse(210, 590, 170, 18, fill="#000", opacity="0.35")
     # her feet on the floor, bare, and the hem of the gown over her shins
     s.ellipse(160, 588, 30, 12, fill="#c8b89a")
@@ -167,13 +165,13 @@ def woman_close():
     """Close: her bowed head, hair veiling the face, the nightgown's lace, and between her hands a
     small crumpled note held out at the bottom of the view."""
     w, h = 1480, 1080
-    s = Svg(w, h, 1968)
+    s = Picture(w, h, 1968)
     s.blurs()
-    s.radial("light", 460, 300, 1100, [(0, "#ffd890", 0.3), (0.5, "#a05a30", 0.08), (1, "#000", 0)])
-    s.linear("gown", 0, 0, 1, 0, [(0, "#ece0c4"), (0.6, "#b0a07e"), (1, "#4a4030")], user=False)
-    s.linear("hair", 0, 0, 0, 1, [(0, "#1e120a"), (1, "#080402")], user=False)
-    s.linear("skin", 0, 0, 0, 1, [(0, "#e0d0b0"), (1, "#a8987a")], user=False)
-    s.radial("vig", 0.5, 0.5, 0.62, [(0.5, "#000", 0), (1, "#000", 0.9)], user=False)
+    s.radial("light", [(0, "#ffd890", 0.3), (0.5, "#a05a30", 0.08), (1, "#000", 0)], 460, 300, 1100, user=True)
+    s.linear("gown", [(0, "#ece0c4"), (0.6, "#b0a07e"), (1, "#4a4030")], 0, 0, 1, 0)
+    s.linear("hair", [(0, "#1e120a"), (1, "#080402")], 0, 0, 0, 1)
+    s.linear("skin", [(0, "#e0d0b0"), (1, "#a8987a")], 0, 0, 0, 1)
+    s.radial("vig", [(0.5, "#000", 0), (1, "#000", 0.9)], 0.5, 0.5, 0.6)
     s.rect(0, 0, w, h, fill="#160806")
     s.rect(0, 0, w, h, fill="url(#light)")
     # shoulders and the gown's lace
@@ -197,7 +195,7 @@ def woman_close():
     s.path("M500,330 Q470,600 540,720 Q640,660 700,560 Q740,660 800,560 Q860,660 950,720 Q1010,600 980,330 Q940,120 740,110 Q540,120 500,330Z", fill="url(#hair)")
     for i in range(40):
         x = 520 + i * 11.5
-        s.path(f"M{x:.0f},{150 + s.r.uniform(-20, 20):.0f} Q{x + s.r.uniform(-30, 30):.0f},420 {x + s.r.uniform(-20, 20):.0f},{620 + s.r.uniform(-40, 80):.0f}", fill="none", stroke="#3a2214", **{"stroke-width": f(s.r.uniform(1.5, 3)), "opacity": "0.55"})
+        s.path(f"M{x:.0f},{150 + s.r.uniform(-20, 20):.0f} Q{x + s.r.uniform(-30, 30):.0f},420 {x + s.r.uniform(-20, 20):.0f},{620 + s.r.uniform(-40, 80):.0f}", fill="none", stroke="#3a2214", **{"stroke-width": num(s.r.uniform(1.5, 3)), "opacity": "0.55"})
     # under the hair, where the face would be, a pale sliver of a chin, wet
     s.path("M690,640 Q740,680 790,640 Q760,700 740,702 Q720,700 690,640Z", fill="#c8b898", opacity="0.8")
     s.ellipse(752, 690, 6, 14, fill="#fff8e0", opacity="0.7")
@@ -210,12 +208,12 @@ def face():
     """Her face turned up all at once: the hair parted, a grey drowned face, eyes all black
     weeping black, the mouth stretched open far too wide."""
     w, h = 1920, 1200
-    s = Svg(w, h, 1969)
+    s = Picture(w, h, 1969)
     s.blurs()
-    s.radial("light", 960, 520, 900, [(0, "#d8c8a8", 0.9), (0.45, "#6a3020", 0.5), (1, "#000", 0)])
-    s.radial("skin", 0.45, 0.35, 0.75, [(0, "#d0c8b4"), (0.5, "#8a8672"), (0.85, "#3a3a2e"), (1, "#141410")], user=False)
-    s.radial("mouth", 0.5, 0.35, 0.7, [(0, "#000"), (0.75, "#100202"), (1, "#3a0604")], user=False)
-    s.linear("hair", 0, 0, 0, 1, [(0, "#140a06"), (1, "#040202")], user=False)
+    s.radial("light", [(0, "#d8c8a8", 0.9), (0.45, "#6a3020", 0.5), (1, "#000", 0)], 960, 520, 900, user=True)
+    s.radial("skin", [(0, "#d0c8b4"), (0.5, "#8a8672"), (0.85, "#3a3a2e"), (1, "#141410")], 0.5, 0.3, 0.8)
+    s.radial("mouth", [(0, "#000"), (0.75, "#100202"), (1, "#3a0604")], 0.5, 0.3, 0.7)
+    s.linear("hair", [(0, "#140a06"), (1, "#040202")], 0, 0, 0, 1)
     s.rect(0, 0, w, h, fill="#050202")
     s.rect(0, 0, w, h, fill="url(#light)")
     # hair hanging both sides of the face, wet ropes
@@ -225,7 +223,7 @@ def face():
     # hair strands across the face
     for i in range(14):
         x = 700 + i * 40
-        s.path(f"M{x},{180 + s.r.uniform(0, 40):.0f} Q{x + s.r.uniform(-60, 60):.0f},500 {x + s.r.uniform(-40, 40):.0f},{700 + s.r.uniform(0, 300):.0f}", fill="none", stroke="#0a0604", **{"stroke-width": f(s.r.uniform(3, 7)), "opacity": "0.7"})
+        s.path(f"M{x},{180 + s.r.uniform(0, 40):.0f} Q{x + s.r.uniform(-60, 60):.0f},500 {x + s.r.uniform(-40, 40):.0f},{700 + s.r.uniform(0, 300):.0f}", fill="none", stroke="#0a0604", **{"stroke-width": num(s.r.uniform(3, 7)), "opacity": "0.7"})
     # black eyes, black tears
     for ex in (840, 1080):
         s.ellipse(ex, 500, 100, 70, fill="#1a1612", filter="url(#b8)")
@@ -251,12 +249,12 @@ BW, BH = 920, 640
 def box(name, opened, bullet):
     """The little box close up: red velvet and brass, shut; open on white satin with a cartridge in
     its groove; or open on the empty groove."""
-    s = Svg(BW, BH, 1970)
+    s = Picture(BW, BH, 1970)
     s.blurs()
-    s.linear("velvet", 0, 0, 0, 1, [(0, "#9a1a20"), (0.6, "#5a0a10"), (1, "#2a0406")], user=False)
-    s.linear("satin", 0, 0, 0, 1, [(0, "#f0e8d8"), (0.6, "#c8bca4"), (1, "#8a806a")], user=False)
-    s.linear("brass", 0, 0, 1, 0, [(0, "#6a5018"), (0.5, "#e8c870"), (1, "#6a5018")], user=False)
-    s.radial("light", 300, 200, 700, [(0, "#ffe0a0", 0.3), (1, "#ffe0a0", 0)])
+    s.linear("velvet", [(0, "#9a1a20"), (0.6, "#5a0a10"), (1, "#2a0406")], 0, 0, 0, 1)
+    s.linear("satin", [(0, "#f0e8d8"), (0.6, "#c8bca4"), (1, "#8a806a")], 0, 0, 0, 1)
+    s.linear("brass", [(0, "#6a5018"), (0.5, "#e8c870"), (1, "#6a5018")], 0, 0, 1, 0)
+    s.radial("light", [(0, "#ffe0a0", 0.3), (1, "#ffe0a0", 0)], 300, 200, 700, user=True)
     s.ellipse(460, 600, 380, 30, fill="#000", opacity="0.5")
     if not opened:
         s.rect(120, 300, 680, 280, fill="url(#velvet)", rx="20")
@@ -292,7 +290,6 @@ def box(name, opened, bullet):
 
 
 if __name__ == "__main__":
-    os.makedirs(HOUSE, exist_ok=True)
     room()
     woman()
     woman_close()

@@ -1,12 +1,9 @@
-# Shared pieces of the attic pictures: the well glade's gradients and grain, the room's coordinates,
-# dust and the flashlight-yellow palette of the house.
-import importlib.util, math, os, random
+# Drawing the attic's pictures share: the room's coordinates, outlines, smooth blobs, its dust and the
+# pentagram of the signs. The look itself (gradients, grain, fog) is tools/pictures/look.py.
+import math, os, sys
 
-# The gradients, the grain and the file frame are the well glade's.
-_spec = importlib.util.spec_from_file_location("wellcommon", os.path.join(os.path.dirname(__file__), "..", "well", "common.py"))
-_well = importlib.util.module_from_spec(_spec)
-_spec.loader.exec_module(_well)
-svg, grain_pattern, radial, linear = _well.svg, _well.grain_pattern, _well.radial, _well.linear
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from look import document, fog_drifts, grain_tile, in_box, linear, motes, num, output_root, radial, save  # noqa: E402
 
 W, H = 1920, 1404           # the room's pictures: 17.78 x 13 world units, 108 pixels to a unit
 PX = 108
@@ -19,8 +16,7 @@ def wy(y):
     """World y (0 at the centre, up) to picture pixels (down)."""
     return H / 2 - y * PX
 
-def f(v):
-    return f"{v:.0f}" if abs(v - round(v)) < 0.05 else f"{v:.1f}"
+f = num
 
 def path(points, fill="none", close=True, **attrs):
     d = "M" + " L".join(f"{f(x)},{f(y)}" for x, y in points) + ("Z" if close else "")
@@ -42,13 +38,12 @@ def blob(r, cx, cy, rx, ry, n=14, jitter=0.18, **attrs):
     return f'<path d="{d}Z"{a}/>'
 
 def dust(r, n, x0, x1, y0, y1, colour="#f3dc98", op=(0.05, 0.3)):
-    return "".join(f'<circle cx="{f(r.uniform(x0, x1))}" cy="{f(r.uniform(y0, y1))}" r="{r.uniform(0.8, 2.6):.1f}" '
-                   f'fill="{colour}" fill-opacity="{r.uniform(*op):.2f}"/>' for _ in range(n))
+    """Pale motes spread over a box, in the flashlight's yellow."""
+    return "".join(motes(r, in_box(x0, x1, y0, y1), n, colour, opacity=op, fill_opacity=True, radius_format=".1f"))
 
-def fog(r, n, x0, x1, y0, y1, colour="#5a4828", gid="fogG"):
-    body = "".join(f'<ellipse cx="{f(r.uniform(x0, x1))}" cy="{f(r.uniform(y0, y1))}" rx="{f(r.uniform(260, 560))}" '
-                   f'ry="{f(r.uniform(45, 115))}" fill="url(#{gid})" opacity="{r.uniform(0.08, 0.2):.2f}"/>' for _ in range(n))
-    return radial(gid, [(0, colour, 1), (0.5, colour, 0.6), (1, colour, 0)]), body
+def fog(r, n, x0, x1, y0, y1, colour="#5a4828"):
+    """The brown dust hanging low over the attic's floor."""
+    return fog_drifts(r, n, x0, x1, y0, y1, colour)
 
 def star(cx, cy, rx, ry, rot=-90):
     """The five points of a pentagram, in drawing order (every second point)."""

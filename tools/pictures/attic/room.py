@@ -3,10 +3,10 @@
 (atticDark), the flashlight's cone (atticCone) and the portal's red light (atticPortalLight).
 1920x1404: the 16:9 view is the middle 1080 rows. Seeded: a second run writes the same files.
 
-    python3 tools/pictures/attic/room.py content/resources/house
+    python3 tools/pictures/attic/room.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math, os, random, sys
-from paint import W, H, wx, wy, f, path, blob, dust, fog, star, svg, grain_pattern, radial, linear
+from paint import W, H, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
 
 R = random.Random(1966)
 RIDGE = (960, -140)          # where the roof's slopes meet, above the picture
@@ -18,7 +18,7 @@ GIRL = (wx(-1.1), wy(-0.95))
 
 
 def room():
-    defs = [grain_pattern("grain", 18, size=128, n=700, light="#f3dc98", op=0.45),
+    defs = [grain_tile("grain", 18, size=128, n=700, light="#f3dc98", op=0.45),
             linear("wall", [(0, "#2c2212", 1), (0.6, "#3a2c16", 1), (1, "#22180c", 1)]),
             linear("floor", [(0, "#3a2814", 1), (0.4, "#2a1c0e", 1), (1, "#120b06", 1)]),
             linear("slope", [(0, "#1a120a", 1), (1, "#0c0805", 1)], x2=1, y2=0),
@@ -138,7 +138,7 @@ def room():
     b.append(dust(R, 160, 0, W, 100, 1300))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#shade)"/>')
-    return svg(W, H, "".join(b), "".join(defs))
+    return document(W, H, "".join(b), "".join(defs))
 
 
 def limb(d, width, colour):
@@ -232,7 +232,7 @@ def dark():
                   cx=hx / W, cy=(hy - 60) / H, r=0.22)
     body = (f'<rect width="{W}" height="{H}" fill="url(#seep)"/>'
             f'<ellipse cx="{f(hx)}" cy="{f(hy - 170)}" rx="60" ry="200" fill="#c8a860" fill-opacity="0.035"/>')
-    return svg(W, H, body, defs)
+    return document(W, H, body, defs)
 
 
 def cone():
@@ -241,7 +241,7 @@ def cone():
                    cx=0.5, cy=0.5, r=0.62)
             + radial("warm", [(0, "#f4dc90", 0.16), (0.5, "#f4dc90", 0.06), (1, "#f4dc90", 0)], cx=0.5, cy=0.5, r=0.45))
     body = f'<rect width="{W}" height="{H}" fill="url(#warm)"/><rect width="{W}" height="{H}" fill="url(#beam)"/>'
-    return svg(W, H, body, defs)
+    return document(W, H, body, defs)
 
 
 def portal_light():
@@ -252,11 +252,10 @@ def portal_light():
             + radial("gloom", [(0, "#000", 0), (0.3, "#000", 0.2), (0.7, "#000", 0.7), (1, "#000", 0.9)],
                      cx=px / W, cy=py / H, r=0.85))
     body = f'<rect width="{W}" height="{H}" fill="url(#gloom)"/><rect width="{W}" height="{H}" fill="url(#red)"/>'
-    return svg(W, H, body, defs)
+    return document(W, H, body, defs)
 
 
 if __name__ == "__main__":
-    out = sys.argv[1]
+    out = output_root()
     for name, fn in (("atticRoom", room), ("atticDark", dark), ("atticCone", cone), ("atticPortalLight", portal_light)):
-        with open(os.path.join(out, name + ".svg"), "w") as fh:
-            fh.write(fn())
+        save(out, f"house/{name}.svg", fn())

@@ -4,10 +4,10 @@ the portal and its opening, the creature alive, dead and striking, the view thro
 the headless man below, the columns close up and the six signs (signs/icon1..icon6).
 Seeded: a second run writes the same files.
 
-    python3 tools/pictures/attic/things.py content/resources
+    python3 tools/pictures/attic/things.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math, os, random, sys
-from paint import W, H, wx, wy, f, path, blob, dust, fog, star, svg, grain_pattern, radial, linear
+from paint import W, H, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
 
 R = random.Random(1958)
 FLESH = ("#c4ae7a", "#a08a58", "#6e5a34", "#3a2c16")
@@ -25,7 +25,7 @@ def axe():
          '<path d="M70,40 l40,2 M74,60 l36,-2" stroke="#3a1e10" stroke-width="4" stroke-opacity="0.7"/>',
          '<path d="M120,50 q10,4 20,0 q-4,16 -14,20z" fill="#4a0806" fill-opacity="0.85"/>',
          '</g>']
-    return svg(180, 270, "".join(b), defs)
+    return document(180, 270, "".join(b), defs)
 
 
 def key_path(s=1.0, x=0, y=0):
@@ -48,20 +48,20 @@ def brass():
 
 def key_small():
     b = ('<path d="M35,0 q-8,22 0,38" stroke="#2a1a0c" stroke-width="3" fill="none"/>' + key_path(0.16, 35, 50))
-    return svg(70, 100, b, brass())
+    return document(70, 100, b, brass())
 
 
 def key_big():
     """The key in the hand, lifted off the dead thing's neck: dark blood on its cord."""
     defs = brass() + radial("pool", [(0, "#3a2a14", 1), (0.6, "#1e140a", 1), (1, "#0a0604", 1)], r=0.7) + \
-        grain_pattern("g2", 7, size=96, n=300, light="#f3dc98", op=0.4)
+        grain_tile("g2", 7, size=96, n=300, light="#f3dc98", op=0.4)
     b = ['<rect width="500" height="400" rx="18" fill="url(#pool)" stroke="#5a4222" stroke-width="6"/>',
          '<path d="M40,60 q120,90 190,118" stroke="#2a1a0c" stroke-width="6" fill="none"/>',
          '<path d="M40,60 q120,90 190,118" stroke="#5a0a06" stroke-width="6" fill="none" stroke-dasharray="14 30"/>',
          '<g transform="rotate(-62 250 200)">' + key_path(1.05, 250, 110) + '</g>',
          '<path d="M300,250 q20,14 40,8" stroke="#4a0806" stroke-width="5" fill="none" stroke-opacity="0.8"/>',
          '<rect width="500" height="400" rx="18" fill="url(#g2)" opacity="0.5"/>']
-    return svg(500, 400, "".join(b), defs)
+    return document(500, 400, "".join(b), defs)
 
 
 def portal():
@@ -79,7 +79,7 @@ def portal():
         b.append(f'<path d="{d}" stroke="#2a0402" stroke-width="{9 - k % 3 * 2}" fill="none" stroke-opacity="0.55" stroke-linecap="round"/>')
     b.append(f'<circle cx="{c}" cy="{c}" r="150" fill="none" stroke="#ffb050" stroke-width="3" stroke-opacity="0.5" stroke-dasharray="30 18"/>')
     b.append(f'<circle cx="{c}" cy="{c}" r="40" fill="#fff8e0" fill-opacity="0.85"/>')
-    return svg(400, 400, "".join(b), defs)
+    return document(400, 400, "".join(b), defs)
 
 
 def rift():
@@ -91,7 +91,7 @@ def rift():
         r0, r1 = 120, 120 + R.uniform(40, 78)
         b.append(f'<line x1="{f(200 + math.cos(a) * r0)}" y1="{f(200 + math.sin(a) * r0)}" x2="{f(200 + math.cos(a) * r1)}" y2="{f(200 + math.sin(a) * r1)}" '
                  f'stroke="#fff0c0" stroke-width="4" stroke-opacity="0.7" stroke-linecap="round"/>')
-    return svg(400, 400, "".join(b), defs)
+    return document(400, 400, "".join(b), defs)
 
 
 def segments(pts, w0, w1):
@@ -175,7 +175,7 @@ def worm():
                  f'stroke="{FLESH[2]}" stroke-width="6" fill="none" stroke-linecap="round"/>')
     # The portal's red on its underside.
     b.append(f'<path d="M230,300 q60,-20 100,-120" stroke="#e2461a" stroke-width="10" fill="none" stroke-opacity="0.35" stroke-linecap="round"/>')
-    return svg(520, 620, "".join(b))
+    return document(520, 620, "".join(b))
 
 
 def worm_dead():
@@ -188,14 +188,14 @@ def worm_dead():
     b.append(f'<g transform="rotate(-70 80 150)">{mouth(80, 150, 70, rings=2, seed=6)}</g>')
     b.append('<path d="M130,96 q20,40 30,70" stroke="#2a1a0c" stroke-width="4" fill="none"/>')
     b.append('<path d="M70,210 q6,20 -2,34 M110,214 q4,14 0,26" stroke="#4a0806" stroke-width="6" fill="none"/>')
-    return svg(700, 260, "".join(b))
+    return document(700, 260, "".join(b))
 
 
 def worm_scare():
     """The strike, full screen: the round mouth thrown at the face, teeth all round, the throat going down."""
     defs = (radial("redOut", [(0, "#000", 0), (0.45, "#2a0202", 0.4), (0.8, "#1a0000", 0.85), (1, "#000", 0.97)], r=0.72)
             + radial("skin", [(0, FLESH[0], 1), (0.7, FLESH[1], 1), (1, FLESH[3], 1)], r=0.5)
-            + grain_pattern("grainS", 31, size=128, n=700, light="#f3dc98", op=0.45))
+            + grain_tile("grainS", 31, size=128, n=700, light="#f3dc98", op=0.45))
     b = [f'<rect width="1920" height="1080" fill="#1a0806"/>',
          f'<circle cx="960" cy="540" r="1000" fill="url(#skin)"/>']
     for k in range(14):   # folds of the lips
@@ -209,14 +209,14 @@ def worm_scare():
         b.append(f'<circle cx="{f(x)}" cy="{f(y)}" r="{f(R.uniform(2, 11))}" fill="#4a0404" fill-opacity="{R.uniform(0.5, 0.9):.2f}"/>')
     b.append(f'<rect width="1920" height="1080" fill="url(#grainS)" opacity="0.55"/>')
     b.append(f'<rect width="1920" height="1080" fill="url(#redOut)"/>')
-    return svg(1920, 1080, "".join(b), defs)
+    return document(1920, 1080, "".join(b), defs)
 
 
 def hole_view():
     """Down through the hole: broken boards all round, the hallway's runner and its lamp far below."""
     defs = [radial("lamp", [(0, "#f4d488", 0.9), (0.3, "#c8a050", 0.5), (1, "#3a2a10", 0)], cx=0.42, cy=0.3, r=0.6),
             linear("runner", [(0, "#6a1410", 1), (1, "#3a0a08", 1)], x2=1, y2=0),
-            grain_pattern("grain", 21, size=128, n=700, light="#f3dc98", op=0.45),
+            grain_tile("grain", 21, size=128, n=700, light="#f3dc98", op=0.45),
             radial("edge", [(0, "#000", 0), (0.55, "#000", 0.1), (0.8, "#000", 0.7), (1, "#000", 0.95)], r=0.7)]
     b = [f'<rect width="{W}" height="{H}" fill="#2a2010"/>']
     # The corridor below, seen from above: boards, the red runner, the skirting.
@@ -256,7 +256,7 @@ def hole_view():
     b.append(dust(R, 120, 300, 1600, 200, 1200))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#edge)"/>')
-    return svg(W, H, "".join(b), "".join(defs))
+    return document(W, H, "".join(b), "".join(defs))
 
 
 def hole_man():
@@ -269,7 +269,7 @@ def hole_man():
          '<path d="M85,100 q25,-16 50,0 l-6,30 h-38z" fill="#d8ccb0"/>',
          '<ellipse cx="110" cy="96" rx="26" ry="16" fill="#6a0a06"/><ellipse cx="110" cy="94" rx="14" ry="8" fill="#2a0202"/>',
          '<path d="M100,112 q-4,40 4,90 M122,112 q6,30 0,70" stroke="#5a0806" stroke-width="6" fill="none"/>']
-    return svg(220, 340, "".join(b))
+    return document(220, 340, "".join(b))
 
 
 SIGN_POS = [(-3.45, 2.55), (-3.45, 0.15), (-3.45, -2.25), (3.45, 2.55), (3.45, 0.15), (3.45, -2.25)]
@@ -278,7 +278,7 @@ SIGN_POS = [(-3.45, 2.55), (-3.45, 0.15), (-3.45, -2.25), (3.45, 2.55), (3.45, 0
 def columns_close():
     """The two columns close up in the flashlight: six round sockets where the stone signs turn."""
     defs = [linear("stone", [(0, "#9a8a62", 1), (0.4, "#7a6a48", 1), (1, "#3a3020", 1)], x2=1, y2=0),
-            grain_pattern("grain", 23, size=128, n=700, light="#f3dc98", op=0.45),
+            grain_tile("grain", 23, size=128, n=700, light="#f3dc98", op=0.45),
             radial("beam", [(0, "#000", 0), (0.4, "#000", 0.05), (0.7, "#000", 0.6), (1, "#000", 0.93)], r=0.62),
             radial("warm", [(0, "#f4dc90", 0.16), (1, "#f4dc90", 0)], r=0.45),
             radial("well", [(0, "#120c06", 1), (0.8, "#2a2214", 1), (1, "#4a4030", 1)])]
@@ -308,7 +308,7 @@ def columns_close():
     b.append(dust(R, 140, 0, W, 0, H))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#warm)"/><rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#beam)"/>')
-    return svg(W, H, "".join(b), "".join(defs))
+    return document(W, H, "".join(b), "".join(defs))
 
 
 # The six symbols, drawn in a 200 x 200 box around (100, 100); each disc also carries as many notches
@@ -338,20 +338,14 @@ def sign(n):
         a = math.radians(-90 + k * 360 / 6 if n > 1 else -90)
         b.append(f'<circle cx="{f(100 + math.cos(a) * 88)}" cy="{f(100 + math.sin(a) * 88)}" r="6" fill="#1a1206"/>')
     b.append('<path d="M30,80 a72,72 0 0 1 60,-56" stroke="#e8d8a8" stroke-width="5" fill="none" stroke-opacity="0.35"/>')
-    return svg(200, 200, "".join(b), defs)
+    return document(200, 200, "".join(b), defs)
 
 
 if __name__ == "__main__":
-    res = sys.argv[1]
-    house = os.path.join(res, "house")
-    signs = os.path.join(res, "signs")
-    os.makedirs(house, exist_ok=True)
-    os.makedirs(signs, exist_ok=True)
+    out = output_root()
     for name, fn in (("atticAxe", axe), ("atticKeySmall", key_small), ("atticKeyBig", key_big), ("atticPortal", portal),
                      ("atticRift", rift), ("atticWorm", worm), ("atticWormDead", worm_dead), ("atticWormScare", worm_scare),
                      ("atticHole", hole_view), ("atticHoleMan", hole_man), ("atticColumns", columns_close)):
-        with open(os.path.join(house, name + ".svg"), "w") as fh:
-            fh.write(fn())
+        save(out, f"house/{name}.svg", fn())
     for n in range(1, 7):
-        with open(os.path.join(signs, f"icon{n}.svg"), "w") as fh:
-            fh.write(sign(n))
+        save(out, f"signs/icon{n}.svg", sign(n))

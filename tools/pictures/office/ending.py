@@ -1,19 +1,21 @@
 # The end scene and the announcement: the car at night, the driver's head and the hand of the
 # last scare, the closing picture of the figure on the road with his raised arm, the announcement
 # screen, and the store badge of the second part.
-# Run: python3 tools/pictures/office/ending.py (writes content/resources/end/*.svg and Main/google.svg).
-import os, math
-from common import *
+# Run: python3 tools/pictures/office/ending.py OUT_DIR (writes OUT_DIR/end/*.svg and OUT_DIR/Main/google.svg;
+# OUT_DIR stands for content/resources).
+import os, math, sys
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from look import *  # noqa: E402,F403
 
-ROOT = os.path.join(os.path.dirname(__file__), "../../../content/resources")
+ROOT = output_root()
 
 def write(path, text):
-    with open(os.path.join(ROOT, path + ".svg"), "w") as f: f.write(text)
+    save(ROOT, path + ".svg", text)
 
 def car():
     W, H = 1920, 1404
     r = R(2001)
-    d = [grain_pattern("grain", 71, light="#d8d0b0"), vignette("vig", 0.35, 0.7, 0.97, 0.5, 0.45, 0.78),
+    d = [office_grain("grain", 71, light="#d8d0b0"), vignette("vig", 0.5, 0.45, 0.78, 0.35, 0.7, 0.97),
          linear("night", [(0, "#020305", 1), (0.6, "#0a0f16", 1), (1, "#12161a", 1)]),
          radial("beams", [(0, "#f2e2b0", 0.75), (0.25, "#a89468", 0.35), (0.6, "#3a3424", 0.1), (1, "#000", 0)], 960, 760, 620, "userSpaceOnUse"),
          linear("road", [(0, "#6a5e48", 1), (1, "#2a2620", 1)]),
@@ -60,7 +62,7 @@ def car():
     b.append('<path d="M0,1290 Q960,1220 1920,1290 V1404 H0Z" fill="#120806"/>')
     b.append('<rect width="1920" height="1404" fill="#140c06" fill-opacity="0.2"/>')
     b.append(overlay(W, H))
-    write("end/car", svg(W, H, "".join(b), "".join(d),
+    write("end/car", document(W, H, "".join(b), "".join(d),
           "The end: from the back seat of a car at night, the driver's hat and shoulders, the forest road in the headlights and the fog, two dark hollows in the rear-view mirror."))
 
 def head():
@@ -71,7 +73,7 @@ def head():
          radial("socket", [(0, "#000", 1), (0.6, "#050101", 1), (1, "#2a1c14", 0)]),
          radial("maw", [(0, "#000", 1), (0.55, "#1a0202", 1), (0.85, "#5a0606", 1), (1, "#2a0404", 1)], 0.5, 0.4, 0.6),
          radial("under", [(0, "#c01408", 0.5), (0.6, "#500404", 0.2), (1, "#000", 0)], 0.5, 1.0, 0.7),
-         grain_pattern("grain", 72, light="#f0d8c0"), blur("b2", 2), blur("b6", 6), blur("b14", 14), blur("b30", 30)]
+         office_grain("grain", 72, light="#f0d8c0"), blur("b2", 2), blur("b6", 6), blur("b14", 14), blur("b30", 30)]
     b = ['<rect width="1920" height="1280" fill="url(#bg)"/>']
     # shoulders and the collar of his black coat
     b.append('<path d="M300,1280 Q420,1000 700,960 L1220,960 Q1500,1000 1620,1280Z" fill="#070505"/>')
@@ -101,14 +103,14 @@ def head():
         b.append(f'<path d="M{x:.0f},{758 + abs(i - 5) ** 1.6:.0f} l7,{L:.0f} l7,{-L:.0f}Z" fill="#d0c6a8" fill-opacity="0.85"/>')
     b.append('<rect width="1920" height="1280" fill="url(#under)"/>')
     b.append('<rect width="1920" height="1280" fill="url(#grain)"/>')
-    write("end/head", svg(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face filling the view: wet black hollows weeping black, the mouth torn open, lit red from below."))
+    write("end/head", document(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face filling the view: wet black hollows weeping black, the mouth torn open, lit red from below."))
 
 # The hand's outline, drawn once in its skin and once more in the red light from below.
 HAND = ('M900,900 L900,620 Q760,560 620,520 Q520,440 430,330 Q400,290 420,270 Q450,260 480,300 L580,420 Q520,300 440,170 Q420,130 450,120 Q480,118 500,150 L610,350 Q590,220 560,90 Q555,50 590,48 Q620,50 630,90 L680,320 Q690,190 700,110 Q710,75 740,80 Q765,90 760,130 L740,340 Q780,260 810,230 Q840,210 855,235 Q860,260 830,300 L780,420 Q850,520 900,560Z')
 
 def hand():
     W = H = 900
-    d = [linear("skin", [(0, "#a09c84", 1), (0.5, "#6e6a54", 1), (1, "#24201a", 1)], 0, 0, 1, 1), grain_pattern("grain", 73, 96, 300), blur("b10", 10),
+    d = [linear("skin", [(0, "#a09c84", 1), (0.5, "#6e6a54", 1), (1, "#24201a", 1)], 0, 0, 1, 1), office_grain("grain", 73, 96, 300), blur("b10", 10),
          radial("redlight", [(0, "#a01008", 0.55), (1, "#300404", 0)], 0.9, 1, 0.9)]
     b = ['<path d="M900,900 L900,640 Q760,580 620,540 Q520,460 430,350 L600,300 L700,300 L800,260 L900,560Z" fill="#000" fill-opacity="0.5" filter="url(#b10)"/>',
          f'<path d="{HAND}" fill="url(#skin)"/>', f'<path d="{HAND}" fill="url(#redlight)"/>',
@@ -117,12 +119,12 @@ def hand():
          '<path d="M470,310 l14,-6 M480,160 l14,-8 M585,110 l14,-4 M720,150 l14,2 M830,270 l10,8" stroke="#4a4430" stroke-width="4" stroke-opacity="0.6"/>',
          '<path d="M900,620 Q800,600 700,560" stroke="#5a0606" stroke-width="30" stroke-opacity="0.35" fill="none" filter="url(#b10)"/>',
          f'<path d="{HAND}" fill="url(#grain)"/>']
-    write("end/hand", svg(W, H, "".join(b), "".join(d), "The last scare: a pale, long-nailed hand grabbing at the player from the side."))
+    write("end/hand", document(W, H, "".join(b), "".join(d), "The last scare: a pale, long-nailed hand grabbing at the player from the side."))
 
 def closing():
     W, H = 1920, 1080
     r = R(2004)
-    d = [grain_pattern("grain", 74, light="#e0c8b0"), vignette("vig", 0.3, 0.65, 0.97),
+    d = [office_grain("grain", 74, light="#e0c8b0"), vignette("vig", 0.5, 0.5, 0.75, 0.3, 0.65, 0.97),
          linear("sky", [(0, "#020203", 1), (0.7, "#0e0a0a", 1), (1, "#1c0c0a", 1)]),
          radial("tail", [(0, "#d02010", 0.55), (0.4, "#6a0806", 0.25), (1, "#000", 0)], 960, 1000, 900, "userSpaceOnUse"),
          linear("road", [(0, "#1a0e0c", 1), (1, "#3a1410", 1)]), linear("coat", [(0, "#141010", 1), (1, "#050404", 1)], 0, 0, 1, 0),
@@ -153,19 +155,19 @@ def closing():
     # the rear window's frame around the view
     b.append('<path d="M0,0 H1920 V1080 H0Z M200,160 Q960,100 1720,160 L1800,900 Q960,960 120,900Z" fill="#040303" fill-rule="evenodd"/>')
     b.append(overlay(W, H))
-    write("end/crollan", svg(W, H, "".join(b), "".join(d), "The closing picture: through the car's rear window, the road behind red in the tail lights, and on it, left behind in the fog, the figure of Mr. Crollan watching."))
+    write("end/crollan", document(W, H, "".join(b), "".join(d), "The closing picture: through the car's rear window, the road behind red in the tail lights, and on it, left behind in the fog, the figure of Mr. Crollan watching."))
 
 def arm():
     W, H = 200, 400   # the shoulder at the picture's centre: the arm swings about it
     d = [linear("coat", [(0, "#181212", 1), (1, "#060505", 1)], 0, 0, 1, 0), radial("skin", [(0, "#d8cca8", 1), (1, "#6a5a3a", 1)])]
     b = ['<path d="M92,200 Q88,160 96,120 L104,60 L120,62 L114,124 Q110,170 112,204Z" fill="url(#coat)"/>',
          '<path d="M100,62 q-6,-18 -2,-34 q4,-4 6,2 l2,20 q2,-26 6,-28 q5,-1 5,5 l0,24 q4,-20 8,-20 q5,1 4,7 l-3,24Z" fill="url(#skin)"/>']
-    write("end/arm", svg(W, H, "".join(b), "".join(d), "The figure's raised arm, slowly waving the car goodbye; it swings about its shoulder, the picture's centre."))
+    write("end/arm", document(W, H, "".join(b), "".join(d), "The figure's raised arm, slowly waving the car goodbye; it swings about its shoulder, the picture's centre."))
 
 def anons():
     W, H = 1920, 1080
     r = R(2006)
-    d = [grain_pattern("grain", 75, light="#f0c890"), vignette("vig", 0.3, 0.65, 0.97),
+    d = [office_grain("grain", 75, light="#f0c890"), vignette("vig", 0.5, 0.5, 0.75, 0.3, 0.65, 0.97),
          linear("sky", [(0, "#050304", 1), (0.55, "#1a0806", 1), (1, "#3a1208", 1)]),
          radial("glow", [(0, "#f09040", 0.6), (0.2, "#a03010", 0.35), (0.6, "#3a0a04", 0.12), (1, "#000", 0)], 1240, 640, 900, "userSpaceOnUse"),
          linear("hill", [(0, "#0c0605", 1), (1, "#030202", 1)]), blur("b14", 14), blur("b4", 4)]
@@ -192,7 +194,7 @@ def anons():
     b.append('<path d="M520,900 L524,820 Q530,805 540,805 Q550,805 554,820 L558,900Z" fill="#030202"/><circle cx="539" cy="795" r="11" fill="#030202"/>')
     b.append(fog_bands(r, 1920, 700, 1000, 14, "#a04020", (0.03, 0.08), "b14"))
     b.append(overlay(W, H))
-    write("end/anons", svg(W, H, "".join(b), "".join(d), "The announcement of the second part: the house on its hill under an ember-red sky, smoke climbing, one window lit with a woman's shape in it, a lone figure in the field."))
+    write("end/anons", document(W, H, "".join(b), "".join(d), "The announcement of the second part: the house on its hill under an ember-red sky, smoke climbing, one window lit with a woman's shape in it, a lone figure in the field."))
 
 def badge():
     # the second part's store badge, cut like the first part's: a dark plate with a door ajar for its glyph
@@ -208,7 +210,7 @@ def badge():
          '<path d="M46,84 V40 Q46,34 52,34 H72 Q78,34 78,40 V84Z" fill="none" stroke="url(#glyph)" stroke-width="3"/>',
          '<path d="M52,84 V40 L70,46 V88Z" fill="url(#glyph)"/><circle cx="66" cy="64" r="2.4" fill="#141211"/>',
          '<path d="M112,24 V94" stroke="#d8d0c4" stroke-width="1" stroke-opacity="0.25"/>']
-    write("Main/google", svg(W, H, "".join(b), "".join(d), "The store badge of the second part: a dark plate with a door standing ajar, its caption beside it."))
+    write("Main/google", document(W, H, "".join(b), "".join(d), "The store badge of the second part: a dark plate with a door standing ajar, its caption beside it."))
 
 if __name__ == "__main__":
     car(); head(); hand(); closing(); arm(); anons(); badge()

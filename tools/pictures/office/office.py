@@ -1,20 +1,22 @@
 # The office of Mr. Crollan: the dark study, its desk with the low lamp, the owner in his three
 # states, the flicker he comes in, the burst that ends him, and the full-screen pages that follow.
-# Run: python3 tools/pictures/office/office.py (writes content/resources/house/office*.svg).
-import os, math
-from common import *
+# Run: python3 tools/pictures/office/office.py OUT_DIR (writes OUT_DIR/house/office*.svg; OUT_DIR stands for
+# content/resources).
+import os, math, sys
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from look import *  # noqa: E402,F403
 
-OUT = os.path.join(os.path.dirname(__file__), "../../../content/resources/house")
+OUT = os.path.join(output_root(), "house")
 LAMP = (612, 704)   # where the desk lamp burns, in the room picture
 
 def write(name, text):
-    with open(os.path.join(OUT, name + ".svg"), "w") as f: f.write(text)
+    save(OUT, name + ".svg", text)
 
 def room():
     W, H = 1920, 1404
     r = R(1901)
     lx, ly = LAMP
-    d = [grain_pattern("grain", 19, light="#e9d8a0"), vignette("vig", 0.3, 0.62, 0.96, 0.42, 0.56, 0.8),
+    d = [office_grain("grain", 19, light="#e9d8a0"), vignette("vig", 0.42, 0.56, 0.8, 0.3, 0.62, 0.96),
          linear("wall", [(0, "#17140c", 1), (0.5, "#2a2413", 1), (1, "#1a150b", 1)]),
          radial("lampWall", [(0, "#c9a95a", 0.55), (0.18, "#8f7536", 0.35), (0.5, "#4a3a18", 0.14), (1, "#000", 0)],
                 lx, ly - 60, 980, "userSpaceOnUse"),
@@ -102,10 +104,11 @@ def room():
     b.append(f'<rect width="{W}" height="{H}" fill="url(#lampWall)"/>')
     b.append(f'<rect y="880" width="{W}" height="524" fill="url(#lampFloor)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="#050302" fill-opacity="0.38"/>')
-    b.append(dust(r, W, H, 120, cx=lx + 60, cy=ly - 120, spread=200, op=(0.06, 0.25), size=(1, 2.6)))
+    b.append("".join(motes(r, around(lx + 60, ly - 120, 200, W, H), 120, "#f2dfa0", radius=(1, 2.6), opacity=(0.06, 0.25),
+                           fill_opacity=True, coord=lambda v: f"{v:.1f}", radius_format=".1f")))
     b.append(fog_bands(r, W, 200, 900, 14, "#a08a50", (0.02, 0.05), "b10"))
     b.append(overlay(W, H))
-    write("officeDark", svg(W, H, "".join(b), "".join(d),
+    write("officeDark", document(W, H, "".join(b), "".join(d),
           "The owner's study in the dark: yellowed wallpaper, a bookcase of old books, a dark portrait over a red wingback chair, a curtained window, a stopped clock; the only light a desk lamp turned low."))
 
 def desk():
@@ -114,7 +117,7 @@ def desk():
     d = [linear("top", [(0, "#3a2412", 1), (1, "#1d1108", 1)]), linear("front", [(0, "#2a180b", 1), (1, "#0e0804", 1)]),
          radial("glow", [(0, "#ffe6a0", 0.95), (0.25, "#e0a850", 0.55), (0.6, "#7a4a18", 0.18), (1, "#000", 0)], 0.5, 0.5, 0.5),
          radial("onTop", [(0, "#d0a050", 0.45), (0.5, "#6a4018", 0.15), (1, "#000", 0)], 220, 160, 520, "userSpaceOnUse"),
-         linear("page", [(0, "#c9b07a", 1), (1, "#8a6e3e", 1)], 0, 0, 1, 0), blur("b6", 6), grain_pattern("grain", 29, 96, 400)]
+         linear("page", [(0, "#c9b07a", 1), (1, "#8a6e3e", 1)], 0, 0, 1, 0), blur("b6", 6), office_grain("grain", 29, 96, 400)]
     b = []
     # desk top in perspective and its front
     b.append('<path d="M70,150 L1064,150 L1134,205 L0,205Z" fill="url(#top)"/>')
@@ -138,7 +141,7 @@ def desk():
     b.append('<path d="M220,112 Q210,96 220,76 Q230,96 220,112Z" fill="#fff3c0"/>')
     b.append('<path d="M70,150 L1064,150 L1134,205 L1134,475 L0,475 L0,205Z" fill="url(#onTop)"/>')
     b.append('<rect x="0" y="150" width="1134" height="325" fill="url(#grain)"/>')
-    write("officeDesk", svg(W, H, "".join(b), "".join(d), "The owner's desk: an ancient book lying open, papers, an inkwell, and the low desk lamp that is the room's only light."))
+    write("officeDesk", document(W, H, "".join(b), "".join(d), "The owner's desk: an ancient book lying open, papers, an inkwell, and the low desk lamp that is the room's only light."))
 
 def crollan(state):
     """Mr. Crollan behind his desk: a tall gaunt old man in black, lit from the lamp at his left, below."""
@@ -203,7 +206,7 @@ def crollan(state):
              "wait": "waiting for the answer with his hand held out to the player, a thin smile on his lips",
              "shoot": "after he has shot the player: the revolver held out, smoke rising from the barrel"}
     write({"speak": "officeCrollanSpeak", "wait": "officeCrollanWait", "shoot": "officeCrollanShoot"}[state],
-          svg(W, H, "".join(b), "".join(d), "Mr. Crollan behind his desk, " + names[state] + "."))
+          document(W, H, "".join(b), "".join(d), "Mr. Crollan behind his desk, " + names[state] + "."))
 
 def noise():
     W, H = 1053, 756   # drawn at half size, stretched over the view
@@ -225,7 +228,7 @@ def noise():
         b.append(f'<rect x="{r.uniform(0, W):.0f}" y="{r.uniform(0, H):.0f}" width="{r.choice([1, 2, 3])}" height="{r.choice([1, 2])}" '
                  f'fill="{r.choice(["#fff", "#000", "#e0c880"])}" fill-opacity="{r.uniform(0.2, 0.8):.2f}"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="#6a0e0a" fill-opacity="0.12"/>')
-    write("officeNoise", svg(W, H, "".join(b), "", "The flicker the owner comes and goes in: torn lines of static, light and dark."))
+    write("officeNoise", document(W, H, "".join(b), "", "The flicker the owner comes and goes in: torn lines of static, light and dark."))
 
 def burst():
     W = H = 800
@@ -241,12 +244,12 @@ def burst():
     for _ in range(60):
         a = r.uniform(0, math.tau); L = r.uniform(80, 360)
         b.append(f'<circle cx="{400 + L*math.cos(a):.0f}" cy="{400 + L*math.sin(a):.0f}" r="{r.uniform(2, 7):.0f}" fill="#1a0404" fill-opacity="0.8"/>')
-    write("officeBurst", svg(W, H, "".join(b), "".join(d), "The burst of red light that tears the owner apart, with black shreds flying."))
+    write("officeBurst", document(W, H, "".join(b), "".join(d), "The burst of red light that tears the owner apart, with black shreds flying."))
 
 def page_frame(name, body, defs, note, seed):
     W, H = 1920, 1080
-    d = defs + [grain_pattern("grain", seed), vignette("vig", 0.3, 0.6, 0.97)]
-    write(name, svg(W, H, body + overlay(W, H), "".join(d), note))
+    d = defs + [office_grain("grain", seed), vignette("vig", 0.5, 0.5, 0.75, 0.3, 0.6, 0.97)]
+    write(name, document(W, H, body + overlay(W, H), "".join(d), note))
 
 def death_page():
     r = R(1906)

@@ -1,7 +1,8 @@
 # The suitcase: in the grass shut and open, its close-up with the ticket, the wheel locks, the wheels, the screenplay pages.
-import os, sys; sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from common import *
-out = sys.argv[1]
+import os, sys; sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from look import *
+from parts import *
+out = output_root()
 LEATHER = [(0, "#4a2e1c", 1), (0.5, "#37221a", 1), (1, "#1c120d", 1)]
 
 def small(open_):
@@ -47,7 +48,7 @@ def small(open_):
         x = r.uniform(40, 260); y = r.uniform(base + 60, base + 125)
         b.append(f'<path d="M{x:.0f},{y:.0f} l{r.uniform(-12,12):.0f},{r.uniform(-3,3):.0f}" stroke="#8a6a4a" stroke-opacity="0.25" stroke-width="1.5"/>')
     b.append(grass(r, 0, 300, H - 20, H + 4, 90, 18, 46, ["#10201e", "#1a302c", "#0b1718"], (0.85, 1.0), 2.4))
-    return svg(300, H, "".join(b), "".join(d))
+    return document(300, H, "".join(b), "".join(d))
 
 def big():
     """The suitcase from the front, 1404 x 821: brown leather, two wheel locks, a railway ticket pasted on."""
@@ -56,7 +57,7 @@ def big():
     d = [linear("lea", LEATHER), linear("lid", [(0, "#5a3a24", 1), (1, "#3a2519", 1)]),
          radial("moon", [(0, "#c9dcd4", 0.18), (1, "#c9dcd4", 0)], cx=0.8, cy=0.1, r=0.9),
          linear("brass", [(0, "#e7d59a", 1), (0.45, "#a88a4a", 1), (1, "#5a4420", 1)]),
-         linear("card", [(0, "#d9cfae", 1), (1, "#b3a680", 1)]), grain_pattern("grain", 31, op=0.35)]
+         linear("card", [(0, "#d9cfae", 1), (1, "#b3a680", 1)]), grain_tile("grain", 31, op=0.35)]
     b = [f'<rect x="30" y="60" width="{W-60}" height="{H-80}" rx="46" fill="url(#lea)" stroke="#0d0806" stroke-width="6"/>']
     b.append(f'<path d="M30,170 L{W-30},170" stroke="#120b08" stroke-width="8"/>')   # the seam of the lid
     b.append(f'<rect x="30" y="60" width="{W-60}" height="110" rx="40" fill="url(#lid)"/>')
@@ -106,7 +107,7 @@ def big():
     b.append(f'<rect x="30" y="60" width="{W-60}" height="{H-80}" rx="46" fill="#06121a" fill-opacity="0.3"/>')
     b.append(f'<rect x="30" y="60" width="{W-60}" height="{H-80}" rx="46" fill="url(#moon)"/>')
     b.append(f'<rect x="30" y="60" width="{W-60}" height="{H-80}" rx="46" fill="url(#grain)" opacity="0.5"/>')
-    return svg(W, H, "".join(b), "".join(d))
+    return document(W, H, "".join(b), "".join(d))
 
 def latch(w, h, tongue):
     d = [linear("brass", [(0, "#f0e0a8", 1), (0.45, "#b0924f", 1), (1, "#5a4420", 1)], x2=1, y2=0)]
@@ -117,12 +118,12 @@ def latch(w, h, tongue):
         b = [f'<rect x="{w*0.22:.0f}" y="6" width="{w*0.56:.0f}" height="{h-12}" rx="16" fill="url(#brass)" stroke="#3a2a10" stroke-width="4"/>',
              f'<rect x="{w*0.3:.0f}" y="18" width="{w*0.4:.0f}" height="{h*0.3:.0f}" rx="6" fill="#f6ecc4" fill-opacity="0.35"/>',
              f'<circle cx="{w/2:.0f}" cy="{h*0.72:.0f}" r="9" fill="#4a3818"/>']
-    return svg(w, h, "".join(b), "".join(d))
+    return document(w, h, "".join(b), "".join(d))
 
 def lock_zoom():
     """One wheel lock seen close, 800 x 660: four windows where the wheels turn, a latch at the top."""
     d = [linear("plate", [(0, "#e2cf92", 1), (0.35, "#b39452", 1), (0.8, "#7d6230", 1), (1, "#4d3a18", 1)], x2=0.3, y2=1),
-         radial("shine", [(0, "#fff6d0", 0.35), (1, "#fff6d0", 0)], cx=0.3, cy=0.2, r=0.6), grain_pattern("grain", 41, op=0.3),
+         radial("shine", [(0, "#fff6d0", 0.35), (1, "#fff6d0", 0)], cx=0.3, cy=0.2, r=0.6), grain_tile("grain", 41, op=0.3),
          linear("well", [(0, "#0c0904", 1), (0.5, "#2a1f0e", 1), (1, "#0c0904", 1)])]
     b = ['<rect x="14" y="70" width="772" height="576" rx="40" fill="#1c140a"/>',
          '<rect x="24" y="78" width="752" height="560" rx="36" fill="url(#plate)" stroke="#3a2a10" stroke-width="5"/>',
@@ -139,7 +140,7 @@ def lock_zoom():
     b.append('<rect x="24" y="78" width="752" height="560" rx="36" fill="#06121a" fill-opacity="0.28"/>')
     b.append('<rect x="24" y="78" width="752" height="560" rx="36" fill="url(#shine)"/>')
     b.append('<rect x="24" y="78" width="752" height="560" rx="36" fill="url(#grain)" opacity="0.5"/>')
-    return svg(800, 660, "".join(b), "".join(d))
+    return document(800, 660, "".join(b), "".join(d))
 
 def wheel(dg):
     d = [linear("cyl", [(0, "#2a2214", 1), (0.18, "#8f8262", 1), (0.5, "#efe6c8", 1), (0.82, "#8f8262", 1), (1, "#2a2214", 1)])]
@@ -149,18 +150,18 @@ def wheel(dg):
     for x in range(8, 120, 14):
         b.append(f'<path d="M{x},2 l0,8 M{x},190 l0,8" stroke="#1a140a" stroke-opacity="0.4" stroke-width="3"/>')
     b.append(digit(dg, 24, 46, 1.08, "#1c140a", 9))
-    return svg(120, 200, "".join(b), "".join(d))
+    return document(120, 200, "".join(b), "".join(d))
 
 def wheel_roll():
     d = [linear("band", [(0, "#000", 0), (0.35, "#000", 0.55), (0.5, "#f4ecd0", 0.25), (0.65, "#000", 0.55), (1, "#000", 0)])]
-    return svg(120, 200, '<rect y="60" width="120" height="80" fill="url(#band)"/>', "".join(d))
+    return document(120, 200, '<rect y="60" width="120" height="80" fill="url(#band)"/>', "".join(d))
 
 def page(n):
     """A typed page of the screenplay, 712 x 1016: the words are set over it by the game."""
     r = R(100 + n)
     d = [radial("paper", [(0, "#e4dcc4", 1), (0.7, "#d2c7a6", 1), (1, "#a99b76", 1)], cx=0.45, cy=0.4, r=0.8),
          radial("stain", [(0, "#8a6a3a", 0), (0.7, "#8a6a3a", 0.12), (0.85, "#7a5a2a", 0.3), (1, "#7a5a2a", 0)]),
-         grain_pattern("grain", 60 + n, dark="#3a2e1a", light="#fff8e0", op=0.3)]
+         grain_tile("grain", 60 + n, dark="#3a2e1a", light="#fff8e0", op=0.3)]
     corner = 'L712,0 L712,1016' if n != 4 else 'L640,0 L712,70 L712,1016'
     b = [f'<path d="M0,0 {corner} L0,1016Z" fill="url(#paper)"/>',
          f'<path d="M0,0 {corner} L0,1016Z" fill="url(#grain)" opacity="0.6"/>',
@@ -180,18 +181,16 @@ def page(n):
         for i in range(5):
             b.append(f'<ellipse cx="{r.uniform(120,600):.0f}" cy="{r.uniform(600,900):.0f}" rx="{r.uniform(4,14):.0f}" ry="{r.uniform(3,10):.0f}" fill="#1a1e2e" fill-opacity="0.6"/>')
         b.append('<ellipse cx="200" cy="1000" rx="260" ry="160" fill="url(#stain)"/>')
-    return svg(712, 1016, "".join(b), "".join(d))
+    return document(712, 1016, "".join(b), "".join(d))
 
-open(out + "/forest/chemClosed.svg", "w").write(small(False))
-open(out + "/forest/chemOpen.svg", "w").write(small(True))
-open(out + "/forest/chemodanBig.svg", "w").write(big())
-open(out + "/forest/chemLatch.svg", "w").write(latch(131, 87, "small"))
-open(out + "/forest/lockClasp.svg", "w").write(latch(256, 122, "big"))
-open(out + "/forest/lockZoom.svg", "w").write(lock_zoom())
-open(out + "/forest/wheelRoll.svg", "w").write(wheel_roll())
-import os
-os.makedirs(out + "/num", exist_ok=True)
+save(out, "forest/chemClosed.svg", small(False))
+save(out, "forest/chemOpen.svg", small(True))
+save(out, "forest/chemodanBig.svg", big())
+save(out, "forest/chemLatch.svg", latch(131, 87, "small"))
+save(out, "forest/lockClasp.svg", latch(256, 122, "big"))
+save(out, "forest/lockZoom.svg", lock_zoom())
+save(out, "forest/wheelRoll.svg", wheel_roll())
 for dg in range(10):
-    open(out + f"/num/num{dg}.svg", "w").write(wheel(dg))
+    save(out, f"num/num{dg}.svg", wheel(dg))
 for n in range(1, 6):
-    open(out + f"/forest/scenPage{n}.svg", "w").write(page(n))
+    save(out, f"forest/scenPage{n}.svg", page(n))

@@ -1,6 +1,7 @@
 # The well glade in the forest at night: the old well, the grass, the moon through the pines (1920 x 1404).
-import os, sys; sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from common import *
+import os, sys; sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from look import *
+from parts import *
 r = R(404)
 W, H = 1920, 1404
 defs = []
@@ -15,8 +16,8 @@ defs.append(linear("post", [(0, "#0d0d0b", 1), (0.6, "#1f201b", 1), (1, "#44483f
 defs.append(linear("roofG", [(0, "#3f3f37", 1), (1, "#16150f", 1)], x1=1, y1=0, x2=0, y2=1))
 defs.append(linear("hole", [(0, "#000", 1), (1, "#0b1414", 1)]))
 defs.append(radial("shaft", [(0, "#b9d3cc", 0.12), (1, "#b9d3cc", 0)]))
-defs.append(vignette("vig"))
-defs.append(grain_pattern("grain", 7))
+defs.append(vignette("vig", 0.5, 0.45, 0.75, inner=0.45, mid=0.55, outer=0.9, knee=0.82))
+defs.append(grain_tile("grain", 7))
 b = []
 b.append(f'<rect width="{W}" height="{H}" fill="url(#sky)"/>')
 b.append(f'<rect width="{W}" height="760" fill="url(#moonGlow)"/>')
@@ -131,4 +132,4 @@ for i in range(12):
     b.append(f'<ellipse cx="{cx:.0f}" cy="{cy:.0f}" rx="{r.uniform(250,520):.0f}" ry="{r.uniform(30,70):.0f}" fill="url(#fog)"/>')
 b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
 b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.35"/>')
-open(sys.argv[1], 'w').write(svg(W, H, "".join(b), "".join(defs)))
+save(output_root(), "forest/wellGlade.svg", document(W, H, "".join(b), "".join(defs)))

@@ -1,7 +1,8 @@
 # The well close-up, the drowned arm, its key, the rope and hook, the crucifix and the drowning scare.
-import os, sys; sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from common import *
-out = sys.argv[1]
+import os, sys; sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from look import *
+from parts import *
+out = output_root()
 
 # --- the close-up: down the shaft over the rim (1920 x 1404, world 0,0 at 960,702) -----------
 def closeup():
@@ -13,7 +14,7 @@ def closeup():
          radial("glint", [(0, "#c8dcd5", 0.5), (1, "#c8dcd5", 0)]),
          radial("dark", [(0, "#000", 0), (0.6, "#000", 0.2), (1, "#000", 0.95)], cx=0.5, cy=0.55, r=0.7),
          linear("wet", [(0, "#9fc0b8", 0), (0.5, "#9fc0b8", 0.12), (1, "#9fc0b8", 0)], x2=1, y2=0),
-         grain_pattern("grain", 9)]
+         grain_tile("grain", 9)]
     b = [f'<rect width="{W}" height="{H}" fill="#050a0b"/>']
     # the far wall of the shaft: courses of stone narrowing down towards the water
     rows = 16
@@ -71,7 +72,7 @@ def closeup():
     b.append(grass(r, -20, 1940, 1010, 1090, 160, 30, 80, ["#10201e", "#1a302c"], (0.8, 1.0), 3))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#dark)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.35"/>')
-    open(out + "/wellCloseUp.svg", "w").write(svg(W, H, "".join(b), "".join(d)))
+    save(out, "forest/wellCloseUp.svg", document(W, H, "".join(b), "".join(d)))
 
 # --- the arm: 240 x 720, its wrist stands in the water at the centre (y 360) -------------------
 def arm():
@@ -101,14 +102,14 @@ def arm():
     # rings on the water round the wrist
     for k, (rx, ry, o) in enumerate(((40, 10, 0.35), (70, 16, 0.22), (105, 24, 0.12))):
         b.append(f'<ellipse cx="121" cy="366" rx="{rx}" ry="{ry}" fill="none" stroke="#b9d0c9" stroke-opacity="{o}" stroke-width="2.5"/>')
-    open(out + "/wellArm.svg", "w").write(svg(240, 720, mask + "".join(b), "".join(d)))
+    save(out, "forest/wellArm.svg", document(240, 720, mask + "".join(b), "".join(d)))
 
 def key():
     b = ['<circle cx="20" cy="21" r="14" fill="none" stroke="#5a4b35" stroke-width="6"/>',
          '<circle cx="20" cy="21" r="14" fill="none" stroke="#c7b48a" stroke-opacity="0.55" stroke-width="2"/>',
          '<rect x="33" y="18" width="44" height="6" rx="2" fill="#5a4b35"/><rect x="33" y="18" width="44" height="2" fill="#d8c79f" fill-opacity="0.6"/>',
          '<path d="M66,24 L66,36 L72,36 L72,30 L78,30 L78,24Z" fill="#5a4b35"/>']
-    open(out + "/wellKey.svg", "w").write(svg(90, 42, "".join(b)))
+    save(out, "forest/wellKey.svg", document(90, 42, "".join(b)))
 
 def rope():
     r = R(3)
@@ -119,7 +120,7 @@ def rope():
     b.append('<path d="M40,744 L40,772 C40,796 14,798 12,778 L12,770" stroke="#4a4c4b" stroke-width="7" fill="none" stroke-linecap="round"/>')
     b.append('<path d="M40,744 L40,772 C40,796 14,798 12,778" stroke="#a9b3b0" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
     b.append('<path d="M12,770 l-5,8 l9,-2Z" fill="#4a4c4b"/>')
-    open(out + "/wellRope.svg", "w").write(svg(80, 800, "".join(b)))
+    save(out, "forest/wellRope.svg", document(80, 800, "".join(b)))
 
 def crest():
     d = [radial("glow", [(0, "#d8e8e0", 0.35), (1, "#d8e8e0", 0)]), linear("wood", [(0, "#8a8f8c", 1), (0.5, "#dfe6e1", 1), (1, "#6f7673", 1)], x2=1, y2=0)]
@@ -128,7 +129,7 @@ def crest():
          '<rect x="22" y="46" width="76" height="17" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
          '<path d="M60,50 l-5,10 l5,24 l5,-24Z" fill="#3a403d" fill-opacity="0.7"/>',
          ]
-    open(out + "/wellCrest.svg", "w").write(svg(120, 170, "".join(b), "".join(d)))
+    save(out, "forest/wellCrest.svg", document(120, 170, "".join(b), "".join(d)))
 
 def drown():
     """The drowning: under the water, the light of the well's mouth far above, the drowned one's face
@@ -147,7 +148,7 @@ def drown():
          '<filter id="b14" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="14"/></filter>',
          radial("red", [(0.45, "#6a0000", 0), (1, "#6a0000", 0.85)], r=0.75),
          linear("murk", [(0, "#010404", 0), (1, "#010404", 0.95)]),
-         grain_pattern("grain", 21)]
+         grain_tile("grain", 21)]
     b = [f'<rect width="{W}" height="{H}" fill="url(#deep)"/>',
          '<ellipse cx="960" cy="30" rx="320" ry="120" fill="url(#hole)"/>']
     for k in range(6):
@@ -187,6 +188,6 @@ def drown():
     b.append(f'<rect y="620" width="{W}" height="460" fill="url(#murk)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#red)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.45"/>')
-    open(out + "/drown.svg", "w").write(svg(W, H, "".join(b), "".join(d)))
+    save(out, "forest/drown.svg", document(W, H, "".join(b), "".join(d)))
 
 closeup(); arm(); key(); rope(); crest(); drown()

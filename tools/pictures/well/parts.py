@@ -1,35 +1,5 @@
-# Shared pieces of the well glade pictures: gradients, film grain, grass blades, digits drawn as strokes.
-import random, math
-R = random.Random
-
-def svg(w, h, body, defs=""):
-    return f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {w} {h}" width="{w}" height="{h}"><defs>{defs}</defs>{body}</svg>\n'
-
-def grain_pattern(pid, seed, size=160, n=900, dark="#000", light="#9fbdb6", op=0.5):
-    r = R(seed)
-    dots = []
-    for i in range(n):
-        x, y = r.uniform(0, size), r.uniform(0, size)
-        s = r.choice([1, 1, 1.5, 2])
-        c = dark if r.random() < 0.65 else light
-        o = r.uniform(0.15, op)
-        dots.append(f'<rect x="{x:.1f}" y="{y:.1f}" width="{s}" height="{s}" fill="{c}" fill-opacity="{o:.2f}"/>')
-    return f'<pattern id="{pid}" patternUnits="userSpaceOnUse" width="{size}" height="{size}">{"".join(dots)}</pattern>'
-
-def vignette(vid, cx=0.5, cy=0.45, r=0.75, inner=0.45, mid=0.55, outer=0.9):
-    return (f'<radialGradient id="{vid}" cx="{cx}" cy="{cy}" r="{r}"><stop offset="{inner}" stop-color="#000" stop-opacity="0"/>'
-            f'<stop offset="0.82" stop-color="#000" stop-opacity="{mid}"/><stop offset="1" stop-color="#000" stop-opacity="{outer}"/></radialGradient>')
-
-def radial(gid, stops, cx=0.5, cy=0.5, r=0.5, units=None, fx=None, fy=None):
-    u = f' gradientUnits="{units}"' if units else ''
-    f = f' fx="{fx}" fy="{fy}"' if fx is not None else ''
-    s = "".join(f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for o, c, a in stops)
-    return f'<radialGradient id="{gid}" cx="{cx}" cy="{cy}" r="{r}"{f}{u}>{s}</radialGradient>'
-
-def linear(gid, stops, x1=0, y1=0, x2=0, y2=1, units=None):
-    u = f' gradientUnits="{units}"' if units else ''
-    s = "".join(f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for o, c, a in stops)
-    return f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}"{u}>{s}</linearGradient>'
+# Drawing the well glade's pictures share: grass blades, and digits drawn as strokes for the suitcase's
+# locks, wheels and ticket. The look itself (gradients, grain, vignette) is tools/pictures/look.py.
 
 def blade(r, x, y, h, lean, w, colour, op=1.0):
     tx = x + lean
