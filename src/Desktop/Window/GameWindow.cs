@@ -318,10 +318,10 @@ public sealed class GameWindow : IDisposable
         if (_pictures!.Pump(now, _everDrawn ? 8 : double.PositiveInfinity)) dirty = true;
         if (_texts!.Atlases.Pump(now)) dirty = true;
         _parts.Pump = Now;
-        if (Changes.Count != _drawnAt || _firstFrameOfScene || _prewarmDue) dirty = true;
+        if (engine.Changes.Count != _drawnAt || _firstFrameOfScene || _prewarmDue) dirty = true;
         if (!dirty) return false;
 
-        long seen = Changes.Count;
+        long seen = engine.Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
         _outline!.Collect(engine, w, h, now);
         // What the scene does not show yet is asked for once its first frame is on screen: the first

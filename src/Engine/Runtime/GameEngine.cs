@@ -22,7 +22,7 @@ public sealed class GameEngine
         Random = services.Random;
         Sequences = new Sequences(this);
         Misses = new MissLog(this);
-        Layout = new UiLayout();
+        Layout = new UiLayout(Changes);
         Mixer.Changed += () =>
         {
             foreach (var o in AllObjects())
@@ -44,6 +44,8 @@ public sealed class GameEngine
     public Sequences Sequences { get; }
     public MissLog Misses { get; }
     public UiLayout Layout { get; }
+    /// <summary>Every visible change of this engine's scene, counted (the window draws nothing while it stands still).</summary>
+    public ChangeCount Changes { get; } = new();
     /// <summary>The player's volumes for ambience, effects and voices.</summary>
     public SoundMixer Mixer { get; } = new();
 
