@@ -35,7 +35,7 @@ public static class Program
         try
         {
             if (options.ContentDir is { } dir && !Directory.Exists(dir)) { error.WriteLine($"--content: the folder '{dir}' does not exist."); return BadArguments; }
-            content = new ContentLibrary(ContentLibrary.Locate(options.ContentDir), new ScriptRegistry(GameAssembly.Scripts));
+            content = new ContentLibrary(ContentLibrary.Locate(options.ContentDir), new ScriptRegistry(CrollanHouse.Definition.Scripts));
         }
         catch (Exception e) when (e is DirectoryNotFoundException or ContentException or FileNotFoundException or InvalidDataException)
         {
@@ -78,7 +78,7 @@ public static class Program
         var analytics = new JsonLinesAnalytics(Path.Combine(dataDir, DataFolders.EventsFile), content.Config.AnalyticsEnabled,
             () => engine?.CurrentSceneName ?? "", error.WriteLine);
         var audio = new SilentAudio(available: true);
-        engine = new GameEngine(content, new EngineServices
+        engine = new GameEngine(CrollanHouse.Definition, content, new EngineServices
         {
             Preferences = preferences, Analytics = analytics, Device = new TextDevice(content.Config, options.Debug ? error.WriteLine : _ => { }), Audio = audio,
             Ads = e => new LocalAdService(e, content.Config),

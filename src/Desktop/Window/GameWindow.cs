@@ -74,7 +74,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window and plays until the game quits; returns the process's exit code.</summary>
     public int Run()
     {
-        string firstScene = _options.Scene ?? (_options.SceneTour.Count > 0 ? _options.SceneTour[0] : "MainScreen");
+        string firstScene = _options.Scene ?? (_options.SceneTour.Count > 0 ? _options.SceneTour[0] : Crollan.Game.CrollanHouse.Definition.FirstScene);
         _tourNext = 1;
 
         // The game is set up while the window opens: content, fonts, sound and the first scene, whose
@@ -115,7 +115,7 @@ public sealed class GameWindow : IDisposable
         if (!store.HasAnyPicture()) _helper?.StartSoon();
         var content = Task.Run(() =>
         {
-            var c = new ContentLibrary(_contentDir, new ScriptRegistry(Crollan.Game.GameAssembly.Scripts)) { MissingResource = _missing.Resource };
+            var c = new ContentLibrary(_contentDir, new ScriptRegistry(Crollan.Game.CrollanHouse.Definition.Scripts)) { MissingResource = _missing.Resource };
             foreach (var name in _options.SceneTour.Prepend(_options.Scene).OfType<string>())
                 if (!c.HasSceneFile(name))
                     throw new UsageException($"There is no scene '{name}'. Scenes in this build: {string.Join(", ", c.SceneTable.Scenes.Keys.Where(c.HasSceneFile).OrderBy(c.SceneTable.IndexOf))}.");
@@ -155,7 +155,7 @@ public sealed class GameWindow : IDisposable
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
             _outline = new HotspotOutline(_texts!) { Shown = _options.Reveal };
-            engine = _engine = new GameEngine(c, new EngineServices
+            engine = _engine = new GameEngine(Crollan.Game.CrollanHouse.Definition, c, new EngineServices
             {
                 Preferences = preferences, Analytics = analytics, Device = _device, Audio = _audio!,
                 Ads = e => new LocalAdService(e, c.Config),
@@ -179,7 +179,7 @@ public sealed class GameWindow : IDisposable
             else _ = Task.Run(PictureSource.WarmUp);
         }
         // A room opened directly settles the language and the screen shape as the menu would have.
-        if (name != "MainScreen") Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
+        if (name != Crollan.Game.CrollanHouse.Definition.FirstScene) Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
         _engine!.OpenScene(name);
         _bench.Event("scene-open", name);
     }

@@ -12,8 +12,9 @@ public sealed class GameEngine
     private readonly IAdService? _ads;
     private readonly IReviewService? _review;
 
-    public GameEngine(ContentLibrary content, EngineServices services)
+    public GameEngine(GameDefinition game, ContentLibrary content, EngineServices services)
     {
+        Game = game;
         Content = content;
         Preferences = services.Preferences;
         Analytics = services.Analytics;
@@ -32,6 +33,8 @@ public sealed class GameEngine
         _review = services.Review?.Invoke(this);
     }
 
+    /// <summary>What the game told the engine of itself: its frame's names, its own templates, its sound folders.</summary>
+    public GameDefinition Game { get; }
     public ContentLibrary Content { get; }
     public IPreferences Preferences { get; }
     public IAnalytics Analytics { get; }
@@ -306,7 +309,8 @@ public sealed class GameEngine
         return null;
     }
 
-    public Camera? MainCamera => FindOptional("Main Camera")?.Get<Camera>() ?? AllObjects().Select(o => o.Get<Camera>()).FirstOrDefault(c => c is not null);
+    /// <summary>The camera that looks: the first one of the scene (kept-alive objects first), as every scene has one.</summary>
+    public Camera? MainCamera => Camera.MainOf(AllObjects());
 
     // --- messages ----------------------------------------------------------------------------
 
