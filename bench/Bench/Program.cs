@@ -61,7 +61,7 @@ static class SceneBench
     private static HeadlessDriver NewDriver(string content)
     {
         GameState.ResetProcess();
-        return new HeadlessDriver(GameAssembly.Scripts, contentDir: content);
+        return new HeadlessDriver(CrollanHouse.Definition, contentDir: content);
     }
 
     private static void Measure(string content, string scene)
@@ -136,7 +136,7 @@ static class SyntheticBench
         try
         {
             int objects = Write(content);
-            var driver = new HeadlessDriver(GameAssembly.Scripts, contentDir: content, moreScripts: typeof(BenchPulse).Assembly);
+            var driver = new HeadlessDriver(CrollanHouse.Definition, contentDir: content, moreScripts: typeof(BenchPulse).Assembly);
             double load = SceneBench.Time(() => driver.Engine.OpenScene("Synthetic"));
             var engine = driver.Engine;
             Console.WriteLine($"synthetic scene: {engine.AllObjects().Count()} objects ({objects} in the file), " +

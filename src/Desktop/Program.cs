@@ -1,4 +1,5 @@
 using Crollan.Engine;
+using Crollan.Launch;
 
 namespace Crollan.Desktop;
 
@@ -8,8 +9,6 @@ public sealed class UsageException(string message) : Exception(message);
 /// <summary>The game's executable: reads the command line, checks for a display, then hands over to the window.</summary>
 public static class Program
 {
-    public const int Ok = 0, Failed = 1, BadArguments = 2;
-
     public static int Main(string[] args)
     {
         MemoryRelief.TuneNativeHeap();
@@ -17,55 +16,27 @@ public static class Program
         if (args is ["--draw-pictures", var cacheRoot]) return PictureHelper.Serve(cacheRoot);
 
         var (options, error) = CommandLine.Parse(args);
-        if (options is null)
-        {
-            Console.Error.WriteLine(error);
-            return BadArguments;
-        }
-        if (options.Help)
-        {
-            Console.WriteLine(CommandLine.Usage);
-            return Ok;
-        }
-        if (options.Version)
-        {
-            Console.WriteLine($"Crollan House {DesktopDevice.BuildVersion}");
-            return Ok;
-        }
+        if (Launcher.Answered(options, error, CommandLine.Usage, Console.Out, Console.Error, out int answered)) return answered;
 
         if (CommandLine.PrepareOutputs(options) is { } outputs)
         {
             Console.Error.WriteLine(outputs);
-            return BadArguments;
+            return Launcher.BadArguments;
         }
 
-        string contentDir;
-        try
-        {
-            if (options.ContentDir is { } dir && !Directory.Exists(dir))
-            {
-                Console.Error.WriteLine($"--content: the folder '{dir}' does not exist.");
-                return BadArguments;
-            }
-            contentDir = ContentLibrary.Locate(options.ContentDir);
-        }
-        catch (DirectoryNotFoundException e)
-        {
-            Console.Error.WriteLine(e.Message);
-            return Failed;
-        }
+        if (Launcher.FindContent(options, Console.Error, out int notFound) is not { } contentDir) return notFound;
         // A quick look before any window opens; the scene table is read with the rest of the content.
         foreach (var name in options.SceneTour.Prepend(options.Scene).OfType<string>())
             if (!File.Exists(Path.Combine(contentDir, "scenes", name + ".yaml")))
             {
                 Console.Error.WriteLine($"There is no scene '{name}' (no file scenes/{name}.yaml in {Path.GetFullPath(contentDir)}).");
-                return BadArguments;
+                return Launcher.BadArguments;
             }
 
         if (DisplayProbe.Problem() is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return Failed;
+            return Launcher.Failed;
         }
 
         string dataDir = DataFolders.Data(options.DataDir);
@@ -77,12 +48,12 @@ public static class Program
         catch (UsageException e)
         {
             Console.Error.WriteLine(e.Message);
-            return BadArguments;
+            return Launcher.BadArguments;
         }
         catch (Exception e) when (e is ContentException or FileNotFoundException or InvalidDataException)
         {
             Console.Error.WriteLine(e.Message);
-            return Failed;
+            return Launcher.Failed;
         }
     }
 }

@@ -1,9 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
-using Crollan.Desktop;
 using Crollan.Engine;
-using Crollan.Game;
+using Crollan.Launch;
 
 namespace Crollan.Text;
 
@@ -14,8 +13,6 @@ namespace Crollan.Text;
 /// </summary>
 public static class Program
 {
-    public const int Ok = 0, Failed = 1, BadArguments = 2;
-
     public static int Main(string[] args)
     {
         Console.OutputEncoding = Encoding.UTF8;
@@ -27,20 +24,18 @@ public static class Program
     public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter error)
     {
         var (options, problem) = TextOptions.Parse(args);
-        if (options is null) { error.WriteLine(problem); return BadArguments; }
-        if (options.Help) { output.WriteLine(TextOptions.Usage); return Ok; }
-        if (options.Version) { output.WriteLine($"Crollan House {typeof(Program).Assembly.GetName().Version?.ToString(3)}"); return Ok; }
+        if (Launcher.Answered(options, problem, TextOptions.Usage, output, error, out int answered)) return answered;
+        if (Launcher.FindContent(options, error, out int notFound) is not { } contentDir) return notFound;
 
         ContentLibrary content;
         try
         {
-            if (options.ContentDir is { } dir && !Directory.Exists(dir)) { error.WriteLine($"--content: the folder '{dir}' does not exist."); return BadArguments; }
-            content = new ContentLibrary(ContentLibrary.Locate(options.ContentDir), new ScriptRegistry(GameAssembly.Scripts));
+            content = Launcher.OpenContent(contentDir);
         }
         catch (Exception e) when (e is DirectoryNotFoundException or ContentException or FileNotFoundException or InvalidDataException)
         {
             error.WriteLine(e.Message);
-            return Failed;
+            return Launcher.Failed;
         }
 
         // Each line is written out at once, so that a screen reader speaks it as it happens.
@@ -53,12 +48,12 @@ public static class Program
         {
             var game = Open(content, options, say, error);
             Play(game, input, options.Speed);
-            return Ok;
+            return Launcher.Ok;
         }
         catch (Exception e) when (e is ContentException or FileNotFoundException or InvalidDataException)
         {
             error.WriteLine(e.Message);
-            return Failed;
+            return Launcher.Failed;
         }
     }
 
@@ -67,23 +62,10 @@ public static class Program
     {
         string dataDir = DataFolders.Data(options.DataDir);
         var damaged = new List<string>();
-        var preferences = new JsonFilePreferences(Path.Combine(dataDir, DataFolders.PreferencesFile), damaged.Add);
-        if (options.Language > 0)
-        {
-            // As if chosen in the menu: the menu reads the stored choice when it starts.
-            preferences.SetInt(ButMenu.LangKey, options.Language);
-            preferences.Flush();
-        }
-        GameEngine? engine = null;
-        var analytics = new JsonLinesAnalytics(Path.Combine(dataDir, DataFolders.EventsFile), content.Config.AnalyticsEnabled,
-            () => engine?.CurrentSceneName ?? "", error.WriteLine);
+        var preferences = Launcher.OpenPreferences(dataDir, options, damaged.Add);
         var audio = new SilentAudio(available: true);
-        engine = new GameEngine(content, new EngineServices
-        {
-            Preferences = preferences, Analytics = analytics, Device = new TextDevice(content.Config, options.Debug ? error.WriteLine : _ => { }), Audio = audio,
-            Ads = e => new LocalAdService(e, content.Config),
-            Review = e => new LocalReviewService(e),
-        });
+        var device = new TextDevice(content.Config, options.Debug ? error.WriteLine : _ => { });
+        var engine = Launcher.OpenEngine(content, preferences, dataDir, device, audio, error.WriteLine);
         var game = new TextGame(engine, say, audio);
         game.Start();
         // The details go to the error stream for whoever looks after the machine; the player hears one sentence.

@@ -1,4 +1,5 @@
 using Crollan.Engine;
+using Crollan.Launch;
 
 namespace Crollan.Text;
 
@@ -13,7 +14,7 @@ public sealed class TextDevice(GameConfig config, Action<string> debug) : Device
     public override int ScreenWidth => Width;
     public override int ScreenHeight => Height;
     public override string Language { get; } = SystemLanguage();
-    public override string Version => typeof(TextDevice).Assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}.{v.Build}" : "0.0.0";
+    public override string Version => Launcher.BuildVersion;
     public override void Debug(string message) => debug(message);
     protected override bool Open(string address) => OpenWithSystem(address);
 }

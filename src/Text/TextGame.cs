@@ -43,9 +43,10 @@ public sealed class TextGame
     /// <summary>True when every typed command has been carried out and no "wait" holds the next one.</summary>
     public bool Idle => _typed.Count == 0 && _steps.Count == 0 && Engine.Time + 1e-9 >= _heldUntil;
 
-    public void Start(string scene = "MainScreen")
+    /// <summary>Opens a scene, by default the one the game opens with (its main menu).</summary>
+    public void Start(string? scene = null)
     {
-        Engine.OpenScene(scene);
+        Engine.OpenScene(scene ?? Engine.Game.FirstScene);
         _say(Phrases.Say("text.welcome"));
         Narrator.Observe();
     }

@@ -1,3 +1,5 @@
+using Crollan.Launch;
+
 namespace Crollan.Desktop.Tests;
 
 public sealed class CommandLineTests

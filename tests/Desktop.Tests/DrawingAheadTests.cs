@@ -48,7 +48,7 @@ public sealed class ScenesAheadTests
     private static IReadOnlyList<string> Ahead(string scene, MemoryPreferences? prefs = null)
     {
         GameState.ResetProcess();
-        var game = new HeadlessDriver(GameAssembly.Scripts, prefs).Start(scene);
+        var game = new HeadlessDriver(CrollanHouse.Definition, prefs).Start(scene);
         var ahead = ScenesAhead.From(game.Engine, game.Content);
         // Only scenes with a file: a name of the scene table that has none is not prepared.
         Assert.All(ahead, s => Assert.True(game.Content.HasSceneFile(s), s));

@@ -35,7 +35,7 @@ public class ExtendTests
         using var content = new TempContent();
         content.Write(Scene, "objects:\n  - name: First\n  - name: Second\n    children:\n      - name: \"1\"\n  - name: \"1\"\n    children:\n      - name: \"1\"\n        tag: key\n");
         content.Write("scenes/scenes.yaml", "Room: 0\nBad: 1\n");
-        var d = new HeadlessDriver(typeof(Recorder).Assembly, contentDir: content.Dir).Start("Bad");
+        var d = new HeadlessDriver(Fixture.Game, contentDir: content.Dir).Start("Bad");
         Assert.Equal("key", d.Engine.FindPath("1/1")!.Tag);
         Assert.Single(d.Engine.FindPath("1")!.Children, c => c.Tag == "key");
     }

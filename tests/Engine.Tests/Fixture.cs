@@ -6,11 +6,30 @@ public static class Fixture
     /// <summary>The fixture content, copied next to the test assembly by the build.</summary>
     public static string ContentDir => Path.Combine(AppContext.BaseDirectory, "fixtures", "content");
 
+    /// <summary>The fixture's game: its frame (frame.yaml: three choices, six bag slots), trailer and review ask.</summary>
+    public static readonly GameDefinition Game = new()
+    {
+        Scripts = typeof(Recorder).Assembly,
+        FirstScene = "Room",
+        Frame = new RoomFrame
+        {
+            RoomText = "Text",
+            Choices = Enumerable.Range(1, 3).Select(i => ("Button" + i, "TextButton" + i)).ToList(),
+            BagSlots = Enumerable.Range(1, 6).Select(i => "inv" + i).ToList(),
+            IconFolder = "InvIcon/",
+            EmptyIcon = "InvIcon/ic_empty",
+        },
+        TrailerTemplate = "adTrailer",
+        ReviewTemplate = "reviewAsk",
+        StoreAddress = "store",
+        SoundFolders = [("ambience/", SoundCategory.Ambience), ("Tapes/", SoundCategory.Voices)],
+    };
+
     /// <summary>A driver on the fixture content, started in a scene (none when null).</summary>
     public static HeadlessDriver Driver(string? scene = "Room", string language = "en", int width = 1280, int height = 720,
         MemoryPreferences? preferences = null, string? contentDir = null, Action<GameConfig>? configure = null)
     {
-        var driver = new HeadlessDriver(typeof(Recorder).Assembly, preferences, width, height, language, contentDir ?? ContentDir, configure);
+        var driver = new HeadlessDriver(Game, preferences, width, height, language, contentDir ?? ContentDir, configure);
         if (scene is not null) driver.Start(scene);
         return driver;
     }

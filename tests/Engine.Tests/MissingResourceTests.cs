@@ -34,7 +34,7 @@ public sealed class MissingResourceTests
         using var content = new TempContent();
         content.Write("scenes/Bad.yaml", Gaps).Write("scenes/scenes.yaml", "Bad: 1\n");
         var library = new ContentLibrary(content.Dir, new ScriptRegistry(typeof(Recorder).Assembly)) { MissingResource = (_, _) => { } };
-        var engine = new GameEngine(library, new EngineServices
+        var engine = new GameEngine(Fixture.Game, library, new EngineServices
         {
             Preferences = new MemoryPreferences(), Analytics = new RecordingAnalytics(), Device = new RecordingDevice(library.Config), Audio = new SilentAudio(),
         });

@@ -3,14 +3,20 @@ namespace Crollan.Engine.Tests;
 /// <summary>The player's volume for each kind of sound, over the volume the scripts give a source.</summary>
 public class SoundMixerTests
 {
+    // The fixture's game gives "ambience/" and "Tapes/" a kind of their own.
     [Theory]
     [InlineData("ambience/ambientForest", SoundCategory.Ambience)]
-    [InlineData("music/credits", SoundCategory.Ambience)]
     [InlineData("Tapes/reel1", SoundCategory.Voices)]
-    [InlineData("sounds/ok", SoundCategory.Effects)]
-    [InlineData("dial/youknow_new", SoundCategory.Effects)]
+    [InlineData("tapes/reel1", SoundCategory.Effects)]
+    [InlineData("sounds/ambience/x", SoundCategory.Effects)]
     [InlineData("", SoundCategory.Effects)]
-    public void A_path_tells_its_kind_where_it_can(string path, SoundCategory kind) => Assert.Equal(kind, SoundMixer.FromPath(path));
+    public void A_path_tells_its_kind_by_the_games_folders(string path, SoundCategory kind)
+    {
+        Assert.Equal(kind, Fixture.Game.SoundKindOf(path));
+        var radio = Fixture.Driver().Object("Radio").Get<SoundSource>()!;
+        radio.ClipPath = path;
+        Assert.Equal(kind, radio.Kind);
+    }
 
     [Fact]
     public void A_playing_voice_follows_the_setting_at_once_and_keeps_the_sources_own_volume()

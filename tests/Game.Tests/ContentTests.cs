@@ -18,8 +18,10 @@ public class ContentTests
         {
             string name = Path.GetFileNameWithoutExtension(file);
             if (name == "scenes") continue;
-            lib.Scene(name);
+            var scene = lib.Scene(name);
             Assert.True(lib.SceneTable.IndexOf(name) >= 0 || name == "Gallery", $"{name} is not in the scene table");
+            // The engine looks through the first camera of a scene: a second one would never look.
+            Assert.True(scene.Root.SelfAndDescendants().Count(o => o.Get<Camera>() is not null) == 1, $"{name} needs exactly one camera");
         }
         foreach (var file in Directory.GetFiles(Path.Combine(lib.Root, "templates"), "*.yaml"))
             lib.Template(Path.GetFileNameWithoutExtension(file));

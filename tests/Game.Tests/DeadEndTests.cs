@@ -61,7 +61,7 @@ public class DeadEndTests
         GameState.ResetProcess();
         ButMenu.lang = lang;
         HeartSound.showTutorial = 4;
-        var d = new HeadlessDriver(GameAssembly.Scripts, contentDir: Broken.Dir(kind));
+        var d = new HeadlessDriver(CrollanHouse.Definition, contentDir: Broken.Dir(kind));
         d.Start("Scane1");
         d.Wait(0.7);
         return d;
@@ -197,7 +197,7 @@ public class DeadEndTests
         GameState.ResetProcess();
         StageRoom.Received.Clear();
         ButMenu.lang = 2;
-        var d = new HeadlessDriver(GameAssembly.Scripts, prefs, contentDir: content ?? Stage.ContentDir, moreScripts: typeof(StageRoom).Assembly);
+        var d = new HeadlessDriver(CrollanHouse.Definition, prefs, contentDir: content ?? Stage.ContentDir, moreScripts: typeof(StageRoom).Assembly);
         ButMenu.Settle(prefs, d.Device);
         d.Start(room);
         d.Wait(0.7);

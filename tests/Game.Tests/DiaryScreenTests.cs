@@ -17,7 +17,7 @@ public class DiaryScreenTests
         foreach (var p in pages) SaveSlot.Numbers.First(n => n.Key == "diary" + p).Set(1);
         foreach (var t in tapes) SaveSlot.Numbers.First(n => n.Key == "bobina" + t).Set(1);
         inven.invList.Add(new invBase(1, "Diary"));
-        var d = new HeadlessDriver(GameAssembly.Scripts);
+        var d = new HeadlessDriver(CrollanHouse.Definition);
         d.Start(scene);
         d.Wait(0.7);
         return d;
@@ -174,7 +174,7 @@ public class DiaryScreenTests
         ButMenu.lang = 2;
         ButDiary.diary1 = 1;
         inven.invList.Add(new invBase(1, "Diary"));
-        var d = new HeadlessDriver(GameAssembly.Scripts, width: 1024, height: 768);
+        var d = new HeadlessDriver(CrollanHouse.Definition, width: 1024, height: 768);
         d.Start("Scane15");
         d.Wait(0.7);
         d.Engine.FindOptional("Main Camera")!.Get<Camera>()!.OrthographicSize = 5;

@@ -13,7 +13,7 @@ public static class Play
         string language = "en", Action<GameConfig>? configure = null, string? content = null)
     {
         GameState.ResetProcess();
-        var driver = new HeadlessDriver(GameAssembly.Scripts, prefs, width, height, language, content, configure, typeof(StageRoom).Assembly);
+        var driver = new HeadlessDriver(CrollanHouse.Definition, prefs, width, height, language, content, configure, typeof(StageRoom).Assembly);
         driver.Start(scene);
         return driver;
     }
@@ -23,7 +23,7 @@ public static class Play
     {
         GameState.ResetProcess();
         ButMenu.lang = lang;
-        var driver = new HeadlessDriver(GameAssembly.Scripts, prefs, width, height);
+        var driver = new HeadlessDriver(CrollanHouse.Definition, prefs, width, height);
         driver.Start(scene);
         return driver;
     }

@@ -35,7 +35,7 @@ public class HintLookTests
     {
         GameState.ResetProcess();
         ButMenu.lang = 2;
-        var d = new HeadlessDriver(GameAssembly.Scripts, width: width, height: height, contentDir: Stage.ContentDir,
+        var d = new HeadlessDriver(CrollanHouse.Definition, width: width, height: height, contentDir: Stage.ContentDir,
             configure: c => c.AdNeverReady = true, moreScripts: typeof(StageRoom).Assembly);
         d.Start("Scane10");
         d.Press("MenuBut");

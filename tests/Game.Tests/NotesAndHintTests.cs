@@ -168,7 +168,7 @@ public class NotesAndHintTests
     {
         GameState.ResetProcess();
         ButMenu.lang = 2;
-        var d = new HeadlessDriver(GameAssembly.Scripts, contentDir: Stage.ContentDir, configure: c => c.AdNeverReady = true,
+        var d = new HeadlessDriver(CrollanHouse.Definition, contentDir: Stage.ContentDir, configure: c => c.AdNeverReady = true,
             moreScripts: typeof(StageRoom).Assembly);
         d.Start("Scane10");
         d.Press("MenuBut");

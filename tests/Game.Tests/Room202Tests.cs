@@ -340,7 +340,7 @@ public class Room202Tests
         GameState.ResetProcess();
         ButPicture.screamerPicture = ButPicture.Killed;   // a new game keeps it
         ButMenu.lang = 2;
-        var d = new HeadlessDriver(GameAssembly.Scripts);
+        var d = new HeadlessDriver(CrollanHouse.Definition);
         d.Start("Scane15");
         d.Wait(0.7);
         Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
@@ -355,7 +355,7 @@ public class Room202Tests
         GameState.ResetProcess();
         ButMenu.lang = 2;
         ButMenu.wide = 1;
-        var d = new HeadlessDriver(GameAssembly.Scripts, width: 1024, height: 768);
+        var d = new HeadlessDriver(CrollanHouse.Definition, width: 1024, height: 768);
         d.Start("Scane15");
         d.Wait(0.7);
         Assert.Equal(6.5f, d.Engine.FindOptional("Main Camera")!.Get<Camera>()!.OrthographicSize);

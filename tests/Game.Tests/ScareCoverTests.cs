@@ -38,7 +38,7 @@ public class ScareCoverTests
             GameState.ResetProcess();
             ButMenu.lang = 2;
             ButHallway.manRun = 1;   // the hallway keeps its runner only for the night he runs
-            var d = new HeadlessDriver(GameAssembly.Scripts, null, width, height);
+            var d = new HeadlessDriver(CrollanHouse.Definition, null, width, height);
             d.Start(scene);
             GameObject Find(string path) => (path.Split('/', 2) is var p && d.Engine.FindOptional(p[0]) is { } top
                 ? p.Length == 1 ? top : top.FindPath(p[1]) : null) ?? throw new InvalidOperationException($"no {path} in {scene}");

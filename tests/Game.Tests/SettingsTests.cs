@@ -84,10 +84,19 @@ public class SettingsTests
         Assert.Equal(kind, d.Engine.FindOptional(name)!.Get<SoundSource>()!.Kind);
     }
 
+    [Theory]
+    [InlineData("ambience/ambientForest", SoundCategory.Ambience)]
+    [InlineData("music/credits", SoundCategory.Ambience)]
+    [InlineData("Tapes/reel1", SoundCategory.Voices)]
+    [InlineData("sounds/ok", SoundCategory.Effects)]
+    [InlineData("dial/youknow_new", SoundCategory.Effects)]
+    public void The_games_folders_tell_a_sounds_kind(string path, SoundCategory kind) =>
+        Assert.Equal(kind, CrollanHouse.Definition.SoundKindOf(path));
+
     [Fact]
     public void Tapes_and_the_trailers_voice_are_voices_and_its_music_is_ambience()
     {
-        Assert.Equal(SoundCategory.Voices, SoundMixer.FromPath("Tapes/tape1"));
+        Assert.Equal(SoundCategory.Voices, CrollanHouse.Definition.SoundKindOf("Tapes/tape1"));
         var d = Play.Room("Scane10");
         var trailer = d.Engine.Instantiate("adTrailer", d.Engine.FindOptional("Canvas"))!;
         Assert.Equal((SoundCategory.Voices, SoundCategory.Ambience),

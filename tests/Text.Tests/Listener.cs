@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Crollan.Engine;
+using Crollan.Launch;
 using Crollan.Game;
 using Crollan.Game.Tests;
 
@@ -30,7 +31,7 @@ public sealed class Listener : IDisposable
         GameState.ResetProcess();
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "crollan-text-" + Guid.NewGuid().ToString("N"));
         _ownsData = dataDir is null && ownsData;
-        Language = Array.IndexOf(TextOptions.LanguageNames, language) + 1;
+        Language = Array.IndexOf(SharedOptions.LanguageNames, language) + 1;
         _content = new ContentLibrary(ContentLibrary.Locate(), new ScriptRegistry(GameAssembly.Scripts));
         Game = Program.Open(_content, new TextOptions { Language = Language, DataDir = DataDir }, Hear, Errors);
     }

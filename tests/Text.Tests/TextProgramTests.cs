@@ -1,4 +1,5 @@
 using Crollan.Engine;
+using Crollan.Launch;
 
 namespace Crollan.Text.Tests;
 
@@ -30,7 +31,7 @@ public class TextProgramTests : IDisposable
     public void A_command_line_that_cannot_be_used_is_one_sentence(string args, string sentence)
     {
         var (code, output, error) = Run("", args.Split(' '));
-        Assert.Equal(Program.BadArguments, code);
+        Assert.Equal(Launcher.BadArguments, code);
         Assert.Equal("", output);
         Assert.Equal(sentence + Environment.NewLine, error);
     }
@@ -39,7 +40,7 @@ public class TextProgramTests : IDisposable
     public void A_script_plays_on_the_real_clock_and_the_game_ends_with_its_input()
     {
         var (code, output, error) = Run("help\njump\nt\nt 9\n7\n2\n1\nwait 3\nl\n", "--data-dir", _data, "--lang", "en", "--speed", "20");
-        Assert.Equal(Program.Ok, code);
+        Assert.Equal(Launcher.Ok, code);
         Assert.Equal("", error);
         var lines = output.Split(Environment.NewLine);
         Assert.Equal("Crollan House. Type help to hear the commands.", lines[0]);
@@ -75,7 +76,7 @@ public class TextProgramTests : IDisposable
 
         // No --lang this time: the language chosen before is kept; "2" is the menu's Continue.
         var (code, output, _) = Run("wait 1\n2\nwait 2\n", "--data-dir", _data, "--speed", "10");
-        Assert.Equal(Program.Ok, code);
+        Assert.Equal(Launcher.Ok, code);
         Assert.Contains("Варианты:", output);
         var texts = new ContentLibrary(ContentLibrary.Locate(), new ScriptRegistry(Crollan.Game.GameAssembly.Scripts)).Texts;
         Assert.Contains(texts.Get(1, "scane1.text")!, output);
@@ -87,7 +88,7 @@ public class TextProgramTests : IDisposable
         Directory.CreateDirectory(_data);
         File.WriteAllText(Path.Combine(_data, "prefs.json"), "{ not json");
         var (code, output, error) = Run("wait 1\n", "--data-dir", _data, "--lang", "de");
-        Assert.Equal(Program.Ok, code);
+        Assert.Equal(Launcher.Ok, code);
         Assert.Contains("Die gespeicherten Einstellungen konnten nicht gelesen werden; das Spiel beginnt mit neuen Einstellungen.", output);
         Assert.Contains("could not be read", error);
         Assert.Single(Directory.GetFiles(_data, "prefs.json.corrupt-*"));

@@ -1,13 +1,12 @@
 using System.Globalization;
 using Crollan.Engine;
+using Crollan.Launch;
 
 namespace Crollan.Desktop;
 
-/// <summary>What the player (or a script) asked for on the command line.</summary>
-public sealed record Options
+/// <summary>What the player (or a script) asked for on the command line: the shared options and the window's own.</summary>
+public sealed record Options : LaunchOptions
 {
-    public bool Help { get; init; }
-    public bool Version { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }
@@ -15,11 +14,7 @@ public sealed record Options
     public bool WindowGiven { get; init; }
     /// <summary>The screenshot shows the hotspots outlined, as while the player holds Space.</summary>
     public bool Reveal { get; init; }
-    /// <summary>Language code as the menu stores it: 1 ru, 2 en, 3 fr, 4 de; 0 when not given.</summary>
-    public int Language { get; init; }
-    public string? DataDir { get; init; }
     public string? CacheDir { get; init; }
-    public string? ContentDir { get; init; }
     public string? Scene { get; init; }
     public string? Screenshot { get; init; }
     public int Frames { get; init; } = 60;
@@ -33,24 +28,22 @@ public sealed record Options
     public IReadOnlyList<string> SceneTour { get; init; } = Array.Empty<string>();
 }
 
-/// <summary>Reads the command line; every mistake gives one sentence that says what to do.</summary>
+/// <summary>Reads the command line (the shared options through <see cref="OptionReader{T}"/>); every mistake gives one sentence that says what to do.</summary>
 public static class CommandLine
 {
-    public static readonly string[] LanguageNames = { "ru", "en", "fr", "de" };
-
-    public const string Usage = """
+    public const string Usage = $"""
         Crollan House, a horror adventure.
 
         usage: CrollanHouse [options]
 
-          --help                 show this help and exit
-          --version              show the version and exit
-          --lang ru|en|fr|de     play in this language (kept as the menu's choice)
+        {SharedOptions.HelpLine}
+        {SharedOptions.VersionLine}
+        {SharedOptions.LangLine}
           --window WxH           window size in pixels (default: as the window was left, else 1280x720)
           --fullscreen           start full screen (F11 or Alt+Enter switches at any time; kept as the choice)
           --data-dir DIR         folder for the saved game and settings (prefs.json) and events (events.jsonl)
           --cache-dir DIR        folder for prepared pictures (default: the system's cache folder)
-          --content DIR          play the content in DIR instead of the game's own
+        {SharedOptions.ContentLine}
           --scene NAME           open this scene directly instead of the main menu
           --screenshot FILE      draw some frames, save the last one as a PNG file and exit
           --frames N             frames to draw before the screenshot, 1/60 s apart (default 60)
@@ -67,93 +60,72 @@ public static class CommandLine
     /// <summary>The options, or an error sentence for a command line that cannot be used.</summary>
     public static (Options? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
-        var o = new Options();
+        var r = new OptionReader<Options>(args, new Options());
         bool framesGiven = false;
-        for (int i = 0; i < args.Count; i++)
+        while (r.Next(out string arg))
         {
-            string arg = args[i];
-            string? Value()
-            {
-                if (i + 1 >= args.Count || args[i + 1].StartsWith("--")) return null;
-                return args[++i];
-            }
-            string? error = null;
+            var o = r.Options;
             switch (arg)
             {
-                case "--help": case "-h": o = o with { Help = true }; break;
-                case "--version": o = o with { Version = true }; break;
-                case "--fullscreen": o = o with { Fullscreen = true }; break;
-                case "--draw-always": o = o with { DrawAlways = true }; break;
-                case "--reveal": o = o with { Reveal = true }; break;
-                case "--lang":
-                {
-                    var v = Value();
-                    int code = Array.IndexOf(LanguageNames, v?.ToLowerInvariant()) + 1;
-                    if (code == 0) error = $"--lang needs one of ru, en, fr, de (got '{v ?? ""}').";
-                    else o = o with { Language = code };
-                    break;
-                }
+                case "--fullscreen": r.Options = o with { Fullscreen = true }; break;
+                case "--draw-always": r.Options = o with { DrawAlways = true }; break;
+                case "--reveal": r.Options = o with { Reveal = true }; break;
                 case "--window":
                 {
-                    var v = Value();
+                    var v = r.Value();
                     if (!TryParseSize(v, out int w, out int h))
-                        error = $"--window needs a size such as 1280x720, from 320x200 to 7680x4320 (got '{v ?? ""}').";
-                    else o = o with { Width = w, Height = h, WindowGiven = true };
+                        r.Fail($"--window needs a size such as 1280x720, from 320x200 to 7680x4320 (got '{v ?? ""}').");
+                    else r.Options = o with { Width = w, Height = h, WindowGiven = true };
                     break;
                 }
                 case "--frames":
                 {
-                    var v = Value();
+                    var v = r.Value();
                     if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1 || n > 100_000)
-                        error = $"--frames needs a whole number from 1 to 100000 (got '{v ?? ""}').";
-                    else { o = o with { Frames = n }; framesGiven = true; }
+                        r.Fail($"--frames needs a whole number from 1 to 100000 (got '{v ?? ""}').");
+                    else { r.Options = o with { Frames = n }; framesGiven = true; }
                     break;
                 }
                 case "--quit-after":
                 {
-                    var v = Value();
+                    var v = r.Value();
                     // "NaN" and "Infinity" parse as numbers, but no clock ever reaches them.
                     if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) || !(s > 0) || double.IsInfinity(s))
-                        error = $"--quit-after needs a number of seconds above 0 (got '{v ?? ""}').";
-                    else o = o with { QuitAfter = s };
+                        r.Fail($"--quit-after needs a number of seconds above 0 (got '{v ?? ""}').");
+                    else r.Options = o with { QuitAfter = s };
                     break;
                 }
                 case "--scene-tour":
                 {
-                    var v = Value();
+                    var v = r.Value();
                     var names = v?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? Array.Empty<string>();
-                    if (names.Length == 0) error = "--scene-tour needs scene names separated by commas.";
-                    else if (names.FirstOrDefault(n => !ContentLibrary.IsSceneName(n)) is { } bad) error = NotASceneName("--scene-tour", bad);
-                    else o = o with { SceneTour = names };
+                    if (names.Length == 0) r.Fail("--scene-tour needs scene names separated by commas.");
+                    else if (names.FirstOrDefault(n => !ContentLibrary.IsSceneName(n)) is { } bad) r.Fail(NotASceneName("--scene-tour", bad));
+                    else r.Options = o with { SceneTour = names };
                     break;
                 }
-                case "--data-dir": error = Path(arg, Value(), p => o = o with { DataDir = p }); break;
-                case "--cache-dir": error = Path(arg, Value(), p => o = o with { CacheDir = p }); break;
-                case "--content": error = Path(arg, Value(), p => o = o with { ContentDir = p }); break;
-                case "--screenshot": error = Path(arg, Value(), p => o = o with { Screenshot = p }); break;
-                case "--texts-report": error = Path(arg, Value(), p => o = o with { TextsReport = p }); break;
-                case "--bench-log": error = Path(arg, Value(), p => o = o with { BenchLog = p }); break;
+                case "--cache-dir": Path(r, arg, p => o with { CacheDir = p }); break;
+                case "--screenshot": Path(r, arg, p => o with { Screenshot = p }); break;
+                case "--texts-report": Path(r, arg, p => o with { TextsReport = p }); break;
+                case "--bench-log": Path(r, arg, p => o with { BenchLog = p }); break;
                 case "--scene":
                 {
-                    var v = Value();
-                    if (string.IsNullOrWhiteSpace(v)) error = "--scene needs the name of a scene, such as MainScreen.";
-                    else if (!ContentLibrary.IsSceneName(v)) error = NotASceneName("--scene", v);
-                    else o = o with { Scene = v };
+                    var v = r.Value();
+                    if (string.IsNullOrWhiteSpace(v)) r.Fail("--scene needs the name of a scene, such as MainScreen.");
+                    else if (!ContentLibrary.IsSceneName(v)) r.Fail(NotASceneName("--scene", v));
+                    else r.Options = o with { Scene = v };
                     break;
                 }
-                default:
-                    error = arg.StartsWith('-')
-                        ? $"Unknown option '{arg}'. Run with --help to see the options."
-                        : $"Unexpected argument '{arg}'. Options start with --; run with --help to see them.";
-                    break;
+                default: r.Unknown(arg); break;
             }
-            if (error is not null) return (null, error);
         }
-        if (framesGiven && o.Screenshot is null) return (null, "--frames is only used with --screenshot FILE.");
-        if (o.TextsReport is not null && o.Screenshot is null) return (null, "--texts-report is only used with --screenshot FILE.");
-        if (o.Screenshot is not null && !o.Screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
-            return (null, $"--screenshot writes a PNG file; give a name ending in .png (got '{o.Screenshot}').");
-        return (o, null);
+        if (r.Error is not null) return r.Result;
+        var options = r.Options;
+        if (framesGiven && options.Screenshot is null) return (null, "--frames is only used with --screenshot FILE.");
+        if (options.TextsReport is not null && options.Screenshot is null) return (null, "--texts-report is only used with --screenshot FILE.");
+        if (options.Screenshot is not null && !options.Screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            return (null, $"--screenshot writes a PNG file; give a name ending in .png (got '{options.Screenshot}').");
+        return (options, null);
     }
 
     private static string NotASceneName(string option, string name) =>
@@ -191,11 +163,12 @@ public static class CommandLine
         return null;
     }
 
-    private static string? Path(string option, string? value, Action<string> set)
+    /// <summary>A file or folder after the option, set into the options.</summary>
+    private static void Path(OptionReader<Options> r, string option, Func<string, Options> set)
     {
-        if (string.IsNullOrWhiteSpace(value)) return $"{option} needs a file or folder name after it.";
-        set(value);
-        return null;
+        var value = r.Value();
+        if (string.IsNullOrWhiteSpace(value)) r.Fail($"{option} needs a file or folder name after it.");
+        else r.Options = set(value);
     }
 
     public static bool TryParseSize(string? text, out int width, out int height)

@@ -45,12 +45,12 @@ public sealed class HotspotOutline
     {
         if (!Shown) return;
         float scale = engine.Layout.Scale(h);
-        if (_foundAt != Changes.Count || w != _w || h != _h)
+        if (_foundAt != engine.Changes.Count || w != _w || h != _h)
         {
             bool resized = w != _w || h != _h;
             _w = w; _h = h;
             var spots = HotspotNames.Reveal(engine);
-            _foundAt = Changes.Count;
+            _foundAt = engine.Changes.Count;
             // Something moving in the room changes nothing here unless what a touch reaches changed.
             if (resized || !Same(spots, _spots))
             {

@@ -59,16 +59,6 @@ public static class PicturePlan
         return found.Distinct();
     }
 
-    /// <summary>The half height of the camera among the objects (the one named "Main Camera" first); 0 when there is none.</summary>
-    public static float CameraSize(IEnumerable<GameObject> objects)
-    {
-        Camera? any = null;
-        foreach (var o in objects)
-            if (o.Get<Camera>() is { } c)
-            {
-                if (o.Name == "Main Camera") return c.OrthographicSize;
-                any ??= c;
-            }
-        return any?.OrthographicSize ?? 0;
-    }
+    /// <summary>The half height of the scene's camera among the objects (as the engine finds it); 0 when there is none.</summary>
+    public static float CameraSize(IEnumerable<GameObject> objects) => Camera.MainOf(objects)?.OrthographicSize ?? 0;
 }

@@ -44,7 +44,7 @@ public sealed class ScenePreparer : IDisposable
             // The rooms ahead come before the rest of the reading.
             while (_ahead.TryTake(out var ahead)) PlanPictures(own, ahead);
             // A scene with a fault is left to the game, which reports it when the player goes there.
-            try { _ready.Enqueue(Changes.Unobserved(() => own.Scene(name))); }
+            try { _ready.Enqueue(own.Scene(name)); }
             catch (ContentException) { }
         }
         try
@@ -69,7 +69,7 @@ public sealed class ScenePreparer : IDisposable
         {
             if (_stop.IsCancellationRequested) return;
             Template scene;
-            try { scene = Changes.Unobserved(() => own.Scene(name)); }
+            try { scene = own.Scene(name); }
             catch (ContentException) { continue; }
             var objects = scene.Root.SelfAndDescendants().ToList();
             // A room that changes its camera for the screen's shape does it in every room alike.

@@ -1,5 +1,5 @@
-using System.Reflection;
 using Crollan.Engine;
+using Crollan.Launch;
 using Raylib_cs;
 
 namespace Crollan.Desktop;
@@ -15,7 +15,7 @@ public sealed class DesktopDevice(GameConfig config, int width, int height) : De
     public override int ScreenWidth => _width;
     public override int ScreenHeight => _height;
     public override string Language { get; } = SystemLanguage();
-    public override string Version => BuildVersion;
+    public override string Version => Launcher.BuildVersion;
 
     /// <summary>Reads the window's size once a frame, so that every script sees the same size within a frame.</summary>
     public void Refresh()
@@ -35,15 +35,4 @@ public sealed class DesktopDevice(GameConfig config, int width, int height) : De
     public override void Debug(string message) => Console.Error.WriteLine(message);
 
     protected override bool Open(string address) => OpenWithSystem(address);
-
-    /// <summary>The version the build was given ("0.1.0"), without the source revision the SDK appends.</summary>
-    public static string BuildVersion { get; } = ReadVersion();
-
-    private static string ReadVersion()
-    {
-        var assembly = typeof(DesktopDevice).Assembly;
-        var informational = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
-        if (!string.IsNullOrEmpty(informational)) return informational.Split('+')[0];
-        return assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}.{v.Build}" : "0.0.0";
-    }
 }

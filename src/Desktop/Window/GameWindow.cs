@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Crollan.Engine;
+using Crollan.Launch;
 using Raylib_cs;
 
 namespace Crollan.Desktop;
@@ -74,13 +75,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window and plays until the game quits; returns the process's exit code.</summary>
     public int Run()
     {
-        string firstScene = _options.Scene ?? (_options.SceneTour.Count > 0 ? _options.SceneTour[0] : "MainScreen");
+        string firstScene = _options.Scene ?? (_options.SceneTour.Count > 0 ? _options.SceneTour[0] : Crollan.Game.CrollanHouse.Definition.FirstScene);
         _tourNext = 1;
 
         // The game is set up while the window opens: content, fonts, sound and the first scene, whose
         // pictures start being prepared at once. Full screen waits for the window, since the first
         // scene reads the screen's size.
-        _preferences = new JsonFilePreferences(Path.Combine(_dataDir, DataFolders.PreferencesFile), Report);
+        _preferences = Launcher.OpenPreferences(_dataDir, _options, Report);
         bool fullscreen = WindowPlacement.Fullscreen(_preferences, _options);
         var (width, height) = Remembers ? WindowPlacement.Size(_preferences, _options) : (_options.Width, _options.Height);
         var setUp = SetUp(fullscreen ? null : firstScene, width, height);
@@ -115,7 +116,7 @@ public sealed class GameWindow : IDisposable
         if (!store.HasAnyPicture()) _helper?.StartSoon();
         var content = Task.Run(() =>
         {
-            var c = new ContentLibrary(_contentDir, new ScriptRegistry(Crollan.Game.GameAssembly.Scripts)) { MissingResource = _missing.Resource };
+            var c = Launcher.OpenContent(_contentDir, _missing.Resource);
             foreach (var name in _options.SceneTour.Prepend(_options.Scene).OfType<string>())
                 if (!c.HasSceneFile(name))
                     throw new UsageException($"There is no scene '{name}'. Scenes in this build: {string.Join(", ", c.SceneTable.Scenes.Keys.Where(c.HasSceneFile).OrderBy(c.SceneTable.IndexOf))}.");
@@ -142,25 +143,10 @@ public sealed class GameWindow : IDisposable
             var c = await content;
             _pictures = new PictureCache(store, Report, _helper);
             _device = new DesktopDevice(c.Config, width, height);
-            var preferences = _preferences;
-            if (_options.Language > 0)
-            {
-                // As if chosen in the menu: the menu reads the stored choice when it starts.
-                preferences.SetInt("lang", _options.Language);
-                preferences.Flush();
-            }
-            GameEngine? engine = null;
-            var analytics = new JsonLinesAnalytics(Path.Combine(_dataDir, DataFolders.EventsFile), c.Config.AnalyticsEnabled,
-                () => engine?.CurrentSceneName ?? "", Report);
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
             _outline = new HotspotOutline(_texts!) { Shown = _options.Reveal };
-            engine = _engine = new GameEngine(c, new EngineServices
-            {
-                Preferences = preferences, Analytics = analytics, Device = _device, Audio = _audio!,
-                Ads = e => new LocalAdService(e, c.Config),
-                Review = e => new LocalReviewService(e),
-            });
+            var engine = _engine = Launcher.OpenEngine(c, _preferences, _dataDir, _device, _audio!, Report);
             engine.Misses.FirstMiss = _missing.Miss;
             engine.SceneLoaded += SceneLoaded;
             if (firstScene is not null) OpenFirstScene(firstScene);
@@ -179,7 +165,7 @@ public sealed class GameWindow : IDisposable
             else _ = Task.Run(PictureSource.WarmUp);
         }
         // A room opened directly settles the language and the screen shape as the menu would have.
-        if (name != "MainScreen") Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
+        if (name != Crollan.Game.CrollanHouse.Definition.FirstScene) Crollan.Game.ButMenu.Settle(_engine!.Preferences, _engine.Device);
         _engine!.OpenScene(name);
         _bench.Event("scene-open", name);
     }
@@ -318,10 +304,10 @@ public sealed class GameWindow : IDisposable
         if (_pictures!.Pump(now, _everDrawn ? 8 : double.PositiveInfinity)) dirty = true;
         if (_texts!.Atlases.Pump(now)) dirty = true;
         _parts.Pump = Now;
-        if (Changes.Count != _drawnAt || _firstFrameOfScene || _prewarmDue) dirty = true;
+        if (engine.Changes.Count != _drawnAt || _firstFrameOfScene || _prewarmDue) dirty = true;
         if (!dirty) return false;
 
-        long seen = Changes.Count;
+        long seen = engine.Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
         _outline!.Collect(engine, w, h, now);
         // What the scene does not show yet is asked for once its first frame is on screen: the first

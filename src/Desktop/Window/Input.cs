@@ -70,10 +70,10 @@ public sealed class Input
     private bool Hover(GameEngine engine, float x, float y)
     {
         bool moved = !(x.Equals(_x) && y.Equals(_y));
-        if (!moved && _changesSeen == Changes.Count) return false;
+        if (!moved && _changesSeen == engine.Changes.Count) return false;
         _x = x;
         _y = y;
-        _changesSeen = Changes.Count;
+        _changesSeen = engine.Changes.Count;
         var before = Hovered;
         bool hand = false;
         if (float.IsNaN(x)) Hovered = null;

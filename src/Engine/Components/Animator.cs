@@ -63,7 +63,7 @@ public sealed class Animator : Component
         _time = 0;
         Apply(clip, 0);
         FireEvents(clip, -1, 0);
-        Changes.Mark();
+        Changed();
         return true;
     }
 
@@ -105,7 +105,7 @@ public sealed class Animator : Component
             Apply(clip, clip.Length);
             FireEvents(clip, from, clip.Length);
         }
-        Changes.Mark();
+        Changed();
     }
 
     /// <summary>Calls the events after one time up to another, each once however the frames fall.</summary>

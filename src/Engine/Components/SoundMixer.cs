@@ -36,13 +36,4 @@ public sealed class SoundMixer
         _muted[(int)c] = muted;
         Changed?.Invoke();
     }
-
-    /// <summary>
-    /// The kind a clip path tells by itself: the ambience folder is ambience, the tapes are voices,
-    /// everything else an effect unless its sound object says otherwise in the content.
-    /// </summary>
-    public static SoundCategory FromPath(string clipPath) =>
-        clipPath.StartsWith("ambience/", StringComparison.Ordinal) || clipPath.StartsWith("music/", StringComparison.Ordinal) ? SoundCategory.Ambience
-        : clipPath.StartsWith("Tapes/", StringComparison.Ordinal) ? SoundCategory.Voices
-        : SoundCategory.Effects;
 }

@@ -30,7 +30,7 @@ public sealed class SoundSource : Component
     /// <summary>The kind the content gives this source; null to tell it from the clip's path.</summary>
     public SoundCategory? Category { get; set; }
     /// <summary>The kind whose volume setting this source follows.</summary>
-    public SoundCategory Kind => Category ?? SoundMixer.FromPath(_clipPath);
+    public SoundCategory Kind => Category ?? Owner?.Engine?.Game.SoundKindOf(_clipPath) ?? SoundCategory.Effects;
     /// <summary>What the player hears: the source's volume times the setting for its kind.</summary>
     public float HeardVolume => _volume * (Owner?.Engine?.Mixer.Gain(Kind) ?? 1);
     /// <summary>Brings a voice that is playing to the player's current setting.</summary>

@@ -66,6 +66,14 @@ public sealed class Camera : Component
     public float OrthographicSize { get => _size; set => Set(ref _size, value); }
     public Rgba Background { get => _background; set => Set(ref _background, value); }
 
+    /// <summary>The camera that looks among the objects of a scene: the first one (a scene has one).</summary>
+    public static Camera? MainOf(IEnumerable<GameObject> objects)
+    {
+        foreach (var o in objects)
+            if (o.Get<Camera>() is { } c) return c;
+        return null;
+    }
+
     /// <summary>Converts a screen pixel to a world point for a screen of the given size.</summary>
     public Vec2 ScreenToWorld(float px, float py, int screenW, int screenH)
     {

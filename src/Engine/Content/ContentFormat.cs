@@ -110,7 +110,7 @@ public static class ContentFormat
             ("pan", "-1 left .. 1 right"),
             ("loop", "true to loop"),
             ("playOnStart", "true to play when the scene starts"),
-            ("category", "which volume setting it follows: `ambience`, `effects` or `voices`; by default `ambience` for ambience/ and music/, `voices` for Tapes/, `effects` for the rest"),
+            ("category", "which volume setting it follows: `ambience`, `effects` or `voices`; by default the kind the game gives the clip's folder, `effects` for the rest"),
         }),
         ("clips", "Named clips; besides the clip names two keys are allowed.", new[]
         {

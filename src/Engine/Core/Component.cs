@@ -9,11 +9,14 @@ public abstract class Component
     /// <summary>Copies the component for a new instance of a template.</summary>
     public abstract Component CloneFor(GameObject owner);
 
-    /// <summary>Sets a field and reports the change when the value differs.</summary>
-    protected static void Set<T>(ref T field, T value)
+    /// <summary>Sets a field and reports the change to the object's engine when the value differs.</summary>
+    protected void Set<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
-        Changes.Mark();
+        Changed();
     }
+
+    /// <summary>Tells the object's engine that something it shows has changed.</summary>
+    protected void Changed() => Owner?.Engine?.Changes.Mark();
 }

@@ -15,19 +15,25 @@ public sealed class GameObject
 
     public GameObject(string name) => _name = name;
 
-    public string Name { get => _name; set { _name = value; Changes.Mark(); } }
+    public string Name { get => _name; set { _name = value; Changed(); } }
     public string Tag { get; set; } = "";
 
     /// <summary>The object's own active flag; an object is live only when it and all its parents are active.</summary>
-    public bool ActiveSelf { get => _active; set { if (_active != value) { _active = value; Changes.Mark(); } } }
+    public bool ActiveSelf { get => _active; set { if (_active != value) { _active = value; Changed(); } } }
     public bool ActiveInHierarchy => _active && (Parent?.ActiveInHierarchy ?? true) && !Removed;
 
     /// <summary>Survives scene loads (set by <see cref="GameEngine.KeepAlive"/>).</summary>
     public bool KeepAlive { get; internal set; }
     public bool Removed { get; internal set; }
 
-    /// <summary>The engine the object lives in; null for template trees that were never instantiated.</summary>
+    /// <summary>
+    /// The engine the object lives in: set when the engine makes it, or when it is put under one of the
+    /// engine's objects. Null for the trees a loader reads (templates, scenes read ahead), which count
+    /// no change anywhere.
+    /// </summary>
     public GameEngine? Engine { get; internal set; }
+
+    private void Changed() => Engine?.Changes.Mark();
 
     /// <summary>Where the object was declared (content file and line), for error messages.</summary>
     public string Origin { get; internal set; } = "";
@@ -36,9 +42,9 @@ public sealed class GameObject
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
-    public Vec2 LocalPosition { get => _position; set { _position = value; Changes.Mark(); } }
-    public float LocalRotation { get => _rotation; set { _rotation = value; Changes.Mark(); } }
-    public Vec2 LocalScale { get => _scale; set { _scale = value; Changes.Mark(); } }
+    public Vec2 LocalPosition { get => _position; set { _position = value; Changed(); } }
+    public float LocalRotation { get => _rotation; set { _rotation = value; Changed(); } }
+    public Vec2 LocalScale { get => _scale; set { _scale = value; Changed(); } }
 
     /// <summary>Position in the world, through the parents' positions, rotations and scales.</summary>
     public Vec2 WorldPosition
@@ -66,7 +72,7 @@ public sealed class GameObject
         var list = Parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
-        Changes.Mark();
+        Changed();
     }
 
     /// <summary>Makes the object a child of another (last in its order). With keepWorld the world position stays where it was.</summary>
@@ -79,12 +85,14 @@ public sealed class GameObject
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        if (Engine is null && parent?.Engine is { } engine)
+            foreach (var o in SelfAndDescendants()) o.Engine ??= engine;
         // A top object that gets a parent is no longer at the top, and one set free becomes a top object:
         // otherwise it would be found, drawn and touched twice, or not at all.
         if (before is null && parent is not null) Engine?.LeaveTop(this);
         else if (before is not null && parent is null) Engine?.JoinTop(this);
         if (keepWorld) WorldPosition = world;
-        Changes.Mark();
+        Changed();
     }
 
     internal void DetachFromParent()
@@ -98,7 +106,7 @@ public sealed class GameObject
         if (component.Owner is not null) throw new InvalidOperationException("A component belongs to one object.");
         component.Owner = this;
         _components.Add(component);
-        Changes.Mark();
+        Changed();
         return component;
     }
 
@@ -151,31 +159,4 @@ public sealed class GameObject
 
     public string PathFromRoot => Parent is null ? Name : $"{Parent.PathFromRoot}/{Name}";
     public override string ToString() => PathFromRoot;
-}
-
-/// <summary>
-/// Counts every visible change of the scene (a property set, an object made or removed), so that a
-/// window can tell a still scene from a changing one without comparing anything.
-/// </summary>
-public static class Changes
-{
-    private static long _count;
-    [ThreadStatic] private static bool _unobserved;
-    public static long Count => Interlocked.Read(ref _count);
-    public static void Mark()
-    {
-        if (!_unobserved) Interlocked.Increment(ref _count);
-    }
-
-    /// <summary>
-    /// Runs work on objects that no window shows (scenes read ahead on a loader thread) without
-    /// counting it as a change, so that a still scene is not redrawn for it.
-    /// </summary>
-    public static T Unobserved<T>(Func<T> work)
-    {
-        bool was = _unobserved;
-        _unobserved = true;
-        try { return work(); }
-        finally { _unobserved = was; }
-    }
 }

@@ -14,14 +14,15 @@ public sealed class HeadlessDriver
 {
     public const double FrameSeconds = 1.0 / 60;
 
-    public HeadlessDriver(Assembly scripts, MemoryPreferences? preferences = null, int width = 1280, int height = 720,
+    /// <summary>The game of a definition on its content (the game's own, or that of a folder); more scripts may be added for tests.</summary>
+    public HeadlessDriver(GameDefinition game, MemoryPreferences? preferences = null, int width = 1280, int height = 720,
         string language = "en", string? contentDir = null, Action<GameConfig>? configure = null, params Assembly[] moreScripts)
     {
-        Content = new ContentLibrary(ContentLibrary.Locate(contentDir), new ScriptRegistry(moreScripts.Prepend(scripts).ToArray()));
+        Content = new ContentLibrary(ContentLibrary.Locate(contentDir), new ScriptRegistry(moreScripts.Prepend(game.Scripts).ToArray()));
         configure?.Invoke(Content.Config);
         Preferences = preferences ?? new MemoryPreferences();
         Device = new RecordingDevice(Content.Config) { Width = width, Height = height, Lang = language };
-        Engine = new GameEngine(Content, new EngineServices
+        Engine = new GameEngine(game, Content, new EngineServices
         {
             Preferences = Preferences, Analytics = Analytics, Device = Device, Audio = Audio, Random = new SeededRandom(1),
             Ads = e => new LocalAdService(e, Content.Config),
@@ -37,9 +38,10 @@ public sealed class HeadlessDriver
     public SilentAudio Audio { get; } = new(available: true);
     public LocalAdService Ads => (LocalAdService)Engine.Ads;
 
-    public HeadlessDriver Start(string scene = "MainScreen")
+    /// <summary>Opens a scene, by default the one the game opens with.</summary>
+    public HeadlessDriver Start(string? scene = null)
     {
-        Engine.OpenScene(scene);
+        Engine.OpenScene(scene ?? Engine.Game.FirstScene);
         return this;
     }
 
@@ -84,7 +86,7 @@ public sealed class HeadlessDriver
     public bool Pick(string item)
     {
         var slot = Engine.AllObjects().FirstOrDefault(o => o.ActiveInHierarchy && o.Get<UiButton>() is not null
-                                                             && o.Get<UiImage>()?.Sprite == "InvIcon/" + item)
+                                                             && o.Get<UiImage>()?.Sprite == Engine.Game.Frame.IconOf(item))
                    ?? throw new DriverException($"No bag slot in {Scene} shows '{item}'.");
         return Press(slot.Name);
     }
@@ -114,7 +116,7 @@ public sealed class HeadlessDriver
 
     public IReadOnlyList<string> Hotspots => PlayerView.Hotspots(Engine).Select(o => o.Name).ToList();
 
-    /// <summary>The icons of the six bag slots ("" for an empty one).</summary>
+    /// <summary>The items of the bag's slots ("" for an empty one).</summary>
     public IReadOnlyList<string> BagIcons => PlayerView.BagIcons(Engine);
 
     public bool Exists(string name) => Engine.FindOptional(name) is { Removed: false };

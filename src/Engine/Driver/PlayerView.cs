@@ -2,22 +2,24 @@ namespace Crollan.Engine;
 
 /// <summary>
 /// What a player can see and reach in the running game, read from the engine alone: the room text,
-/// the choice buttons, the bag's icons, and where a touch on a hotspot would land. The headless
-/// driver and the text front end both play through it, so both reach exactly what a touch could.
+/// the choice buttons, the bag's icons (found by the names of the game's <see cref="RoomFrame"/>), and
+/// where a touch on a hotspot would land. The headless driver and the text front end both play
+/// through it, so both reach exactly what a touch could.
 /// </summary>
 public static class PlayerView
 {
     /// <summary>The room text as the player sees it, or "" when the text panel is hidden.</summary>
     public static string RoomText(GameEngine engine) =>
-        engine.FindOptional("Text")?.Get<UiText>() is { Visible: true } t ? t.Text : "";
+        engine.FindOptional(engine.Game.Frame.RoomText)?.Get<UiText>() is { Visible: true } t ? t.Text : "";
 
     /// <summary>The choice buttons the player can see: slot number and label.</summary>
     public static IReadOnlyList<(int Slot, string Label)> Buttons(GameEngine engine)
     {
         var list = new List<(int, string)>();
-        for (int i = 1; i <= 9; i++)
-            if (engine.FindOptional("Button" + i) is { } b && b.ActiveInHierarchy && b.Get<UiImage>() is { Shown: true })
-                list.Add((i, engine.FindOptional("TextButton" + i)?.Get<UiText>()?.Text ?? ""));
+        var choices = engine.Game.Frame.Choices;
+        for (int i = 0; i < choices.Count; i++)
+            if (engine.FindOptional(choices[i].Button) is { } b && b.ActiveInHierarchy && b.Get<UiImage>() is { Shown: true })
+                list.Add((i + 1, engine.FindOptional(choices[i].Label)?.Get<UiText>()?.Text ?? ""));
         return list;
     }
 
@@ -25,13 +27,12 @@ public static class PlayerView
     public static IEnumerable<GameObject> Hotspots(GameEngine engine) =>
         engine.AllObjects().Where(o => o.ActiveInHierarchy && o.Get<Hotspot>() is { Enabled: true });
 
-    public const string IconFolder = "InvIcon/";
-    public const string EmptyIcon = "InvIcon/ic_empty";
-
-    /// <summary>The items shown in the six bag slots ("" for an empty one).</summary>
-    public static IReadOnlyList<string> BagIcons(GameEngine engine) =>
-        Enumerable.Range(1, 6).Select(i => engine.FindOptional("inv" + i)?.Get<UiImage>()?.Sprite is { } s && s.StartsWith(IconFolder) && s != EmptyIcon
-            ? s[IconFolder.Length..] : "").ToList();
+    /// <summary>The items shown in the bag's slots ("" for an empty one).</summary>
+    public static IReadOnlyList<string> BagIcons(GameEngine engine)
+    {
+        var frame = engine.Game.Frame;
+        return frame.BagSlots.Select(slot => frame.ItemOf(engine.FindOptional(slot)?.Get<UiImage>()?.Sprite)).ToList();
+    }
 
     /// <summary>
     /// The screen point where a touch reaches the hotspot of an object, or null with the reason

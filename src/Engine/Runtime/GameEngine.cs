@@ -12,8 +12,9 @@ public sealed class GameEngine
     private readonly IAdService? _ads;
     private readonly IReviewService? _review;
 
-    public GameEngine(ContentLibrary content, EngineServices services)
+    public GameEngine(GameDefinition game, ContentLibrary content, EngineServices services)
     {
+        Game = game;
         Content = content;
         Preferences = services.Preferences;
         Analytics = services.Analytics;
@@ -22,7 +23,7 @@ public sealed class GameEngine
         Random = services.Random;
         Sequences = new Sequences(this);
         Misses = new MissLog(this);
-        Layout = new UiLayout();
+        Layout = new UiLayout(Changes);
         Mixer.Changed += () =>
         {
             foreach (var o in AllObjects())
@@ -32,6 +33,8 @@ public sealed class GameEngine
         _review = services.Review?.Invoke(this);
     }
 
+    /// <summary>What the game told the engine of itself: its frame's names, its own templates, its sound folders.</summary>
+    public GameDefinition Game { get; }
     public ContentLibrary Content { get; }
     public IPreferences Preferences { get; }
     public IAnalytics Analytics { get; }
@@ -44,6 +47,8 @@ public sealed class GameEngine
     public Sequences Sequences { get; }
     public MissLog Misses { get; }
     public UiLayout Layout { get; }
+    /// <summary>Every visible change of this engine's scene, counted (the window draws nothing while it stands still).</summary>
+    public ChangeCount Changes { get; } = new();
     /// <summary>The player's volumes for ambience, effects and voices.</summary>
     public SoundMixer Mixer { get; } = new();
 
@@ -304,7 +309,8 @@ public sealed class GameEngine
         return null;
     }
 
-    public Camera? MainCamera => FindOptional("Main Camera")?.Get<Camera>() ?? AllObjects().Select(o => o.Get<Camera>()).FirstOrDefault(c => c is not null);
+    /// <summary>The camera that looks: the first one of the scene (kept-alive objects first), as every scene has one.</summary>
+    public Camera? MainCamera => Camera.MainOf(AllObjects());
 
     // --- messages ----------------------------------------------------------------------------
 

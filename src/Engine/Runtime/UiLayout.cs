@@ -8,22 +8,29 @@ public sealed class UiLayout
 {
     public const float ReferenceHeight = 1080f;
     private readonly Dictionary<GameObject, (ScreenRect Rect, ScreenRect Clip)> _cache = new();
+    private readonly ChangeCount _changes;
     private long _cachedAt = -1;
     private int _w, _h;
+
+    /// <summary>A layout whose places are kept until the engine counts a change.</summary>
+    public UiLayout(ChangeCount changes) => _changes = changes;
+
+    /// <summary>A layout of objects that no engine runs (a scene read ahead): nothing changes them, so places are kept.</summary>
+    public UiLayout() : this(new ChangeCount()) { }
 
     public float Scale(int screenH) => screenH / ReferenceHeight;
 
     private float _textScale = 1;
     /// <summary>The player's text size: 1 normal, more for large. Headings and number badges keep their size.</summary>
-    public float TextScale { get => _textScale; set { if (_textScale != value) { _textScale = value; Changes.Mark(); } } }
+    public float TextScale { get => _textScale; set { if (_textScale != value) { _textScale = value; _changes.Mark(); } } }
 
     /// <summary>The element's rectangle in screen pixels, and the clip rectangle of the scroll areas around it.</summary>
     public (ScreenRect Rect, ScreenRect Clip) Place(GameObject obj, int screenW, int screenH)
     {
-        if (_cachedAt != Changes.Count || _w != screenW || _h != screenH)
+        if (_cachedAt != _changes.Count || _w != screenW || _h != screenH)
         {
             _cache.Clear();
-            _cachedAt = Changes.Count; _w = screenW; _h = screenH;
+            _cachedAt = _changes.Count; _w = screenW; _h = screenH;
         }
         if (_cache.TryGetValue(obj, out var hit)) return hit;
 

@@ -2,12 +2,12 @@ namespace Crollan.Engine;
 
 /// <summary>
 /// The game's own rewarded-video provider: it becomes ready a short time after it is started, shows
-/// the in-house trailer of the second part (the template "adTrailer", whose script reports how it
-/// ended through <see cref="Finish"/>), and then loads the next video. A setting makes it never ready.
+/// the game's in-house trailer (the template the game names as <see cref="GameDefinition.TrailerTemplate"/>,
+/// whose script reports how it ended through <see cref="Finish"/>), and then loads the next video.
+/// A setting makes it never ready.
 /// </summary>
 public sealed class LocalAdService(GameEngine engine, GameConfig config) : IAdService, IFrameService
 {
-    public const string TrailerTemplate = "adTrailer";
     private readonly List<IAdListener> _listeners = new();
     private double _readyAt = double.NaN;
     private bool _ready;
@@ -36,7 +36,7 @@ public sealed class LocalAdService(GameEngine engine, GameConfig config) : IAdSe
         }
         _ready = false;
         _showingPlacement = placementId;
-        _showing = engine.Instantiate(TrailerTemplate, null);
+        _showing = engine.Instantiate(engine.Game.TrailerTemplate, null);
         if (_showing is null)
         {
             engine.Device.Debug("The trailer template is missing; the video counts as failed.");
@@ -75,12 +75,12 @@ public sealed class LocalAdService(GameEngine engine, GameConfig config) : IAdSe
 }
 
 /// <summary>
-/// The game's own review flow: the request answers at once; launching it shows the template
-/// "reviewAsk", whose "Rate now" opens the configured store address ("store").
+/// The game's own review flow: the request answers at once; launching it shows the game's template
+/// for it (<see cref="GameDefinition.ReviewTemplate"/>), or opens the store's configured address
+/// (<see cref="GameDefinition.StoreAddress"/>) when there is none.
 /// </summary>
 public sealed class LocalReviewService(GameEngine engine) : IReviewService
 {
-    public const string AskTemplate = "reviewAsk";
     public int Requests { get; private set; }
 
     public void RequestReviewFlow(Action<object?, string?> completed)
@@ -91,6 +91,6 @@ public sealed class LocalReviewService(GameEngine engine) : IReviewService
 
     public void LaunchReviewFlow(object info)
     {
-        if (engine.Instantiate(AskTemplate, null) is null) engine.Device.OpenAddress("store");
+        if (engine.Instantiate(engine.Game.ReviewTemplate, null) is null) engine.Device.OpenAddress(engine.Game.StoreAddress);
     }
 }

@@ -1,4 +1,4 @@
-namespace Crollan.Desktop;
+namespace Crollan.Launch;
 
 /// <summary>
 /// Where the game keeps its files on each system: the saved game, settings and events in the user's
