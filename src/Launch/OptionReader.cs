@@ -55,7 +55,7 @@ public sealed class OptionReader<T>(IReadOnlyList<string> args, T options) where
     }
 
     /// <summary>The word after the option, or null when there is none or it is another option.</summary>
-    public string? Value() => _at + 1 < args.Count && !args[_at + 1].StartsWith("--") ? args[++_at] : null;
+    public string? Value() => _at + 1 < args.Count && !args[_at + 1].StartsWith("--", StringComparison.Ordinal) ? args[++_at] : null;
 
     public void Fail(string sentence) => Error ??= sentence;
 

@@ -86,7 +86,8 @@ public static class Program
             try { for (string? line; (line = input.ReadLine()) is not null;) lines.Add(line); }
             catch (IOException) { }
             lines.Add(null);
-        }) { IsBackground = true, Name = "input" };
+        })
+        { IsBackground = true, Name = "input" };
         reader.Start();
 
         var clock = Stopwatch.StartNew();

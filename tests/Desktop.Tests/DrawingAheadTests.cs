@@ -76,9 +76,9 @@ public sealed class ScenesAheadTests
         var objects = content.Scene("Scane1").Root.SelfAndDescendants().ToList();
         var needs = PicturePlan.Of(objects, PicturePlan.CameraSize(objects), new UiLayout(), 1280, 720, content.ResolvePicture).ToList();
         // The clearing is 13 world units high under a camera 10 units high: 936 pixels on a 720-pixel screen.
-        Assert.Contains(needs, n => n.File.EndsWith("clearing.svg") && n.W == 1280 && n.H == 936 && !n.Fit);
+        Assert.Contains(needs, n => n.File.EndsWith("clearing.svg", StringComparison.Ordinal) && n.W == 1280 && n.H == 936 && !n.Fit);
         // The tutorial arrows are hidden at first and fitted into their boxes; they are prepared all the same.
-        Assert.Contains(needs, n => n.File.EndsWith("arrow.svg") && n.Fit);
+        Assert.Contains(needs, n => n.File.EndsWith("arrow.svg", StringComparison.Ordinal) && n.Fit);
         Assert.Equal(needs.Count, needs.Distinct().Count());
     }
 }

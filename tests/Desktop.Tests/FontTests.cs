@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using YamlDotNet.RepresentationModel;
 
@@ -50,7 +51,7 @@ public sealed class FontTests
                     if (rune.Value is '\n' or '\r' or '\t') continue;
                     foreach (var (family, font) in Fonts.Value)
                         if (!font.Has(rune.Value))
-                            missing.AppendLine($"{Path.GetFileName(file)} {key}: U+{rune.Value:X4} '{rune}' is not in the {family} font ({FontSet.Files[family]})");
+                            missing.AppendLine(CultureInfo.InvariantCulture, $"{Path.GetFileName(file)} {key}: U+{rune.Value:X4} '{rune}' is not in the {family} font ({FontSet.Files[family]})");
                 }
             }
         }

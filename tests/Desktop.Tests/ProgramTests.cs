@@ -52,7 +52,7 @@ public sealed class ProgramTests
     /// <summary>The frames a run drew, from its bench log: (all turns of the loop, drawn ones).</summary>
     private static (int Turns, int Drawn) Frames(string log)
     {
-        var frames = File.ReadLines(log).Where(l => l.StartsWith("frame ")).Select(l => l.Split(' ')).ToList();
+        var frames = File.ReadLines(log).Where(l => l.StartsWith("frame ", StringComparison.Ordinal)).Select(l => l.Split(' ')).ToList();
         return (frames.Count, frames.Count(f => f[3] == "1"));
     }
 

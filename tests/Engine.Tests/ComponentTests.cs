@@ -18,16 +18,16 @@ public class ClipTests
         d.Wait(0.25);
         Assert.Equal(0.5f, lamp.Get<Sprite>()!.Colour.A, 2);        // numbers are interpolated
         Assert.True(bulb.Shown);                                    // truth values step
-        Assert.DoesNotContain(listener.Heard, h => h.StartsWith("Dim"));
+        Assert.DoesNotContain(listener.Heard, h => h.StartsWith("Dim", StringComparison.Ordinal));
 
         d.Wait(0.25);
-        Assert.Equal(new[] { "Dim 3 at 0.50" }, listener.Heard.Where(h => h.StartsWith("Dim")));
+        Assert.Equal(new[] { "Dim 3 at 0.50" }, listener.Heard.Where(h => h.StartsWith("Dim", StringComparison.Ordinal)));
         Assert.Contains("Dim 3 at 0.50", d.Script<ClipListener>("Bulb").Heard);   // events reach the children's scripts too
         Assert.False(bulb.Shown);                                   // a child's track, by its path
 
         d.Wait(0.5);                                               // ends on the frame the engine's clock reaches 1 s
         Assert.False(animator.IsPlaying);
-        Assert.Equal(new[] { "Dim 3 at 0.50", "Done at 1.00" }, listener.Heard.Where(h => h.StartsWith("D")));
+        Assert.Equal(new[] { "Dim 3 at 0.50", "Done at 1.00" }, listener.Heard.Where(h => h.StartsWith("D", StringComparison.Ordinal)));
         Assert.Equal(1f, lamp.Get<Sprite>()!.Colour.A);             // it ends on its last keys
         Assert.True(bulb.Shown);
     }
@@ -42,14 +42,14 @@ public class ClipTests
         d.Wait(0.5);
         Assert.Equal(0f, lamp.LocalRotation, 3);
         d.Wait(4);
-        Assert.Equal(new[] { "Page at 1.00", "Page at 3.00" }, lamp.Get<ClipListener>()!.Heard.Where(h => h.StartsWith("Page")));
+        Assert.Equal(new[] { "Page at 1.00", "Page at 3.00" }, lamp.Get<ClipListener>()!.Heard.Where(h => h.StartsWith("Page", StringComparison.Ordinal)));
         Assert.True(animator.IsPlayingClip("sway"));
 
         animator.Stop();
         float stoppedAt = lamp.LocalRotation;
         d.Wait(2);
         Assert.Equal(stoppedAt, lamp.LocalRotation);
-        Assert.Equal(2, lamp.Get<ClipListener>()!.Heard.Count(h => h.StartsWith("Page")));
+        Assert.Equal(2, lamp.Get<ClipListener>()!.Heard.Count(h => h.StartsWith("Page", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -62,11 +62,11 @@ public class ClipTests
         lamp.ActiveSelf = false;
         d.Wait(2);
         Assert.True(lamp.Get<Animator>()!.IsPlayingClip("flicker"));
-        Assert.DoesNotContain(lamp.Get<ClipListener>()!.Heard, h => h.StartsWith("Dim"));
+        Assert.DoesNotContain(lamp.Get<ClipListener>()!.Heard, h => h.StartsWith("Dim", StringComparison.Ordinal));
 
         lamp.ActiveSelf = true;
         d.Wait(0.25);
-        Assert.Contains(lamp.Get<ClipListener>()!.Heard, h => h.StartsWith("Dim 3"));
+        Assert.Contains(lamp.Get<ClipListener>()!.Heard, h => h.StartsWith("Dim 3", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class ClipTests
         d.Press("BagBut");
         Assert.True(bag.Moving);
         d.Wait(0.5);
-        Assert.Equal(new[] { "Trigger shown" }, bag.Heard.Where(h => h.StartsWith("Trigger")));
+        Assert.Equal(new[] { "Trigger shown" }, bag.Heard.Where(h => h.StartsWith("Trigger", StringComparison.Ordinal)));
         Assert.True(bag.Open);
         var rect = d.Object("Inventory").Get<UiRect>()!;
         Assert.Equal((0.85f, 1f), (rect.AnchorMin.Y, rect.AnchorMax.Y));

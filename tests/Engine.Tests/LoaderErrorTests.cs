@@ -86,7 +86,7 @@ public class LoaderErrorTests
     {
         using var content = new TempContent();
         content.Write(file, text);
-        if (file.StartsWith("templates/"))
+        if (file.StartsWith("templates/", StringComparison.Ordinal))
         {
             string template = Path.GetFileNameWithoutExtension(file);
             content.Write(Scene, $"objects:\n  - name: Holder\n  - use: {template}\n");
@@ -94,7 +94,7 @@ public class LoaderErrorTests
 
         var e = Assert.Throws<ContentException>(() => Load(content, file));
 
-        Assert.True(Path.GetFullPath(Path.Combine(Path.GetDirectoryName(content.Dir)!, e.File)).EndsWith(Path.Combine("content", file)), e.Message);
+        Assert.True(Path.GetFullPath(Path.Combine(Path.GetDirectoryName(content.Dir)!, e.File)).EndsWith(Path.Combine("content", file), StringComparison.Ordinal), e.Message);
         Assert.Equal(line, e.Line);
         Assert.Contains(problem, e.Problem);
         Assert.Equal($"{e.File}:{line}: {e.Problem}", e.Message);
@@ -103,8 +103,8 @@ public class LoaderErrorTests
     private static void Load(TempContent content, string file)
     {
         var library = content.Library();
-        if (file.StartsWith("config")) _ = library.Config;
-        else if (file.StartsWith("text/")) _ = library.Texts;
+        if (file.StartsWith("config", StringComparison.Ordinal)) _ = library.Config;
+        else if (file.StartsWith("text/", StringComparison.Ordinal)) _ = library.Texts;
         else library.Scene("Bad");
     }
 

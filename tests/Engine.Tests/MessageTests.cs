@@ -87,7 +87,7 @@ public class MessageTests
         d.Wait(1);
         d.Wait(0.5);
         Assert.Equal(new[] { "Countdown 2", "Countdown 2", "Countdown 1", "Countdown 1", "Countdown done", "Countdown done" },
-            clock.Heard.Where(h => h.StartsWith("Countdown")));
+            clock.Heard.Where(h => h.StartsWith("Countdown", StringComparison.Ordinal)));
         Assert.False(clock.IsRunning("Countdown"));
     }
 }

@@ -106,7 +106,7 @@ public class SceneObjectTests
         e.Remove(radio);
 
         Assert.Equal(new[] { "Parent.Removed", "ChildA.Removed", "GrandChild.Removed" },
-            d.Journal().Where(j => j.EndsWith(".Removed")));
+            d.Journal().Where(j => j.EndsWith(".Removed", StringComparison.Ordinal)));
         Assert.True(parent.Removed);
         Assert.False(d.Object("Door").Removed);
         Assert.All(new[] { "Parent", "ChildA", "ChildB", "GrandChild", "Radio" }, n => Assert.False(d.Exists(n)));

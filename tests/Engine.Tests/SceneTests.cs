@@ -7,11 +7,11 @@ public class SceneTests
     {
         var d = Fixture.Driver();
         var journal = d.Journal();
-        var created = journal.Where(j => j.EndsWith(".Created")).Select(j => j[..^".Created".Length]).ToList();
-        var started = journal.Where(j => j.EndsWith(".Start")).Select(j => j[..^".Start".Length]).ToList();
+        var created = journal.Where(j => j.EndsWith(".Created", StringComparison.Ordinal)).Select(j => j[..^".Created".Length]).ToList();
+        var started = journal.Where(j => j.EndsWith(".Start", StringComparison.Ordinal)).Select(j => j[..^".Start".Length]).ToList();
 
         Assert.Equal("Script", created[0]);                        // the room script comes first in the file
-        Assert.True(journal.FindLastIndex(j => j.EndsWith(".Created")) < journal.FindIndex(j => j.EndsWith(".Start")),
+        Assert.True(journal.FindLastIndex(j => j.EndsWith(".Created", StringComparison.Ordinal)) < journal.FindIndex(j => j.EndsWith(".Start", StringComparison.Ordinal)),
             "every script is created before any starts");
         Assert.Equal(new[] { "ContrlPanel", "Inventory", "Script" }, started.Take(3));
         // The room script's own start already talks to a panel that has started.

@@ -33,7 +33,7 @@ public class SequenceTests
 
         d.Frame().Frame().Frame().Frame();
         Assert.Equal(Enumerable.Range(0, 4).Select(i => $"Frames {start + i}"),
-            clock.Heard.Where(h => h.StartsWith("Frames")));
+            clock.Heard.Where(h => h.StartsWith("Frames", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -95,5 +95,5 @@ public class SequenceTests
         Assert.False(clock.IsRunning("Plain"));
     }
 
-    private static string[] Countdown(Sequencer clock) => clock.Heard.Where(h => h.StartsWith("Countdown")).ToArray();
+    private static string[] Countdown(Sequencer clock) => clock.Heard.Where(h => h.StartsWith("Countdown", StringComparison.Ordinal)).ToArray();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Crollan.Engine.Tests;
@@ -26,7 +27,7 @@ public sealed class AnalyticsTests : IDisposable
         var events = lines.Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.Equal(new[] { "StartGame", "ShowCurfMan", "say \"hi\"\nand go" }, events.Select(e => e.GetProperty("event").GetString()));
         Assert.Equal(new[] { "Scane1", "Scane5", "Scane5" }, events.Select(e => e.GetProperty("scene").GetString()));
-        Assert.All(events, e => Assert.InRange(DateTime.Parse(e.GetProperty("time").GetString()!).ToUniversalTime(), before, DateTime.UtcNow.AddSeconds(1)));
+        Assert.All(events, e => Assert.InRange(DateTime.Parse(e.GetProperty("time").GetString()!, CultureInfo.InvariantCulture).ToUniversalTime(), before, DateTime.UtcNow.AddSeconds(1)));
         Assert.Empty(messages);
 
         // A second run appends to the same file.

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Crollan.Engine.Tests;
 
 /// <summary>The look at a sound file that comes before any native decoder: every good sound passes, every damaged one is told.</summary>
@@ -59,9 +60,9 @@ public sealed class SoundFileTests : IDisposable
             case ["random"]: bad = new byte[good.Length]; new Random(7).NextBytes(bad); break;
             case ["half"]: bad = good[..(good.Length / 2)]; break;
             case ["short"]: bad = good[..^1]; break;
-            case ["cut", var n]: bad = good[..int.Parse(n)]; break;
+            case ["cut", var n]: bad = good[..int.Parse(n, CultureInfo.InvariantCulture)]; break;
             case ["flip"]: bad = (byte[])good.Clone(); bad[good.Length / 2] ^= 0x5A; break;
-            case ["flip", var n]: bad = (byte[])good.Clone(); bad[int.Parse(n)] ^= 0x5A; break;
+            case ["flip", var n]: bad = (byte[])good.Clone(); bad[int.Parse(n, CultureInfo.InvariantCulture)] ^= 0x5A; break;
             case ["tail"]: bad = good.Concat(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }).ToArray(); break;
             case ["as", var e]: bad = good; ext = e; break;
             default: throw new ArgumentException(how);

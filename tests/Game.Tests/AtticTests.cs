@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crollan.Engine;
 
 namespace Crollan.Game.Tests;
@@ -27,7 +28,7 @@ internal static class Attic
 
     /// <summary>The symbols the six signs show, read from their pictures.</summary>
     public static int[] Shown(this HeadlessDriver d) => Enumerable.Range(1, 6)
-        .Select(n => int.Parse(d.Engine.FindOptional("icon" + n)!.Get<Sprite>()!.Path[ButAttic.SignFolder.Length..])).ToArray();
+        .Select(n => int.Parse(d.Engine.FindOptional("icon" + n)!.Get<Sprite>()!.Path[ButAttic.SignFolder.Length..], CultureInfo.InvariantCulture)).ToArray();
 
     public static float CameraY(this HeadlessDriver d) => d.Engine.FindOptional("Main Camera")!.WorldPosition.Y;
 

@@ -118,11 +118,11 @@ public class BagTests
         OpenBag(d);
         d.Pick("Diary");
         Assert.Equal("", inven.invObjName);
-        Assert.Equal(new[] { "colOff" }, StageRoom.Received.Where(m => m.StartsWith("col")));
+        Assert.Equal(new[] { "colOff" }, StageRoom.Received.Where(m => m.StartsWith("col", StringComparison.Ordinal)));
         Assert.True(d.Exists("Diary(Clone)"));
         d.Press("BackBut");
         d.Wait(0.35);
-        Assert.Equal(new[] { "colOff", "colOn" }, StageRoom.Received.Where(m => m.StartsWith("col")));
+        Assert.Equal(new[] { "colOff", "colOn" }, StageRoom.Received.Where(m => m.StartsWith("col", StringComparison.Ordinal)));
         Assert.False(d.Exists("Diary(Clone)"));
     }
 

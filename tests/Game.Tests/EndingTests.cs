@@ -80,7 +80,7 @@ public class EndingTests
         var lines = ReadCaptions(d, 31);
         Assert.Equal(Office.Texts(d, "end.titles", 5), lines);
         Assert.Equal(new[] { "thanks for playing", "this is not, The End.." }, lines.Skip(3));
-        Assert.Equal(Credits.Append("ShowAnons"), d.Events.Where(e => e.StartsWith("Show")));
+        Assert.Equal(Credits.Append("ShowAnons"), d.Events.Where(e => e.StartsWith("Show", StringComparison.Ordinal)));
         Assert.Equal(22, prefs.GetInt(SaveSlot.LevelKey));
         Assert.Equal(20, prefs.GetInt("GameProgress"));        // nothing else of the save changes
 

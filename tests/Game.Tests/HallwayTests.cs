@@ -85,7 +85,7 @@ public class HallwayTests
         d.Touch("OpenBathroom");
         Assert.Equal((1, 1), (ButHallway.open201, ButHallway.openBathroom));
         Assert.Equal("1 2 8", Slots(d));
-        Assert.DoesNotContain(d.SoundsPlayed, s => s.StartsWith("closeDoor"));
+        Assert.DoesNotContain(d.SoundsPlayed, s => s.StartsWith("closeDoor", StringComparison.Ordinal));
         Assert.Equal(FirstVisit, d.RoomText);
         // A second touch moves nothing further.
         d.Touch("Open201");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Crollan.Engine;
@@ -64,7 +65,7 @@ public class MessageTests
         }
         finally { Directory.Delete(dir, recursive: true); }
 
-        static int LineOf(string problem) => int.Parse(Regex.Match(problem, @"Room\.cs:(\d+)").Groups[1].Value);
+        static int LineOf(string problem) => int.Parse(Regex.Match(problem, @"Room\.cs:(\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
     // --- what is sent ------------------------------------------------------------------------------

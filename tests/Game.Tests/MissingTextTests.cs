@@ -22,7 +22,7 @@ public sealed class MissingTextTests : IDisposable
         foreach (var lang in TextTable.Languages)
         {
             var file = Path.Combine(dir, "text", lang + ".yaml");
-            File.WriteAllLines(file, File.ReadAllLines(file).Where(l => !l.StartsWith(key + ":")));
+            File.WriteAllLines(file, File.ReadAllLines(file).Where(l => !l.StartsWith(key + ":", StringComparison.Ordinal)));
         }
         return dir;
     }

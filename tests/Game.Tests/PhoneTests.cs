@@ -54,7 +54,7 @@ public class PhoneTests
         Assert.Equal("dial/youknow_new", answer.ClipPath);
         Assert.Equal(1, Plays(d, "answerPhone"));
         Assert.Equal(2, Plays(d, "gudkiPhone")); // "2" and "20" were busy on the way
-        Assert.Equal(new[] { "Dialled: 2", "Dialled: 20", "Dialled: 202" }, d.Device.DebugLines.Where(l => l.StartsWith("Dialled")));
+        Assert.Equal(new[] { "Dialled: 2", "Dialled: 20", "Dialled: 202" }, d.Device.DebugLines.Where(l => l.StartsWith("Dialled", StringComparison.Ordinal)));
         Assert.Equal(3, Plays(d, "pushPhone"));
 
         // Hung up and lifted again, the same number connects in silence.
@@ -87,7 +87,7 @@ public class PhoneTests
         var d = AtPhone();
         Key(d, number);
         Assert.Equal(1, Plays(d, sound));
-        Assert.Equal(new[] { analytics }, d.Events.Where(e => e.StartsWith("Call")));
+        Assert.Equal(new[] { analytics }, d.Events.Where(e => e.StartsWith("Call", StringComparison.Ordinal)));
         Assert.True(ButHall.call);
         Assert.Equal(1, ButHallway.open202);
     }
@@ -99,7 +99,7 @@ public class PhoneTests
         Key(d, "*#5");
         Assert.Equal("z#5", ButHall.phoneCode);
         Assert.Equal(3, Plays(d, "gudkiPhone"));
-        Assert.DoesNotContain(d.Events, e => e.StartsWith("Call"));
+        Assert.DoesNotContain(d.Events, e => e.StartsWith("Call", StringComparison.Ordinal));
 
         // "2", a pause, "0": the "0" is not dialled.
         d.Touch("phone2");
@@ -140,7 +140,7 @@ public class PhoneTests
         Assert.Equal(1, Plays(d, "pushPhone"));
         Assert.StartsWith("dial/", d.Engine.FindOptional("pushPhone")!.Get<SoundSource>()!.ClipPath);
         Assert.Null(ButHall.phoneCode);
-        Assert.DoesNotContain(d.Device.DebugLines, l => l.StartsWith("Dialled"));
+        Assert.DoesNotContain(d.Device.DebugLines, l => l.StartsWith("Dialled", StringComparison.Ordinal));
     }
 
     [Theory]

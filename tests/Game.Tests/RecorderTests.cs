@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crollan.Engine;
 
 namespace Crollan.Game.Tests;
@@ -149,7 +150,7 @@ public class RecorderTests
     public void The_transcript_has_room_for_itself_in_the_panel_at_either_screen_shape(int width, int height)
     {
         float wide = ButBobina.TranscriptHeight(620, width, height);
-        Assert.True(wide > 236 && wide < 900, wide.ToString());
+        Assert.True(wide > 236 && wide < 900, wide.ToString(CultureInfo.InvariantCulture));
         Assert.True(ButBobina.TranscriptHeight(620, 1024, 768) > ButBobina.TranscriptHeight(620, 1280, 720));
     }
 }

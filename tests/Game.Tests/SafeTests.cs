@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crollan.Engine;
 
 namespace Crollan.Game.Tests;
@@ -20,7 +21,7 @@ public class SafeTests
     private static void Turn(HeadlessDriver d, string steps)
     {
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            for (int i = 0; i < int.Parse(step[1..]); i++) d.Touch(step[0] == 'R' ? "Right" : "Left");
+            for (int i = 0; i < int.Parse(step[1..], CultureInfo.InvariantCulture); i++) d.Touch(step[0] == 'R' ? "Right" : "Left");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crollan.Engine;
 
 namespace Crollan.Game.Tests;
@@ -25,7 +26,7 @@ public sealed class SavedGame
 
     /// <summary>A slot standing in the scene: the save's marker and the scene's index, every other key as a new game has it.</summary>
     public static SavedGame In(string scene, double settle = 0.7, MemoryPreferences? prefs = null) =>
-        In(int.Parse(scene["Scane".Length..]), settle, prefs);
+        In(int.Parse(scene["Scane".Length..], CultureInfo.InvariantCulture), settle, prefs);
 
     /// <summary>A slot under a scene index as it is written, also one that names no scene of the game.</summary>
     public static SavedGame In(int level, double settle = 0.7, MemoryPreferences? prefs = null)
@@ -52,7 +53,7 @@ public sealed class SavedGame
         foreach (var pair in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var kv = pair.Split('=');
-            With(kv[0], int.Parse(kv[1]));
+            With(kv[0], int.Parse(kv[1], CultureInfo.InvariantCulture));
         }
         return this;
     }

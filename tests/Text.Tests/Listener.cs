@@ -2,9 +2,9 @@ using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Crollan.Engine;
-using Crollan.Launch;
 using Crollan.Game;
 using Crollan.Game.Tests;
+using Crollan.Launch;
 
 // The game's variables are process-wide, as in the game itself: its tests run one after another.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -44,7 +44,7 @@ public class TextProgramTests : IDisposable
         Assert.Equal("", error);
         var lines = output.Split(Environment.NewLine);
         Assert.Equal("Crollan House. Type help to hear the commands.", lines[0]);
-        Assert.Contains(lines, l => l.StartsWith("Commands: a number presses that choice."));
+        Assert.Contains(lines, l => l.StartsWith("Commands: a number presses that choice.", StringComparison.Ordinal));
         Assert.Contains("\"jump\" is not a command. Type help to hear the commands.", lines);
         Assert.Contains("\"t\" needs a number after it, such as t 1.", lines);
         Assert.Contains("There is no thing 9 to touch now.", lines);
@@ -53,7 +53,7 @@ public class TextProgramTests : IDisposable
         Assert.Contains("  2 Continue, unavailable", lines);
         Assert.Contains("Nothing happens.", lines);
         // "1" is New Game; the first room is read out, and "l" reads it again with the bag.
-        Assert.Equal(2, lines.Count(l => l.StartsWith("You wake up among the trees.")));
+        Assert.Equal(2, lines.Count(l => l.StartsWith("You wake up among the trees.", StringComparison.Ordinal)));
         Assert.Contains("The bag is empty.", lines);
         Assert.True(File.Exists(Path.Combine(_data, "events.jsonl")));
         Assert.Contains("StartNewGame", File.ReadAllText(Path.Combine(_data, "events.jsonl")));

@@ -152,7 +152,7 @@ public class TextWalkthroughTests
             {
                 l.Touch($"spot.Scane4.num{first + k}").Wait(0.25);
                 // The last digit of the code opens the lock at once, and the view goes with it.
-                if (k < 3 || turn < code[k] - '0') Assert.Contains(l.HeardThisStep, h => h.EndsWith($"{l.Words($"spot.Scane4.num{first + k}")}, {turn}"));
+                if (k < 3 || turn < code[k] - '0') Assert.Contains(l.HeardThisStep, h => h.EndsWith($"{l.Words($"spot.Scane4.num{first + k}")}, {turn}", StringComparison.Ordinal));
             }
     }
 

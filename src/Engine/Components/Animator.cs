@@ -157,12 +157,15 @@ public sealed class Animator : Component
             case "anchorMax.x": if (target.Get<UiRect>() is { } r3) r3.AnchorMax = r3.AnchorMax with { X = F() }; break;
             case "anchorMax.y": if (target.Get<UiRect>() is { } r4) r4.AnchorMax = r4.AnchorMax with { Y = F() }; break;
             default:
-                if (property.StartsWith("color."))
+                if (property.StartsWith("color.", StringComparison.Ordinal))
                 {
                     char channel = property[^1];
                     Rgba With(Rgba c) => channel switch
                     {
-                        'r' => c with { R = F() }, 'g' => c with { G = F() }, 'b' => c with { B = F() }, _ => c with { A = F() },
+                        'r' => c with { R = F() },
+                        'g' => c with { G = F() },
+                        'b' => c with { B = F() },
+                        _ => c with { A = F() },
                     };
                     if (target.Get<Sprite>() is { } s2) s2.Colour = With(s2.Colour);
                     if (target.Get<UiImage>() is { } i2) i2.Colour = With(i2.Colour);

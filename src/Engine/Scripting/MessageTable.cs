@@ -67,7 +67,10 @@ public sealed class MessageTable
         if (to == typeof(int))
             return value switch
             {
-                int i => i, float f => (int)f, double d => (int)d, bool b => b ? 1 : 0,
+                int i => i,
+                float f => (int)f,
+                double d => (int)d,
+                bool b => b ? 1 : 0,
                 string s when int.TryParse(s.Trim(), NumberStyles.Integer, inv, out int r) => r,
                 _ => 0,
             };
@@ -75,7 +78,9 @@ public sealed class MessageTable
         {
             double d = value switch
             {
-                int i => i, float f => f, double x => x,
+                int i => i,
+                float f => f,
+                double x => x,
                 string s when double.TryParse(s.Trim(), NumberStyles.Float, inv, out double r) => r,
                 _ => 0,
             };

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Crollan.Engine;
 
 namespace Crollan.Game;
@@ -49,7 +50,7 @@ public sealed class AdTrailer : GameScript
             double elapsed = Engine.Time - start;
             if (elapsed >= seconds) break;
             int left = (int)Math.Ceiling(seconds - elapsed);
-            if (Tr("ad.countdown") is { } template) SetChildText("Countdown", template.Replace("{0}", left.ToString()));
+            if (Tr("ad.countdown") is { } template) SetChildText("Countdown", template.Replace("{0}", left.ToString(CultureInfo.InvariantCulture)));
             if (elapsed >= skipAfter)
             {
                 ShowImage(Child("Skip"), true);

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Crollan.Game;
 
 /// <summary>
@@ -24,7 +25,7 @@ public sealed class Bag(MessageSender send, MessageSender sendToTag)
     public void Add(string item) => sendToTag(Tag, nameof(inven.AddItem), item);
 
     /// <summary>Takes the item out of its slot 1..6 and closes the gap.</summary>
-    public void RemoveFromSlot(string item, int slot) => sendToTag(Tag, nameof(inven.DelItem), new[] { item, slot.ToString() });
+    public void RemoveFromSlot(string item, int slot) => sendToTag(Tag, nameof(inven.DelItem), new[] { item, slot.ToString(CultureInfo.InvariantCulture) });
 
     /// <summary>Nothing is in hand any more.</summary>
     public void EmptyHand() => sendToTag(Tag, nameof(inven.clearPick), null);

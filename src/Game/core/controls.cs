@@ -165,7 +165,12 @@ public sealed partial class controls : GameScript
     {
         switch (SceneIndex)
         {
-            case 4: case 8: case 12: case 14: case 16: case 18:
+            case 4:
+            case 8:
+            case 12:
+            case 14:
+            case 16:
+            case 18:
                 yield return 4; break;
             case 9:
                 yield return 3; break;

@@ -27,7 +27,12 @@ public partial class ButAttic
     /// <summary>The six signs' statics in order, read and written by number (1..6).</summary>
     public static int Sign(int n) => n switch
     {
-        1 => atticCode1, 2 => atticCode2, 3 => atticCode3, 4 => atticCode4, 5 => atticCode5, 6 => atticCode6,
+        1 => atticCode1,
+        2 => atticCode2,
+        3 => atticCode3,
+        4 => atticCode4,
+        5 => atticCode5,
+        6 => atticCode6,
         _ => throw new ArgumentOutOfRangeException(nameof(n)),
     };
 

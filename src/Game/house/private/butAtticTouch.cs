@@ -17,7 +17,7 @@ public sealed class butAtticTouch : GameScript
 
     protected override void Touched()
     {
-        if (Owner.Name.StartsWith("icon") && int.TryParse(Owner.Name["icon".Length..], out int n) && n is >= 1 and <= 6)
+        if (Owner.Name.StartsWith("icon", StringComparison.Ordinal) && int.TryParse(Owner.Name["icon".Length..], out int n) && n is >= 1 and <= 6)
         {
             TurnSign(n);
             return;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Crollan.Engine;
 using static Crollan.Game.CloseUp;
 
@@ -158,7 +159,7 @@ public sealed class butJanitorTouch : GameScript
     {
         int value = ButJanitor.Dial(n) == 9 ? 0 : ButJanitor.Dial(n) + 1;
         ButJanitor.SetDial(n, value);
-        if (Find($"num{n}Text")?.Get<UiText>() is { } digit) digit.Text = value.ToString();
+        if (Find($"num{n}Text")?.Get<UiText>() is { } digit) digit.Text = value.ToString(CultureInfo.InvariantCulture);
         PlaySound("lockHit");
         Send("Script", "checkCode");
     }
