@@ -95,4 +95,64 @@ public sealed class PreferencesDamageTests : IDisposable
         Assert.Contains("starts with fresh settings", Assert.Single(_messages));
         Assert.False(File.Exists(File_));
     }
+
+    public static TheoryData<string, string> WrongKinds => new()
+    {
+        { "a number written as text", "\"2\"" },
+        { "a fraction", "2.5" },
+        { "a number too large", "4294967296" },
+        { "null", "null" },
+        { "a list", "[2]" },
+        { "an object", "{\"v\": 2}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongKinds))]
+    public void A_value_of_the_wrong_kind_is_read_as_absent_and_the_rest_of_the_file_holds(string what, string value)
+    {
+        File.WriteAllText(File_, "{\"ints\": {\"lang\": " + value + ", \"GameProgress\": 4, \"CreateLoad\": 1},"
+                                 + " \"strings\": {\"invObjName1\": \"Crest\", \"invObjName2\": 2, \"invObjName3\": " + (value.StartsWith('"') ? "2" : value) + "}}");
+
+        var prefs = new JsonFilePreferences(File_, _messages.Add);
+
+        Assert.False(prefs.HasKey("lang"), what);
+        Assert.False(prefs.HasKey("invObjName2") || prefs.HasKey("invObjName3"), what);
+        Assert.Equal((4, 1, "Crest"), (prefs.GetInt("GameProgress"), prefs.GetInt("CreateLoad"), prefs.GetString("invObjName1")));
+        Assert.Empty(_messages);
+        Assert.Empty(Directory.GetFiles(_dir, "prefs.json.corrupt-*"));
+    }
+
+    public static TheoryData<string> NotAFile => new() { "a link to a pipe", "a link to a device that never ends", "a file larger than a megabyte" };
+
+    [Theory]
+    [MemberData(nameof(NotAFile))]
+    public async Task A_name_that_leads_to_no_settings_file_is_set_aside_without_being_read(string what)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        switch (what)
+        {
+            case "a link to a pipe":
+                string pipe = Path.Combine(_dir, "pipe");
+                using (var mkfifo = Process.Start("mkfifo", pipe)) mkfifo.WaitForExit();
+                File.CreateSymbolicLink(File_, pipe);
+                break;
+            case "a link to a device that never ends":
+                File.CreateSymbolicLink(File_, "/dev/zero");
+                break;
+            default:
+                using (var big = new FileStream(File_, FileMode.Create)) big.SetLength(PreferencesDisk.MaxBytes + 1);
+                break;
+        }
+
+        var opening = Task.Run(() => new JsonFilePreferences(File_, _messages.Add));
+
+        Assert.True(await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(20))) == opening, $"opening the settings did not end on {what}");
+        var prefs = await opening;
+        Assert.False(prefs.HasKey("lang"));
+        Assert.Contains("starts with fresh settings", Assert.Single(_messages));
+        Assert.Single(Directory.GetFileSystemEntries(_dir, "prefs.json.corrupt-*"));
+        prefs.SetInt("lang", 2);
+        Assert.True(prefs.Flush());                                     // a settings file of its own again
+        Assert.Equal(2, new JsonFilePreferences(File_, _messages.Add).GetInt("lang"));
+    }
 }

@@ -83,9 +83,6 @@ public sealed class PreferencesTests : IDisposable
         { "empty", Array.Empty<byte>() },
         { "null", "null"u8.ToArray() },
         { "a list", "[1, 2, 3]"u8.ToArray() },
-        { "a text where a number belongs", "{\"ints\": {\"GameProgress\": \"four\"}}"u8.ToArray() },
-        { "a number too big", "{\"ints\": {\"GameProgress\": 99999999999}}"u8.ToArray() },
-        { "a null value", "{\"strings\": {\"lang\": null}}"u8.ToArray() },
         { "binary noise", new byte[] { 0x00, 0xFF, 0xFE, 0x7B, 0x22, 0x80, 0x00 } },
     };
 

@@ -37,7 +37,7 @@ public class SaveSlotTests
         public string GetString(string key, string fallback = "") => _inner.GetString(key, fallback);
         public void SetInt(string key, int value) { writes.Add(key); _inner.SetInt(key, value); }
         public void SetString(string key, string value) { writes.Add(key); _inner.SetString(key, value); }
-        public void Flush() { }
+        public bool Flush() => true;
     }
 
     [Fact]

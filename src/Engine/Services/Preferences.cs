@@ -17,7 +17,11 @@ public class MemoryPreferences : IPreferences
     public string GetString(string key, string fallback = "") => Strings.TryGetValue(key, out var v) ? v : fallback;
     public void SetInt(string key, int value) { Strings.Remove(key); Ints[key] = value; Dirty = Changed = true; }
     public void SetString(string key, string value) { Ints.Remove(key); Strings[key] = value ?? ""; Dirty = Changed = true; }
-    public virtual void Flush() => Dirty = false;
+    public virtual bool Flush()
+    {
+        Dirty = false;
+        return true;
+    }
 
     /// <summary>Every key with its value, for tests and for the file format.</summary>
     public IReadOnlyDictionary<string, object> Snapshot() =>
@@ -34,13 +38,29 @@ public class PreferencesDisk
 {
     public static readonly PreferencesDisk Real = new();
 
+    /// <summary>The largest settings file read: the game's own is a few kilobytes.</summary>
+    public const int MaxBytes = 1 << 20;
+
     public virtual bool Exists(string path) => File.Exists(path);
 
-    /// <summary>The file's text. Only a regular file with something in it is opened: a pipe or a device under that name would block the start.</summary>
+    /// <summary>
+    /// The file's text. Only a regular file with something in it is opened, also when the name is a link:
+    /// a pipe under that name would block the start and a device would never end. A file larger than
+    /// <see cref="MaxBytes"/> is refused before it is read, and no more than that is ever read of it.
+    /// </summary>
     public virtual string Read(string path)
     {
-        if (new FileInfo(path).Length == 0) throw new InvalidDataException("the file is empty or not a regular file");
-        return File.ReadAllText(path);
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null) file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? throw new InvalidDataException("the link leads to no file");
+        if (!file.Exists || file.Length == 0) throw new InvalidDataException("the file is empty or not a regular file");
+        if (file.Length > MaxBytes) throw new InvalidDataException($"the file is larger than {MaxBytes / (1 << 20)} MB");
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[MaxBytes + 1];
+        int read = 0;
+        for (int n; read < bytes.Length && (n = stream.Read(bytes, read, bytes.Length - read)) > 0;) read += n;
+        if (read > MaxBytes) throw new InvalidDataException($"the file is larger than {MaxBytes / (1 << 20)} MB");
+        using var text = new StreamReader(new MemoryStream(bytes, 0, read));
+        return text.ReadToEnd();
     }
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
@@ -74,13 +94,16 @@ public sealed class JsonFilePreferences : MemoryPreferences
         {
             var root = JsonNode.Parse(_disk.Read(_path), documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
                        ?? throw new JsonException("the file does not hold a JSON object");
+            // A value of the wrong kind ("lang": "2", a fraction, null) is read as absent, alone: the rest of the file holds.
             if (root["ints"] is JsonObject ints)
-                foreach (var (k, v) in ints) Ints[k] = v!.GetValue<int>();
+                foreach (var (k, v) in ints)
+                    if (v?.GetValueKind() == JsonValueKind.Number && v.AsValue().TryGetValue(out int i)) Ints[k] = i;
             if (root["strings"] is JsonObject strings)
-                foreach (var (k, v) in strings) Strings[k] = v!.GetValue<string>();
+                foreach (var (k, v) in strings)
+                    if (v?.GetValueKind() == JsonValueKind.String) Strings[k] = v.GetValue<string>();
         }
-        // A key given twice, a value of the wrong kind, a file the player may not read: all the same to the player.
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException
+        // Not JSON, a key given twice, a file too large or not a file, one the player may not read: all the same to the player.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException
                                       or ArgumentException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Ints.Clear();
@@ -102,22 +125,25 @@ public sealed class JsonFilePreferences : MemoryPreferences
     private bool _writeFailed;
 
     /// <summary>
-    /// Writes the file when something changed. A disk that refuses the write is reported once; the values
-    /// stay in memory and the write is tried again with the next change, so the game goes on.
+    /// Writes the file when something changed; false when the disk refused (a full disk, a folder that may
+    /// not be written). That is reported once; the values stay in memory and the write is tried again
+    /// with the next change, so the game goes on.
     /// </summary>
-    public override void Flush()
+    public override bool Flush()
     {
-        if (!Dirty || (_writeFailed && !Changed)) return;
+        if (!Dirty) return true;
+        if (_writeFailed && !Changed) return false;
         Changed = false;
         try { Write(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!_writeFailed) _report($"The settings could not be saved to {_path} ({e.Message}); the game goes on and tries again with the next change.");
             _writeFailed = true;
-            return;
+            return false;
         }
         _writeFailed = false;
         Dirty = false;
+        return true;
     }
 
     private void Write()

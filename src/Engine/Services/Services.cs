@@ -8,8 +8,11 @@ public interface IPreferences
     string GetString(string key, string fallback = "");
     void SetInt(string key, int value);
     void SetString(string key, string value);
-    /// <summary>Writes what changed to lasting storage; the engine calls it at the end of a frame.</summary>
-    void Flush();
+    /// <summary>
+    /// Writes what changed to lasting storage; the engine calls it at the end of a frame. True when every
+    /// value is there now, false when the storage refused the write (the values stay in memory).
+    /// </summary>
+    bool Flush();
 }
 
 /// <summary>Records named events of the player's progress.</summary>
