@@ -204,6 +204,8 @@ public sealed class TextGame
         if (SaveButton() is not { } save) { _say(Phrases.Say("text.cannotSave")); return false; }
         Engine.PressAsTouch(save);
         Engine.EndOfFrame();
+        // Nothing was written (the player has died while the menu was open): no quill to read, so say why.
+        if (SaveSlot.LastOutcome == SaveOutcome.Refused) _say(Phrases.Say("text.cannotSave"));
         return true;
     }
 }

@@ -349,7 +349,7 @@ public class JanitorTests
         var again = SavedGame.Of(prefs, "Scane16").Continue();
         Assert.Equal((0, 0, 1), (ButJanitor.openLock1, ButJanitor.openLock2, ButJanitor.openLock3));
         Assert.Equal((4, 1), (ButMsCrollan.sawHore, ButDiary.diary3));
-        Assert.Equal(2, ButJanitor.creeplook); // the saved entry and this one, both with the light on
+        Assert.Equal(1, ButJanitor.creeplook); // the saved entry with the light on; a continue is no new look
         Assert.Equal(new[] { "FlashLight", "Diary" }, inven.invList.Select(i => i.invObjName));
         Assert.False(again.IsShown("picture"));
         Assert.True(again.IsShown("lever_off"));

@@ -6,7 +6,7 @@ namespace Crollan.Game.Tests;
 public class LeavingTests
 {
     /// <summary>A new game through the tutorial, then on to the dark man's path, where the doll is taken.</summary>
-    private static HeadlessDriver WithTheDoll(MemoryPreferences prefs)
+    internal static HeadlessDriver WithTheDoll(MemoryPreferences prefs)
     {
         var d = Play.Start(prefs: prefs);
         d.Wait(1).Press("NewGameBut");

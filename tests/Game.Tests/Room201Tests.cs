@@ -220,8 +220,9 @@ public class Room201Tests
         Assert.Equal("Scane13", d.Scene);
         Assert.Equal(new[] { "Bobina2" }, Play.Bag);
         Assert.Equal(0, ButBobina.playerBobina);
-        Assert.Equal(3, ButBobina.showDoll);
-        Assert.False(d.Exists("doll"));
+        // The save was made with the doll on the bed, untouched: there it sits again, and the count stands.
+        Assert.Equal(2, ButBobina.showDoll);
+        Assert.True(d.IsShown("doll"));
     }
 
     [Fact]

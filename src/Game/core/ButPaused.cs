@@ -45,6 +45,7 @@ public sealed class ButPaused : GameScript
         SetChildLabel("Hint", "pause.hint");
         SetChildLabel("Title", "pause.title");
         SetChildLabel("Saving", "pause.saved");
+        SetChildLabel("NotSaved", "pause.notSaved");
         SetChildLabel("SettingsBut", "pause.settings");
         SetChildLabel("Help", "pause.keys");
     }
@@ -74,18 +75,39 @@ public sealed class ButPaused : GameScript
         foreach (var name in new[] { "ContBut", "SaveBut", "Hint", "ExitBut", "SettingsBut" }) ClearBindings(Child(name));
     }
 
+    /// <summary>
+    /// Saves, and shows how it went: the quill and "Saved" once the save is on the disk, a sentence when
+    /// the disk refused it, with the interface's "no". A save that was not written at all (a scene without an
+    /// index, or after the player's death, as time runs on under the menu) shows nothing.
+    /// </summary>
     public void Save()
     {
-        PlaySound("ok");
         Panel.SaveGame();
-        // A scene without an index writes no save, so nothing is shown as saved.
-        if (SaveSlot.CanSaveIn(SceneIndex)) Child("Saving")?.Get<Animator>()?.Play("savingAnim");
+        var outcome = SaveSlot.LastOutcome;
+        PlaySound(outcome == SaveOutcome.Saved ? "ok" : "no");
+        Flash("Saving", "savingAnim", outcome == SaveOutcome.Saved);
+        Flash("NotSaved", "notSavedAnim", outcome == SaveOutcome.NotWritten);
+    }
+
+    /// <summary>Plays a save's sign, or puts it out at once so that two signs never stand together.</summary>
+    private void Flash(string name, string clip, bool on)
+    {
+        if (Child(name) is not { } sign) return;
+        if (on) { sign.Get<Animator>()?.Play(clip); return; }
+        if (sign.Get<Animator>() is not { IsPlaying: true } animator) return;
+        animator.Stop();
+        foreach (var part in sign.SelfAndDescendants())
+        {
+            ShowImage(part, false);
+            ShowText(part, false);
+        }
     }
 
     public IEnumerator Continue()
     {
         ClearAll();
         Remove(Child("Saving"));
+        Remove(Child("NotSaved"));
         PlaySound("ok");
         Owner.Get<Animator>()?.Play("hideMenu");
         if (HeartSound.showTutorial == 2)

@@ -48,16 +48,22 @@ public sealed class LeavePrompt : GameScript
 
     /// <summary>
     /// Saves the game in the room it is played in (or was left from, in the main menu), then closes. Time
-    /// runs on under the question: when a death came meanwhile there is nothing left to save.
+    /// runs on under the question: when a death came meanwhile there is nothing left to save. A save the
+    /// disk refused closes nothing: the question says so and stays, so the player can still stay or leave.
     /// </summary>
     public void SaveAndLeave()
     {
-        PlaySound("ok");
         if (Progress.Unsaved)
         {
             Report("SaveGame");
-            SaveSlot.Save(Prefs, Progress.Room);
+            if (SaveSlot.Save(Prefs, Progress.Room) == SaveOutcome.NotWritten)
+            {
+                PlaySound("no");
+                SetChildLabel("Question", "pause.notSaved");
+                return;
+            }
         }
+        PlaySound("ok");
         Engine.Preferences.Flush();
         Engine.Device.Quit();
     }

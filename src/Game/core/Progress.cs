@@ -23,11 +23,29 @@ public static class Progress
         + "|" + Room;
 
     /// <summary>True when closing the game now would lose progress that no save holds.</summary>
-    public static bool Unsaved => Room > 0 && Capture() != _baseline;
+    public static bool Unsaved => Room > 0 && !Forfeited && Capture() != _baseline;
+
+    /// <summary>
+    /// The player has died: the death screen goes back to the save, and nothing of this game may be
+    /// saved any more (a save now would keep the moment of the death) until a game is continued or started.
+    /// </summary>
+    public static bool Forfeited { get; private set; }
+
+    /// <summary>
+    /// The room now open was opened by a continue, not entered by the player: it is laid out as it was
+    /// saved, and what counts the player's entries (the doll of room 201, a light on the way into the
+    /// janitor's room) does not count this one.
+    /// </summary>
+    public static bool Continued { get; private set; }
+
+    /// <summary>The room a load is opening, until that room starts (-1: none).</summary>
+    private static int _continuing = -1;
 
     /// <summary>A scene with a choice panel starts: a room of the story is where a save would continue; the end scene ends the game.</summary>
     public static void Entered(int sceneIndex)
     {
+        Continued = _continuing == sceneIndex;
+        _continuing = -1;
         if (Room > 0 && sceneIndex is >= 1 and <= 19) Room = sceneIndex;
         else if (sceneIndex == 20) Ended();
     }
@@ -36,18 +54,27 @@ public static class Progress
     public static void Started()
     {
         Room = 1;
+        Forfeited = false;
         _baseline = Capture();
     }
 
-    /// <summary>The game was saved or loaded: what it holds now is safe.</summary>
+    /// <summary>The game was saved: what it holds now is safe.</summary>
     public static void Kept(int sceneIndex)
     {
         Room = sceneIndex is >= 1 and <= 19 ? sceneIndex : 0;
+        Forfeited = false;
         _baseline = Capture();
     }
 
+    /// <summary>The game was loaded and opens the room it was saved in, which finds itself as it was left.</summary>
+    public static void Loaded(int sceneIndex)
+    {
+        Kept(sceneIndex);
+        _continuing = sceneIndex;
+    }
+
     /// <summary>A death: the death screen continues from the save, so nothing more would be kept by saving now.</summary>
-    public static void Forfeit() => _baseline = Capture();
+    public static void Forfeit() => Forfeited = true;
 
     /// <summary>The story's end: no game is going on any more.</summary>
     public static void Ended()
@@ -57,5 +84,10 @@ public static class Progress
     }
 
     /// <summary>Back to how the process starts (the tests start every game with it).</summary>
-    public static void Reset() => Ended();
+    public static void Reset()
+    {
+        Ended();
+        Forfeited = Continued = false;
+        _continuing = -1;
+    }
 }

@@ -89,18 +89,33 @@ public static class SaveSlot
     /// <summary>Whether a save may be written in a scene: only a scene with an index, which a continue can open again.</summary>
     public static bool CanSaveIn(int sceneIndex) => sceneIndex >= 0;
 
-    /// <summary>Writes the slot: the marker, the numbers, the bag's names (empty for free slots), the scene.</summary>
-    public static void Save(IPreferences prefs, int sceneIndex)
+    /// <summary>Whether a save would be written now: in such a scene, and not after a death.</summary>
+    public static bool MayWrite(int sceneIndex) => CanSaveIn(sceneIndex) && !Progress.Forfeited;
+
+    /// <summary>How the last save ended, for whoever shows it: the pause menu's quill or its sentence.</summary>
+    public static SaveOutcome LastOutcome { get; private set; }
+
+    /// <summary>
+    /// Writes the slot: the marker, the numbers, the bag's names (empty for free slots), the scene, and
+    /// sees it onto the disk. Only a save that reached the disk keeps the game's progress; one the disk
+    /// refused stays in memory (the store tries again with its next change) and leaving still asks.
+    /// </summary>
+    public static SaveOutcome Save(IPreferences prefs, int sceneIndex)
     {
-        if (!CanSaveIn(sceneIndex)) return;
+        if (!MayWrite(sceneIndex)) return LastOutcome = SaveOutcome.Refused;
         ButPaused.CreateLoad = 1;
         prefs.SetInt(MarkerKey, 1);
         foreach (var n in Numbers) prefs.SetInt(n.Key, n.Get());
         for (int k = 0; k < 6; k++)
             prefs.SetString(ItemKeys[k], k < inven.invList.Count ? inven.invList[k].invObjName : "");
         prefs.SetInt(LevelKey, sceneIndex);
+        if (!prefs.Flush()) return LastOutcome = SaveOutcome.NotWritten;
         Progress.Kept(sceneIndex);
+        return LastOutcome = SaveOutcome.Saved;
     }
+
+    /// <summary>Back to how the process starts: no save tried yet.</summary>
+    public static void Forget() => LastOutcome = SaveOutcome.Refused;
 
     /// <summary>
     /// Reads the slot back into the variables and the bag; returns the scene index to open. The bag
@@ -121,10 +136,13 @@ public static class SaveSlot
         for (int k = 0; k < 6; k++)
             if (!string.IsNullOrEmpty(names[k])) inven.invList.Add(new invBase(inven.invList.Count + 1, names[k]!));
         int level = prefs.GetInt(LevelKey);
-        Progress.Kept(level);
+        Progress.Loaded(level);
         return level;
     }
 }
+
+/// <summary>How a save ended: on the disk, refused by the disk, or not written at all (no save is possible here or now).</summary>
+public enum SaveOutcome { Refused, Saved, NotWritten }
 
 /// <summary>The state of a game in progress as a whole: the new-game reset, and a clean start of the process.</summary>
 public static class GameState
@@ -178,5 +196,6 @@ public static class GameState
         }
         inven.invList = new List<invBase>();
         Progress.Reset();
+        SaveSlot.Forget();
     }
 }

@@ -331,11 +331,13 @@ public sealed partial class controls : GameScript
 
     // --- the save slot ---------------------------------------------------------------------
 
-    /// <summary>Writes the save slot with the current scene; a scene without an index (a developers' room) never writes it.</summary>
+    /// <summary>
+    /// Writes the save slot with the current scene; a scene without an index (a developers' room) never
+    /// writes it, nor does a game after the player's death. How it went is <see cref="SaveSlot.LastOutcome"/>.
+    /// </summary>
     public void savePosition()
     {
-        if (!SaveSlot.CanSaveIn(SceneIndex)) return;
-        Report("SaveGame");
+        if (SaveSlot.MayWrite(SceneIndex)) Report("SaveGame");
         SaveSlot.Save(Prefs, SceneIndex);
     }
 

@@ -195,7 +195,7 @@ public sealed class inven : GameScript
             if (flashLightOn != 0) { flashLightOn = 0; Tint(n, 1f); }
             else { flashLightOn = 1; Tint(n, 0.5f); }
             PlaySound("lightOnOff");
-            checkLight();
+            ApplyLight(counted: true);
         }
         if (name == "Diary")
         {
@@ -242,8 +242,14 @@ public sealed class inven : GameScript
         }
     }
 
-    /// <summary>Applies the flashlight to the room: dark rooms light up, and some react.</summary>
-    public void checkLight()
+    /// <summary>
+    /// The room's start applies the flashlight as it stands. Coming in with it on lights the janitor's
+    /// room once more; a continue only restores the room as it was saved and lights nothing anew.
+    /// </summary>
+    public void checkLight() => ApplyLight(counted: !Progress.Continued);
+
+    /// <summary>Applies the flashlight to the room: dark rooms light up, and some react; a light that counts is one more look into the janitor's room.</summary>
+    private void ApplyLight(bool counted)
     {
         bool on = flashLightOn == 1;
         switch (SceneIndex)
@@ -264,8 +270,7 @@ public sealed class inven : GameScript
                     ShowSprite("dark", false);
                     Send("Script", "colOn");
                     Send("Script", "textLightOn");
-                    ButJanitor.creeplook++;
-                    if (ButJanitor.creeplook == 4)
+                    if (counted && ++ButJanitor.creeplook == 4)
                     {
                         Report("ShowJanitorScreamer");
                         Send("Script", "showScreamer");

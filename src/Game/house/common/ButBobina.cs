@@ -26,7 +26,8 @@ public sealed partial class ButBobina
         if (picture > 1) LayPictureDown();
         if (bobina1 != 0 || bobina2 != 0 || bobina3 != 0 || bobina4 != 0) CloseUp.Show(Find("2"), true);
 
-        showDoll++;
+        // The doll counts the player's entries; a continue finds the room as it was saved and is no entry.
+        if (!Progress.Continued) showDoll++;
         if (showDoll == 2) PlaySound("dollLaugh");
         else Remove(Find("doll"));
 
