@@ -40,7 +40,10 @@ public sealed class Input
     {
         var mouse = Raylib.GetMousePosition();
         bool onScreen = Raylib.IsCursorOnScreen();
-        if (onScreen && Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.TouchAt(mouse.X, mouse.Y);
+        // Every press counts, however short: the window's presses are queued as they come.
+        if (MousePresses.Hooked)
+            foreach (var (x, y) in MousePresses.Take()) engine.TouchAt(x, y);
+        else if (onScreen && Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.TouchAt(mouse.X, mouse.Y);
         // Keys come from raylib's queue of presses: a tap shorter than a frame is still a press.
         FullscreenAsked = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
