@@ -20,6 +20,8 @@ public sealed class Sequences
         public double From;
         public double ResumeAt;
         public long ResumeFrame;
+        /// <summary>The run waits on a wait that holds the player's touches.</summary>
+        public bool Holding;
         public bool Ended;
     }
 
@@ -33,6 +35,9 @@ public sealed class Sequences
 
     /// <summary>True while some run waits for time to pass (so the clock matters).</summary>
     public bool AnyRunning => _runs.Any(r => !r.Ended);
+
+    /// <summary>True while some run waits on a wait that holds the player's touches.</summary>
+    public bool HoldingTouches => _runs.Any(r => r is { Ended: false, Holding: true } && !r.Owner.Owner.Removed);
 
     public void Start(Script owner, string name, object? argument)
     {
@@ -79,6 +84,7 @@ public sealed class Sequences
 
     private void Step(Run run)
     {
+        run.Holding = false;
         while (true)
         {
             if (run.Ended || run.Owner.Owner.Removed) { run.Ended = true; return; }
@@ -102,7 +108,7 @@ public sealed class Sequences
                 case Wait w:
                     run.ResumeAt = run.From + w.Duration;
                     run.ResumeFrame = 0;
-                    if (run.ResumeAt > _engine.Time + 1e-9) return;
+                    if (run.ResumeAt > _engine.Time + 1e-9) { run.Holding = w.HoldsTouches; return; }
                     run.From = run.ResumeAt;   // due already: the frame's leftover covers it
                     continue;
                 default:
