@@ -11,6 +11,8 @@ public abstract record LaunchOptions
     public string? DataDir { get; init; }
     /// <summary>Content to play instead of the game's own.</summary>
     public string? ContentDir { get; init; }
+    /// <summary>Writes the game's notes for maintainers (the number dialled, a scene that cannot be opened) to the error stream; players never see them.</summary>
+    public bool Debug { get; init; }
 }
 
 /// <summary>The shared options' names and help lines, for each front end's help page.</summary>
@@ -22,6 +24,7 @@ public static class SharedOptions
     public const string VersionLine = "  --version              show the version and exit";
     public const string LangLine = "  --lang ru|en|fr|de     play in this language (kept as the menu's choice)";
     public const string ContentLine = "  --content DIR          play the content in DIR instead of the game's own";
+    public const string DebugLine = "  --debug                write the game's notes for maintainers to the error stream";
 }
 
 /// <summary>
@@ -71,6 +74,7 @@ public sealed class OptionReader<T>(IReadOnlyList<string> args, T options) where
         {
             case "--help" or "-h": o = o with { Help = true }; break;
             case "--version": o = o with { Version = true }; break;
+            case "--debug": o = o with { Debug = true }; break;
             case "--lang":
             {
                 var v = Value();

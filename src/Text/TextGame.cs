@@ -41,7 +41,7 @@ public sealed class TextGame
     private bool _quit;
 
     /// <summary>True when every typed command has been carried out and no "wait" holds the next one.</summary>
-    public bool Idle => _typed.Count == 0 && _steps.Count == 0 && Engine.Time + 1e-9 >= _heldUntil;
+    public bool Idle => _typed.Count == 0 && _steps.Count == 0 && Engine.Time + 1e-9 >= _heldUntil && !Engine.InputHeld;
 
     /// <summary>Opens a scene, by default the one the game opens with (its main menu).</summary>
     public void Start(string? scene = null)
@@ -72,7 +72,8 @@ public sealed class TextGame
         bool ran = false;
         while (_steps.Count > 0 && _steps.Peek().At <= Engine.Time + 1e-9) { _steps.Dequeue().Step(); ran = true; }
         if (ran) Narrator.Observe();
-        while (_steps.Count == 0 && _typed.Count > 0 && Engine.Time + 1e-9 >= _heldUntil && !Quitting)
+        // While the game holds touches (a scene change, an item on its way into the bag) the next command waits its turn.
+        while (_steps.Count == 0 && _typed.Count > 0 && Engine.Time + 1e-9 >= _heldUntil && !Engine.InputHeld && !Quitting)
         {
             Run(_typed.Dequeue());
             Narrator.Observe();

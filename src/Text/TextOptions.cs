@@ -8,8 +8,6 @@ public sealed record TextOptions : LaunchOptions
 {
     /// <summary>How many times faster than real time the game runs (for scripts and tests); 1 for players.</summary>
     public double Speed { get; init; } = 1;
-    /// <summary>Writes the engine's notes for maintainers to the error stream; without it they would be read out too.</summary>
-    public bool Debug { get; init; }
 
     public const string Usage = $"""
         Crollan House in a terminal: the whole game as text, for screen readers and scripts.
@@ -22,7 +20,7 @@ public sealed record TextOptions : LaunchOptions
           --data-dir DIR         folder for the saved game and settings (prefs.json), shared with the window
         {SharedOptions.ContentLine}
           --speed X              run the game's clock X times as fast (for scripts; 1 is real time)
-          --debug                write the game's notes for maintainers to the error stream
+        {SharedOptions.DebugLine}
 
         Type help in the game to hear the commands. The game reads commands from the standard input,
         one a line, so a script can pipe them in; it ends when the input ends.
@@ -36,7 +34,6 @@ public sealed record TextOptions : LaunchOptions
         {
             switch (arg)
             {
-                case "--debug": r.Options = r.Options with { Debug = true }; break;
                 case "--speed":
                 {
                     var v = r.Value();

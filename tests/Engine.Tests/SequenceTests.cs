@@ -19,6 +19,29 @@ public class SequenceTests
         Assert.False(clock.IsRunning("Countdown"));
     }
 
+    /// <summary>
+    /// A chain of short waits lasts what its waits add up to, whatever the frame rate: each wait counts
+    /// from the moment the one before was due, and waits shorter than a frame pass several to a frame.
+    /// It ends on the first frame at or after its written length.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 21, 0.04)]   // 0.84 s of 0.04 s steps (a fade of the bathroom's water)
+    [InlineData(30, 21, 0.04)]
+    [InlineData(30, 50, 0.01)]   // steps shorter than a frame
+    [InlineData(144, 300, 0.1)]  // a long scroll: 30 s
+    public void A_chain_of_short_waits_lasts_what_it_says_at_any_frame_rate(int fps, int steps, double seconds)
+    {
+        var d = Fixture.Driver();
+        var clock = d.Script<Sequencer>("Clock");
+        double frame = 1.0 / fps, length = steps * seconds;
+        clock.StartSequence("Chain", new object[] { steps, seconds });
+        for (int i = 0; i < (length + 1) * fps && clock.IsRunning("Chain"); i++) d.Engine.Tick(frame);
+
+        double ended = double.Parse(clock.Heard.Single(h => h.StartsWith("Chain", StringComparison.Ordinal))["Chain ended ".Length..],
+            System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(ended, length - 1e-6, length + frame + 1e-6);
+    }
+
     [Fact]
     public void A_wait_of_one_frame_resumes_on_the_next_frame_and_a_zero_wait_not_at_all()
     {

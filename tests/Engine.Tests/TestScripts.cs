@@ -170,6 +170,15 @@ public sealed class Sequencer : Recording
         Log("Countdown done");
     }
 
+    /// <summary>A chain of equal short waits, as a fade or a scroll is written; logs the clock when it ends.</summary>
+    public IEnumerator Chain(object[] stepsAndSeconds)
+    {
+        int steps = Convert.ToInt32(stepsAndSeconds[0], System.Globalization.CultureInfo.InvariantCulture);
+        double seconds = Convert.ToDouble(stepsAndSeconds[1], System.Globalization.CultureInfo.InvariantCulture);
+        for (int i = 0; i < steps; i++) yield return Wait.Seconds(seconds);
+        Log(FormattableString.Invariant($"Chain ended {Engine.Time:0.0000}"));
+    }
+
     public IEnumerator Frames()
     {
         for (int i = 0; i < 3; i++)

@@ -234,10 +234,13 @@ public class HallTests
         Assert.Contains("Take3Bobina", d.Events);
         Assert.Equal(1, ButBobina.bobina3);
         Assert.Equal("Bobina3", inven.invList.Last().invObjName);
+        // The close-up is held while the reel goes into the bag, and only then.
         Assert.DoesNotContain("medkit1", d.Hotspots);
-        d.Wait(1.9);
-        Assert.DoesNotContain("medkit1", d.Hotspots);
-        d.Wait(0.2);
+        Assert.True(d.InputHeld);
+        d.Wait(0.7);
+        Assert.True(d.InputHeld);
+        d.Wait(0.1);
+        Assert.False(d.InputHeld);
         d.Touch("medkit1");
         Assert.Equal(Right, d.RoomText);
 

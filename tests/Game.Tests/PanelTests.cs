@@ -31,7 +31,10 @@ public class PanelTests
         d.Send("ContrlPanel", "showBut2", Stage.Entry("Elsewhere", "MainScreen"));
         d.Press("Button1");
         d.Wait(0.2);
-        Assert.False(d.Press("Button2"));
+        // The game holds touches and keys until the next scene is there; the buttons stay in sight.
+        Assert.True(d.InputHeld);
+        Assert.Throws<DriverException>(() => d.Press("Button2"));
+        Assert.False(d.Engine.PressKey(2));
         Assert.Equal(new[] { 1, 2 }, d.Buttons.Select(b => b.Slot));
         d.Wait(0.5);
         Assert.Equal("Scane1", d.Scene);

@@ -6,7 +6,7 @@ namespace Crollan.Game.Tests;
 public class PauseAndSoundTests
 {
     [Fact]
-    public void The_pause_menu_turns_the_room_off_and_gives_it_back_a_second_after_continue()
+    public void The_pause_menu_turns_the_room_off_and_gives_it_back_as_soon_as_it_has_faded()
     {
         var d = Stage.Room("Scane9");
         d.Press("MenuBut");
@@ -17,13 +17,30 @@ public class PauseAndSoundTests
         var canvas = d.Engine.FindOptional("Canvas")!;
         Assert.Equal("Fade", canvas.Children[^1].Name);
 
+        // Touches are held while the panel fades (the pointer shows it), and not a moment longer.
         d.Press("ContBut");
-        Assert.False(d.Press("ContBut"));
-        d.Wait(0.9);
+        Assert.True(d.InputHeld);
+        Assert.False(d.Engine.PressKey(1));
+        d.Wait(0.3);
+        Assert.True(d.InputHeld);
         Assert.DoesNotContain("colOn", StageRoom.Received);
-        d.Wait(0.2);
+        d.Wait(0.05);
+        Assert.False(d.InputHeld);
         Assert.Contains("colOn", StageRoom.Received);
         Assert.False(d.Exists("PausePanel(Clone)"));
+    }
+
+    [Fact]
+    public void A_touch_right_after_the_pause_menu_has_closed_is_taken()
+    {
+        var d = SavedGame.In("Scane10").Continue();
+        Assert.False(d.InputHeld);
+        d.Press("MenuBut");
+        Assert.False(d.InputHeld);                                 // the open menu is no hold: its buttons answer
+        d.Press("ContBut");
+        d.Wait(0.35);
+        d.Touch("phone");
+        Assert.Contains("closePhone", d.Hotspots);
     }
 
     [Fact]

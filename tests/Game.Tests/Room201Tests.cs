@@ -87,7 +87,7 @@ public class Room201Tests
     [Theory]
     [InlineData("bobina", "Bobina1", "Take1Bobina", "You pick up an old tape. Looks like it was recorded right here.")]
     [InlineData("scalpel", "Scalpel", "TakeScalpel", "You pick up a scalpel. It's rusty but still sharp.")]
-    public void A_reel_or_the_scalpel_goes_into_the_bag_and_the_room_holds_still_for_two_seconds(string spot, string item, string eventName, string text)
+    public void A_reel_or_the_scalpel_goes_into_the_bag_and_the_room_holds_still_while_it_does(string spot, string item, string eventName, string text)
     {
         var d = Room201.Open();
         d.Touch(spot);
@@ -96,9 +96,14 @@ public class Room201Tests
         Assert.Equal(new[] { item }, Play.Bag);
         Assert.True(d.Obj(spot).Get<Animator>()!.IsPlaying);
         Assert.Empty(d.Hotspots);
-        d.Wait(1.9);
+        // Held for as long as the thing takes to go into the bag (its clip), and no longer.
+        double clip = Script.ClipSeconds(d.Obj(spot), spot == "bobina" ? "takeBobina" : "takeScalpel");
+        Assert.True(d.InputHeld);
+        d.Wait(clip - 0.05);
+        Assert.True(d.InputHeld);
         Assert.Empty(d.Hotspots);
-        d.Wait(0.2);
+        d.Wait(0.05);
+        Assert.False(d.InputHeld);
         Assert.Equal(4, d.Hotspots.Count);
         Assert.DoesNotContain(spot, d.Hotspots);
         Assert.False(d.IsShown(spot));

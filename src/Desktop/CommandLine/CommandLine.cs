@@ -49,6 +49,7 @@ public static class CommandLine
           --frames N             frames to draw before the screenshot, 1/60 s apart (default 60)
           --texts-report FILE    with --screenshot: also write the drawn texts and their places (JSON)
           --reveal               with --screenshot: outline what can be touched, as holding Space does
+        {SharedOptions.DebugLine}
 
         measuring (used by bench/desktop):
           --bench-log FILE       write the time of every frame

@@ -4,8 +4,11 @@ using Raylib_cs;
 
 namespace Crollan.Desktop;
 
-/// <summary>The desktop as the game's device: the window's size, the system's language, the build's version.</summary>
-public sealed class DesktopDevice(GameConfig config, int width, int height) : DeviceBase(config), IDisposable
+/// <summary>
+/// The desktop as the game's device: the window's size, the system's language, the build's version.
+/// The game's notes for maintainers go to the error stream only when asked for with --debug.
+/// </summary>
+public sealed class DesktopDevice(GameConfig config, int width, int height, bool debug) : DeviceBase(config), IDisposable
 {
     // Until the window exists the requested size stands in for it.
     private int _width = width, _height = height;
@@ -32,7 +35,10 @@ public sealed class DesktopDevice(GameConfig config, int width, int height) : De
 
     public void Dispose() => _awake.Dispose();
 
-    public override void Debug(string message) => Console.Error.WriteLine(message);
+    public override void Debug(string message)
+    {
+        if (debug) Console.Error.WriteLine(message);
+    }
 
     protected override bool Open(string address) => OpenWithSystem(address);
 }

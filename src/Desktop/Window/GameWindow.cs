@@ -91,6 +91,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Crollan House");
         _windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (the pause menu)
+        MousePresses.Hook();
         Raylib.SetWindowMinSize(320, 200);
         if (Remembers) WindowPlacement.Restore(_preferences, _options);
         if (fullscreen) ToggleFullscreen();
@@ -101,6 +102,7 @@ public sealed class GameWindow : IDisposable
         _texts!.Atlases.WindowOpened();
         _device!.Refresh();
         _device.Fullscreen = fullscreen;
+        if (MousePresses.Failure is { } why) _device.Debug($"Clicks are read once a frame, so one shorter than a frame is lost: {why}.");
         Crollan.Game.Settings.Apply(_engine!);
         if (fullscreen) OpenFirstScene(firstScene);
         return _options.Screenshot is { } shot ? Screenshot(shot) : Play();
@@ -142,7 +144,7 @@ public sealed class GameWindow : IDisposable
         {
             var c = await content;
             _pictures = new PictureCache(store, Report, _helper);
-            _device = new DesktopDevice(c.Config, width, height);
+            _device = new DesktopDevice(c.Config, width, height, _options.Debug);
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
             _outline = new HotspotOutline(_texts!) { Shown = _options.Reveal };
@@ -277,7 +279,9 @@ public sealed class GameWindow : IDisposable
         if (_firstFrameOfScene)
         {
             // The new scene's clock starts when the player can see it; its streams keep playing meanwhile.
+            // A click on the screen that is not shown yet touches nothing.
             engine.Audio.Update(engine.Time);
+            MousePresses.Drop();
         }
         else
         {

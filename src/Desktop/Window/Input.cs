@@ -7,7 +7,8 @@ namespace Crollan.Desktop;
 /// The mouse and keyboard as the game's finger: a left press is a touch, the number keys press the
 /// choice buttons, Esc opens and closes the pause menu, the arrows and Enter work the settings panel,
 /// and holding Space reveals what can be touched. The pointer becomes a hand over anything a touch
-/// would reach.
+/// would reach, and shows that touches are held while the game holds them (a scene change, an item
+/// on its way into the bag).
 /// </summary>
 public sealed class Input
 {
@@ -24,7 +25,7 @@ public sealed class Input
 
     private float _x = float.NaN, _y = float.NaN;
     private long _changesSeen = -1;
-    private bool _hand;
+    private bool _hand, _held;
 
     /// <summary>The interface element under the pointer (its hover picture is shown).</summary>
     public GameObject? Hovered { get; private set; }
@@ -40,7 +41,10 @@ public sealed class Input
     {
         var mouse = Raylib.GetMousePosition();
         bool onScreen = Raylib.IsCursorOnScreen();
-        if (onScreen && Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.TouchAt(mouse.X, mouse.Y);
+        // Every press counts, however short: the window's presses are queued as they come.
+        if (MousePresses.Hooked)
+            foreach (var (x, y) in MousePresses.Take()) engine.TouchAt(x, y);
+        else if (onScreen && Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.TouchAt(mouse.X, mouse.Y);
         // Keys come from raylib's queue of presses: a tap shorter than a frame is still a press.
         FullscreenAsked = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
@@ -70,7 +74,8 @@ public sealed class Input
     private bool Hover(GameEngine engine, float x, float y)
     {
         bool moved = !(x.Equals(_x) && y.Equals(_y));
-        if (!moved && _changesSeen == engine.Changes.Count) return false;
+        bool held = engine.InputHeld;
+        if (!moved && _changesSeen == engine.Changes.Count && held == _held) return false;
         _x = x;
         _y = y;
         _changesSeen = engine.Changes.Count;
@@ -82,10 +87,12 @@ public sealed class Input
             Hovered = engine.InterfaceAt(x, y);
             hand = engine.TouchableAt(x, y);
         }
-        if (hand != _hand)
+        // While the game holds touches the pointer says so, wherever it is.
+        if (hand != _hand || held != _held)
         {
             _hand = hand;
-            Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+            _held = held;
+            Raylib.SetMouseCursor(held ? MouseCursor.NotAllowed : hand ? MouseCursor.PointingHand : MouseCursor.Default);
         }
         return before != Hovered && (HasHoverPicture(before) || HasHoverPicture(Hovered));
     }

@@ -52,6 +52,7 @@ public sealed class HeadlessDriver
     {
         var obj = Engine.FindOptional(name) ?? throw new DriverException($"There is no '{name}' in {Scene} to press.");
         var button = obj.Get<UiButton>() ?? throw new DriverException($"'{name}' in {Scene} is not a button.");
+        if (Engine.InputHeld) throw new DriverException($"'{name}' in {Scene} cannot be pressed: the game holds touches for now.");
         if (!button.TakesTouches) throw new DriverException($"'{name}' in {Scene} is hidden and cannot be pressed.");
         var (rect, _) = Engine.Layout.Place(obj, Device.Width, Device.Height);
         float cx = rect.X + rect.W / 2, cy = rect.Y + rect.H / 2;
@@ -77,6 +78,7 @@ public sealed class HeadlessDriver
 
     private void Touch(GameObject obj, string name)
     {
+        if (Engine.InputHeld) throw new DriverException($"'{name}' in {Scene} cannot be touched: the game holds touches for now.");
         if (PlayerView.TouchPoint(Engine, obj, name, out var why) is null) throw new DriverException(why!);
         Engine.TouchHotspot(obj);
         Engine.EndOfFrame();
@@ -104,6 +106,9 @@ public sealed class HeadlessDriver
     // --- reading -----------------------------------------------------------------------------
 
     public string Scene => Engine.CurrentSceneName;
+
+    /// <summary>The game holds the player's touches and keys now (a scene change, an item on its way into the bag).</summary>
+    public bool InputHeld => Engine.InputHeld;
 
     /// <summary>The room text as the player sees it, or "" when the text panel is hidden.</summary>
     public string RoomText => PlayerView.RoomText(Engine);

@@ -375,6 +375,13 @@ public sealed class GameEngine
         Preferences.Flush();
     }
 
+    /// <summary>
+    /// True while the game holds the player's touches and keys: a scene is about to be opened, or a timed
+    /// sequence waits with <see cref="Wait.Held"/>. Touches then reach nothing, and the front ends say so
+    /// (the window's pointer, the terminal's waiting).
+    /// </summary>
+    public bool InputHeld => _pendingScene is not null || Sequences.HoldingTouches;
+
     /// <summary>True while something moves by itself: a clip, a timed sequence, a video.</summary>
     public bool Busy => Sequences.AnyRunning || _pendingScene is not null
                         || AllObjects().Any(o => o.Get<Animator>() is { IsPlaying: true })
@@ -437,6 +444,7 @@ public sealed class GameEngine
     /// <summary>A touch at a screen point: the interface first, then the world. Returns what took it.</summary>
     public GameObject? TouchAt(float px, float py)
     {
+        if (InputHeld) return null;
         var ui = InterfaceAt(px, py);
         if (ui is not null)
         {
@@ -458,6 +466,7 @@ public sealed class GameEngine
     /// <summary>Whether a screen point is over something a touch would reach and that reacts (for the hand pointer).</summary>
     public bool TouchableAt(float px, float py)
     {
+        if (InputHeld) return false;
         var ui = InterfaceAt(px, py);
         if (ui is not null) return ui.Get<UiButton>() is { Clickable: true, BindingCount: > 0 };
         return HotspotAt(px, py) is not null;
@@ -479,7 +488,7 @@ public sealed class GameEngine
     /// </summary>
     public bool TouchReaches(GameObject button)
     {
-        if (button.Removed || button.Get<UiButton>() is not { TakesTouches: true }) return false;
+        if (InputHeld || button.Removed || button.Get<UiButton>() is not { TakesTouches: true }) return false;
         var (rect, _) = Layout.Place(button, ScreenWidth, ScreenHeight);
         var hit = InterfaceAt(rect.X + rect.W / 2, rect.Y + rect.H / 2);
         return hit is not null && (hit == button || button.SelfAndDescendants().Contains(hit));

@@ -41,6 +41,15 @@ public abstract class Script : Component
     /// <summary>Plays a clip on a named object; a missing object or clip is recorded and ignored.</summary>
     public void PlayClip(string objectName, string clip) => Find(objectName)?.Get<Animator>()?.Play(clip);
 
+    /// <summary>
+    /// How long a clip of a named object lasts, as its content writes it (0.8, not the float's
+    /// 0.80000001, which would end a wait a frame late); 0 when there is no such clip.
+    /// </summary>
+    public double ClipSeconds(string objectName, string clip) => ClipSeconds(Find(objectName), clip);
+
+    public static double ClipSeconds(GameObject? owner, string clip) =>
+        Math.Round((double)(owner?.Get<Animator>()?.Clips.GetValueOrDefault(clip)?.Length ?? 0), 4);
+
     /// <summary>Plays the sound source of a named object.</summary>
     public void PlaySound(string objectName) => Find(objectName)?.Get<SoundSource>()?.Play();
 
@@ -63,12 +72,18 @@ public abstract class Script : Component
             .Where(f => f.IsDefined(typeof(FieldAttribute), inherit: true)).ToArray();
 }
 
-/// <summary>Waits of a timed sequence: <c>yield return Wait.Seconds(0.5f)</c>; <c>yield return null</c> waits one frame.</summary>
+/// <summary>
+/// Waits of a timed sequence: <c>yield return Wait.Seconds(0.5f)</c>; <c>yield return null</c> waits one
+/// frame. <see cref="Held"/> also holds the player's touches and keys while it lasts (a scene change, an
+/// item that must reach the bag before its close-up can be left); the front ends show that they are held.
+/// </summary>
 public sealed class Wait
 {
     public double Duration { get; }
-    private Wait(double seconds) => Duration = seconds;
-    public static Wait Seconds(double seconds) => new(seconds);
+    public bool HoldsTouches { get; }
+    private Wait(double seconds, bool holds) { Duration = seconds; HoldsTouches = holds; }
+    public static Wait Seconds(double seconds) => new(seconds, holds: false);
+    public static Wait Held(double seconds) => new(seconds, holds: true);
 }
 
 /// <summary>An object tree from the content that can be instantiated: a template or an object of a scene file.</summary>

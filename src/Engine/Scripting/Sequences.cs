@@ -4,7 +4,10 @@ namespace Crollan.Engine;
 
 /// <summary>
 /// Runs the timed sequences of all scripts on the engine's clock. A run executes at once up to its
-/// first wait, then resumes when its wait is over; runs of the same name run side by side.
+/// first wait, then resumes when its wait is over; runs of the same name run side by side. A wait is
+/// counted from the moment the wait before it was due, not from the frame that noticed it: the
+/// leftover of a frame is carried, so a chain of waits lasts what its waits add up to at any frame
+/// rate, and a wait already due when it begins is passed at once.
 /// </summary>
 public sealed class Sequences
 {
@@ -13,8 +16,12 @@ public sealed class Sequences
         public required Script Owner;
         public required string Name;
         public required IEnumerator Steps;
+        /// <summary>The time the run's next wait counts from: its start, the due time of the wait it came out of, or the frame after a frame wait.</summary>
+        public double From;
         public double ResumeAt;
         public long ResumeFrame;
+        /// <summary>The run waits on a wait that holds the player's touches.</summary>
+        public bool Holding;
         public bool Ended;
     }
 
@@ -29,6 +36,9 @@ public sealed class Sequences
     /// <summary>True while some run waits for time to pass (so the clock matters).</summary>
     public bool AnyRunning => _runs.Any(r => !r.Ended);
 
+    /// <summary>True while some run waits on a wait that holds the player's touches.</summary>
+    public bool HoldingTouches => _runs.Any(r => r is { Ended: false, Holding: true } && !r.Owner.Owner.Removed);
+
     public void Start(Script owner, string name, object? argument)
     {
         if (!MessageTable.For(owner.GetType()).TryGet(name, out var handler) || !handler.IsSequence)
@@ -39,7 +49,7 @@ public sealed class Sequences
     internal void Begin(Script owner, string name, IEnumerator steps)
     {
         if (owner.Owner is null || owner.Owner.Removed) return;
-        var run = new Run { Owner = owner, Name = name, Steps = steps };
+        var run = new Run { Owner = owner, Name = name, Steps = steps, From = _engine.Time };
         _runs.Add(run);
         Step(run);
     }
@@ -66,6 +76,7 @@ public sealed class Sequences
         {
             var r = _runs[i];
             if (r.Ended || r.ResumeFrame > _frame || r.ResumeAt > now + 1e-9) continue;
+            r.From = r.ResumeFrame > 0 ? now : r.ResumeAt;
             Step(r);
         }
         _runs.RemoveAll(r => r.Ended);
@@ -73,6 +84,7 @@ public sealed class Sequences
 
     private void Step(Run run)
     {
+        run.Holding = false;
         while (true)
         {
             if (run.Ended || run.Owner.Owner.Removed) { run.Ended = true; return; }
@@ -94,11 +106,14 @@ public sealed class Sequences
                 case Wait w when w.Duration <= 0:
                     continue;
                 case Wait w:
-                    run.ResumeAt = _engine.Time + w.Duration;
+                    run.ResumeAt = run.From + w.Duration;
                     run.ResumeFrame = 0;
-                    return;
+                    if (run.ResumeAt > _engine.Time + 1e-9) { run.Holding = w.HoldsTouches; return; }
+                    run.From = run.ResumeAt;   // due already: the frame's leftover covers it
+                    continue;
                 default:
                     run.ResumeFrame = _frame + 1;
+                    run.ResumeAt = 0;
                     return;
             }
         }

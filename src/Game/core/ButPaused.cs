@@ -115,7 +115,8 @@ public sealed class ButPaused : GameScript
             Remove(Engine.FindOptional("arr2"));
             Send("Script", "ShowTutorial");
         }
-        yield return Wait.Seconds(1);
+        // The room is given back as soon as the panel has faded away.
+        yield return Wait.Held(ClipSeconds(Owner, "hideMenu"));
         Send("Script", "colOn");
         Remove(Owner);
     }
@@ -126,7 +127,7 @@ public sealed class ButPaused : GameScript
         ClearAll();
         PlaySound("ok");
         PlayClip("Canvas", "darkOn");
-        yield return Wait.Seconds(0.5);
+        yield return Wait.Held(0.5);
         if (Engine.LoadScene("MainScreen")) yield break;
         // The menu cannot be opened: the dark lifts and the panel is given back with its buttons bound.
         PlayClip("Canvas", "darkOff");

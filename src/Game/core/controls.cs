@@ -294,7 +294,7 @@ public sealed partial class controls : GameScript
         PlayClip("Canvas", "darkOn");
         PlaySound("Fon");
         remAllListeners();
-        yield return Wait.Seconds(0.5);
+        yield return Wait.Held(0.5);
         if (!Engine.LoadScene(scene)) CannotOpen(bound);
     }
 
@@ -304,7 +304,7 @@ public sealed partial class controls : GameScript
         var bound = SaveBindings();
         PlayClip("Canvas", "darkLong");
         remAllListeners();
-        yield return Wait.Seconds(6);
+        yield return Wait.Held(6);
         if (!Engine.LoadScene(scene)) CannotOpen(bound);
     }
 

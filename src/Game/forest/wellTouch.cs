@@ -161,14 +161,14 @@ public sealed class wellTouch : GameScript
     /// <summary>The close-up cannot be left while the arm sinks with the key gone.</summary>
     public IEnumerator waitHideHand()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Held(2);
         SetHotspot("closeWell", true);
     }
 
     /// <summary>The close-up cannot be left while the crucifix falls or is pulled up.</summary>
     public IEnumerator waitCurf()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Held(1);
         SetHotspot("closeWell", true);
     }
 

@@ -43,7 +43,7 @@ public sealed class But201Touch : GameScript
         if (!BagHasRoom()) return;
         Report(eventName);
         Send("Script", "colOff");
-        StartSequence(nameof(waitScalpelBobina));
+        StartSequence(nameof(waitScalpelBobina), ClipSeconds(Owner.Name, clip));
         Bag.Add(item);
         Owner.Get<Animator>()?.Play(clip);
         markTaken();
@@ -91,10 +91,10 @@ public sealed class But201Touch : GameScript
     /// <summary>The picture hits the floor (an event at the end of its fall).</summary>
     public void pictureFall() => PlaySound("fallPicture");
 
-    /// <summary>The room stays still while an item is being taken.</summary>
-    public IEnumerator waitScalpelBobina()
+    /// <summary>The room stays still while an item is being taken, for as long as its clip takes.</summary>
+    public IEnumerator waitScalpelBobina(double seconds)
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Held(seconds);
         Send("Script", "colOn");
     }
 

@@ -256,7 +256,7 @@ public sealed class butBathroomTouch : GameScript
     /// <summary>The close-up cannot be closed before the soda has gone into the bag.</summary>
     public IEnumerator waitTakeSoda()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Held(ClipSeconds("soda", "takeSoda"));
         SetHotspot("shkafch", true);
     }
 

@@ -197,7 +197,7 @@ public sealed class butDinnerTouch : GameScript
     /// <summary>The window cannot be closed until the lightning has come and gone.</summary>
     public IEnumerator waitTakeBobina()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Held(2);
         SetHotspot("dinnerWindow", true);
     }
 

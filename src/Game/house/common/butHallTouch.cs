@@ -167,7 +167,7 @@ public sealed class butHallTouch : GameScript
     /// <summary>The cabinet's close-up cannot be closed while the reel is being taken.</summary>
     public IEnumerator waitTakeBobina()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Held(ClipSeconds("bobina2", "takeBobina"));
         SetHotspot("medkit1", true);
     }
 

@@ -13,8 +13,6 @@ public sealed class butPictureTouch : GameScript
 {
     /// <summary>Seconds after the flashlight is taken until the door is heard locking.</summary>
     public const double LockDelay = 2.5;
-    /// <summary>Seconds after the flashlight is taken before the bed's close-up can be closed.</summary>
-    public const double TakeDelay = 2;
 
     /// <summary>The close-up portraits, by <see cref="ButPicture.openPicture"/>.</summary>
     public static readonly string[] CloseUpPortraits = { "pic1", "pic2", "pic3" };
@@ -160,10 +158,10 @@ public sealed class butPictureTouch : GameScript
             if (key != machine && key.Get<Hotspot>() is { } spot) spot.Enabled = enabled;
     }
 
-    /// <summary>The flashlight is in the bag; a moment later the bed's close-up can be left.</summary>
+    /// <summary>The bed's close-up can be left once the flashlight has gone into the bag.</summary>
     public IEnumerator waitTakeFlashLight()
     {
-        yield return Wait.Seconds(TakeDelay);
+        yield return Wait.Held(ClipSeconds("flashlight", "takeFlashLight"));
         SetHotspot("closeBed", true);
     }
 
