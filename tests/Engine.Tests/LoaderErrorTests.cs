@@ -12,6 +12,7 @@ public class LoaderErrorTests
         { Scene, "objects:\n  - name: Door\n    position: [1, 2\n", 4, "not valid YAML" },
         { Scene, "objects:\n  - name: Door\n     tag: x\n", 3, "not valid YAML" },
         { Scene, "objects:\n  - name: Door\n\ttag: x\n", 2, "found a tab character" },      // the parser names the entry the tab breaks
+        { Scene, "objects:\n" + string.Concat(Enumerable.Range(1, 21).Select(i => $"  - name: Door{i}\n")) + "  - name: Wall\n    sprite:\n\tpath: room/wall\n", 25, "found invalid tab as indentation" },
         { Scene, "objects:\n  - name: Door\n    name: Other\n", 3, "not valid YAML: Duplicate key name" },
         { Scene, "- name: Door\n", 1, "the file must hold a mapping of keys" },
         // the shape of the file and its objects
