@@ -97,6 +97,7 @@ public static class Program
         var audio = new SilentAudio(available: true);
         var device = new TextDevice(content.Config, options.Debug ? error.WriteLine : _ => { });
         var engine = Launcher.OpenEngine(content, preferences, dataDir, device, audio, error.WriteLine);
+        engine.Misses.FirstMiss = new MissingContent(error.WriteLine).Miss;
         var game = new TextGame(engine, say, audio);
         game.Start();
         // The details go to the error stream for whoever looks after the machine; the player hears one sentence.

@@ -96,6 +96,32 @@ public class TextProgramTests : IDisposable
         Assert.Contains("Möglichkeiten:", output);
     }
 
+    /// <summary>The game's content with its first room damaged on line 9 (a copy of the scenes, the rest linked).</summary>
+    private string ContentWithADamagedRoom()
+    {
+        string real = ContentLibrary.Locate(), copy = Path.Combine(_data, "content");
+        Directory.CreateDirectory(Path.Combine(copy, "scenes"));
+        foreach (var entry in Directory.EnumerateFileSystemEntries(real).Where(e => Path.GetFileName(e) != "scenes"))
+            File.CreateSymbolicLink(Path.Combine(copy, Path.GetFileName(entry)), entry);
+        foreach (var scene in Directory.GetFiles(Path.Combine(real, "scenes")))
+            File.Copy(scene, Path.Combine(copy, "scenes", Path.GetFileName(scene)));
+        var lines = File.ReadAllLines(Path.Combine(copy, "scenes", "Scane1.yaml")).ToList();
+        lines[8] = "    sound: { clip: sounds/heartBeat, volume: loud }";
+        File.WriteAllLines(Path.Combine(copy, "scenes", "Scane1.yaml"), lines);
+        return copy;
+    }
+
+    [Fact]
+    public void A_room_that_cannot_be_read_when_it_is_entered_is_told_on_stderr_by_its_file_and_line()
+    {
+        string content = ContentWithADamagedRoom();
+        var (code, output, error) = Run("wait 1\n1\nwait 2\n1\nwait 2\n", "--content", content, "--data-dir", _data, "--lang", "en", "--speed", "10");
+        Assert.Equal(Launcher.Ok, code);
+        // The player hears one sentence each time; the maintainer reads the file and line once.
+        Assert.Contains("content/scenes/Scane1.yaml:9: expected a number, not 'loud'", Assert.Single(error.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)));
+        Assert.DoesNotContain("You wake up among the trees.", output);
+    }
+
     /// <summary>
     /// The built program under bash, its streams closed or pointed where the script says ("$GAME" starts
     /// it with a data folder of its own); a run that does not end within a minute counts as hung.
