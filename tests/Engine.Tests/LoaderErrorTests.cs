@@ -75,6 +75,9 @@ public class LoaderErrorTests
         { "config.yaml", "ads:\n  waitSeconds: 2\n", 2, "unknown ads setting 'waitSeconds'" },
         { "text/de.yaml", "room.hello: [\"Ein\", \"Zimmer\"]\n", 1, "expected a single value here" },
         { "text/fr.yaml", "room.hello: \"Une pièce\"\nroom.hello: \"Encore\"\n", 2, "not valid YAML" },
+        // a text one language lacks, refused where the others have it rather than shown as its key
+        { "text/fr.yaml", "room.hello: \"Une pièce\"\nroom.toHall: \"Vers le hall\"\nhall.hello: \"Le hall\"\nhall.back: \"Retour\"\nhall.clock: \"L'horloge\"\n", 5,
+          "the text 'hall.clock' is missing from ru.yaml, en.yaml, de.yaml; every text needs all four languages" },
     };
 
     /// <summary>A scene with one clip whose body is the given lines (indented under the clip).</summary>
