@@ -27,7 +27,7 @@ public static class Program
         if (Launcher.FindContent(options, Console.Error, out int notFound) is not { } contentDir) return notFound;
         // A quick look before any window opens; the scene table is read with the rest of the content.
         foreach (var name in options.SceneTour.Prepend(options.Scene).OfType<string>())
-            if (!File.Exists(Path.Combine(contentDir, "scenes", name + ".yaml")))
+            if (!ContentLibrary.IsSceneFileIn(contentDir, name))
             {
                 Console.Error.WriteLine($"There is no scene '{name}' (no file scenes/{name}.yaml in {Path.GetFullPath(contentDir)}).");
                 return Launcher.BadArguments;
@@ -40,20 +40,27 @@ public static class Program
         }
 
         string dataDir = DataFolders.Data(options.DataDir);
-        using var window = new GameWindow(options, contentDir, dataDir);
+        var window = new GameWindow(options, contentDir, dataDir);
+        int code;
         try
         {
-            return window.Run();
+            code = window.Run();
         }
         catch (UsageException e)
         {
             Console.Error.WriteLine(e.Message);
-            return Launcher.BadArguments;
+            code = Launcher.BadArguments;
         }
         catch (Exception e) when (e is ContentException or FileNotFoundException or InvalidDataException)
         {
             Console.Error.WriteLine(e.Message);
-            return Launcher.Failed;
+            code = Launcher.Failed;
         }
+        finally
+        {
+            window.Dispose();
+        }
+        // A benchmark whose log was lost has measured nothing, whatever the game did.
+        return window.BenchLogFailed && code == Launcher.Ok ? Launcher.Failed : code;
     }
 }

@@ -89,7 +89,14 @@ public static class Launcher
         return engine;
     }
 
-    /// <summary>The content library of a folder with the game's scripts.</summary>
-    public static ContentLibrary OpenContent(string contentDir, Action<string, string>? missingResource = null) =>
-        new(contentDir, new ScriptRegistry(CrollanHouse.Definition.Scripts)) { MissingResource = missingResource };
+    /// <summary>
+    /// The content library of a folder with the game's scripts, its text tables read at once: a text
+    /// one language lacks refuses the content before the game starts, not when the text is shown.
+    /// </summary>
+    public static ContentLibrary OpenContent(string contentDir, Action<string, string>? missingResource = null)
+    {
+        var content = new ContentLibrary(contentDir, new ScriptRegistry(CrollanHouse.Definition.Scripts)) { MissingResource = missingResource };
+        _ = content.Texts;
+        return content;
+    }
 }

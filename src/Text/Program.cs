@@ -17,14 +17,36 @@ public static class Program
     {
         Console.OutputEncoding = Encoding.UTF8;
         Console.InputEncoding = Encoding.UTF8;
-        return Run(args, Console.In, Console.Out, Console.Error);
+        // Input closed from the start reads as a script that has ended; output closed, as one that fails.
+        var input = StandardStreams.Given(StandardStreams.Input) ? Console.In : TextReader.Null;
+        var output = StandardStreams.Given(StandardStreams.Output) ? StandardStreams.Writer() : new ClosedWriter();
+        try
+        {
+            return Run(args, input, output, Console.Error);
+        }
+        catch (IOException)
+        {
+            // Only the error stream itself is left to fail here (a full disk under it): nothing can be told.
+            return Launcher.Failed;
+        }
     }
+
+    /// <summary>Said on the error stream when the game's lines can no longer be written (a closed pipe, a full disk).</summary>
+    public static string OutputLost(IOException e) => $"The game's output could not be written ({e.Message}); the game ends.";
 
     /// <summary>Plays until the player quits or the input ends; the exit code.</summary>
     public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter error)
     {
         var (options, problem) = TextOptions.Parse(args);
-        if (Launcher.Answered(options, problem, TextOptions.Usage, output, error, out int answered)) return answered;
+        try
+        {
+            if (Launcher.Answered(options, problem, TextOptions.Usage, output, error, out int answered)) return answered;
+        }
+        catch (IOException e)
+        {
+            error.WriteLine(OutputLost(e));
+            return Launcher.Failed;
+        }
         if (Launcher.FindContent(options, error, out int notFound) is not { } contentDir) return notFound;
 
         ContentLibrary content;
@@ -38,17 +60,26 @@ public static class Program
             return Launcher.Failed;
         }
 
-        // Each line is written out at once, so that a screen reader speaks it as it happens.
+        // Each line is written out at once, so that a screen reader speaks it as it happens. Once the
+        // output fails no one hears the game any more: it ends after the frame it was in.
+        IOException? lost = null;
         Action<string> say = line =>
         {
-            output.WriteLine(line);
-            output.Flush();
+            if (lost is not null) return;
+            try
+            {
+                output.WriteLine(line);
+                output.Flush();
+            }
+            catch (IOException e) { lost = e; }
         };
         try
         {
             var game = Open(content, options, say, error);
-            Play(game, input, options.Speed);
-            return Launcher.Ok;
+            Play(game, input, options.Speed, () => lost is not null);
+            if (lost is null) return Launcher.Ok;
+            error.WriteLine(OutputLost(lost));
+            return Launcher.Failed;
         }
         catch (Exception e) when (e is ContentException or FileNotFoundException or InvalidDataException)
         {
@@ -66,6 +97,7 @@ public static class Program
         var audio = new SilentAudio(available: true);
         var device = new TextDevice(content.Config, options.Debug ? error.WriteLine : _ => { });
         var engine = Launcher.OpenEngine(content, preferences, dataDir, device, audio, error.WriteLine);
+        engine.Misses.FirstMiss = new MissingContent(error.WriteLine).Miss;
         var game = new TextGame(engine, say, audio);
         game.Start();
         // The details go to the error stream for whoever looks after the machine; the player hears one sentence.
@@ -78,7 +110,7 @@ public static class Program
     }
 
     /// <summary>The real-time loop: a frame every sixtieth of a second, typed lines carried out as they come.</summary>
-    private static void Play(TextGame game, TextReader input, double speed)
+    private static void Play(TextGame game, TextReader input, double speed, Func<bool> outputLost)
     {
         var lines = new BlockingCollection<string?>();
         var reader = new Thread(() =>
@@ -93,7 +125,7 @@ public static class Program
         var clock = Stopwatch.StartNew();
         double last = 0, next = 0;
         bool inputEnded = false;
-        while (!game.Quitting && !(inputEnded && game.Idle))
+        while (!game.Quitting && !(inputEnded && game.Idle) && !outputLost())
         {
             while (lines.TryTake(out var line))
             {
@@ -109,4 +141,13 @@ public static class Program
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
     }
+}
+
+/// <summary>The output of a program started with its standard output closed: every write fails, as writing to a closed descriptor does.</summary>
+internal sealed class ClosedWriter : TextWriter
+{
+    public override Encoding Encoding => Encoding.UTF8;
+    public override void Write(char value) => throw new IOException("the standard output is closed");
+    public override void Write(string? value) => throw new IOException("the standard output is closed");
+    public override void WriteLine(string? value) => throw new IOException("the standard output is closed");
 }

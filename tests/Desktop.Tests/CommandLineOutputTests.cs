@@ -43,7 +43,32 @@ public sealed class CommandLineOutputTests : IDisposable
             { new[] { "--screenshot", "shot.png", "--texts-report", Path.Combine(file, "reports", "t.json") }, "--texts-report: the folder" },
             { new[] { "--screenshot", Path.Combine(Path.GetTempPath(), "crollan-dir.png") }, "--screenshot needs a file name" },
             { new[] { "--scene", "../x" }, "--scene needs the name of a scene" },
+            // A pipe would hold the game at its first line until something read it; a device keeps no report.
+            { new[] { "--bench-log", Fifo() }, "--bench-log writes a plain file, but " },
+            { new[] { "--screenshot", "shot.png", "--texts-report", "/dev/full" }, "--texts-report writes a plain file, but /dev/full is a pipe or a device" },
+            { new[] { "--bench-log", "/dev/null" }, "--bench-log writes a plain file, but /dev/null is a pipe or a device" },
         };
+    }
+
+    private static string Fifo()
+    {
+        string fifo = Path.Combine(Path.GetTempPath(), $"crollan-outputs-{Environment.ProcessId}.fifo");
+        if (!File.Exists(fifo))
+            System.Diagnostics.Process.Start("mkfifo", [fifo])!.WaitForExit();
+        return fifo;
+    }
+
+    [Fact]
+    public void A_benchmark_log_that_cannot_be_written_is_told_once_and_the_game_goes_on()
+    {
+        var told = new List<string>();
+        var log = new BenchLog("/dev/full", told.Add);
+        log.Event("window-open");
+        log.Frame(1, drawn: true, holding: false, "MainScreen", "");
+        log.Event("scene-open", "Scane1");
+        log.Dispose();
+        Assert.True(log.Failed);
+        Assert.Equal("--bench-log: the log could not be written (No space left on device : '/dev/full'); the measurements stop there.", Assert.Single(told));
     }
 
     [Theory]

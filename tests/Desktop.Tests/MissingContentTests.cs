@@ -1,3 +1,5 @@
+using Crollan.Launch;
+
 namespace Crollan.Desktop.Tests;
 
 /// <summary>The shipped game with holes in its content: it plays on without what is missing, and refuses an empty scene by its file.</summary>
@@ -67,6 +69,24 @@ public sealed class MissingContentTests : IDisposable
         Assert.DoesNotContain("   at ", run.Errors);
     }
 
+    [WindowFact]
+    public void A_room_that_cannot_be_read_when_it_is_entered_is_told_by_its_file_and_line()
+    {
+        string content = Content();
+        File.AppendAllText(Path.Combine(content, "scenes", "scenes.yaml"), "Damaged: 4\n");
+        File.WriteAllText(Path.Combine(content, "scenes", "Damaged.yaml"), "objects:\n  - name: Main Camera\n    camera: { size: 5 }\n  - name: Lamp\n    position: [1, up]\n");
+
+        // The benchmark's tour asks for the room as a way out of a room would, while the game plays.
+        var run = GameProcess.RunOnScreen(640, 360, new[]
+        {
+            "--content", content, "--scene-tour", "Gaps,Damaged", "--window", "640x360",
+            "--data-dir", Path.Combine(_folder, "data"), "--cache-dir", Path.Combine(_folder, "cache"),
+        });
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Single(run.Errors.Split('\n'), l => l.Contains("scenes/Damaged.yaml:5: expected a number, not 'up'") && l.Contains("staying in 'Gaps'"));
+    }
+
     [Fact]
     public void Each_missing_thing_is_told_once_however_often_and_wherever_it_is_missed()
     {
@@ -76,10 +96,10 @@ public sealed class MissingContentTests : IDisposable
         missing.Resource("house/tap", "content/scenes/Scane12.yaml:14: the picture 'house/tap' does not exist; nothing is drawn in its place.");
         missing.Resource("house/tap", "content/scenes/Scane13.yaml:3: the picture 'house/tap' does not exist; nothing is drawn in its place.");
         missing.Picture("house/tap");
-        missing.Miss(Crollan.Engine.MissKind.Resource, "house/tap");
-        missing.Miss(Crollan.Engine.MissKind.Text, "menu.exit");
-        missing.Miss(Crollan.Engine.MissKind.Text, "menu.exit");
-        missing.Miss(Crollan.Engine.MissKind.Object, "Button1");           // a message that goes nowhere is the game's own way, not a fault
+        missing.Miss(Crollan.Engine.MissKind.Resource, "house/tap", null);
+        missing.Miss(Crollan.Engine.MissKind.Text, "menu.exit", null);
+        missing.Miss(Crollan.Engine.MissKind.Text, "menu.exit", null);
+        missing.Miss(Crollan.Engine.MissKind.Object, "Button1", null);           // a message that goes nowhere is the game's own way, not a fault
 
         Assert.Equal(2, lines.Count);
         Assert.StartsWith("content/scenes/Scane12.yaml:14:", lines[0]);

@@ -15,6 +15,8 @@ public sealed class ProgramTests
         { new[] { "--screenshot", "shot.jpg" }, "ending in .png" },
         { new[] { "--no-such-option" }, "Unknown option '--no-such-option'" },
         { new[] { "--scene", "NoSuchScene" }, "There is no scene 'NoSuchScene'" },
+        // The scene table lies among the scene files but is none.
+        { new[] { "--scene", "scenes" }, "There is no scene 'scenes'" },
     };
 
     [Theory]

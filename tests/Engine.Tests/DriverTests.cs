@@ -83,6 +83,28 @@ public class DriverTests
         Assert.Equal($"Room: {kind} {what}", Assert.Single(d.Engine.Misses.Describe()));
     }
 
+    /// <summary>A long night repeats its misses: the log keeps enough to show each one and that it recurs, and stays bounded.</summary>
+    [Fact]
+    public void The_miss_log_keeps_each_miss_a_few_times_and_never_grows_without_end()
+    {
+        var d = Fixture.Driver();
+        var told = new List<string>();
+        d.Engine.Misses.FirstMiss = (kind, what, _) => told.Add($"{kind} {what}");
+
+        for (int i = 0; i < 2000; i++) d.Engine.Find("Nobody");
+        Assert.Equal(MissLog.RepeatsKept, d.Engine.Misses.All.Count);
+        Assert.Equal(2000 - MissLog.RepeatsKept, d.Engine.Misses.Dropped);
+        Assert.Equal($"({2000 - MissLog.RepeatsKept} more not kept)", d.Engine.Misses.Describe().Last());
+        Assert.Equal(["Object Nobody"], told);
+
+        for (int i = 0; i < 5000; i++) d.Engine.Find($"Nobody{i}");
+        Assert.Equal(MissLog.MaxKept, d.Engine.Misses.All.Count);
+        Assert.Equal(MissLog.MaxKept, told.Count);
+
+        d.Engine.Misses.Clear();
+        Assert.Empty(d.Engine.Misses.Describe());
+    }
+
     [Fact]
     public void Playing_the_fixture_as_a_player_misses_nothing()
     {

@@ -12,6 +12,7 @@ public class LoaderErrorTests
         { Scene, "objects:\n  - name: Door\n    position: [1, 2\n", 4, "not valid YAML" },
         { Scene, "objects:\n  - name: Door\n     tag: x\n", 3, "not valid YAML" },
         { Scene, "objects:\n  - name: Door\n\ttag: x\n", 2, "found a tab character" },      // the parser names the entry the tab breaks
+        { Scene, "objects:\n" + string.Concat(Enumerable.Range(1, 21).Select(i => $"  - name: Door{i}\n")) + "  - name: Wall\n    sprite:\n\tpath: room/wall\n", 25, "found invalid tab as indentation" },
         { Scene, "objects:\n  - name: Door\n    name: Other\n", 3, "not valid YAML: Duplicate key name" },
         { Scene, "- name: Door\n", 1, "the file must hold a mapping of keys" },
         // the shape of the file and its objects
@@ -74,6 +75,9 @@ public class LoaderErrorTests
         { "config.yaml", "ads:\n  waitSeconds: 2\n", 2, "unknown ads setting 'waitSeconds'" },
         { "text/de.yaml", "room.hello: [\"Ein\", \"Zimmer\"]\n", 1, "expected a single value here" },
         { "text/fr.yaml", "room.hello: \"Une pièce\"\nroom.hello: \"Encore\"\n", 2, "not valid YAML" },
+        // a text one language lacks, refused where the others have it rather than shown as its key
+        { "text/fr.yaml", "room.hello: \"Une pièce\"\nroom.toHall: \"Vers le hall\"\nhall.hello: \"Le hall\"\nhall.back: \"Retour\"\nhall.clock: \"L'horloge\"\n", 5,
+          "the text 'hall.clock' is missing from ru.yaml, en.yaml, de.yaml; every text needs all four languages" },
     };
 
     /// <summary>A scene with one clip whose body is the given lines (indented under the clip).</summary>

@@ -39,7 +39,7 @@ public sealed class MissingResourceTests
             Preferences = new MemoryPreferences(), Analytics = new RecordingAnalytics(), Device = new RecordingDevice(library.Config), Audio = new SilentAudio(),
         });
         var first = new List<string>();
-        engine.Misses.FirstMiss = (kind, what) => first.Add($"{kind} {what}");
+        engine.Misses.FirstMiss = (kind, what, _) => first.Add($"{kind} {what}");
 
         engine.OpenScene("Bad");
         engine.Find("Creak")!.Get<SoundSource>()!.Play();

@@ -56,7 +56,7 @@ public class SceneTests
         d.Frame();
         Assert.Equal("Room", d.Scene);
         Assert.Equal((MissKind.Scene, miss, "Room"), Assert.Single(d.Engine.Misses.All));
-        Assert.Contains(d.Device.DebugLines, l => l.Contains($"'{scene}'") && l.Contains("staying in 'Room'"));
+        Assert.Contains("staying in 'Room'", d.Engine.Misses.Why(MissKind.Scene, miss));
         Assert.True(d.Engine.CanOpenScene("Hall"));
         Assert.True(d.Engine.LoadScene("Hall"));
     }
@@ -90,11 +90,11 @@ public class SceneTests
         d.Press("Button1");
         d.Frame();
 
-        // Refused at the request, like a scene that is not in the build: noted once, the reason in the debug output.
+        // Refused at the request, like a scene that is not in the build: noted once, with the reason the front ends tell.
         Assert.False(d.Engine.SceneLoadPending);
         Assert.Equal((MissKind.Scene, "Hall", "Room"), Assert.Single(d.Engine.Misses.All));
-        Assert.Contains(d.Device.DebugLines, l => l.Contains("'Hall'") && l.Contains($"content/scenes/Hall.yaml:{line}: unknown script 'Poltergeist'")
-                                                  && l.Contains("staying in 'Room'"));
+        Assert.Equal($"The scene 'Hall' cannot be read (content/scenes/Hall.yaml:{line}: unknown script 'Poltergeist'); staying in 'Room'.",
+            d.Engine.Misses.Why(MissKind.Scene, "Hall"));
         Assert.Equal("Room", d.Scene);
         Assert.True(d.Exists("Door"));
         Assert.False(d.Object("Door").Removed);

@@ -106,6 +106,37 @@ public sealed class SoundFileTests : IDisposable
         Assert.Contains(told, SoundFileInfo.Problem(file));
     }
 
+    /// <summary>
+    /// The setup header damaged where only a decoder looks (the number of codebooks, the first
+    /// codebook's size, the closing bit), the pages sealed again: a native decoder that trusts the header
+    /// would crash on it; the managed one refuses it first.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 0xFF)]     // the number of codebooks, far more than the header holds
+    [InlineData(15, 0xFF)]    // its number of entries
+    [InlineData(-1, 0x00)]    // the framing bit at the header's end
+    public void A_setup_header_damaged_under_a_sound_checksum_is_refused_in_managed_code(int offset, byte value)
+    {
+        var ogg = File.ReadAllBytes(Fixture_("drip.ogg"));
+        int second = 27 + ogg[26] + ogg.Skip(27).Take(ogg[26]).Sum(b => b);  // the page after the identification
+        int segments = ogg[second + 26], size = 27 + segments + ogg.Skip(second + 27).Take(segments).Sum(b => b);
+        // The comment header comes first on that page; the setup header follows it (here all on the page).
+        var lacing = ogg.AsSpan(second + 27, segments).ToArray();
+        int comment = 0, lace = 0;
+        do comment += lacing[lace]; while (lacing[lace++] == 255);
+        int setup = second + 27 + segments + comment, setupEnd = second + size;
+        Assert.Equal("\u0005vorbis", System.Text.Encoding.ASCII.GetString(ogg, setup, 7));
+        Assert.Equal("BCV", System.Text.Encoding.ASCII.GetString(ogg, setup + 8, 3));
+        ogg[offset >= 0 ? setup + offset : setupEnd + offset] = value;
+        Reseal(ogg, second, size);
+        string file = Path.Combine(_dir, "ok.ogg");
+        File.WriteAllBytes(file, ogg);
+
+        var result = SoundFileInfo.Inspect(file);
+        Assert.False(result.Playable);
+        Assert.Contains("cannot be decoded", result.Problem);
+    }
+
     [Fact]
     public void A_sound_that_is_not_there_or_of_another_kind_is_told()
     {

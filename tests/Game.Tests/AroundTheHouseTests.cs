@@ -208,6 +208,8 @@ public class AroundTheHouseTests
         Go(d, 4, "Scane6");
         Go(d, 3, "Scane8");
         Assert.Equal("The body smells rotten, you can't stand it anymore. You've got to move on.", d.RoomText);
+        // The left side reaches only for what it still holds, however often it is entered.
+        d.NothingMissed();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Crollan.Engine;
 using Crollan.Launch;
 
@@ -93,6 +94,73 @@ public class TextProgramTests : IDisposable
         Assert.Contains("could not be read", error);
         Assert.Single(Directory.GetFiles(_data, "prefs.json.corrupt-*"));
         Assert.Contains("Möglichkeiten:", output);
+    }
+
+    /// <summary>The game's content with its first room damaged on line 9 (a copy of the scenes, the rest linked).</summary>
+    private string ContentWithADamagedRoom()
+    {
+        string real = ContentLibrary.Locate(), copy = Path.Combine(_data, "content");
+        Directory.CreateDirectory(Path.Combine(copy, "scenes"));
+        foreach (var entry in Directory.EnumerateFileSystemEntries(real).Where(e => Path.GetFileName(e) != "scenes"))
+            File.CreateSymbolicLink(Path.Combine(copy, Path.GetFileName(entry)), entry);
+        foreach (var scene in Directory.GetFiles(Path.Combine(real, "scenes")))
+            File.Copy(scene, Path.Combine(copy, "scenes", Path.GetFileName(scene)));
+        var lines = File.ReadAllLines(Path.Combine(copy, "scenes", "Scane1.yaml")).ToList();
+        lines[8] = "    sound: { clip: sounds/heartBeat, volume: loud }";
+        File.WriteAllLines(Path.Combine(copy, "scenes", "Scane1.yaml"), lines);
+        return copy;
+    }
+
+    [Fact]
+    public void A_room_that_cannot_be_read_when_it_is_entered_is_told_on_stderr_by_its_file_and_line()
+    {
+        string content = ContentWithADamagedRoom();
+        var (code, output, error) = Run("wait 1\n1\nwait 2\n1\nwait 2\n", "--content", content, "--data-dir", _data, "--lang", "en", "--speed", "10");
+        Assert.Equal(Launcher.Ok, code);
+        // The player hears one sentence each time; the maintainer reads the file and line once.
+        Assert.Contains("content/scenes/Scane1.yaml:9: expected a number, not 'loud'", Assert.Single(error.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)));
+        Assert.DoesNotContain("You wake up among the trees.", output);
+    }
+
+    /// <summary>
+    /// The built program under bash, its streams closed or pointed where the script says ("$GAME" starts
+    /// it with a data folder of its own); a run that does not end within a minute counts as hung.
+    /// </summary>
+    private (int Code, string Err) Shell(string script)
+    {
+        var info = new ProcessStartInfo("bash") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        info.ArgumentList.Add("-c");
+        info.ArgumentList.Add(script);
+        info.Environment["GAME"] = $"dotnet {Path.Combine(AppContext.BaseDirectory, "CrollanHouseText.dll")} --lang en --data-dir {_data}";
+        using var process = Process.Start(info)!;
+        var error = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The program did not end: {script}");
+        }
+        return (process.ExitCode, error.Result + output.Result);
+    }
+
+    [Theory]
+    [InlineData("$GAME </dev/null >/dev/full", "(No space left on device); the game ends.")]
+    [InlineData("$GAME --help >/dev/full", "(No space left on device); the game ends.")]
+    [InlineData("$GAME </dev/null >&-", "(the standard output is closed); the game ends.")]
+    [InlineData("printf 'wait 1\\nl\\n' | $GAME | (exec 0<&-; sleep 4); exit ${PIPESTATUS[1]}", "(Broken pipe); the game ends.")]
+    public void Output_that_cannot_be_written_ends_the_game_with_one_sentence(string script, string sentence)
+    {
+        var (code, error) = Shell(script);
+        Assert.Equal(Launcher.Failed, code);
+        Assert.Equal("The game's output could not be written " + sentence + "\n", error);
+    }
+
+    [Fact]
+    public void Input_closed_from_the_start_ends_the_game_as_an_empty_script_does()
+    {
+        var (code, output) = Shell("$GAME <&-");
+        Assert.Equal(Launcher.Ok, code);
+        Assert.StartsWith("Crollan House. Type help to hear the commands.", output, StringComparison.Ordinal);
     }
 
     /// <summary>The terminal has no window to open: nothing of the desktop program or its graphics library is reached.</summary>

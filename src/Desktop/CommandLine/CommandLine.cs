@@ -143,6 +143,8 @@ public static class CommandLine
             if (file is null) continue;
             string full = System.IO.Path.GetFullPath(file);
             if (Directory.Exists(full)) return $"{option} needs a file name, but {full} is a folder.";
+            if (File.Exists(full) && !FileKind.IsPlain(full))
+                return $"{option} writes a plain file, but {full} is a pipe or a device; give the name of a file or of a new one.";
             string folder = System.IO.Path.GetDirectoryName(full)!;
             try { Directory.CreateDirectory(folder); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

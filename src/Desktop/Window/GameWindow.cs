@@ -67,7 +67,7 @@ public sealed class GameWindow : IDisposable
         _options = options;
         _contentDir = contentDir;
         _dataDir = dataDir;
-        _bench = new BenchLog(options.BenchLog);
+        _bench = new BenchLog(options.BenchLog, Report);
     }
 
     private double Now => _clock.Elapsed.TotalSeconds;
@@ -460,6 +460,9 @@ public sealed class GameWindow : IDisposable
     }
 
     private static void Report(string message) => Console.Error.WriteLine(message);
+
+    /// <summary>The benchmark's log could not be written in full (told on stderr when it happened).</summary>
+    public bool BenchLogFailed => _bench.Failed;
 
     // --- closing, in the reverse order of opening ----------------------------------------------
 

@@ -19,7 +19,7 @@ public sealed class ContentLibrary
     {
         Root = Path.GetFullPath(root);
         Scripts = scripts;
-        SceneTable = SceneTable.Load(Path.Combine(Root, "scenes", "scenes.yaml"));
+        SceneTable = SceneTable.Load(Path.Combine(Root, "scenes", SceneTableName + ".yaml"));
     }
 
     public string Root { get; }
@@ -69,8 +69,16 @@ public sealed class ContentLibrary
     public bool HasTemplate(string name) => File.Exists(TemplateFile(name));
     public string TemplateFile(string name) => Path.Combine(Root, "templates", name + ".yaml");
     public string SceneFile(string name) => Path.Combine(Root, "scenes", name + ".yaml");
-    /// <summary>Whether a scene of that name has its file; a name that is not a plain scene name has none.</summary>
-    public bool HasSceneFile(string name) => IsSceneName(name) && File.Exists(SceneFile(name));
+    /// <summary>Whether a scene of that name has its file; a name that is not a plain scene name, or the table's, has none.</summary>
+    public bool HasSceneFile(string name) => IsSceneFileIn(Root, name);
+
+    /// <summary>The scene table's file lies among the scene files, but is no scene.</summary>
+    public const string SceneTableName = "scenes";
+
+    /// <summary>Whether a content folder holds the file of a scene of that name (a quick look before the content is read).</summary>
+    public static bool IsSceneFileIn(string root, string name) =>
+        IsSceneName(name) && !string.Equals(name, SceneTableName, StringComparison.OrdinalIgnoreCase)
+        && File.Exists(Path.Combine(root, "scenes", name + ".yaml"));
 
     /// <summary>
     /// Scenes are named, never found by a path: a name is letters, digits, '_' and '-', so it can only
@@ -121,7 +129,7 @@ public sealed class ContentLibrary
     {
         if (_scenes.TryGetValue(name, out var s)) return s;
         string file = SceneFile(name);
-        if (!File.Exists(file)) throw new ContentException(file, 0, $"the scene '{name}' has no scene file");
+        if (!HasSceneFile(name)) throw new ContentException(file, 0, $"the scene '{name}' has no scene file");
         var container = new GameObject(name);
         var roots = new SceneLoader(this, file).LoadObjects();
         // An empty file would open as a black screen with nothing to touch and no way out.

@@ -19,7 +19,9 @@ internal static class Yaml
             }
             catch (YamlException e)
             {
-                throw new ContentException(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}");
+                // Some of the scanner's faults (a tab as indentation) come without a position: the scanner stopped where it is.
+                int line = e.Start.Index == 0 && e.End.Index == 0 ? (int)scanner.CurrentPosition.Line : (int)e.Start.Line;
+                throw new ContentException(file, line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}");
             }
             catch (InvalidOperationException)
             {

@@ -72,15 +72,15 @@ public sealed class GameEngine
     /// <summary>
     /// Asks for a scene by name; it replaces the current one at the end of the frame. A scene that
     /// cannot be opened (not in the scene table, no scene file, or a file with a fault) is refused at
-    /// once: the miss is recorded, the player stays where he is, and the answer is false, so that the
+    /// once: the miss is recorded with its reason, the player stays where he is, and the answer is false, so that the
     /// caller can give the player his screen back.
     /// </summary>
     public bool LoadScene(string name)
     {
         if (!CanOpenScene(name, out var why))
         {
-            Misses.Record(MissKind.Scene, name);
-            Device.Debug($"The scene '{name}' {why}; staying in '{CurrentSceneName}'.");
+            // The front ends tell the reason once on their error output (see MissLog.FirstMiss).
+            Misses.Record(MissKind.Scene, name, $"The scene '{name}' {why}; staying in '{CurrentSceneName}'.");
             return false;
         }
         _pendingScene = name;
@@ -93,8 +93,7 @@ public sealed class GameEngine
         var name = Content.SceneTable.NameOf(index);
         if (name is null)
         {
-            Misses.Record(MissKind.Scene, $"#{index}");
-            Device.Debug($"No scene has the index {index}; staying in '{CurrentSceneName}'.");
+            Misses.Record(MissKind.Scene, $"#{index}", $"No scene has the index {index}; staying in '{CurrentSceneName}'.");
             return false;
         }
         return LoadScene(name);

@@ -6,6 +6,7 @@ namespace Crollan.Engine;
 /// <summary>
 /// Reads a sound file's container in managed code before any native decoder sees it: an OGG Vorbis
 /// file page by page (every page's checksum, the stream's order and end, the three Vorbis headers),
+/// then through a managed decoder (NVorbis: the setup header whole and the first seconds of sound),
 /// a WAV file chunk by chunk (its format and its data within the file). A damaged, cut-short or empty
 /// file is told as a problem, so that the game skips it instead of handing it to a decoder that may
 /// crash on it. The length read on the way serves voices that only pretend to play.
@@ -131,7 +132,38 @@ public static class SoundFileInfo
         if (!IsVorbisHeader(packets[2], 5) || packets[2].Length < 11 || !packets[2].AsSpan(8, 3).SequenceEqual("BCV"u8))
             return Bad("the Vorbis setup header is missing or damaged");
         if (granule <= 0) return Bad("the file holds no sound");
+        if (Undecodable(b) is { } fault) return Bad(fault);
         return new Result(granule / (double)rate, null);
+    }
+
+    /// <summary>Sound decoded in managed code before the native decoder gets the file: a few seconds' worth is plenty for a check.</summary>
+    private const int DecodedSeconds = 2;
+
+    /// <summary>
+    /// Whether a managed decoder can read the stream: the native one trusts the setup header (its
+    /// codebooks, floors and residues) and crashes on a damaged one that the page checksums let
+    /// through. The headers are read whole and the first seconds decoded; null when all went well.
+    /// </summary>
+    private static string? Undecodable(ReadOnlySpan<byte> b)
+    {
+        try
+        {
+            using var reader = new NVorbis.VorbisReader(new MemoryStream(b.ToArray(), writable: false), closeOnDispose: true);
+            var buffer = new float[4096 * reader.Channels];
+            long wanted = (long)reader.SampleRate * reader.Channels * DecodedSeconds;
+            for (long read = 0; read < wanted;)
+            {
+                int n = reader.ReadSamples(buffer, 0, buffer.Length);
+                if (n == 0) break;
+                read += n;
+            }
+            return null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Whatever a damaged stream makes the decoder throw, the file is not one to play.
+            return $"the Vorbis stream cannot be decoded ({e.Message.TrimEnd('.')})";
+        }
     }
 
     /// <summary>Whether the vendor text and every comment of the comment header lie inside it, and it ends with its framing bit.</summary>

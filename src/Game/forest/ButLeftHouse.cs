@@ -19,12 +19,14 @@ public sealed partial class ButLeftHouse : GameScript
             listHint = 1;
             PlaySound("FirstLook");
         }
-        else if (seen > 1)
+
+        // Once read, the note lies in the grass: it and its close-up go, and its words have nowhere to be written.
+        if (seen > 1)
         {
             Remove(Find("list"));
             Remove(Find("away_full"));
         }
-        SetLabel("awayWords", Tr("scane8.noteWords"));
+        else SetLabel("awayWords", Tr("scane8.noteWords"));
         colOn();
         string key = seen switch
         {
