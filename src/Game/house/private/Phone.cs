@@ -19,7 +19,8 @@ public sealed class Phone : GameScript
     /// <summary>A number keyed after a pause this long is not dialled: the line has gone dead.</summary>
     public const double DeadLineSeconds = 2;
 
-    private static readonly string[] LineSounds = { "answerPhone", "gudkiPhone", "staticPhone", "galyaPhone", "konamiPhone" };
+    /// <summary>Everything the handset plays; all of it stops when the handset goes down or the close-up is left.</summary>
+    private static readonly string[] LineSounds = { "answerPhone", "gudkiPhone", "staticPhone", "galyaPhone", "konamiPhone", "helpPhone" };
 
     protected override void Touched()
     {
