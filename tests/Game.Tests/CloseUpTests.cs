@@ -141,4 +141,48 @@ public class CloseUpTests
         Assert.False(d.IsShown("bigBible1"));
         Assert.Contains("bible", d.Hotspots);
     }
+
+    /// <summary>A close-up of the world, drawn over the room with the controls hidden, and the frame around it that steps back.</summary>
+    [Theory]
+    [InlineData("telephone", "closePhone")]
+    [InlineData("cabinet", "medkit1")]
+    [InlineData("pram", "closePram")]
+    [InlineData("portrait", "closePicture")]
+    [InlineData("typewriter", "closeType")]
+    public void Esc_steps_back_from_a_close_up_of_the_world(string closeUp, string frame)
+    {
+        HeadlessDriver d;
+        switch (closeUp)
+        {
+            case "telephone":
+                d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).With("open202", 1).Continue();
+                d.Touch("phone");
+                d.Touch("phone1");
+                foreach (var key in "911") { d.TouchPath($"{key}/{key}"); d.Wait(0.3); }
+                break;
+            case "cabinet":
+                d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Continue();
+                d.Touch("health");
+                break;
+            case "pram":
+                d = Play.Room("Scane2");
+                d.Wait(0.7).Press("Button4");
+                d.Wait(0.7);
+                d.Touch("pram");
+                break;
+            default:
+                d = Room202Tests.Enter();
+                d.Touch(closeUp == "portrait" ? "picAgly" : "typewriter");
+                break;
+        }
+        d.Wait(0.5);
+        Assert.Contains(frame, d.Hotspots);
+        Assert.True(Keyboard.Escape(d.Engine));
+        d.Wait(1);
+        Assert.DoesNotContain(frame, d.Hotspots);
+        Assert.NotEmpty(d.Buttons);
+        Assert.True(d.IsShown("MenuBut"));
+        Assert.False(d.Exists("PausePanel(Clone)"));
+        Assert.False(d.Engine.FindOptional("helpPhone")?.Get<SoundSource>()?.IsPlaying ?? false);
+    }
 }

@@ -57,13 +57,18 @@ public sealed class butHallTouch : GameScript
         }
     }
 
-    /// <summary>A big view (a map, the bible at either page, the bullet still in it or not) is put down as its page's touch puts it down.</summary>
+    /// <summary>
+    /// A big view (a map, the bible at either page, the bullet still in it or not) is put down as its
+    /// page's touch puts it down; the cabinet's close-up is stepped back from as a touch beside it does.
+    /// </summary>
     public override bool LeaveByKey()
     {
+        if (Owner.Name == "medkit1") { CloseCabinet(); return true; }
         if (!BigViews.Contains(Owner.Name) || !Owner.ActiveInHierarchy) return false;
         PutBigViewDown();
         return true;
     }
+
 
     private static readonly string[] BigViews = { "leftMapBig", "rightMapBig", "bigBible1", "bigBible2", "awayBigView" };
 

@@ -63,7 +63,7 @@ public sealed class butHallwayTouch : GameScript
     {
         bool offered = ButHallway.OfferedSlots().Contains(door.Slot);
         door.Set(stage);
-        if (!offered) Send("Script", nameof(ButHallway.offerWay), door.Slot);
+        if (!offered) Send("Script", "offerWay", door.Slot);
     }
 
     /// <summary>The right key turns: the door opens a crack and its way in is offered; the key is used up.</summary>

@@ -44,6 +44,14 @@ public sealed class Phone : GameScript
         }
     }
 
+    /// <summary>Esc steps back from the telephone as a touch beside it does, hanging up a lifted handset.</summary>
+    public override bool LeaveByKey()
+    {
+        if (Owner.Name != "closePhone") return false;
+        Close();
+        return true;
+    }
+
     private void Open()
     {
         FaceTheCamera();
