@@ -23,12 +23,8 @@ public sealed class Phrases(GameEngine engine)
         return text;
     }
 
-    /// <summary>An object's name as the game gave it, without the "(Clone)" of a template's instance.</summary>
-    public static string BaseName(GameObject obj) =>
-        obj.Name.EndsWith("(Clone)", StringComparison.Ordinal) ? obj.Name[..^"(Clone)".Length] : obj.Name;
-
-    private string? Named(string prefix, GameObject obj) =>
-        Find($"{prefix}.{engine.CurrentSceneName}.{BaseName(obj)}") ?? Find($"{prefix}.{BaseName(obj)}");
+    /// <summary>Things are named by the tables the reveal key's outline reads too.</summary>
+    private string? Named(string prefix, GameObject obj) => HotspotNames.Named(engine, Language, prefix, obj);
 
     public string? SpotName(GameObject spot) => Named("spot", spot);
 

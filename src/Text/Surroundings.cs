@@ -1,4 +1,5 @@
 using Crollan.Engine;
+using Crollan.Game;
 
 namespace Crollan.Text;
 
@@ -79,7 +80,7 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         if (phrases.ButtonName(button) is { } named) return named;
         var texts = button.SelfAndDescendants().Select(o => o.Get<UiText>()).OfType<UiText>()
             .Where(t => t.Visible && !t.FollowsButton && t.Text.Trim().Length > 0).ToList();
-        if (texts.Count == 0) return Phrases.BaseName(button);
+        if (texts.Count == 0) return HotspotNames.BaseName(button);
         string label = string.Join(" ", texts.Select(t => t.Text.Trim()));
         var c = texts[0].Colour;
         return c.A < DimmedBelow ? $"{label}, {phrases.Say("text.unavailable")}" : label;

@@ -1,3 +1,6 @@
+using Crollan.Engine;
+using Crollan.Game;
+
 namespace Crollan.Desktop.Tests;
 
 public sealed class TextFitTests
@@ -46,5 +49,38 @@ public sealed class RuledTextTests
         // Without rules the letters are centred in lines that follow the size.
         var plain = TextLayout.Lay(text, 20, 300, 1.5f, Mono);
         Assert.Equal((30f, 5f), (plain.LineHeight, plain.GlyphTop));
+    }
+}
+
+/// <summary>The hallway's door labels, in the game's own type, on the choice buttons of a small window.</summary>
+public sealed class ChoiceLabelFitTests
+{
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void Every_door_label_of_the_hallway_keeps_its_words_whole_in_every_language(int width, int height)
+    {
+        GameState.ResetProcess();
+        var game = new HeadlessDriver(CrollanHouse.Definition, width: width, height: height).Start("Scane11");
+        var engine = game.Engine;
+        using var texts = new TextRenderer(new FontSet(Path.Combine(GameProcess.RepoRoot, "content", "fonts"), Array.Empty<string>()));
+        float scale = engine.Layout.Scale(height);
+        var broken = new List<string>();
+        foreach (int lang in new[] { 1, 2, 3, 4 })
+            for (int slot = 1; slot <= 9; slot++)
+            {
+                string label = engine.Texts.Get(lang, $"hallway.but{slot}")!;
+                var owner = engine.FindOptional($"TextButton{slot}")!;
+                var text = owner.Get<UiText>()!;
+                text.Text = label;
+                var (box, _) = engine.Layout.Place(owner, width, height);
+                var block = texts.Layout(text, box, scale);
+                var lines = block.Lines.Select(l => string.Concat(block.Codepoints.Skip(l.Start).Take(l.Length).Select(char.ConvertFromUtf32))).ToList();
+                if (!lines.SelectMany(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries)).SequenceEqual(label.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    || block.Height > box.H + 0.5f)
+                    broken.Add($"{lang}/{slot}: {string.Join(" | ", lines)} at {block.PixelSize} px in {box.W}x{box.H}");
+            }
+        Assert.Empty(broken);
     }
 }

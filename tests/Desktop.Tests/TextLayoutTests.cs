@@ -23,8 +23,8 @@ public sealed class TextLayoutTests
         { "one\ntwo three", 1000, new[] { "one", "two three" } },
         { "one\r\ntwo", 1000, new[] { "one", "two" } },
         { "a\n\nb", 1000, new[] { "a", "", "b" } },               // an empty line is kept
-        { "abcdefghij", 35, new[] { "abc", "def", "ghi", "j" } }, // a word wider than the box is split
-        { "ab abcdefgh c", 45, new[] { "ab", "abcd", "efgh", "c" } },
+        { "abcdefghij", 35, new[] { "abcdefghij" } },             // a word wider than the box is never split
+        { "ab abcdefgh c", 45, new[] { "ab", "abcdefgh", "c" } },  // it stands alone on its line
         { "«\u00A0oui\u00A0» non", 75, new[] { "«\u00A0oui\u00A0»", "non" } }, // no-break spaces hold
         { "  indented text", 1000, new[] { "  indented text" } },
         { "trailing   ", 1000, new[] { "trailing" } },
@@ -33,7 +33,7 @@ public sealed class TextLayoutTests
 
     [Theory]
     [MemberData(nameof(Breaks))]
-    public void Texts_break_at_spaces_and_only_split_words_that_cannot_fit(string text, float width, string[] expected) =>
+    public void Texts_break_at_spaces_and_never_inside_a_word(string text, float width, string[] expected) =>
         Assert.Equal(expected, Lines(text, width));
 
     [Fact]

@@ -213,6 +213,26 @@ public class AroundTheHouseTests
     }
 
     [Fact]
+    public void The_note_fading_away_lets_Go_back_take_its_touch_as_soon_as_it_is_offered()
+    {
+        var d = Saved("Scane8").With("listHint", 1).Continue();
+        d.Touch("list");
+        d.Wait(0.7);
+        d.Press("away_full");
+        var back = d.Engine.FindOptional("Button4")!;
+        bool offered = false;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            d.Frame();
+            if (back.Get<UiButton>() is not { Clickable: true, TakesTouches: true }) continue;
+            offered = true;
+            Assert.True(d.Engine.TouchReaches(back), $"the fading note takes the touch meant for \"Go back\" at frame {frame}");
+        }
+        Assert.True(offered);
+        Assert.False(d.IsShown("awayPaper"));
+    }
+
+    [Fact]
     public void Esc_puts_the_note_down_as_a_touch_does()
     {
         var d = Saved("Scane8").With("listHint", 1).Continue();

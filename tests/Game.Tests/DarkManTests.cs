@@ -85,10 +85,16 @@ public class DarkManTests
         d.Wait(3.2);
         Assert.True(d.IsShown("manLunge"));
         Assert.DoesNotContain("man_screamer2", d.SoundsPlayed);
-        // Nothing covers the face: no text panel, no buttons.
-        Assert.False(d.IsShown("TextPanel"));
-        Assert.Empty(d.Buttons);
-        d.Wait(0.3);
+        // The face is drawn over the panel and the choice buttons, which stay until the death; a touch
+        // meant for them lands on the face.
+        Assert.True(d.IsShown("TextPanel"));
+        Assert.Equal(new[] { (4, "Back to glade") }, d.Buttons);
+        var order = d.Engine.InterfaceInDrawingOrder().Select(o => o.Name).ToList();
+        Assert.True(order.IndexOf("manLunge") > order.IndexOf("Button4") && order.IndexOf("manLunge") > order.IndexOf("TextPanel"));
+        d.Wait(0.15);
+        Assert.False(d.Engine.TouchReaches(d.Engine.FindOptional("Button4")!));
+        Assert.Equal(new[] { (4, "Back to glade") }, d.Buttons);
+        d.Wait(0.15);
         Assert.Contains("man_screamer2", d.SoundsPlayed);
         Assert.False(d.Engine.FindOptional("shepot")!.Get<SoundSource>()!.IsPlaying);
         Assert.Empty(d.Buttons);

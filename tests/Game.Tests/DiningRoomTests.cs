@@ -168,6 +168,21 @@ public class DiningRoomTests
     }
 
     [Fact]
+    public void Coming_in_with_the_bag_open_leaves_the_crack_untouchable_until_the_bag_closes()
+    {
+        var d = Play.Room("Scane14");
+        ButMenu.GameProgress = 12;
+        inven.invShow = 1;   // the bag was left open in the hallway
+        d = d.Reopen("Scane14", new[] { "Broom" });
+        Assert.Equal(1, inven.invShow);
+        Assert.DoesNotContain("hole", d.Hotspots);
+        Assert.Contains("telescop", d.Hotspots);
+        d.Press("BagBut");
+        d.Wait(0.4);
+        Assert.Contains("hole", d.Hotspots);
+    }
+
+    [Fact]
     public void Taking_the_reel_behind_the_curtain_brings_the_lightning_and_holds_the_window_open_through_it()
     {
         var d = Dinner();

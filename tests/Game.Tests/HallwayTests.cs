@@ -124,6 +124,29 @@ public class HallwayTests
     }
 
 
+    [Theory]
+    [InlineData("textHall=2", "OpenBathroom", "")]
+    [InlineData("textHall=2", "OpenDinner", "")]
+    [InlineData("textHall=2 openDinner=1", "OpenDinner", "KeyDinner")]
+    [InlineData("textHall=2 showMap=1", "OpenHore", "")]
+    [InlineData("textHall=2 showMap=1", "OpenHore", "KeyHore")]
+    public void A_door_touch_offers_its_way_once_and_leaves_every_other_way_as_it_was(string flags, string door, string key)
+    {
+        var d = Hallway(flags, key);
+        if (key.Length > 0) d.Hold(key);
+        d.Touch(door);
+        d.Wait(0.6);
+        Assert.Contains(ButHallway.DoorOf(door)!.Slot, d.Buttons.Select(b => b.Slot));
+        foreach (var (slot, label) in d.Buttons)
+            Assert.True(d.Engine.FindOptional($"Button{slot}")!.Get<UiButton>()!.BindingCount == 1, $"\"{label}\" runs its way more than once");
+        // Down the stairs: one step, one sound of it.
+        int sounds = d.SoundsPlayed.Count();
+        d.Press("Button8");
+        Assert.Single(d.SoundsPlayed.Skip(sounds));
+        d.Wait(0.7);
+        Assert.Equal("Scane10", d.Scene);
+    }
+
     [Fact]
     public void With_the_house_plan_seen_every_door_is_offered_and_a_locked_one_stays_as_it_was()
     {

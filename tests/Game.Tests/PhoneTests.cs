@@ -92,6 +92,26 @@ public class PhoneTests
         Assert.Equal(1, ButHallway.open202);
     }
 
+    [Theory]
+    [InlineData("202", "answerPhone", false)]
+    [InlineData("80085", "galyaPhone", false)]
+    [InlineData("666", "konamiPhone", true)]
+    [InlineData("911", "helpPhone", false)]
+    [InlineData("911", "helpPhone", true)]
+    [InlineData("5", "gudkiPhone", true)]
+    public void A_line_falls_silent_when_the_handset_goes_down_or_the_close_up_is_left(string number, string sound, bool leave)
+    {
+        var d = AtPhone();
+        Key(d, number);
+        var line = d.Engine.FindOptional(sound)!.Get<SoundSource>()!;
+        Assert.True(line.IsPlaying);
+        d.Touch(leave ? "closePhone" : "phone2");
+        Assert.False(line.IsPlaying, $"{sound} goes on after the handset is down");
+        if (!leave) d.Touch("closePhone");
+        d.Wait(1);
+        Assert.False(line.IsPlaying);
+    }
+
     [Fact]
     public void Any_other_number_is_busy_and_a_pause_of_two_seconds_kills_the_line()
     {

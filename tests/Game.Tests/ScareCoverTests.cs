@@ -18,7 +18,7 @@ public class ScareCoverTests
         { "Scane2", "woman_screamer", "showWoman", "woman_screamer", 0 },
         { "Scane3", "womanScreamer", "showWoman", "womanScreamer", 0 },
         { "Scane4", "drownanim", "drownAnim", "drownanim", 0 },
-        { "Scane5", "anchorMan/man", "attack", "anchorMan/man/manLunge", 6.92f },
+        { "Scane5", "manLunge", "lunge", "manLunge", 0.22f },
         { "Scane9", "man", "approach", "man/manFace", 0 },
         { "Scane11", "runManDead", "attack", "runManDead/runScare", 0 },
         { "Scane12", "GhostAnim", "ShowGhost", "GhostAnim/ghostFace", 0 },

@@ -206,6 +206,34 @@ public class ShedTests
         d.NothingMissed();
     }
 
+    /// <summary>
+    /// A game saved in the shed while the pram still cries: the crucifix taken (the crying stops), the
+    /// woman on the path kills, and Continue brings back the shed whose text says the crying is heard.
+    /// </summary>
+    [Fact]
+    public void Continue_after_a_death_brings_the_crying_back_to_the_shed_that_speaks_of_it()
+    {
+        var prefs = new MemoryPreferences();
+        var d = Play.Room("Scane2", prefs: prefs);
+        d.Engine.OpenScene("Scane2");
+        d.Wait(0.7).Press("Button4");
+        d.Wait(0.7);
+        d.Send("ContrlPanel", "savePosition");
+        TakeCrucifix(d);
+        Assert.Equal(0f, CryingVolume(d));
+        d.Press("Button3");
+        d.Wait(8.8);   // the woman on the path, then the death screen
+        int before = d.Audio.Plays.Count(p => p.Object == "baby_crying");
+        d.Press("continue");
+        d.Wait(1);
+        Assert.Equal("Scane3", d.Scene);
+        Assert.Equal(Shed, d.RoomText);
+        Assert.True(d.Engine.FindOptional("baby_crying")!.Get<SoundSource>()!.IsPlaying);
+        Assert.Equal(1f, CryingVolume(d));
+        // It starts again, so that it is heard (and told in the terminal) as on the first visit.
+        Assert.Equal(before + 1, d.Audio.Plays.Count(p => p.Object == "baby_crying"));
+    }
+
     [Theory]
     [InlineData("woman")]
     [InlineData("pram")]

@@ -21,13 +21,13 @@ public sealed class TextBlock
 }
 
 /// <summary>
-/// Breaks texts into lines: at spaces where it can, inside a word only when the word alone is wider
-/// than the box, and always at a line break. A no-break space holds its words together, as French
+/// Breaks texts into lines: at spaces only, never inside a word (a word wider than the box stands
+/// alone on its line), and always at a line break. A no-break space holds its words together, as French
 /// typography wants before « » ; : ! ?. Measuring is separate from drawing so that it is tested alone.
 /// </summary>
 public static class TextLayout
 {
-    /// <summary>Smallest size a shrinking text goes down to; below it the text overflows instead.</summary>
+    /// <summary>Smallest size a shrinking text goes down to; a text that does not fit even so overflows its box.</summary>
     public const float MinPixelSize = 6;
 
     public delegate float Advance(int codepoint, float pixelSize);
@@ -55,15 +55,16 @@ public static class TextLayout
 
     /// <summary>
     /// The largest size not above <paramref name="pixelSize"/> at which the text fits the box (whole
-    /// pixels): every line inside it and no word broken in two ("Gehen nach rechts" on a narrow button
-    /// gets smaller rather than split).
+    /// pixels): all its lines within its height and no word wider than it ("Bathroom" on a narrow
+    /// button gets smaller rather than run over its edge). Widths are compared exactly as the lines are
+    /// broken, so that a word that only just fits is not then left over its edge.
     /// </summary>
     public static float FitSize(string text, float pixelSize, float boxW, float boxH, float lineSpacing, Advance advance, float ruled = 0)
     {
         bool Fits(float px)
         {
             var b = Lay(text, px, boxW, lineSpacing, advance, ruled);
-            return b.Height <= boxH + 0.5f && b.Width <= boxW + 0.5f && WidestWord(b) <= boxW + 0.5f;
+            return b.Height <= boxH + 0.5f && WidestWord(b) <= boxW;
         }
         if (Fits(pixelSize)) return pixelSize;
         int lo = (int)MinPixelSize, hi = (int)MathF.Floor(pixelSize);
@@ -135,28 +136,9 @@ public static class TextLayout
                 // First word of a line: spaces before it count only at the start of the paragraph (an indent).
                 float lead = spaceStart == lineStart ? spaces : 0;
                 if (spaceStart != lineStart) lineStart = wordStart;
-                if (lead + word <= maxWidth)
-                {
-                    width = lead + word;
-                    lineEnd = i;
-                    continue;
-                }
-                // Alone wider than the box: split where the room runs out; the tail stays open for what follows.
-                int from = lineStart;
-                float w = 0;
-                for (int j = lineStart; j < i; j++)
-                {
-                    float a = adv[j];
-                    if (w + a > maxWidth && j > from)
-                    {
-                        lines.Add(new TextLine(from, j - from, w));
-                        from = j;
-                        w = 0;
-                    }
-                    w += a;
-                }
-                lineStart = from;
-                width = w;
+                // A word wider than the box stands alone on its line rather than be broken in two; a
+                // text that shrinks to fit gets smaller until it fits instead (see FitSize).
+                width = lead + word;
                 lineEnd = i;
                 continue;
             }

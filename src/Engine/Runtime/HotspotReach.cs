@@ -4,9 +4,10 @@ namespace Crollan.Engine;
 public readonly record struct Segment(Vec2 A, Vec2 B);
 
 /// <summary>
-/// A hotspot that a touch could reach now, reduced to the part of the screen where a touch lands on
-/// it: its outline (the pieces of its own edge, of the interface, of the hotspots above it and of the
-/// screen's edge that bound that part), the same area as triangles, and a point of it near its centre.
+/// A hotspot (or an interface button) that a touch could reach now, reduced to the part of the screen
+/// where a touch lands on it: its outline (the pieces of its own edge, of the interface, of the
+/// hotspots above it and of the screen's edge that bound that part), the same area as triangles, and a
+/// point of it near its centre.
 /// </summary>
 public sealed class ReachableSpot
 {
@@ -40,23 +41,29 @@ public sealed class ReachableSpot
 /// <summary>
 /// Finds the hotspots of the world that a touch could reach at this moment: enabled, live, on the
 /// screen, and with some part that no interface element (a pop-up, the panel, the bag) and no
-/// hotspot above covers. It takes one picture of what a touch meets (the interface's touch areas
+/// hotspot above covers; and, when asked, the interface buttons a touch reaches (a close-up shown over
+/// the veil is made of them). It takes one picture of what a touch meets (the interface's touch areas
 /// first, then the hotspots by their order, as <see cref="GameEngine.InterfaceAt"/> and
-/// <see cref="GameEngine.HotspotAt"/> do) and works out each hotspot's reachable part from the edges
+/// <see cref="GameEngine.HotspotAt"/> do) and works out each one's reachable part from the edges
 /// of all of it: every edge is cut where another crosses it, and a piece is kept when a touch lands on
-/// the hotspot on one side of it and not on the other.
+/// it on one side of it and not on the other.
 /// </summary>
 public static class HotspotReach
 {
     /// <summary>How far to each side of an edge a touch is tried, in pixels.</summary>
     private const float Side = 0.5f;
 
-    public static IReadOnlyList<ReachableSpot> Find(GameEngine engine)
+    /// <param name="buttons">Which interface buttons to outline too, besides the hotspots; none when null.</param>
+    public static IReadOnlyList<ReachableSpot> Find(GameEngine engine, Func<GameObject, bool>? buttons = null)
     {
         var found = new List<ReachableSpot>();
         if (TouchMap.Of(engine) is not { } map) return found;
         foreach (var s in map.Spots)
             if (Reach(map, s) is { } r) found.Add(r);
+        if (buttons is null) return found;
+        for (int i = 0; i < map.Interface.Count; i++)
+            if (map.Interface[i].Element.Get<UiButton>() is not null && buttons(map.Interface[i].Element) && Reach(map, i) is { } r)
+                found.Add(r);
         return found;
     }
 
@@ -79,12 +86,30 @@ public static class HotspotReach
         var edges = new List<Segment>();
         AddRing(edges, s.Shape);
         AddRing(edges, RectCorners(screen));
-        foreach (var a in map.Interface)
+        foreach (var (_, a) in map.Interface)
             if (Overlaps(a, box)) AddRing(edges, RectCorners(a));
         foreach (var t in map.Spots)
             if (map.Above(t, s) && Overlaps(t.Bounds, box)) AddRing(edges, t.Shape);
+        return Bounded(map, s.Object, box, edges);
+    }
 
-        bool In(Vec2 p) => map.At(p.X, p.Y) == s.Object;
+    /// <summary>An interface element's reachable part: its touch area, less the touch areas drawn over it.</summary>
+    private static ReachableSpot? Reach(TouchMap map, int element)
+    {
+        var (obj, area) = map.Interface[element];
+        var box = area.Intersect(new ScreenRect(0, 0, map.Width, map.Height));
+        if (box.W <= 0 || box.H <= 0) return null;
+        var edges = new List<Segment>();
+        AddRing(edges, RectCorners(box));
+        for (int i = element + 1; i < map.Interface.Count; i++)
+            if (Overlaps(map.Interface[i].Area, box)) AddRing(edges, RectCorners(map.Interface[i].Area));
+        return Bounded(map, obj, box, edges);
+    }
+
+    /// <summary>The part of the screen inside <paramref name="box"/> where a touch lands on the object, bounded by pieces of the edges.</summary>
+    private static ReachableSpot? Bounded(TouchMap map, GameObject obj, ScreenRect box, List<Segment> edges)
+    {
+        bool In(Vec2 p) => map.At(p.X, p.Y) == obj;
         var outline = new List<Segment>();
         for (int i = 0; i < edges.Count; i++)
         {
@@ -114,7 +139,7 @@ public static class HotspotReach
 
         var (fill, area, centre) = Slabs(outline, In);
         if (area <= 0) return null;
-        return new ReachableSpot(map, s.Object, outline, fill, centre, Nearest(fill, centre, In), area);
+        return new ReachableSpot(map, obj, outline, fill, centre, Nearest(fill, centre, In), area);
     }
 
     /// <summary>
@@ -193,7 +218,8 @@ public static class HotspotReach
         a.X <= b.X + b.W && b.X <= a.X + a.W && a.Y <= b.Y + b.H && b.Y <= a.Y + a.H;
 
     /// <summary>
-    /// What a touch meets, taken once: the interface's touch areas, then the live enabled hotspots in the
+    /// What a touch meets, taken once: the interface's touch areas in drawing order (the last one over a
+    /// point takes it, as in <see cref="GameEngine.InterfaceAt"/>), then the live enabled hotspots in the
     /// engine's order with their shapes on the screen. The highest order wins, and of equal orders the
     /// later one, as in <see cref="GameEngine.HotspotAt"/>.
     /// </summary>
@@ -203,7 +229,7 @@ public static class HotspotReach
 
         public required int Width { get; init; }
         public required int Height { get; init; }
-        public required List<ScreenRect> Interface { get; init; }
+        public required List<(GameObject Element, ScreenRect Area)> Interface { get; init; }
         public required List<Spot> Spots { get; init; }
 
         public static TouchMap? Of(GameEngine engine)
@@ -219,19 +245,19 @@ public static class HotspotReach
                 float x0 = shape.Min(p => p.X), y0 = shape.Min(p => p.Y);
                 spots.Add(new Spot(o, shape, new ScreenRect(x0, y0, shape.Max(p => p.X) - x0, shape.Max(p => p.Y) - y0), h.EffectiveOrder, spots.Count));
             }
-            var ui = engine.TouchAreas().Select(a => a.Area).Where(a => a.W > 0 && a.H > 0).ToList();
+            var ui = engine.TouchAreas().Where(a => a.Area.W > 0 && a.Area.H > 0).ToList();
             return new TouchMap { Width = sw, Height = sh, Interface = ui, Spots = spots };
         }
 
         /// <summary>Whether a touch meets <paramref name="t"/> before <paramref name="s"/> where both lie.</summary>
         public bool Above(Spot t, Spot s) => t.Order > s.Order || (t.Order == s.Order && t.Index > s.Index);
 
-        /// <summary>The hotspot a touch at a screen point lands on; null off the screen, on the interface, or on nothing.</summary>
+        /// <summary>What a touch at a screen point lands on: the topmost interface element there, else a hotspot; null off the screen or on nothing.</summary>
         public GameObject? At(float px, float py)
         {
             if (px < 0 || py < 0 || px >= Width || py >= Height) return null;
-            foreach (var a in Interface)
-                if (a.Contains(px, py)) return null;
+            for (int i = Interface.Count - 1; i >= 0; i--)
+                if (Interface[i].Area.Contains(px, py)) return Interface[i].Element;
             Spot? best = null;
             foreach (var s in Spots)
                 if ((best is null || !Above(best, s)) && InPolygon(s.Shape, px, py)) best = s;

@@ -45,6 +45,26 @@ public static class CloseUp
     /// <summary>A close-up's button answers its click like a hotspot its touch: the script's touch handler runs.</summary>
     public static void BindTouch(GameObject owner, Action touched) => owner.Get<UiButton>()?.AddBinding("touch", touched);
 
+    /// <summary>
+    /// Leaves the open close-up on top, as its own way back would: the first part a touch reaches whose
+    /// script can leave it, from the top of the interface down, then the hotspots of the world.
+    /// </summary>
+    public static bool LeaveOpen(GameEngine engine)
+    {
+        foreach (var o in engine.InterfaceInDrawingOrder().Reverse().ToList())
+            if (o.Get<UiButton>() is not null && engine.TouchReaches(o) && Leaves(o)) return true;
+        foreach (var spot in PlayerView.Hotspots(engine).ToList())
+            if (PlayerView.CanTouch(engine, spot) && Leaves(spot)) return true;
+        return false;
+    }
+
+    private static bool Leaves(GameObject part)
+    {
+        foreach (var script in part.Scripts.OfType<GameScript>().ToList())
+            if (script.LeaveByKey()) return true;
+        return false;
+    }
+
     private static UiImage? PictureOf(GameObject part) =>
         part.Get<UiImage>() ?? part.FindPath("picture")?.Get<UiImage>();
 }

@@ -23,6 +23,12 @@ public abstract class GameScript : Script
         return text;
     }
 
+    /// <summary>
+    /// Leaves the close-up whose part this script's object is, as the close-up's own way back would
+    /// (Esc in the window, p in the terminal); false when this object leaves nothing now.
+    /// </summary>
+    public virtual bool LeaveByKey() => false;
+
     private ChoicePanel? _choicePanel;
     private Bag? _bag;
 

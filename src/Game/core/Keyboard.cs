@@ -4,7 +4,8 @@ namespace Crollan.Game;
 
 /// <summary>
 /// What the keyboard does on a desktop beyond the touches: Esc closes the topmost pop-up (the leave
-/// question, the settings, a note, the hint, the pause menu) or, in a room, opens the pause menu; the
+/// question, the settings, a note, the hint, the pause menu), else leaves an open close-up as its own
+/// way back would (<see cref="CloseUp.LeaveOpen"/>), else, in a room, opens the pause menu; the
 /// arrows and Enter work the settings panel. The number keys press the choice buttons
 /// through the engine. Like the number keys, Esc presses a button only when a touch on it would reach
 /// it at that moment (<see cref="GameEngine.PressAsTouch"/>): the death picture, a pop-up or a fade
@@ -33,6 +34,7 @@ public static class Keyboard
                 : root.FindDescendant(parts[1]);
             if (target is not null && engine.TouchReaches(target)) return engine.PressAsTouch(target);
         }
+        if (CloseUp.LeaveOpen(engine)) return true;
         return engine.FindOptional("MenuBut") is { } menu && engine.PressAsTouch(menu);
     }
 

@@ -56,7 +56,12 @@ public sealed class fonSound : GameScript
     }
 }
 
-/// <summary>The baby's crying that begins the game: starts once, while the story is at its very start, and lives until a room removes it.</summary>
+/// <summary>
+/// The baby's crying that begins the game: starts once, while the story is at its very start, and lives
+/// until a room removes it. A room that holds it finds the one already crying and keeps that; but when
+/// the story is back at its start (a game continued from a save made before the crucifix was taken)
+/// and that one was faded to silence, it cries again from the start, as the room's text says.
+/// </summary>
 [ScriptInfo("On \"baby_crying\" with its sound source.")]
 public sealed class soundCry : GameScript
 {
@@ -64,17 +69,26 @@ public sealed class soundCry : GameScript
 
     protected override void Created()
     {
-        if ((_instance is { Removed: false } && _instance != Owner) || ButMenu.GameProgress > 1)
+        bool atStart = ButMenu.GameProgress <= 1;
+        if (_instance is { Removed: false } kept && kept != Owner)
+        {
+            Remove(Owner);
+            if (atStart && kept.Get<SoundSource>() is { } old && (old.Volume <= 0 || !old.IsPlaying)) Cry(old);
+            return;
+        }
+        if (!atStart)
         {
             Remove(Owner);
             return;
         }
         _instance = Owner;
         Engine.KeepAlive(Owner);
-        if ((Owner.Get<SoundSource>() ?? Engine.FindOptional("baby_crying")?.Get<SoundSource>()) is { } cry)
-        {
-            cry.Volume = 1;
-            cry.Play();
-        }
+        if ((Owner.Get<SoundSource>() ?? Engine.FindOptional("baby_crying")?.Get<SoundSource>()) is { } cry) Cry(cry);
+    }
+
+    private static void Cry(SoundSource cry)
+    {
+        cry.Volume = 1;
+        cry.Play();
     }
 }

@@ -38,6 +38,14 @@ public sealed class babyTouch : GameScript
         }
     }
 
+    /// <summary>Esc steps back from the pram as a touch on the dark around it does.</summary>
+    public override bool LeaveByKey()
+    {
+        if (Owner.Name != "closePram") return false;
+        ClosePram();
+        return true;
+    }
+
     private void TouchWoman()
     {
         Report("WomanHouseScreamer");

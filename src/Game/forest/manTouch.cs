@@ -78,8 +78,8 @@ public sealed class manTouch : GameScript
     /// <summary>...and swells as he leans towards the player.</summary>
     public void shepVol2() => SetWhisper(1f);
 
-    /// <summary>His face fills the screen: the panel and the choice buttons step aside for it.</summary>
-    public void lunge() => Panel.HideControls();
+    /// <summary>His face leaps at the player and fills the screen, over the panel and the choice buttons.</summary>
+    public void lunge() => PlayClip("manLunge", "lunge");
 
     private void SetWhisper(float volume)
     {

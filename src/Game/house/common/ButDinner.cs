@@ -65,10 +65,11 @@ public sealed partial class ButDinner
         Panel.Say(Tr("scane14.flashOff"));
     }
 
+    /// <summary>The crack is off while the bag is open (the bag hangs over it), even on coming in with it open.</summary>
     public void colOn()
     {
         SetSpots(true);
-        if (inven.invShow == 0) SetHotspot("hole", true);
+        SetHotspot("hole", inven.invShow == 0);
     }
 
     public void colOff()

@@ -96,8 +96,13 @@ public partial class ButHallway
     /// <summary>Fills the choice panel with the ways the hallway offers now.</summary>
     public void showBut()
     {
-        foreach (int slot in OfferedSlots())
-            Panel.ShowChoice(slot, Choice(Ways[slot].Label, Ways[slot].Scene));
+        foreach (int slot in OfferedSlots()) offerWay(slot);
+    }
+
+    /// <summary>Offers one way of the hallway, if it is offered now.</summary>
+    public void offerWay(int slot)
+    {
+        if (OfferedSlots().Contains(slot)) Panel.ShowChoice(slot, Choice(Ways[slot].Label, Ways[slot].Scene));
     }
 
     public void colOn() => SetHotspots(true);

@@ -9,7 +9,7 @@ namespace Crollan.Game;
 /// bible with the bullet in its pages, and the medicine cabinet with the third tape reel. A big view
 /// opens over the blurred room with the room's hotspots off, and closes back to its own side's text.
 /// </summary>
-[ScriptInfo("Touch script of the hall's hotspots, Scane10: list, bible, bigBible1, bigBible2, bulletSaint, the maps, health, medkit1, medkit2, bobina2 (clip takeBobina).")]
+[ScriptInfo("Touch script of the hall's hotspots, Scane10: list, bible, bigBible1, bigBible2, bulletSaint, the maps, awayBigView (a touch beside a big view), health, medkit1, medkit2, bobina2 (clip takeBobina).")]
 public sealed class butHallTouch : GameScript
 {
     /// <summary>Keys that fit a lock somewhere, so that the cabinet says "wrong key" rather than "no use".</summary>
@@ -38,18 +38,11 @@ public sealed class butHallTouch : GameScript
                 Report("SawLeftMap");
                 OpenBigView("leftMapBig");
                 break;
-            case "leftMapBig":
-                ShowTouchable(Owner, false);
-                CloseBigView();
-                break;
+            case "leftMapBig" or "rightMapBig" or "bigBible2" or "awayBigView": PutBigViewDown(); break;
             case "rightMapSmall":
                 Report("SawRightMap");
                 OpenBigView("rightMapBig");
                 ButHall.showMap = 1;
-                break;
-            case "rightMapBig":
-                ShowTouchable(Owner, false);
-                CloseBigView();
                 break;
             case "bible":
                 Report("TakeBible");
@@ -57,15 +50,34 @@ public sealed class butHallTouch : GameScript
                 OpenBigView("bigBible1");
                 break;
             case "bigBible1": TurnBible(); break;
-            case "bigBible2":
-                ShowTouchable(Owner, false);
-                CloseBigView();
-                break;
             case "bulletSaint": TakeBullet(); break;
             case "medkit2": TouchCabinetDoor(); break;
             case "medkit1": CloseCabinet(); break;
             case "bobina2": TakeReel(); break;
         }
+    }
+
+    /// <summary>
+    /// A big view (a map, the bible at either page, the bullet still in it or not) is put down as its
+    /// page's touch puts it down; the cabinet's close-up is stepped back from as a touch beside it does.
+    /// </summary>
+    public override bool LeaveByKey()
+    {
+        if (Owner.Name == "medkit1") { CloseCabinet(); return true; }
+        if (!BigViews.Contains(Owner.Name) || !Owner.ActiveInHierarchy) return false;
+        PutBigViewDown();
+        return true;
+    }
+
+
+    private static readonly string[] BigViews = { "leftMapBig", "rightMapBig", "bigBible1", "bigBible2", "awayBigView" };
+
+    /// <summary>Hides whichever big view is open, with the bullet if it still lies in the bible, and the touch around it, and goes back to the room.</summary>
+    private void PutBigViewDown()
+    {
+        foreach (var view in BigViews) ShowTouchable(Find(view), false);
+        ShowTouchable(Find("bulletSaint"), false);
+        CloseBigView();
     }
 
     private void TakePage()
@@ -91,7 +103,7 @@ public sealed class butHallTouch : GameScript
             Touchable(hollow, false);
             ShowTouchable(Find("bulletSaint"), true);
         }
-        else CloseBigView();
+        else PutBigViewDown();
     }
 
     private void TakeBullet()
@@ -171,9 +183,11 @@ public sealed class butHallTouch : GameScript
         SetHotspot("medkit1", true);
     }
 
+    /// <summary>A big view opens over the blur, with a touch beside it to put it down.</summary>
     private void OpenBigView(string view)
     {
         OpenOverlay();
+        ShowTouchable(Find("awayBigView"), true);
         ShowTouchable(Find(view), true);
     }
 

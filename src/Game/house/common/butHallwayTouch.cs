@@ -52,16 +52,25 @@ public sealed class butHallwayTouch : GameScript
     private void MarkTried(ButHallway.Door door)
     {
         if (door.Get() != 0) return;
-        door.Set(1);
-        Send("Script", "showBut");
+        SetStage(door, 1);
+    }
+
+    /// <summary>
+    /// Moves a door on and offers its way if that made it offered. The choices already offered are
+    /// left alone: a slot shown again would run its way twice ("Go downstairs" with two steps).
+    /// </summary>
+    private void SetStage(ButHallway.Door door, int stage)
+    {
+        bool offered = ButHallway.OfferedSlots().Contains(door.Slot);
+        door.Set(stage);
+        if (!offered) Send("Script", "offerWay", door.Slot);
     }
 
     /// <summary>The right key turns: the door opens a crack and its way in is offered; the key is used up.</summary>
     private void Unlock(ButHallway.Door door)
     {
         Report(door.OpenedEvent!);
-        door.Set(2);
-        Send("Script", "showBut");
+        SetStage(door, 2);
         if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
         UseUp(door.Key!);
         Panel.DoorOpened();

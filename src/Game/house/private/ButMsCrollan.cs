@@ -98,6 +98,25 @@ public sealed class butMsCrollanTouch : GameScript
         }
     }
 
+    /// <summary>
+    /// The box is put back whether it is shut, open on the bullet or empty (a bullet left in it stays
+    /// there); the woman's close-up is stepped back from, unless her note is being read over it.
+    /// </summary>
+    public override bool LeaveByKey()
+    {
+        switch (Owner.Name)
+        {
+            case "love1" or "love2" or "love3" when Owner.Get<UiButton>() is { Clickable: true }:
+                CloseBox();
+                return true;
+            case "womanIn" when Owner.Get<UiButton>() is { Clickable: true }:
+                StepBack();
+                return true;
+            default:
+                return false;
+        }
+    }
+
     private void OpenBox()
     {
         Send("Script", "colOff");

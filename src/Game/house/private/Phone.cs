@@ -19,7 +19,8 @@ public sealed class Phone : GameScript
     /// <summary>A number keyed after a pause this long is not dialled: the line has gone dead.</summary>
     public const double DeadLineSeconds = 2;
 
-    private static readonly string[] LineSounds = { "answerPhone", "gudkiPhone", "staticPhone", "galyaPhone", "konamiPhone" };
+    /// <summary>Everything the handset plays; all of it stops when the handset goes down or the close-up is left.</summary>
+    private static readonly string[] LineSounds = { "answerPhone", "gudkiPhone", "staticPhone", "galyaPhone", "konamiPhone", "helpPhone" };
 
     protected override void Touched()
     {
@@ -41,6 +42,14 @@ public sealed class Phone : GameScript
             case "phone2": HangUp(); break;
             case "closePhone": Close(); break;
         }
+    }
+
+    /// <summary>Esc steps back from the telephone as a touch beside it does, hanging up a lifted handset.</summary>
+    public override bool LeaveByKey()
+    {
+        if (Owner.Name != "closePhone") return false;
+        Close();
+        return true;
     }
 
     private void Open()

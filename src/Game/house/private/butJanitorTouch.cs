@@ -33,6 +33,15 @@ public sealed class butJanitorTouch : GameScript
         }
     }
 
+    /// <summary>The casket's close-up, shut or open, is left as a touch beside the casket leaves it, whenever that touch would.</summary>
+    public override bool LeaveByKey()
+    {
+        if (Owner.Name is not ("shkatClose" or "shkatOpen") || Owner.Get<UiButton>() is not { Clickable: true }) return false;
+        if (Owner.Name == "shkatClose") CloseShutCasket();
+        else CloseOpenCasket();
+        return true;
+    }
+
     /// <summary>Things that take no item: with one in hand they only say it does not fit.</summary>
     private void Plain(Action touch)
     {

@@ -37,6 +37,18 @@ public sealed class butPictureTouch : GameScript
         }
     }
 
+    /// <summary>Each close-up of room 202 is left by Esc as by a touch on the frame around it.</summary>
+    public override bool LeaveByKey()
+    {
+        switch (Owner.Name)
+        {
+            case "closePicture": ClosePortrait(); return true;
+            case "closeBed": CloseBed(); return true;
+            case "closeType": CloseTypewriter(); return true;
+            default: return false;
+        }
+    }
+
     private static bool FlashlightTaken => ButPicture.takeFlashLight != 0;
 
     /// <summary>A close-up opens: the bag closes, the controls go and the room cannot be touched behind it.</summary>

@@ -1,0 +1,188 @@
+using Crollan.Engine;
+
+namespace Crollan.Game.Tests;
+
+/// <summary>
+/// The close-ups shown over the veil (the janitor's casket, the box in room 203, the hall's bible and
+/// maps): the reveal key outlines their touchable parts by name, and Esc puts them down as their own
+/// way back does.
+/// </summary>
+public class CloseUpTests
+{
+    private static HeadlessDriver Casket(int progress = 0)
+    {
+        var d = Play.Room("Scane16");
+        inven.flashLightOn = 1;
+        ButMenu.GameProgress = progress;
+        d = d.Reopen("Scane16", new[] { "FlashLight" });
+        if (inven.invShow == 1) d.Press("BagBut");
+        d.Wait(0.4);
+        d.Touch("shkatoolka");
+        d.Wait(0.5);
+        return d;
+    }
+
+    private static HeadlessDriver Box()
+    {
+        var d = Play.Room("Scane17").Reopen("Scane17");
+        d.Touch("box");
+        d.Wait(0.5);
+        return d;
+    }
+
+    private static HeadlessDriver Bible(int armed = 0)
+    {
+        var d = House.Saved("Scane10").With("GameProgress", 10).With("bibleFound", 1).With("revolverArmed", armed).Continue();
+        d.Touch("bible");
+        d.Wait(0.5);
+        return d;
+    }
+
+    /// <summary>What the reveal key outlines now, each by the name it shows.</summary>
+    private static string[] Revealed(HeadlessDriver d) =>
+        HotspotNames.Reveal(d.Engine).Select(s => $"{s.Object.Name}: {s.Name}").Order(StringComparer.Ordinal).ToArray();
+
+    [Fact]
+    public void The_reveal_key_outlines_the_parts_of_a_close_up_over_the_veil_by_their_names()
+    {
+        Assert.Equal(new[] { "1num: dial 1", "2num: dial 2", "3num: dial 3", "4num: dial 4", "shkatClose: put the casket back" }, Revealed(Casket()));
+        Assert.Equal(new[] { "203_key: the key of room 203", "gunstar: the revolver", "shkatOpen: close the casket" }, Revealed(Casket(progress: 10)));
+
+        var box = Box();
+        Assert.Equal(new[] { "love1: lift the lid" }, Revealed(box));
+        box.Press("love1");
+        Assert.Equal(new[] { "love2: the bullet" }, Revealed(box));
+
+        var bible = Bible();
+        Assert.Equal(new[] { "awayBigView: put it down", "bigBible1: turn the page" }, Revealed(bible));
+        bible.Press("bigBible1");
+        // The hollow page takes no touch while the bullet lies in it: only the bullet and the touch beside it.
+        Assert.Equal(new[] { "awayBigView: put it down", "bulletSaint: the bullet in the bible" }, Revealed(bible));
+        bible.Press("bulletSaint");
+        Assert.Equal(new[] { "awayBigView: put it down", "bigBible2: close the bible" }, Revealed(bible));
+
+        // Each outline lies where a touch lands on its part, and nowhere a touch lands on another.
+        foreach (var s in HotspotNames.Reveal(bible.Engine))
+        {
+            Assert.True(s.Reach.Reaches(s.Anchor));
+            Assert.Equal(s.Object, bible.Engine.InterfaceAt(s.Anchor.X, s.Anchor.Y));
+        }
+    }
+
+    [Fact]
+    public void Esc_puts_each_close_up_down_as_its_own_way_back_does()
+    {
+        var shut = Casket();
+        Assert.True(Keyboard.Escape(shut.Engine));
+        shut.Wait(0.5);
+        Assert.False(shut.IsShown("shkatClose"));
+        Assert.Contains("shkatoolka", shut.Hotspots);
+        Assert.Equal(new[] { (4, "Go back") }, shut.Buttons);
+        Assert.False(shut.Exists("PausePanel(Clone)"));
+
+        var open = Casket(progress: 10);
+        Assert.True(Keyboard.Escape(open.Engine));
+        open.Wait(0.5);
+        Assert.False(open.IsShown("shkatOpen") || open.IsShown("203_key") || open.IsShown("gunstar"));
+        Assert.Contains("shkatoolka", open.Hotspots);
+
+        // The box is put back whether shut or open on the bullet, which stays in it.
+        foreach (bool lidUp in new[] { false, true })
+        {
+            var box = Box();
+            if (lidUp) box.Press("love1");
+            Assert.True(Keyboard.Escape(box.Engine));
+            box.Wait(0.5);
+            Assert.False(box.IsShown("love1") || box.IsShown("love2"));
+            Assert.Equal(0, ButMsCrollan.bullet);
+            Assert.Contains("box", box.Hotspots);
+            Assert.Equal(new[] { (4, "Go back") }, box.Buttons);
+        }
+
+        // The bible at its first page, and at the hollow with the bullet still in it: the bullet stays for later.
+        var first = Bible();
+        Assert.True(Keyboard.Escape(first.Engine));
+        first.Wait(0.5);
+        Assert.False(first.IsShown("bigBible1") || first.IsShown("awayBigView"));
+        Assert.Contains("bible", first.Hotspots);
+
+        var hollow = Bible();
+        hollow.Press("bigBible1");
+        Assert.True(Keyboard.Escape(hollow.Engine));
+        hollow.Wait(0.5);
+        Assert.False(hollow.IsShown("bigBible2") || hollow.IsShown("bulletSaint") || hollow.IsShown("awayBigView"));
+        Assert.Equal((0, 1), (ButHall.revolverArmed, ButHall.bibleFound));
+        Assert.Contains("bible", hollow.Hotspots);
+        // With every close-up down, Esc opens the pause menu again.
+        Assert.True(Keyboard.Escape(hollow.Engine));
+        Assert.True(hollow.Exists("PausePanel(Clone)"));
+    }
+
+    /// <summary>A touch on the left of the screen, beside the page and above the text panel.</summary>
+    private static void TouchBeside(HeadlessDriver d)
+    {
+        Assert.Equal("awayBigView", d.Engine.TouchAt(100, 300)?.Name);
+        d.Engine.EndOfFrame();
+    }
+
+    [Fact]
+    public void A_touch_beside_the_bible_closes_it_at_either_page()
+    {
+        var d = Bible();
+        d.Press("bigBible1");
+        TouchBeside(d);
+        d.Wait(0.5);
+        Assert.False(d.IsShown("bigBible2") || d.IsShown("bulletSaint") || d.IsShown("awayBigView"));
+        Assert.Contains("bible", d.Hotspots);
+
+        d.Touch("bible");
+        TouchBeside(d);
+        d.Wait(0.5);
+        Assert.False(d.IsShown("bigBible1"));
+        Assert.Contains("bible", d.Hotspots);
+    }
+
+    /// <summary>A close-up of the world, drawn over the room with the controls hidden, and the frame around it that steps back.</summary>
+    [Theory]
+    [InlineData("telephone", "closePhone")]
+    [InlineData("cabinet", "medkit1")]
+    [InlineData("pram", "closePram")]
+    [InlineData("portrait", "closePicture")]
+    [InlineData("typewriter", "closeType")]
+    public void Esc_steps_back_from_a_close_up_of_the_world(string closeUp, string frame)
+    {
+        HeadlessDriver d;
+        switch (closeUp)
+        {
+            case "telephone":
+                d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).With("open202", 1).Continue();
+                d.Touch("phone");
+                d.Touch("phone1");
+                foreach (var key in "911") { d.TouchPath($"{key}/{key}"); d.Wait(0.3); }
+                break;
+            case "cabinet":
+                d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Continue();
+                d.Touch("health");
+                break;
+            case "pram":
+                d = Play.Room("Scane2");
+                d.Wait(0.7).Press("Button4");
+                d.Wait(0.7);
+                d.Touch("pram");
+                break;
+            default:
+                d = Room202Tests.Enter();
+                d.Touch(closeUp == "portrait" ? "picAgly" : "typewriter");
+                break;
+        }
+        d.Wait(0.5);
+        Assert.Contains(frame, d.Hotspots);
+        Assert.True(Keyboard.Escape(d.Engine));
+        d.Wait(1);
+        Assert.DoesNotContain(frame, d.Hotspots);
+        Assert.NotEmpty(d.Buttons);
+        Assert.True(d.IsShown("MenuBut"));
+        Assert.False(d.Exists("PausePanel(Clone)"));
+        Assert.False(d.Engine.FindOptional("helpPhone")?.Get<SoundSource>()?.IsPlaying ?? false);
+    }
+}
