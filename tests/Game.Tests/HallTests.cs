@@ -189,7 +189,7 @@ public class HallTests
         var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Bag("KeyDinner", "Doll", "KeyHealth").Continue();
         d.Hold("Doll");
         d.Touch("health");
-        Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
+        Assert.Equal("This item doesn't seem to fit here.", d.RoomText);
         d.Pick("Doll");
         d.Pick("KeyDinner");
         d.Touch("health");

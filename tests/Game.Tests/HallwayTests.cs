@@ -14,7 +14,7 @@ public class HallwayTests
     private const string Locked = "Looks like the door is locked.";
     private const string Opened = "The key fit and you open the door with trembling hands";
     private const string WrongKey = "You try to insert a key into the key hole, but with regret realize that it does not fit.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
     private const string FirstVisit = "You enter a thin cold corridor. The \"thing\" is gone. The view looks kinda odd.";
     private const string LaterVisit = "A quiet corridor. You hear a mouse squeak. You have to move on.";
     private const string RunnerThere = "You go down the ladder with shaking hands. You see a headless body at the end of the corridor. Looks like it hasn't noticed you yet.";

@@ -8,7 +8,7 @@ public class JanitorTests
     private const string Dark = "A tiny room. Looks like it's not luminated. You feel someone's presence. Like someone is going to touch your shoulder...";
     private const string Lit = "You turn on the flashlight. The room is filled with a weak light. Horrific things are written on the wall. What madman lived here?";
     private const string Madness = "You feel that staying in this room will drive you crazy.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
     private const string BagFull = "Your bag is full. You need to make some space first.";
     private static readonly string[] RoomSpots = { "hat", "janitors_icon", "picture", "shkatoolka" };
 
