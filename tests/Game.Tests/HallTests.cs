@@ -109,7 +109,7 @@ public class HallTests
         d.Touch("list");
         Assert.False(d.SpriteShown("list"));
         Assert.Contains("paperFlip", d.SoundsPlayed);
-        Assert.StartsWith("October 3rd, 1955", d.TextOf("diaryText"));
+        Assert.StartsWith("3rd October, 1955", d.TextOf("diaryText"));
         Assert.Empty(d.Hotspots);
         d.Press("diary(Clone)");
         Assert.Contains("Take1Diary", d.Events);

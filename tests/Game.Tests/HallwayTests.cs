@@ -73,6 +73,26 @@ public class HallwayTests
     }
 
     [Fact]
+    public void A_door_once_unlocked_stays_ajar_after_the_player_has_been_through_it()
+    {
+        var d = Hallway("GameProgress=17 bibleFound=1 textHall=2", "KeyDinner");
+        d.Hold("KeyDinner");
+        d.Touch("OpenDinner");
+        d.Wait(1);
+        d.Press("Button4");
+        d.Wait(0.7);
+        Assert.Equal(("Scane14", 3), (d.Scene, ButHallway.openDinner));
+        d.Reopen("Scane11");                                  // back up the corridor
+        Assert.True(d.IsShown("OpenDinner"));
+        Assert.DoesNotContain("OpenDinner", d.Hotspots);
+
+        // Every locked door that has been gone through, in a continued game.
+        var continued = Hallway("open202=3 openDinner=3 openHore=3 openJanitor=3 openCrollan=2 textHall=2");
+        foreach (var door in new[] { "Open202", "OpenDinner", "OpenHore", "OpenJanitor", "OpenCrollan" })
+            Assert.True(continued.IsShown(door), door);
+    }
+
+    [Fact]
     public void Room_201_and_the_bathroom_open_at_a_touch_and_ignore_items()
     {
         var d = Hallway(bag: "KeyDinner");
