@@ -10,7 +10,7 @@ namespace Crollan.Game.Tests;
 public class AroundTheHouseTests
 {
     private const string FullBag = "Your bag is full. You need to make some space first.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
 
     /// <summary>A saved game in one of the rooms around the house, the story at the forest's last stage.</summary>
     private static SavedGame Saved(string scene) => SavedGame.In(scene, settle: 1.2).PastTutorial().With("GameProgress", 4);

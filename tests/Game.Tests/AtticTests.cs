@@ -10,7 +10,7 @@ internal static class Attic
     public const string Lit = "The flashlight is on. You see a horrifying picture: a body of a little girl spread on a pentagram. Satanic signs all over the place. You notice two gothic columns with signs on them.";
     public const string Portal = "You don't need to use the flashlight anymore, the mysterious portal is doing its job now.";
     public const string Shot = "A loud shot. The creature falls down as you shoot it. You notice that something hangs on its neck.";
-    public const string CantUse = "This item doesn't seems to fit here.";
+    public const string CantUse = "This item doesn't seem to fit here.";
     public const string BagFull = "Your bag is full. You need to make some space first.";
 
     /// <summary>The save slot of a game standing in the attic; the signs are left out unless given (as before a first visit).</summary>

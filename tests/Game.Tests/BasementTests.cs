@@ -119,7 +119,7 @@ public class BasementTests
         Assert.Equal(ManShows, d.RoomText);
         d.Hold("Doll");
         d.Touch("man");
-        Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
+        Assert.Equal("This item doesn't seem to fit here.", d.RoomText);
         Assert.Equal(2, inven.invList.Count);
 
         for (int i = 0; i < 3; i++)

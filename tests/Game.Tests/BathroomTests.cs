@@ -8,7 +8,7 @@ public class BathroomTests
     private const string Entry = "It's a small bathroom. The wall is damaged, and you can see a facade. The smell is horrible in here. You cover your nose to avoid it.";
     private const string Ghost = "What was that? A ghost rushed out of the shelf! It leaked through the window. You are paralyzed with fear.";
     private const string Head = "Damn it! There's a rotten head in the tub! What the hell?!";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
     private const string Enough = "Soda is viscous enough, no need to add more water.";
 
     /// <summary>The bathroom opened as a continued game would open it, with these flags and items.</summary>

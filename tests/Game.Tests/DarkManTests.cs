@@ -8,7 +8,7 @@ public class DarkManTests
     private const string ManThere = "On the other side of the pass you see a dark man. He is shaking. Maybe it's just an optical illusion, but it looks like he has no hands.";
     private const string ManGone = "The dark man’s gone. The pass is clear now.";
     private const string CantRun = "You’re trying to run, but some invisible force is holding you.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
 
     /// <summary>The path opened directly, with these items in the bag and the bag open.</summary>
     private static HeadlessDriver Path(int progress = 2, int lang = 2, int width = 1280, int height = 720, params string[] items)
@@ -52,7 +52,7 @@ public class DarkManTests
     [InlineData(1, "К развилке", "Пройти дальше", "Мужчины больше нет, проход открыт.")]
     [InlineData(2, "Back to glade", "Go Forth", ManGone)]
     [InlineData(3, "Revenir dans la forêt", "Aller tout droit", "L'homme a disparu. La voie est libre maintenant.")]
-    [InlineData(4, "Zurück auf die Gabel", "Gahan geradeaus", "Männer sind nicht mehr, der Durchgang ist offen.")]
+    [InlineData(4, "Zurück auf die Gabel", "Gehen geradeaus", "Männer sind nicht mehr, der Durchgang ist offen.")]
     public void Once_the_man_is_gone_the_path_offers_the_way_on_in_every_language(int lang, string back, string forth, string text)
     {
         var d = Path(progress: 4, lang: lang);

@@ -96,7 +96,7 @@ public class DiaryScreenTests
     }
 
     [Theory]
-    [InlineData(1, "Вы слишком далеко от проигравателя!")]
+    [InlineData(1, "Вы слишком далеко от проигрывателя!")]
     [InlineData(2, "You're too far away from the recorder!")]
     [InlineData(3, "Tu es trop loin de l'enregistrement!")]
     [InlineData(4, "Sie sind zu weit vom Spieler!")]

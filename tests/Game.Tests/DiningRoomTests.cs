@@ -11,7 +11,7 @@ public class DiningRoomTests
     private const string Fall = "The crack breaks. A headless man falls down on the table. The broom breaks under his weight.";
     private const string FlashOn = "You turn the flashlight on, and realise that it was just some broken pipes.";
     private const string FlashOff = "You peek into the hole. You feel like someone is looking at you.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
 
     /// <summary>The dining room opened as a continued game would open it, with these flags and items, the bag closed.</summary>
     private static HeadlessDriver Dinner(int manFall = 0, int lang = 2, int width = 1280, int height = 720, params string[] items)
@@ -90,7 +90,7 @@ public class DiningRoomTests
         Assert.All(Body, part => Assert.True(d.IsShown(part), part));
 
         d.Touch("manFallen");
-        Assert.Equal("This mans head was cut off! What is happening in this accursed house? It's dangerous to be here.", d.RoomText);
+        Assert.Equal("This man's head was cut off! What is happening in this accursed house? It's dangerous to be here.", d.RoomText);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public class HallTests
         d.Touch("list");
         Assert.False(d.SpriteShown("list"));
         Assert.Contains("paperFlip", d.SoundsPlayed);
-        Assert.StartsWith("October 3rd, 1955", d.TextOf("diaryText"));
+        Assert.StartsWith("3rd October, 1955", d.TextOf("diaryText"));
         Assert.Empty(d.Hotspots);
         d.Press("diary(Clone)");
         Assert.Contains("Take1Diary", d.Events);
@@ -189,7 +189,7 @@ public class HallTests
         var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Bag("KeyDinner", "Doll", "KeyHealth").Continue();
         d.Hold("Doll");
         d.Touch("health");
-        Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
+        Assert.Equal("This item doesn't seem to fit here.", d.RoomText);
         d.Pick("Doll");
         d.Pick("KeyDinner");
         d.Touch("health");

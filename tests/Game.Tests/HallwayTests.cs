@@ -14,7 +14,7 @@ public class HallwayTests
     private const string Locked = "Looks like the door is locked.";
     private const string Opened = "The key fit and you open the door with trembling hands";
     private const string WrongKey = "You try to insert a key into the key hole, but with regret realize that it does not fit.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
     private const string FirstVisit = "You enter a thin cold corridor. The \"thing\" is gone. The view looks kinda odd.";
     private const string LaterVisit = "A quiet corridor. You hear a mouse squeak. You have to move on.";
     private const string RunnerThere = "You go down the ladder with shaking hands. You see a headless body at the end of the corridor. Looks like it hasn't noticed you yet.";
@@ -70,6 +70,26 @@ public class HallwayTests
         // Tried or unlocked, the door's way is offered now.
         int slot = ButHallway.Doors.First(x => x.Hotspot == door).Slot;
         Assert.Contains(slot, d.Buttons.Select(b => b.Slot));
+    }
+
+    [Fact]
+    public void A_door_once_unlocked_stays_ajar_after_the_player_has_been_through_it()
+    {
+        var d = Hallway("GameProgress=17 bibleFound=1 textHall=2", "KeyDinner");
+        d.Hold("KeyDinner");
+        d.Touch("OpenDinner");
+        d.Wait(1);
+        d.Press("Button4");
+        d.Wait(0.7);
+        Assert.Equal(("Scane14", 3), (d.Scene, ButHallway.openDinner));
+        d.Reopen("Scane11");                                  // back up the corridor
+        Assert.True(d.IsShown("OpenDinner"));
+        Assert.DoesNotContain("OpenDinner", d.Hotspots);
+
+        // Every locked door that has been gone through, in a continued game.
+        var continued = Hallway("open202=3 openDinner=3 openHore=3 openJanitor=3 openCrollan=2 textHall=2");
+        foreach (var door in new[] { "Open202", "OpenDinner", "OpenHore", "OpenJanitor", "OpenCrollan" })
+            Assert.True(continued.IsShown(door), door);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class JanitorTests
     private const string Dark = "A tiny room. Looks like it's not luminated. You feel someone's presence. Like someone is going to touch your shoulder...";
     private const string Lit = "You turn on the flashlight. The room is filled with a weak light. Horrific things are written on the wall. What madman lived here?";
     private const string Madness = "You feel that staying in this room will drive you crazy.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
     private const string BagFull = "Your bag is full. You need to make some space first.";
     private static readonly string[] RoomSpots = { "hat", "janitors_icon", "picture", "shkatoolka" };
 
@@ -99,19 +99,24 @@ public class JanitorTests
         Assert.Empty(d.Buttons);
         d.Wait(1.2);
         Assert.False(d.IsShown("screamer"));
-        Assert.Equal(Dark, d.RoomText);
+        Assert.Equal(Lit, d.RoomText);
         Assert.Equal(new[] { (4, "Go back") }, d.Buttons);
         Assert.Equal(RoomSpots, Spots(d));
     }
 
     [Fact]
-    public void Entering_with_the_light_on_counts_the_light_and_says_the_room_text()
+    public void Entering_with_the_light_on_counts_the_light_and_says_what_the_beam_shows()
     {
         var d = EnterLit();
-        Assert.Equal(Dark, d.RoomText);
+        Assert.Equal(Lit, d.RoomText);
         Assert.False(d.IsShown("dark"));
         Assert.Equal(RoomSpots, Spots(d));
         Assert.Equal(1, ButJanitor.creeplook);
+
+        // So does a game continued in the lit room.
+        var continued = SavedGame.In("Scane16").PastTutorial().With("flashLightOn", 1).Bag("FlashLight").Continue();
+        Assert.Equal(Lit, continued.RoomText);
+        Assert.False(continued.IsShown("dark"));
 
         var later = EnterLit(() => ButMenu.GameProgress = 12);
         Assert.Equal(Madness, later.RoomText);
@@ -128,12 +133,16 @@ public class JanitorTests
         Assert.Equal(new[] { "0", "0", "0", "0" }, Enumerable.Range(1, 4).Select(n => d.TextOf($"num{n}Text")));
         Assert.True(d.IsShown("1lock1") && d.IsShown("2lock1") && d.IsShown("3lock1"));
 
-        Dial(d, "0111"); // wrong: only the dials change
+        Dial(d, "0111"); // wrong: the dials change, and the last dial turned onto it rattles the shut locks
         Assert.Equal((0, 0, 0), (ButJanitor.openLock1, ButJanitor.openLock2, ButJanitor.openLock3));
-        Assert.Contains("lockHit", d.SoundsPlayed);
+        Assert.Equal(new[] { "lockHit", "lockWrong" }, d.SoundsPlayed.TakeLast(2));
         Assert.DoesNotContain("lockClick", d.SoundsPlayed);
+        d.Press("3num");                                    // a dial before the last only turns
+        Assert.Equal("lockHit", d.SoundsPlayed.Last());
+        Dial(d, "0111");
 
         Dial(d, "0505");
+        Assert.Equal(new[] { "lockHit", "lockClick" }, d.SoundsPlayed.TakeLast(2));
         Assert.Equal(1, ButJanitor.openLock2);
         Assert.True(d.IsShown("2lock2") && !d.IsShown("2lock1"));
         Assert.True(d.IsShown("1lock1") && d.IsShown("3lock1"));
@@ -156,6 +165,26 @@ public class JanitorTests
         Assert.True(d.IsShown("shkatOpen") && d.IsShown("203_key") && d.IsShown("gunstar"));
         Assert.All(Enumerable.Range(1, 4), n => Assert.Equal("", d.TextOf($"num{n}Text")));
         d.NothingMissed();
+
+        // Put back, the casket stands open on its shelf, and so it does on the next visit.
+        Assert.True(d.IsShown(ButJanitor.ShelfCasketOpen));
+        d.Press("shkatOpen");
+        Assert.True(d.IsShown(ButJanitor.ShelfCasketOpen));
+        d.Reopen("Scane16");
+        Assert.True(d.IsShown(ButJanitor.ShelfCasketOpen));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    [InlineData(15, true)]
+    public void A_continued_game_shows_the_casket_on_the_shelf_as_the_locks_left_it(int progress, bool open)
+    {
+        var d = SavedGame.In("Scane16").PastTutorial().With("GameProgress", progress).With("flashLightOn", 1).Bag("FlashLight").Continue();
+        Assert.Equal(open, d.IsShown(ButJanitor.ShelfCasketOpen));
+        d.Touch("shkatoolka");
+        Assert.Equal(open, d.IsShown("shkatOpen"));
+        Assert.Equal(!open, d.IsShown("shkatClose"));
     }
 
     [Fact]
@@ -287,7 +316,7 @@ public class JanitorTests
         Assert.Empty(Spots(d));
         d.Wait(1.05);
         Assert.True(d.Exists("diary(Clone)"));
-        Assert.StartsWith("September 4th, 1958", d.TextOf("diaryText"));
+        Assert.StartsWith("4th September, 1958", d.TextOf("diaryText"));
         d.Press("diary(Clone)");
         d.Wait(0.5);
         Assert.Contains("Take3Diary", d.Events);

@@ -135,6 +135,34 @@ public class LeavingTests
     }
 
     [Fact]
+    public void After_the_escape_nothing_is_at_stake_and_continue_opens_the_announcement()
+    {
+        var saved = Office.Saved(1, "Revolver");
+        var d = saved.Continue();
+        d.Wait(Office.Waits + 0.1);
+        d.Hold("Revolver");
+        d.Touch("wood2");                                        // the owner destroyed: the escape, then the car
+        d.Wait(62);
+        Assert.Equal("Scane20", d.Scene);
+        Assert.False(Progress.Unsaved);                          // closing the window now asks nothing
+        Assert.True(LeavePrompt.MayQuit(d.Engine));
+
+        d.Wait(24);
+        d.Press("endDiary(Clone)");
+        d.Press("endDiary(Clone)");
+        d.Wait(37);                                              // the credits to their end
+        d.Press("menu");
+        d.Wait(0.6);
+        Assert.Equal("MainScreen", d.Scene);
+        d.Press("ExitBut");
+        Assert.True(d.Device.QuitRequested);
+        Assert.False(d.Exists("LeavePrompt(Clone)"));
+        // The save was not written over with the office: it continues on the announcement.
+        Assert.Equal(22, saved.Preferences.GetInt(SaveSlot.LevelKey));
+        SavedGame.Of(saved.Preferences, "Anons").Continue();
+    }
+
+    [Fact]
     public void Walking_on_to_another_room_counts_as_progress()
     {
         var prefs = new MemoryPreferences();

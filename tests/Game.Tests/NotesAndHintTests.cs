@@ -39,7 +39,7 @@ public class NotesAndHintTests
         d.Send("ContrlPanel", "showDiary", 2);
         Assert.True(d.Exists("diary(Clone)"));
         Assert.Equal("Canvas", d.Engine.FindOptional("diary(Clone)")!.Parent!.Name);
-        Assert.StartsWith("May 5th, 1957", d.TextOf("diaryText"));
+        Assert.StartsWith("5th May, 1957", d.TextOf("diaryText"));
         d.Press("diary(Clone)");
         Assert.False(d.Exists("diary(Clone)"));
         Assert.Equal(new[] { "hideDiary" }, StageRoom.Received);

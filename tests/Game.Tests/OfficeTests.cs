@@ -37,7 +37,7 @@ internal static class Office
 public class OfficeTests
 {
     private const string Arrival = "You enter the cabinet. Darkness grips you. Seems that nobody is in here. You gaze into the darkness.";
-    private const string Shot = "You stare at Mr.Crollan surprisingly. Blood drains from your chest. Your eyes close.";
+    private const string Shot = "You stare at Mr. Crollan surprisingly. Blood drains from your chest. Your eyes close.";
     private const string NoEscape = "There’s no need to run from your fate, son.";
 
     [Fact]

@@ -203,7 +203,7 @@ public class PhoneTests
         var d = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Bag("Doll").Continue();
         d.Hold("Doll");
         d.Touch("phone");
-        Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
+        Assert.Equal("This item doesn't seem to fit here.", d.RoomText);
         Assert.False(d.SpriteShown("phone1"));
         d.Pick("Doll");
         d.Touch("phone");

@@ -5,7 +5,7 @@ namespace Crollan.Game.Tests;
 /// <summary>Opens room 201 as the player would find it after the hallway, with the state a save would give it.</summary>
 internal static class Room201
 {
-    public const string CantUse = "This item doesn't seems to fit here.";
+    public const string CantUse = "This item doesn't seem to fit here.";
     public const string BagFull = "Your bag is full. You need to make some space first.";
 
     /// <summary>
@@ -46,7 +46,7 @@ public class Room201Tests
 {
     private const string FirstEntry = "A small room. It's cold here, but smells good. Pictures on the walls. You see a recorder beside the bed. This room is quiet and calming.";
     private const string DollThere = "You see the damned doll on the bed. It's staring right at you. This is evil, who brought it here?! The air suddenly feels colder.";
-    private const string Empty = "The room is empty. Silent rain behind the window. You think taking a nap, but you're affraid it would be your last.";
+    private const string Empty = "The room is empty. Silent rain behind the window. You think taking a nap, but you're afraid it would be your last.";
 
     [Fact]
     public void The_doll_sits_on_the_bed_on_the_second_visit_only()

@@ -13,7 +13,7 @@ public class Room202Tests
     internal const string Sprung = "You feel the room is getting colder. Something has changed...";
     internal const string LightsOut = "Oh my. The lights went out. Is it because of the thunderstorm?";
     internal const string Panic = "Weird, the door is locked. Panic starts to fill you.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
     private static readonly string[] RoomSpots = { "202_icon", "picAgly", "typewriter", "underBed" };
 
     /// <summary>Into room 202 with the bag holding these items, as a continued game would arrive.</summary>

@@ -7,7 +7,7 @@ public class Room203Tests
 {
     private const string Arrival = "The room smells of perfume. You see a woman sitting on the bed. She doesn't react to you. She is crying.";
     private const string Empty = "The room is empty. Where did that woman go?";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
     private const string Faint = "You're losing your consciousness. You fall down on the floor, waiting for the worst to happen...";
     private const string Wake = "You open your eyes and realise that nothing happened. The woman's gone!";
     private const string Loaded = "You load the gun and spin the barrel. You feel more safe now.";

@@ -120,7 +120,8 @@ public class SafeTests
     [Fact]
     public void The_open_safe_gives_the_key_through_its_close_up_and_the_reel_into_the_bag()
     {
-        var d = CloseUp(() => ButBobina.safeOpen = 1);
+        var d = CloseUp();
+        Turn(d, "R1 L4 R1 L8");
         Assert.Equal(new[] { "closeSafe", "openSafe" }, d.Hotspots.Order());
         d.Touch("openSafe");
         Assert.Contains("openedSafe", d.SoundsPlayed);
@@ -149,11 +150,12 @@ public class SafeTests
         Assert.False(d.Exists("takeBobina"));
         Assert.Equal(new[] { "closeSafe" }, d.Hotspots);
 
-        // Back in the safe later: the door opens on an empty safe.
+        // Back in the room the safe in the wall stands open, and so does its door close up: empty now.
         d.Touch("closeSafe");
+        Assert.Equal(ButBobina.SafeWallOpen, d.Obj("safeWall").Get<Sprite>()!.Path);
         d.Touch("safe");
-        d.Touch("openSafe");
-        Assert.False(d.IsShown("keyJanitor"));
+        Assert.True(d.IsShown("openSafe"));
+        Assert.False(d.IsShown("keyJanitor") || d.IsShown("lock"));
         Assert.Equal(new[] { "closeSafe" }, d.Hotspots);
     }
 
@@ -161,7 +163,6 @@ public class SafeTests
     public void With_the_reel_and_the_key_taken_together_the_close_up_can_be_left_only_when_both_are_done()
     {
         var d = CloseUp(() => ButBobina.safeOpen = 1);
-        d.Touch("openSafe");
         d.Touch("bobinaSafe");
         d.Wait(0.5);
         d.Touch("keyJanitor");
@@ -171,7 +172,6 @@ public class SafeTests
         Assert.Equal(new[] { "closeSafe" }, d.Hotspots);
 
         var e = CloseUp(() => ButBobina.safeOpen = 1);
-        e.Touch("openSafe");
         e.Touch("keyJanitor");
         e.Touch("keyJanitorBig");
         e.Touch("bobinaSafe");
@@ -185,7 +185,6 @@ public class SafeTests
     public void A_full_bag_keeps_the_key_and_the_reel_in_the_safe()
     {
         var d = CloseUp(() => ButBobina.safeOpen = 1, "Crest", "Doll", "Diary", "KeyDinner", "Svabr", "Soda");
-        d.Touch("openSafe");
         d.Touch("bobinaSafe");
         Assert.Equal(Room201.BagFull, d.RoomText);
         Assert.Equal("invFull", d.SoundsPlayed.Last());
@@ -207,7 +206,7 @@ public class SafeTests
     }
 
     [Fact]
-    public void The_unlocked_safe_is_saved_but_the_dial_is_not()
+    public void The_unlocked_safe_is_saved_open_but_the_dial_is_not()
     {
         var d = CloseUp();
         Turn(d, "R1 L4 R1 L8");
@@ -221,11 +220,16 @@ public class SafeTests
         GameState.NewGame();
         Assert.Equal((5, 0), (ButBobina.lockTrue, ButBobina.safeOpen));
 
+        // Continued, the room shows the safe standing open, and its close-up the open door with what is inside.
         d.Send("ContrlPanel", "loadPosition");
         d.Wait(0.7);
         Assert.Equal("Scane13", d.Scene);
         Assert.Equal(1, ButBobina.safeOpen);
+        Assert.Equal(ButBobina.SafeWallOpen, d.Obj("safeWall").Get<Sprite>()!.Path);
         d.Touch("safe");
-        Assert.Equal(new[] { "closeSafe", "openSafe" }, d.Hotspots.Order());
+        Assert.True(d.IsShown("openSafe") && d.IsShown("keyJanitor") && d.IsShown("bobinaSafe"));
+        Assert.False(d.IsShown("lock") || d.IsShown("safeMarks"));
+        Assert.DoesNotContain("openedSafe", d.SoundsPlayed);
+        Assert.Equal(new[] { "bobinaSafe", "closeSafe", "keyJanitor" }, d.Hotspots.Order());
     }
 }

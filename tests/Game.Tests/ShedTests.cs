@@ -6,13 +6,13 @@ namespace Crollan.Game.Tests;
 public class ShedTests
 {
     private const string Shed = "You notice a pale thin woman standing in the corner. Looks like she hasn't noticed you yet. Beside her you see a pram. You can hear crying coming from it.";
-    private const string WomanGone = "The pale woman dissapeared. You heard her footsteps.";
+    private const string WomanGone = "The pale woman disappeared. You heard her footsteps.";
     private const string SawPram = "There's crying coming from the pram. You see a rusted crucifix. You can’t locate the source of the sound.";
     private const string CrestTaken = "You took a rusted crucifix from the pram. The crying has stopped.";
     private const string DollSeen = "You feel that the doll's pupils have expanded. This is really creepy. You don’t want to touch it anymore..";
     private const string PathFirst = "You see a tiny wooden shed on a hill. It doesn’t look like anyone lives there, but you can clearly hear a crying baby.";
     private const string PathAfter = "It seems that woman disappeared, but you can still sense her presence.";
-    private const string CantUse = "This item doesn't seems to fit here.";
+    private const string CantUse = "This item doesn't seem to fit here.";
 
     /// <summary>Up the path from the clearing and into the shed, with the bag holding these items.</summary>
     private static HeadlessDriver EnterShed(params string[] bag)
@@ -154,7 +154,7 @@ public class ShedTests
         d.Touch("putPram");
         Assert.Equal(3, ButMenu.GameProgress);
         Assert.Equal(new[] { "Crest" }, Play.Bag);
-        Assert.Equal("You hear an eery laugh. Expecting the worst, you understand that nothing at all has happened.", d.RoomText);
+        Assert.Equal("You hear an eerie laugh. Expecting the worst, you understand that nothing at all has happened.", d.RoomText);
         Assert.Contains("PutDollPram", d.Events);
         Assert.Contains("laugh", d.SoundsPlayed);
         d.Wait(0.9);

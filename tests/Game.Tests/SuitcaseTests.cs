@@ -170,7 +170,7 @@ public class SuitcaseTests
         var d = WellGlade.Saved(bag: new[] { "Crest" }).Continue();
         d.Hold("Crest");
         d.Touch("close_chem");
-        Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
+        Assert.Equal("This item doesn't seem to fit here.", d.RoomText);
         Assert.False(d.IsShown("chemodanBig"));
     }
 
@@ -210,7 +210,7 @@ public class SuitcaseTests
         var d = WellGlade.Saved(chemCode: 3, bag: new[] { "Crest" }).Continue();
         d.Hold("Crest");
         d.Touch("open_chem");
-        Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
+        Assert.Equal("This item doesn't seem to fit here.", d.RoomText);
         Assert.False(d.IsShown("1e") || d.Enabled("Scenariy"));
     }
 

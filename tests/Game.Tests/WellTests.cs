@@ -13,7 +13,7 @@ internal static class WellGlade
 /// <summary>The well of the glade: the first look, the arm and its key, the crucifix in the water.</summary>
 public class WellTests
 {
-    private const string GladeText = "Your see an overgrown glade. You notice an old well in the middle of it. Who might use it?";
+    private const string GladeText = "You see an overgrown glade. You notice an old well in the middle of it. Who might use it?";
     private const string WellText = "A damp scent is coming from the well. The water is dark and stale. It would not be wise to drink it.";
     private const string ArmRises = "What the hell!? A pale arm has surfaced from the water. You can see a key in its palm, but you can't reach it with bare hands.";
     private const string FirstReach = "You're trying to reach the key, but it's too far away. You'd better be careful.";
@@ -123,7 +123,7 @@ public class WellTests
     [Theory]
     [InlineData("Hook", "The hook would do great, but it's too short...", "TryHookKey")]
     [InlineData("Hang", "The rope can reach the key, but it can't hook it...", "TryHangKey")]
-    [InlineData("Doll", "This item doesn't seems to fit here.", "CantUseObject")]
+    [InlineData("Doll", "This item doesn't seem to fit here.", "CantUseObject")]
     public void The_hook_or_the_rope_alone_only_explain_and_other_items_do_not_fit(string item, string text, string analytics)
     {
         var d = WellGlade.Saved(showHand: 1, bag: new[] { "Hook", "Hang", "Doll" }).Continue();
@@ -143,7 +143,7 @@ public class WellTests
         var d = WellGlade.Saved(bag: new[] { "Crest" }).Continue();
         d.Hold("Crest");
         d.Touch("well");
-        Assert.Equal("This item doesn't seems to fit here.", d.RoomText);
+        Assert.Equal("This item doesn't seem to fit here.", d.RoomText);
         Assert.False(d.IsShown("well"));
     }
 

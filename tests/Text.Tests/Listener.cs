@@ -134,6 +134,46 @@ public sealed class Listener : IDisposable
     public bool ThingHeard(string thingKey, string pictureKey) =>
         _lists.TryGetValue("things", out var heard) && heard.Values.Contains($"{Words(thingKey)}, {Words(pictureKey)}");
 
+    /// <summary>
+    /// What the soot signs heard so far told of the attic's columns: for each place (1..3 down the left
+    /// column, 4..6 down the right) whose words were heard with a stone's words, that stone's number.
+    /// </summary>
+    public Dictionary<int, int> SignsHeard()
+    {
+        var places = new Dictionary<int, int>();
+        foreach (var line in _heard)
+            for (int place = 1; place <= 6; place++)
+                for (int stone = 1; stone <= 6; stone++)
+                    if (line.Contains(Words($"spot.Scane18.icon{place}"), StringComparison.Ordinal)
+                        && line.Contains(Words($"picture.signs.icon{stone}"), StringComparison.Ordinal))
+                        places[place] = stone;
+        return places;
+    }
+
+    // The months as each language writes them in a date, by the start of their names.
+    private static readonly Dictionary<int, string[]> Months = new()
+    {
+        [1] = new[] { "январ", "феврал", "марта", "апрел", "мая", "июн", "июл", "август", "сентябр", "октябр", "ноябр", "декабр" },
+        [2] = new[] { "january", "february", "march", "april", "may", "june", "july", "august", "september", "october", "november", "december" },
+        [3] = new[] { "janvier", "février", "mars", "avril", "mai", "juin", "juillet", "août", "septembre", "octobre", "novembre", "décembre" },
+        [4] = new[] { "januar", "februar", "märz", "april", "mai", "juni", "juli", "august", "september", "oktober", "november", "dezember" },
+    };
+
+    /// <summary>
+    /// The four digits a reader takes from a date as it is written: the day and the month, two digits
+    /// each, in the order they stand in the words ("3rd October, 1955" gives 0310, "October 3rd" 1003).
+    /// </summary>
+    public string DigitsOfDate(string key)
+    {
+        string date = Words(key);
+        var day = Regex.Match(date, @"(?<!\d)(\d{1,2})(?!\d)");
+        var month = Months[Language].Select((name, i) => (At: date.IndexOf(name, StringComparison.OrdinalIgnoreCase), Number: i + 1))
+            .Where(m => m.At >= 0).OrderBy(m => m.At).First();
+        string dd = int.Parse(day.Value, CultureInfo.InvariantCulture).ToString("00", CultureInfo.InvariantCulture);
+        string mm = month.Number.ToString("00", CultureInfo.InvariantCulture);
+        return day.Index < month.At ? dd + mm : mm + dd;
+    }
+
     /// <summary>Asserts that the words of a text key were heard since the last command.</summary>
     public Listener Hears(string key, params object[] args)
     {

@@ -9,7 +9,7 @@ namespace Crollan.Text.Tests;
 /// pram, the dark man, the rope and the hook, the well and its key, the suitcase's two wheel locks and
 /// the screenplay, the basement, the photo, the hall and the call to room 202; a save, the main menu and its
 /// continue; room 202 died in and survived; the reels, the safe, the casket, room 203, the soda and the lever;
-/// the attic's signs by their dots, the creature, the axe, the bible's bullet, the office, the letter, the credits
+/// the attic's signs by the soot signs of the rooms, the creature, the axe, the bible's bullet, the office, the letter, the credits
 /// and the announcement that Continue opens afterwards.
 /// Each chapter is a method.
 /// </summary>
@@ -226,7 +226,7 @@ public class TextWalkthroughTests
         Assert.Equal(ButPicture.Blackout, ButPicture.screamerPicture);
     }
 
-    /// <summary>Room 201's reel, scalpel and fallen picture, the first reel played; the key in the bathroom's tank; the broom and the bucket's page.</summary>
+    /// <summary>Room 201's reel, scalpel and fallen picture, the first reel played; the key in the bathroom's tank and what is behind its curtain; the broom and the bucket's page.</summary>
     private static void Room201AndBathroom(Listener l)
     {
         l.Touch("spot.Scane11.Open201").Wait(0.5).Choose("hallway.but1").Wait(1);
@@ -238,6 +238,8 @@ public class TextWalkthroughTests
         l.Touch("spot.Scane11.OpenBathroom").Wait(0.5).Choose("hallway.but2").Wait(1);
         l.Touch("spot.Scane12.tolkan").Wait(0.6).Touch("press.Scane12.keyDinner").Wait(0.6);
         Assert.Equal(1, ButBathroom.dinnerKey);
+        // Behind the curtain: the head in the tub, and a soot sign on the tiles above it.
+        l.Touch("spot.Scane12.shtora").Wait(1).Hears("scane12.head");
         l.Choose("scane12.back").Wait(1);
         l.Touch("spot.Scane11.svabr").Wait(1).Hears("hallway.broom");
         l.Touch("spot.Scane11.vedro").Wait(1).Hears("note.diary2").Touch("press.diary").Wait(0.6);
@@ -301,9 +303,13 @@ public class TextWalkthroughTests
         l.Touch("press.BackBut").Wait(0.6);
         l.Touch("spot.Scane16.picture").Wait(0.5);
         l.Touch("spot.Scane16.shkatoolka").Wait(0.5);
-        // The dates of the three pages, day and month: October 3rd, May 5th, September 4th.
+        // The three pages' dates, day and month as the player's language writes them, open the three locks.
         var dials = new[] { "0", "0", "0", "0" };
-        foreach (var code in new[] { "0310", "0505", "0409" }) Casket(l, code, dials);
+        foreach (var page in new[] { "diary.date1", "diary.date2", "diary.date3" })
+        {
+            Casket(l, l.DigitsOfDate(page), dials);
+            l.Hears("sound.janitorLockClick");
+        }
         l.Wait(1.2);
         Assert.Equal(10, ButMenu.GameProgress);
         l.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.2).Touch("press.Scane16.shkatOpen").Wait(0.6);
@@ -366,10 +372,18 @@ public class TextWalkthroughTests
         if (l.HeardNow("scane18.lightOff")) l.Take("FlashLight").Wait(0.5);
         if (inven.invShow == 1) l.Type("b").Wait(0.5);
         l.Touch("spot.Scane18.axe").Wait(2.5);
+        // The soot signs of the rooms told five stones and their places; the sixth takes the place left.
+        var places = l.SignsHeard();
+        Assert.True(places.Count == 5, "the soot signs told: " + string.Join(", ", places.Select(p => $"{p.Key}={p.Value}")));
+        int lastStone = Enumerable.Range(1, 6).Except(places.Values).Single();
         l.Touch("spot.Scane18.Icons").Wait(1.5);
         for (int n = 1; n <= 6; n++)
-            // Sign n bears n dots on its rim; the last one opens the portal and the columns close.
-            while (l.ThingListed($"spot.Scane18.icon{n}") && !l.ThingHeard($"spot.Scane18.icon{n}", $"picture.signs.icon{n}")) l.Touch($"spot.Scane18.icon{n}").Wait(0.25);
+        {
+            int stone = places.TryGetValue(n, out int told) ? told : lastStone;
+            // The last stone turned to its place opens the portal, and the columns close.
+            for (int turns = 0; turns < 6 && l.ThingListed($"spot.Scane18.icon{n}") && !l.ThingHeard($"spot.Scane18.icon{n}", $"picture.signs.icon{stone}"); turns++)
+                l.Touch($"spot.Scane18.icon{n}").Wait(0.25);
+        }
         l.Wait(1.5);
         l.Take("Revolver").Wait(0.3).Touch("spot.Scane18.Head2").Wait(1.5).Hears("scane18.wormShot");
         Assert.Equal(17, ButMenu.GameProgress);

@@ -1,6 +1,7 @@
 // Renders SVG pictures to PNG with the same rasteriser the game uses, so that artists can look
 // at what the player will see. Usage: SvgPreview OUT.png WIDTH HEIGHT file.svg [file.svg ...]
 // Several files are laid out side by side in a grid on a dark checkered sheet (icons, panels).
+using System.Globalization;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -10,7 +11,7 @@ if (args.Length < 4)
     return 2;
 }
 string output = args[0];
-int cellW = int.Parse(args[1]), cellH = int.Parse(args[2]);
+int cellW = int.Parse(args[1], CultureInfo.InvariantCulture), cellH = int.Parse(args[2], CultureInfo.InvariantCulture);
 var files = args.Skip(3).ToArray();
 int cols = (int)Math.Ceiling(Math.Sqrt(files.Length));
 int rows = (int)Math.Ceiling(files.Length / (double)cols);

@@ -266,16 +266,8 @@ def head_cut():
 
 
 def sign():
-    """A sign smeared in soot on the tiles: an eye in a broken ring, three hooked strokes under it."""
-    p = Picture(150, 150, 1206)
-    p.haze(75, 70, 72, 70, "#050302", 0.4)
-    p.path("M30,62 A46,40 0 1 1 118,78", fill="none", stroke="#0a0604", stroke_width="8", stroke_linecap="round", opacity="0.85")
-    p.path("M42,66 Q75,38 108,66 Q75,92 42,66Z", fill="none", stroke="#0a0604", stroke_width="6", opacity="0.85")
-    p.circle(75, 66, 9, fill="#0a0604", opacity="0.9")
-    for x, hook in ((52, -10), (75, 8), (98, -6)):
-        p.path(f"M{x},98 L{x + 2},126 Q{x + 2 + hook},136 {x + hook * 1.6},128", fill="none", stroke="#0a0604", stroke_width="5", stroke_linecap="round", opacity="0.8")
-    p.drips(34, 118, 100, 5, "#0a0604", 8, 26, 0.5)
-    p.write(f"{OUT}/bathSign.svg")
+    """The soot sign on the tiles: the attic's eye, the second stone, with its place in the columns."""
+    look.soot_sign(2, 1206).write(f"{OUT}/bathSign.svg")
 
 
 def door(open_):

@@ -10,7 +10,7 @@ the taller 4:3 framing. Seeded, so a second run writes the same files.
 import math
 import os
 
-from look import Picture, num, output_root
+from look import Picture, num, output_root, soot_sign
 
 ROOT = output_root()
 HOUSE = os.path.join(ROOT, "house")
@@ -35,7 +35,6 @@ def room():
     s.linear("mattress", [(0, "#8a7446"), (0.5, "#6a5430"), (1, "#3a2c16")], 0, 0, 0, 1)
     s.radial("cone", [(0, "#fff0b8", 0.34), (0.35, "#f0d890", 0.16), (0.7, "#c8a860", 0.05), (1, "#000", 0)], BEAM[0], BEAM[1], 900, user=True)
     s.radial("dark", [(0, "#000", 0), (0.45, "#000", 0.15), (0.75, "#000", 0.7), (1, "#000", 0.95)], BEAM[0], BEAM[1] + 40, 1150, user=True)
-    s.radial("soot", [(0, "#0c0805", 0.85), (0.6, "#120c06", 0.4), (1, "#120c06", 0)], 0.5, 0.5, 0.5)
     s.radial("shade", [(0, "#000", 0.7), (1, "#000", 0)], 0.5, 0.5, 0.5)
 
     # The back wall, plaster gone the colour of old nicotine, and the slope of the roof on the right.
@@ -79,18 +78,7 @@ def room():
         x = 1180 + g * 86
         s.path(f"M{x - 6},300 l74,-44", stroke="#140c06", **{"stroke-width": "3.5", "opacity": "0.7"})
 
-    # The sign in soot: a ring, a star point-down in it, a broken cross through its heart, smudged.
-    cx, cy = px(-3.75, 2.55)
-    s.ellipse(cx, cy, 190, 190, fill="url(#soot)", opacity="0.55")
-    s.circle(cx, cy, 104, fill="none", stroke="#0c0704", **{"stroke-width": "11", "opacity": "0.85"})
-    s.circle(cx, cy, 86, fill="none", stroke="#0c0704", **{"stroke-width": "4", "opacity": "0.7"})
-    star = [(cx + 98 * math.sin(math.radians(180 + i * 144)), cy - 98 * math.cos(math.radians(180 + i * 144))) for i in range(5)]
-    s.poly(star, fill="none", stroke="#0c0704", **{"stroke-width": "9", "stroke-linejoin": "round", "opacity": "0.85"})
-    s.path(f"M{num(cx)},{num(cy - 150)} L{num(cx)},{num(cy + 160)} M{num(cx - 60)},{num(cy + 80)} L{num(cx + 60)},{num(cy + 80)}", stroke="#0c0704", **{"stroke-width": "8", "opacity": "0.8"})
-    for _ in range(14):  # soot running down from the strokes
-        x = cx + s.r.uniform(-100, 100)
-        y = cy + s.r.uniform(-20, 100)
-        s.path(f"M{num(x)},{num(y)} l{num(s.r.uniform(-3, 3))},{num(s.r.uniform(30, 110))}", stroke="#120b05", **{"stroke-width": num(s.r.uniform(2, 5)), "opacity": "0.5"})
+    # The sign in soot above the bed is a picture of its own (sign()).
 
     # The bed along the left wall: an iron frame and a stained mattress, a grey blanket tangled on it.
     s.rect(-20, 780, 520, 200, fill="url(#mattress)", rx="20")
@@ -141,6 +129,50 @@ def room():
     s.grain()
     s.vignette(0.5, 0.42, 0.8)
     s.write(os.path.join(HOUSE, "janitorRoom.svg"))
+
+
+def sign():
+    """The soot sign above the bed: the attic's star, the fifth stone, with its place in the columns."""
+    soot_sign(5, 1959).write(os.path.join(HOUSE, "janitorSign.svg"))
+
+
+# The casket on the shelf standing open, laid over the shut one of the room's picture once its locks
+# have given: 300 x 240 pixels, the casket's centre 40 pixels below the picture's (the scene places it so).
+SHELF_OPEN_W, SHELF_OPEN_H = 300, 240
+
+
+def casket_shelf_open():
+    """The casket on the shelf with its lid thrown back: the three hasps hanging loose, the red
+    velvet inside catching the beam. It covers the shut casket of the room's picture exactly."""
+    s = Picture(SHELF_OPEN_W, SHELF_OPEN_H, 1971)
+    s.linear("wood", [(0, "#5a3a1c"), (0.6, "#3a2410"), (1, "#1e1208")], 0, 0, 0, 1)
+    s.linear("lid", [(0, "#2a180a"), (1, "#6a4422")], 0, 0, 0, 1)
+    s.linear("velvet", [(0, "#2a0404"), (1, "#6a0c0a")], 0, 0, 0, 1)
+    s.radial("beam", [(0, "#fff0b8", 0.22), (1, "#fff0b8", 0)], 150, 150, 170, user=True)
+    # The picture's (150, 160) is the casket's centre in the room: the box's body is 230 x 100 below it.
+    cx, cy = 150, 160
+    # the back wall behind the shut lid's place, as the room paints it round the casket
+    s.rect(cx - 124, cy - 76, 248, 40, fill="#3b2f16")
+    s.stains(cx - 124, cy - 76, cx + 124, cy - 36, 4, ["#2a1e0c", "#6e5a2a"], 10, 30, flat=True)
+    # the lid thrown back against the wall, its lining showing
+    s.poly([(cx - 122, cy - 44), (cx + 122, cy - 44), (cx + 104, cy - 150), (cx - 104, cy - 150)], fill="url(#wood)")
+    s.poly([(cx - 108, cy - 52), (cx + 108, cy - 52), (cx + 92, cy - 140), (cx - 92, cy - 140)], fill="url(#lid)")
+    s.path(f"M{cx - 30},{cy - 132} L{cx - 8},{cy - 92} L{cx + 14},{cy - 120}", fill="none", stroke="#1a0604", stroke_width="4")
+    # the box, open: velvet in its mouth, the hollows where the key and the revolver lie
+    s.rect(cx - 115, cy - 40, 230, 100, fill="url(#wood)", rx="6")
+    s.poly([(cx - 106, cy - 40), (cx + 106, cy - 40), (cx + 96, cy - 10), (cx - 96, cy - 10)], fill="url(#velvet)")
+    s.ellipse(cx - 40, cy - 26, 30, 8, fill="#1a0202", opacity="0.6")
+    s.ellipse(cx + 44, cy - 24, 38, 9, fill="#1a0202", opacity="0.6")
+    s.rect(cx - 118, cy - 44, 236, 6, fill="#2a1a0c")
+    # the three hasps hanging open from the rim, their staples bare
+    for lx in (-70, 0, 70):
+        s.rect(cx + lx - 16, cy - 6, 32, 28, fill="#a88a3a", rx="3")
+        s.circle(cx + lx, cy + 8, 5, fill="#2a1c0a")
+        s.path(f"M{cx + lx - 8},{cy - 40} q-6,18 4,34", fill="none", stroke="#8a6e2a", stroke_width="5", stroke_linecap="round")
+    s.rect(cx - 44, cy + 30, 88, 18, fill="#8a6e2a", rx="3")
+    s.rect(0, 0, SHELF_OPEN_W, SHELF_OPEN_H, fill="url(#beam)")
+    s.grain(opacity=0.25, tile=120, count=200)
+    s.write(os.path.join(HOUSE, "janitorCasketShelfOpen.svg"))
 
 
 def darkness():
@@ -490,6 +522,8 @@ def revolver():
 
 if __name__ == "__main__":
     room()
+    sign()
+    casket_shelf_open()
     darkness()
     screamer()
     poster()

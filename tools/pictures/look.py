@@ -435,3 +435,71 @@ class Picture:
         os.makedirs(os.path.dirname(file), exist_ok=True)
         with open(file, "w") as out:
             out.write(document(self.w, self.h, body, "".join(self.defs)))
+
+
+# --- the signs of the attic -----------------------------------------------------------------------
+
+# The six symbols of the attic's stone signs, each in a 200 x 200 box about (100, 100), in the colour
+# SOOT. The stones in the attic carry them, and the soot signs in the rooms copy them: each room's
+# sign is one of these, so that a player can match the one to the other.
+SIGN_SYMBOLS = {
+    1: '<path d="M118,46 a56,56 0 1 0 0,108 a44,44 0 1 1 0,-108z" fill="SOOT"/>',                                   # the moon
+    2: '<path d="M40,100 q60,-60 120,0 q-60,60 -120,0z" fill="none" stroke="SOOT" stroke-width="9"/>'
+       '<circle cx="100" cy="100" r="20" fill="SOOT"/>',                                                                # the eye
+    3: '<path d="M100,160 v-110 M60,60 v30 q40,30 80,0 v-30 M100,50 l-10,16 h20z M60,60 l-8,12 h16z M140,60 l-8,12 h16z" '
+       'fill="none" stroke="SOOT" stroke-width="9" stroke-linejoin="round"/>',                                          # the fork
+    4: '<path d="M100,40 v120 M74,128 h52" stroke="SOOT" stroke-width="12" fill="none" stroke-linecap="round"/>',      # the cross upside down
+    6: '<path d="M100,100 m0,-8 a8,8 0 1 1 -8,8 a16,16 0 1 1 16,16 a26,26 0 1 1 -26,-26 a36,36 0 1 1 36,36 a46,46 0 1 1 -46,-46" '
+       'fill="none" stroke="SOOT" stroke-width="8" stroke-linecap="round"/>',                                           # the coil
+}
+
+
+def sign_symbol(n, colour, opacity=None):
+    """Symbol N (1..6) of the attic's signs in COLOUR (at OPACITY, when given, as fill and stroke
+    opacity); the fifth, the star, is a pentagram point up."""
+    if n != 5:
+        shape = SIGN_SYMBOLS[n]
+        if opacity is not None:
+            shape = shape.replace('fill="SOOT"', f'fill="SOOT" fill-opacity="{opacity}"').replace('stroke="SOOT"', f'stroke="SOOT" stroke-opacity="{opacity}"')
+        return shape.replace("SOOT", colour)
+    corners = [(100 + 60 * math.cos(math.radians(-90 + 72 * i)), 100 + 60 * math.sin(math.radians(-90 + 72 * i))) for i in range(5)]
+    points = [corners[(2 * i) % 5] for i in range(5)]
+    d = "M" + " L".join(f"{num(x)},{num(y)}" for x, y in points) + "Z"
+    see_through = f' stroke-opacity="{opacity}"' if opacity is not None else ""
+    return f'<path d="{d}" fill="none" stroke="{colour}"{see_through} stroke-width="9" stroke-linejoin="round"/>'
+
+
+SOOT_SIGN_W, SOOT_SIGN_H = 240, 300
+
+
+def soot_sign(n, seed, soot="#0c0805"):
+    """A sign smeared in soot on a wall, copied from the attic's stone of symbol N: the symbol in a
+    ring with N dots on the rim, as the stone has, and under it the two columns of the attic, three
+    rings each, with the one where this stone belongs blacked in (1..3 down the left, 4..6 down the
+    right). A picture of SOOT_SIGN_W x SOOT_SIGN_H to lay over the wall, the ring's centre at (120, 104)."""
+    p = Picture(SOOT_SIGN_W, SOOT_SIGN_H, seed)
+    # the smudge around it, where the fingers wiped
+    p.haze(120, 120, 118, 150, soot, 0.45)
+    p.stains(30, 20, 210, 280, 6, [soot], 12, 34, flat=True)
+    # the ring, gone over twice by a sooty finger, and the dots on its rim, counted from the top
+    # clockwise as on the stone
+    p.circle(121, 106, 80, fill="none", stroke=soot, stroke_width="5", stroke_opacity="0.35")
+    p.circle(120, 104, 78, fill="none", stroke=soot, stroke_width="9", stroke_opacity="0.85")
+    for k in range(n):
+        a = math.radians(-90 + k * 60)
+        p.circle(120 + math.cos(a) * 78, 104 + math.sin(a) * 78, 9, fill=soot, fill_opacity="0.9")
+    p.add(f'<g transform="translate(120 104) scale(0.74) translate(-100 -100)">{sign_symbol(n, soot, 0.85)}</g>')
+    # the two columns, and this stone's place among their six rings
+    col, row = (n - 1) // 3, (n - 1) % 3
+    for c, x in enumerate((88, 152)):
+        p.path(f"M{x - 20},202 h40 M{x - 20},294 h40 M{x - 14},206 v84 M{x + 14},206 v84", fill="none", stroke=soot,
+               stroke_width="5", stroke_linecap="round", stroke_opacity="0.85")
+        for r, y in enumerate((224, 248, 272)):
+            if (c, r) == (col, row):
+                p.circle(x, y, 9, fill=soot, fill_opacity="0.9")
+            else:
+                p.circle(x, y, 7, fill="none", stroke=soot, stroke_width="3", stroke_opacity="0.8")
+    # soot run down from the strokes
+    p.drips(60, 180, 176, 7, soot, 10, 34, 0.6)
+    p.drips(70, 170, 292, 4, soot, 4, 8, 0.5)
+    return p

@@ -10,6 +10,7 @@ Seeded, so a second run writes the same files.
     python3 tools/pictures/room201.py OUT_DIR   # writes OUT_DIR/house/..., OUT_DIR/dial/... (OUT_DIR stands for content/resources)
 """
 import math
+import os
 import random
 
 import look
@@ -309,6 +310,28 @@ def safe_wall():
     svg("house/safeWall", 180, 160, "The old safe set into the wall where the picture hung.", d, "\n".join(b))
 
 
+def safe_wall_open():
+    """The safe in the wall once it is unlocked: its door swung out to the left on its hinges, the
+    dark steel box behind it, the same size as the shut one so that it takes its place."""
+    d = ('<linearGradient id="steel" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#5a5648"/><stop offset="0.6" stop-color="#2e2c25"/><stop offset="1" stop-color="#1a1914"/></linearGradient>'
+         '<linearGradient id="inside" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0c0b08"/><stop offset="1" stop-color="#24221a"/></linearGradient>')
+    b = ['<rect x="0" y="0" width="180" height="160" fill="#120d06"/>',
+         '<rect x="10" y="10" width="160" height="140" fill="url(#steel)"/>',
+         # the box: its back in shadow, the floor catching the lamp, the walls going in
+         '<rect x="20" y="20" width="140" height="120" fill="url(#inside)"/>',
+         '<path d="M20,20 L44,38 L136,38 L160,20Z" fill="#050504"/>',
+         '<path d="M20,140 L44,118 L136,118 L160,140Z" fill="#3a372c"/>',
+         '<path d="M160,20 L136,38 L136,118 L160,140Z" fill="#161510"/>',
+         '<path d="M44,118 L136,118" stroke="#6a6452" stroke-width="2" opacity="0.6"/>',
+         # the door swung out to the left, seen nearly edge on, the dial's knob on its face
+         '<path d="M20,20 L2,6 L2,154 L20,140Z" fill="url(#steel)" stroke="#0c0b08" stroke-width="2"/>',
+         '<ellipse cx="8" cy="78" rx="4" ry="16" fill="#8a826a"/>',
+         '<rect x="18" y="30" width="4" height="14" fill="#8a826a"/><rect x="18" y="116" width="4" height="14" fill="#8a826a"/>',
+         '<path d="M10,10 L170,10 L160,22 L20,22Z" fill="#fff2c8" opacity="0.08"/>',
+         '<rect x="0" y="0" width="180" height="160" fill="#0a0603" opacity="0.35"/>']
+    svg("house/safeWallOpen", 180, 160, "The safe in the wall standing open: its door swung out on its hinges, the dark box behind it.", d, "\n".join(b))
+
+
 def doll_face(cx, cy, s, scream=False):
     """The porcelain doll's cracked face with black eyes, centred at cx,cy, s pixels across."""
     k = s / 100
@@ -415,15 +438,8 @@ def screamer():
 
 
 def sign():
-    r = random.Random(13)
-    b = []
-    for _ in range(40):
-        b.append(f'<circle cx="{f(r.gauss(55, 18))}" cy="{f(r.gauss(55, 18))}" r="{r.uniform(2, 7):.1f}" fill="#0a0705" opacity="{r.uniform(0.1, 0.35):.2f}"/>')
-    b.append('<g fill="none" stroke="#0b0806" stroke-width="6" stroke-linecap="round" opacity="0.88">'
-             '<circle cx="55" cy="55" r="36"/><path d="M55,14 L55,96 M26,34 L84,76 M84,34 L26,76"/>'
-             '<path d="M40,20 C30,40 80,60 70,90"/></g>')
-    b.append('<path d="M55,91 C54,100 56,104 55,110 M30,80 C28,92 31,98 30,104" stroke="#0b0806" stroke-width="3" opacity="0.6"/>')
-    svg("house/room201Sign", 110, 110, "A strange sign smeared in soot on the wallpaper, dripping.", "", "\n".join(b))
+    """The soot sign on the wallpaper: the attic's coil, the sixth stone, with its place in the columns."""
+    look.soot_sign(6, 13).write(os.path.join(ROOT, "house", "room201Sign.svg"))
 
 
 def recorder():
@@ -654,5 +670,5 @@ def keys():
 
 
 if __name__ == "__main__":
-    for draw in (room, woman, reels, scalpel, picture, safe_wall, doll, screamer, sign, recorder, safe_closeup, safe_marks, safe_open, dial, keys):
+    for draw in (room, woman, reels, scalpel, picture, safe_wall, safe_wall_open, doll, screamer, sign, recorder, safe_closeup, safe_marks, safe_open, dial, keys):
         draw()

@@ -8,6 +8,7 @@ never as SVG text. Seeded, so a second run writes the same files.
     python3 tools/pictures/room202.py OUT_DIR   # OUT_DIR stands for content/resources
 """
 import math
+import os
 import random
 
 import look
@@ -126,7 +127,7 @@ def word(text, cx, base, size, colour, width, gap=0.55):
 
 LAMP = (-3.0, 2.75)           # the gas lamp on the wall, the room's one light
 PORTRAIT = (-0.6, 2.0)        # where the portrait hangs (its own picture)
-SIGN = (3.3, 3.2)             # the soot sign
+SIGN = (3.3, 3.2)             # the soot sign, a picture of its own (sign())
 BED_GAP = (5.0, -1.3)         # the dark under the bed
 
 
@@ -236,12 +237,6 @@ def room():
     # dust bunnies at the edge of the gap
     b += dust(25, bx0 + 60, gy1 - 20, bx1 - 90, gy1 + 6, 7, "#8d7a52", 3, 0.2)
 
-    # The soot sign on the wall above the bed's head: a circle, a crooked cross and three strokes.
-    sx, sy = wx(SIGN[0]), wy(SIGN[1])
-    b.append(f'<circle cx="{f(sx)}" cy="{f(sy)}" r="44" fill="none" stroke="#0f0a05" stroke-width="7" opacity="0.85"/>')
-    b.append(f'<path d="M{f(sx - 34)},{f(sy + 40)} L{f(sx + 30)},{f(sy - 46)} M{f(sx - 40)},{f(sy - 12)} L{f(sx + 44)},{f(sy + 6)} M{f(sx + 8)},{f(sy + 48)} l6,24 M{f(sx - 10)},{f(sy + 50)} l-4,22" stroke="#0f0a05" stroke-width="6" stroke-linecap="round" opacity="0.85"/>')
-    b.append(f'<ellipse cx="{f(sx)}" cy="{f(sy + 10)}" rx="70" ry="80" fill="#0f0a05" opacity="0.18"/>')
-
     # The nail and cord the portrait hangs from, and the paler patch where it once hung straight.
     px, py = wx(PORTRAIT[0]), wy(PORTRAIT[1])
     b.append(f'<rect x="{f(px - 140)}" y="{f(py - 170)}" width="280" height="350" fill="#6a5c2c" opacity="0.35" transform="rotate(2 {f(px)} {f(py)})"/>')
@@ -265,6 +260,11 @@ def room():
     b += dust(140, lx - 700, top + 40, lx + 900, ly + 700, 21)
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.45"/>')
     write("house/room202", W, H, b, "Room 202: striped wallpaper gone sick yellow, a gas lamp on the wall the only light, a storm at the window on the left, a table with a typewriter, an empty patch where the portrait hangs, a soot sign over the bed, and the black gap under the bed on the right.", defs)
+
+
+def sign():
+    """The soot sign over the bed's head: the attic's fork, the third stone, with its place in the columns."""
+    look.soot_sign(3, 1202).write(os.path.join(ROOT, "house", "room202Sign.svg"))
 
 
 def blackout():
@@ -706,6 +706,7 @@ def diary():
 
 if __name__ == "__main__":
     room()
+    sign()
     blackout()
     flashlight_pool()
     portraits()

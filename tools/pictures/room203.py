@@ -10,7 +10,7 @@ second run writes the same files.
 import math
 import os
 
-from look import Picture, num, output_root
+from look import Picture, num, output_root, soot_sign
 
 HOUSE = os.path.join(output_root(), "house")
 W, H = 1920, 1404
@@ -40,7 +40,6 @@ def room():
     s.radial("glow", [(0, "#ffd890", 0.45), (0.25, "#e8a860", 0.22), (0.6, "#a05a30", 0.06), (1, "#000", 0)], CANDLE[0], CANDLE[1], 1100, user=True)
     s.radial("dark", [(0, "#000", 0), (0.4, "#000", 0.12), (0.75, "#000", 0.65), (1, "#000", 0.95)], CANDLE[0] + 300, CANDLE[1] + 60, 1350, user=True)
     s.radial("halo", [(0, "#fff0c0", 0.8), (0.3, "#ffc870", 0.3), (1, "#ffc870", 0)], 0.5, 0.5, 0.5)
-    s.radial("soot", [(0, "#0c0604", 0.8), (1, "#0c0604", 0)], 0.5, 0.5, 0.5)
 
     # Wallpaper: deep red with a faded damask of lozenges, water-stained, peeling at a seam.
     s.rect(0, 0, W, 1000, fill="url(#wall)")
@@ -64,15 +63,7 @@ def room():
     s.poly([(700, 1080), (1700, 1080), (1820, 1300), (580, 1300)], fill="#4a1010", opacity="0.85")
     s.poly([(740, 1100), (1670, 1100), (1770, 1280), (630, 1280)], fill="none", stroke="#a07a3a", **{"stroke-width": "4", "opacity": "0.5"})
 
-    # A framed photograph, turned to the wall, and the soot sign above the dressing table.
-    cx, cy = px(-2.6, 3.45)
-    s.ellipse(cx, cy, 140, 140, fill="url(#soot)", opacity="0.6")
-    s.circle(cx, cy, 66, fill="none", stroke="#0a0402", **{"stroke-width": "8", "opacity": "0.85"})
-    s.path(f"M{num(cx - 60)},{num(cy + 34)} L{num(cx)},{num(cy - 70)} L{num(cx + 60)},{num(cy + 34)}Z", fill="none", stroke="#0a0402", **{"stroke-width": "7", "opacity": "0.85"})
-    s.path(f"M{num(cx)},{num(cy - 20)} L{num(cx)},{num(cy + 100)} M{num(cx - 30)},{num(cy + 60)} L{num(cx + 30)},{num(cy + 60)}", stroke="#0a0402", **{"stroke-width": "6", "opacity": "0.8"})
-    for _ in range(10):
-        x = cx + s.r.uniform(-60, 60)
-        s.path(f"M{num(x)},{num(cy + s.r.uniform(0, 60))} l0,{num(s.r.uniform(30, 90))}", stroke="#0c0604", **{"stroke-width": "3", "opacity": "0.45"})
+    # A framed photograph, turned to the wall; the soot sign above the dressing table is a picture of its own (sign()).
     s.rect(1000, 200, 150, 190, fill="#3a2410")
     s.rect(1012, 212, 126, 166, fill="#1a0e06")
 
@@ -289,8 +280,14 @@ def box(name, opened, bullet):
     s.write(os.path.join(HOUSE, name + ".svg"))
 
 
+def sign():
+    """The soot sign above the dressing table: the attic's cross upside down, the fourth stone, with its place in the columns."""
+    soot_sign(4, 1203).write(os.path.join(HOUSE, "room203Sign.svg"))
+
+
 if __name__ == "__main__":
     room()
+    sign()
     woman()
     woman_close()
     face()

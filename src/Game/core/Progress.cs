@@ -41,13 +41,12 @@ public static class Progress
     /// <summary>The room a load is opening, until that room starts (-1: none).</summary>
     private static int _continuing = -1;
 
-    /// <summary>A scene with a choice panel starts: a room of the story is where a save would continue; the end scene ends the game.</summary>
+    /// <summary>A room with a choice panel starts: a room of the story is where a save would continue.</summary>
     public static void Entered(int sceneIndex)
     {
         Continued = _continuing == sceneIndex;
         _continuing = -1;
         if (Room > 0 && sceneIndex is >= 1 and <= 19) Room = sceneIndex;
-        else if (sceneIndex == 20) Ended();
     }
 
     /// <summary>A new game starts in the clearing with nothing done yet.</summary>
@@ -76,7 +75,10 @@ public static class Progress
     /// <summary>A death: the death screen continues from the save, so nothing more would be kept by saving now.</summary>
     public static void Forfeit() => Forfeited = true;
 
-    /// <summary>The story's end: no game is going on any more.</summary>
+    /// <summary>
+    /// The story's end (the end scene starts): no game is going on any more, so leaving asks nothing
+    /// and no save writes the last room again; the credits leave the saved game on the announcement.
+    /// </summary>
     public static void Ended()
     {
         Room = 0;

@@ -13,6 +13,7 @@ public sealed class TheEnd : GameScript
 {
     protected override void Start()
     {
+        Progress.Ended();
         StartSequence(nameof(Awake2));
         // The end scene has no menu or bag button to move.
         if (ButMenu.wide == 1) ApplyWideLayout(moveButtons: false);

@@ -8,6 +8,7 @@ Seeded: a second run writes the same files.
 """
 import math, os, random, sys
 from paint import W, H, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
+from look import sign_symbol  # noqa: E402  (paint puts look.py on the path)
 
 R = random.Random(1958)
 FLESH = ("#c4ae7a", "#a08a58", "#6e5a34", "#3a2c16")
@@ -311,29 +312,12 @@ def columns_close():
     return document(W, H, "".join(b), "".join(defs))
 
 
-# The six symbols, drawn in a 200 x 200 box around (100, 100); each disc also carries as many notches
-# on its rim as the number it stands for.
-SYMBOLS = {
-    1: '<path d="M118,46 a56,56 0 1 0 0,108 a44,44 0 1 1 0,-108z" fill="SOOT"/>',                                   # the moon
-    2: '<path d="M40,100 q60,-60 120,0 q-60,60 -120,0z" fill="none" stroke="SOOT" stroke-width="9"/>'
-       '<circle cx="100" cy="100" r="20" fill="SOOT"/>',                                                                # the eye
-    3: '<path d="M100,160 v-110 M60,60 v30 q40,30 80,0 v-30 M100,50 l-10,16 h20z M60,60 l-8,12 h16z M140,60 l-8,12 h16z" '
-       'fill="none" stroke="SOOT" stroke-width="9" stroke-linejoin="round"/>',                                          # the fork
-    4: '<path d="M100,40 v120 M74,128 h52" stroke="SOOT" stroke-width="12" fill="none" stroke-linecap="round"/>',      # the cross upside down
-    5: None,                                                                                                           # the star
-    6: '<path d="M100,100 m0,-8 a8,8 0 1 1 -8,8 a16,16 0 1 1 16,16 a26,26 0 1 1 -26,-26 a36,36 0 1 1 36,36 a46,46 0 1 1 -46,-46" '
-       'fill="none" stroke="SOOT" stroke-width="8" stroke-linecap="round"/>',                                           # the coil
-}
-
-
 def sign(n):
+    """Stone sign N of the columns: its symbol (look.py's, which the soot signs in the rooms copy) and N notches on its rim."""
     defs = radial("disc", [(0, "#a8966a", 1), (0.7, "#86744c", 1), (1, "#4a3e26", 1)], cx=0.42, cy=0.4, r=0.6)
     b = ['<circle cx="100" cy="100" r="96" fill="url(#disc)" stroke="#241c0e" stroke-width="6"/>',
          '<circle cx="100" cy="100" r="80" fill="none" stroke="#3a3020" stroke-width="3" stroke-opacity="0.7"/>']
-    if n == 5:
-        b.append(path(star(100, 100, 60, 60, -90), stroke="#4a0806", stroke_width=9, stroke_linejoin="round"))
-    else:
-        b.append(SYMBOLS[n].replace("SOOT", "#4a0806"))
+    b.append(sign_symbol(n, "#4a0806"))
     for k in range(n):   # notches on the rim, from the top clockwise
         a = math.radians(-90 + k * 360 / 6 if n > 1 else -90)
         b.append(f'<circle cx="{f(100 + math.cos(a) * 88)}" cy="{f(100 + math.sin(a) * 88)}" r="6" fill="#1a1206"/>')

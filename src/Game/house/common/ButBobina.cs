@@ -24,6 +24,7 @@ public sealed partial class ButBobina
         if (bobina1 == 1) Remove(Find("bobina"));
         if (scalpel == 1) Remove(Find("scalpel"));
         if (picture > 1) LayPictureDown();
+        drawSafe();
         if (bobina1 != 0 || bobina2 != 0 || bobina3 != 0 || bobina4 != 0) CloseUp.Show(Find("2"), true);
 
         // The doll counts the player's entries; a continue finds the room as it was saved and is no entry.
@@ -50,6 +51,14 @@ public sealed partial class ButBobina
         if (showDoll == 2) SetHotspot("doll", enabled);
         SetHotspot("201_icon", enabled);
         SetHotspot("bobinaPlayer", enabled);
+    }
+
+    /// <summary>The safe in the wall, once unlocked, stands open with its door swung out.</summary>
+    public const string SafeWallOpen = "house/safeWallOpen";
+
+    public void drawSafe()
+    {
+        if (safeOpen == 1 && Find("safeWall")?.Get<Sprite>() is { } wall) wall.Path = SafeWallOpen;
     }
 
     /// <summary>The picture lies on the floor under the bared safe, as its fall left it.</summary>

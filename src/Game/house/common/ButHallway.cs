@@ -56,9 +56,9 @@ public partial class ButHallway
             Remove(Find("runManDead"));
             Remove(Find("runManKill"));
         }
-        // A door whose key has turned stands ajar until it is first gone through (the office's for good).
+        // A door whose key has turned stays ajar, before and after the player has been through it.
         foreach (var door in Doors)
-            if (door.Locked && door.Get() == 2) ShowPicture(door.Hotspot, true);
+            if (door.Locked && door.Get() >= 2) ShowPicture(door.Hotspot, true);
         if (ButMenu.GameProgress > 14) ShowPicture("ladder", true);
         if (ButHall.bibleFound == 0 && ButMenu.GameProgress > 16) StartSequence(nameof(DingTime));
         colOn();

@@ -28,6 +28,8 @@ public sealed partial class ButJanitor
     };
 
     public const string CleanLever = "house/janitorLeverClean";
+    /// <summary>The casket on the shelf standing open, over the shut one of the room's picture.</summary>
+    public const string ShelfCasketOpen = "shelfCasketOpen";
 
     protected override void Start()
     {
@@ -38,8 +40,10 @@ public sealed partial class ButJanitor
             Show(Find(ButMenu.GameProgress >= LadderDown ? "lever_on" : "lever_off"), true);
             if (ButMsCrollan.sawHore >= LeverClean) CleanTheLever();
         }
+        if (ButMenu.GameProgress >= CasketOpen) Show(Find(ShelfCasketOpen), true);
+        // The light check says what the beam shows, or the dark; later in the night the room's dread speaks over it.
         Bag.ApplyFlashlight();
-        Panel.Say(Tr(ButMenu.GameProgress < GhostSeen ? "scane16.dark" : "scane16.madness"));
+        if (ButMenu.GameProgress >= GhostSeen) Panel.Say(Tr("scane16.madness"));
         Panel.ShowChoice(4, Choice("house.back", "Scane11"));
         Send("fonSound", "fonSound");
     }
@@ -150,12 +154,21 @@ public sealed partial class ButJanitor
         }
     }
 
+    /// <summary>Whether the four dials stand at lock N's combination.</summary>
+    public static bool OnTheDials(int n) => Enumerable.Range(1, 4).All(d => Dial(d) == Combinations[n - 1][d - 1]);
+
+    /// <summary>
+    /// A code is read left to right, so the last dial finishes it: turned onto a code that is no
+    /// lock's, the shut locks jerk and hold.
+    /// </summary>
+    public static bool WrongCode(int turnedDial) => turnedDial == 4 && !Enumerable.Range(1, 3).Any(OnTheDials);
+
     /// <summary>After every turn of a dial: a shut lock whose combination stands on the dials springs open.</summary>
     public void checkCode()
     {
         for (int n = 1; n <= 3; n++)
         {
-            if (LockOpen(n) == 1 || !Enumerable.Range(1, 4).All(d => Dial(d) == Combinations[n - 1][d - 1])) continue;
+            if (LockOpen(n) == 1 || !OnTheDials(n)) continue;
             Report($"Open{n}JanitorLock");
             OpenLock(n);
             Show(Find($"{n}lock1"), false);
@@ -177,6 +190,7 @@ public sealed partial class ButJanitor
         openShkat();
         butOff();
         ButMenu.GameProgress = CasketOpen;
+        Show(Find(ShelfCasketOpen), true);
         PlaySound("shkatSqueak");
     }
 

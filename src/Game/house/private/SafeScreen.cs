@@ -45,14 +45,16 @@ public sealed class SafeScreen : GameScript
         ButBobina.lockTrue = 0;
         ButBobina.openLock = 0;
         if (Find("lock") is { } dial) dial.LocalRotation = 0;
-        ShowDoorFront(true);
-        if (ButBobina.safeOpen == 0)
-        {
-            SetHotspot("Right", true);
-            SetHotspot("Left", true);
-        }
-        else SetHotspot("openSafe", true);
         SetHotspot("closeSafe", true);
+        // Once unlocked the safe stands open, as the player left it, with what is still inside.
+        if (ButBobina.safeOpen == 1)
+        {
+            SwingOpen();
+            return;
+        }
+        ShowDoorFront(true);
+        SetHotspot("Right", true);
+        SetHotspot("Left", true);
     }
 
     private void Turn(int step)
@@ -72,9 +74,15 @@ public sealed class SafeScreen : GameScript
 
     private void OpenDoor()
     {
-        if (Owner.Get<Hotspot>() is { } spot) spot.Enabled = false;
-        Show(Owner, true);
         PlaySound("openedSafe");
+        SwingOpen();
+    }
+
+    /// <summary>The door stands open: the dial is gone from view, the key and the reel show until they are taken.</summary>
+    private void SwingOpen()
+    {
+        Show(Find("openSafe"), true);
+        SetHotspot("openSafe", false);
         ShowDoorFront(false);
         SetHotspot("Right", false);
         SetHotspot("Left", false);
@@ -130,6 +138,7 @@ public sealed class SafeScreen : GameScript
         SetHotspot("openSafe", false);
         Show(Find("safe"), false);
         Show(Find("openSafe"), false);
+        Send("Script", "drawSafe");
     }
 
     /// <summary>The reel taken from the safe is gone after its clip; the close-up can be left unless the key is held up close.</summary>

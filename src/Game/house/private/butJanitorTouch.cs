@@ -170,6 +170,7 @@ public sealed class butJanitorTouch : GameScript
         ButJanitor.SetDial(n, value);
         if (Find($"num{n}Text")?.Get<UiText>() is { } digit) digit.Text = value.ToString(CultureInfo.InvariantCulture);
         PlaySound("lockHit");
+        if (ButJanitor.WrongCode(n)) PlaySound("lockWrong");
         Send("Script", "checkCode");
     }
 
