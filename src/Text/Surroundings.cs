@@ -62,7 +62,7 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     private string WithPicture(GameObject o, string label)
     {
         string? picture = o.Get<UiImage>() is { Visible: true } image ? image.Sprite : o.Get<Sprite>() is { Shown: true } sprite ? sprite.Path : null;
-        return picture is not null && phrases.PictureWords(picture) is { } words ? $"{label}, {words}" : label;
+        return picture is not null && phrases.PictureWords(o, picture) is { } words ? $"{label}, {words}" : label;
     }
 
     /// <summary>Choice buttons (they carry a number key), bag slots, and the menu and bag buttons have commands of their own.</summary>
@@ -114,7 +114,7 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
             Component? shown = o.Get<UiImage>() is { Visible: true } image && image.Colour.A > 0.05f ? image
                 : o.Get<Sprite>() is { Shown: true } sprite && o.ActiveInHierarchy && sprite.Colour.A > 0.05f ? sprite : null;
             string path = shown switch { UiImage i => i.Sprite, Sprite sp => sp.Path, _ => "" };
-            if (shown is not null && phrases.PictureWords(path) is { } words) yield return (shown, words);
+            if (shown is not null && phrases.PictureWords(o, path) is { } words) yield return (shown, words);
         }
     }
 

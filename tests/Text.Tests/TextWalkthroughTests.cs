@@ -62,8 +62,9 @@ public class TextWalkthroughTests
     /// <summary>The tutorial: the bag, then the pause menu; the dark man's path, where the doll lies.</summary>
     private static void Forest(Listener l)
     {
-        l.Wait(1).Choose("menu.newGame").Wait(12).Hears("scane1.bagSeen");
-        l.Type("b").Wait(7);
+        // The tutorial's arrows are told with the command that does what they point at.
+        l.Wait(1).Choose("menu.newGame").Wait(12).Hears("scane1.bagSeen").Hears("picture.Scane1.arr1");
+        l.Type("b").Wait(7).Hears("picture.Scane1.arr2");
         l.Type("p").Wait(0.5).Hears("pause.title").Choose("pause.continue").Wait(7);
         l.Choose("scane1.forth").Wait(1).Hears("scane5.manThere");
         l.Touch("spot.Scane5.Doll").Wait(1.5).Hears("scane5.dollTaken");
