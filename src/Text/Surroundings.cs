@@ -1,9 +1,14 @@
 using Crollan.Engine;
+using Crollan.Game;
 
 namespace Crollan.Text;
 
-/// <summary>Something the player can touch now: a hotspot of the world, or an interface button that is no choice.</summary>
-public sealed record Thing(GameObject Object, string Label, bool InWorld);
+/// <summary>
+/// Something the player can touch now: a hotspot of the world, or an interface button that is no choice.
+/// A hotspot under the open bag strip is still in reach (<see cref="BehindBag"/>): a touch slides the bag
+/// away first, so that opening the bag never changes what can be touched.
+/// </summary>
+public sealed record Thing(GameObject Object, string Label, bool InWorld, bool BehindBag = false);
 
 /// <summary>An item in a bag slot (1 to 6).</summary>
 public sealed record BagItem(int Slot, string Item, string Label);
@@ -32,8 +37,13 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     public IReadOnlyList<Thing> Things()
     {
         var list = new List<Thing>();
+        bool bagOpen = BagOpen;
         foreach (var spot in PlayerView.Hotspots(engine).ToList())
-            if (CanTouch(spot)) list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true));
+        {
+            bool reached = CanTouch(spot);
+            if (reached || (bagOpen && UnderBag(spot)))
+                list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true, BehindBag: !reached));
+        }
         foreach (var o in engine.InterfaceInDrawingOrder().ToList())
             if (o.Get<UiButton>() is { Clickable: true, BindingCount: > 0 } && !IsCommandButton(o) && engine.TouchReaches(o))
                 list.Add(new Thing(o, ButtonLabel(o), false));
@@ -56,6 +66,18 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         if (PlayerView.TouchPoint(engine, spot, spot.Name, out _) is not { } point) { _lastPoint.Remove(spot); return false; }
         _lastPoint[spot] = point;
         return true;
+    }
+
+    /// <summary>Whether a touch would reach the hotspot once the open bag strip slid away.</summary>
+    private bool UnderBag(GameObject spot) =>
+        PlayerView.TouchPoint(engine, spot, spot.Name, out _, passesThrough: InBagStrip) is not null;
+
+    /// <summary>The bag strip and its slots.</summary>
+    private static bool InBagStrip(GameObject o)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+            if (p.Tag == "inv") return true;
+        return false;
     }
 
     /// <summary>A thing whose picture tells something (a wheel's digit) says it after its name.</summary>
@@ -136,6 +158,9 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
 
     /// <summary>Whether the bag strip is down on the screen, so that its slots can be touched.</summary>
     public bool BagOpen => engine.FindOptional("inv1") is { } slot && engine.TouchReaches(slot);
+
+    /// <summary>Whether the bag is open or opening, as the game holds it: it says so at once, before the strip has slid.</summary>
+    public bool BagShown => inven.invShow == 1 && engine.FindOptional("inv1") is not null;
 
     public GameObject? Slot(int n) => engine.FindOptional("inv" + n);
 }

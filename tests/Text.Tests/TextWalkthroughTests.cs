@@ -53,8 +53,8 @@ public class TextWalkthroughTests
     {
         using var l = new Listener("en");
         l.Wait(1).Choose("menu.language").Wait(0.5);
-        Assert.Contains("Choix :", l.HeardThisStep);
-        Assert.Contains("  1 Nouvelle partie", l.HeardThisStep);
+
+        Assert.Contains(l.HeardThisStep, h => h.StartsWith("Choix : 1 Nouvelle partie ; 2 Continuer", StringComparison.Ordinal));
         l.Type("jump").Hears("text.unknown", "jump");
         Assert.Contains("« jump » n'est pas une commande. Tape help pour entendre les commandes.", l.HeardThisStep);
     }
@@ -76,7 +76,7 @@ public class TextWalkthroughTests
     {
         l.Choose("scane1.right").Wait(1);
         l.Choose("scane2.shed").Wait(1).Hears("scane3.shed");
-        l.Type("s").Wait(2.5).Hears("pause.saved");
+        l.Type("s").Wait(2.5).Hears("text.saved");
         Assert.Equal(3, SavedLevel(l));
         l.Touch("spot.Scane3.pram").Wait(0.5).Hears("scane3.sawPram");
         l.Touch("spot.Scane3.Curf").Wait(1.5).Hears("scane3.takeCrest");
