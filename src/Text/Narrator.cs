@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Crollan.Engine;
+using Crollan.Game;
 
 namespace Crollan.Text;
 
@@ -74,12 +75,14 @@ public sealed class Narrator : IAdListener
             _scene = _engine.CurrentSceneName;
             _choicesFresh = _thingsFresh = true;
             _roomText = null;
+            // A room sets the flashlight as it opens: only a switch inside a room is news.
+            _lightSaid = null;
         }
         SayTexts();
         SayDeath();
+        if (!Quiet) SayBagShown();
         SaySounds();
         if (Quiet) return;
-        SayBagShown();
 
         // The lists cost more to read than the texts (every touch is tried where a finger would land);
         // since a list is read only once it has held still, a look at them every few frames is enough.
@@ -231,14 +234,22 @@ public sealed class Narrator : IAdListener
         if (gone.Count > 0) SayList("text.bagGone", gone.Select(b => b.Label));
     }
 
-    /// <summary>The bag opening or closing, as soon as the game has started to slide it.</summary>
+    /// <summary>
+    /// The bag opening or closing, as soon as the game has started to slide it, and the flashlight in it
+    /// switched on or off (one click sounds for both).
+    /// </summary>
     private void SayBagShown()
     {
         if (_engine.FindOptional("inv1") is null) return;
         bool shown = _around.BagShown;
         if (_bagShownSaid is { } said && said != shown) _say(_phrases.Say(shown ? "text.bagOpen" : "text.bagClosed"));
         _bagShownSaid = shown;
+        bool lit = inven.flashLightOn != 0;
+        if (_lightSaid is { } wasLit && wasLit != lit) _say(_phrases.Say(lit ? "text.flashlightOn" : "text.flashlightOff"));
+        _lightSaid = lit;
     }
+
+    private bool? _lightSaid;
 
     private void SayTexts()
     {

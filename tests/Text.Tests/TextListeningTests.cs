@@ -70,4 +70,15 @@ public class TextListeningTests
         l.Type("go back").Wait(1.5);
         Assert.Equal("Scane11", l.Game.Engine.CurrentSceneName);
     }
+
+    [Fact]
+    public void The_locked_cabinets_are_told()
+    {
+        using var l = new Listener("en");
+        ButMenu.GameProgress = 8;
+        l.Enter("Scane12").Touch("spot.Scane12.openShkaf").Wait(0.5).Hears("sound.bathCabinetLocked");
+        // The medicine cabinet hangs on the right of the hall.
+        ButHall.cameraHall = 1;
+        l.Enter("Scane10").Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Hears("sound.closeHealth");
+    }
 }

@@ -164,7 +164,7 @@ public class TextWalkthroughTests
         l.Choose("scane5.forth").Wait(1);
         l.Choose("scane6.right").Wait(1);
         l.Take("KeyBasement").Wait(0.5);
-        l.Touch("spot.Scane7.lock").Wait(7).Hears("scane9.arrival");
+        l.Touch("spot.Scane7.lock").Wait(7).Hears("sound.lockOpen").Hears("scane9.arrival");
         l.Choose("scane9.leave").Wait(1.5).Hears("scane9.tryRun");
         l.Take("Crest").Wait(0.5);
         l.Touch("spot.Scane9.man").Wait(4.5).Hears("scane9.manStruck");
@@ -180,7 +180,7 @@ public class TextWalkthroughTests
         l.Choose("scane10.lookRight").Wait(2.5).Hears("scane10.rightFirst");
         l.Touch("spot.Scane10.phone").Wait(0.3).Touch("spot.Scane10.phone1").Wait(0.5);
         foreach (var key in "202") l.Touch($"spot.Scane10.{key}").Wait(0.3);
-        l.Wait(3);
+        l.Wait(3).Hears(l.Language == 1 ? "sound.tiznayesh_new" : "sound.youknow_new");
         Assert.Equal(2, ButHallway.open202);
         l.Touch("spot.Scane10.phone2").Wait(0.3).Touch("spot.Scane10.closePhone").Wait(0.5);
         l.Choose("scane10.upstairs").Wait(1.5);
@@ -205,7 +205,8 @@ public class TextWalkthroughTests
         Assert.Equal(3, ButHallway.open202);
         l.Touch("spot.Scane15.picAgly").Wait(1).Hears("picture.house.room202Pic1").Touch("spot.Scane15.closePicture").Wait(0.5);
         SpringTrap(l);
-        l.Take("FlashLight").Wait(5.5).Wait(9).Hears("text.dead");
+        // The flashlight switched on in the dark starts the presence's countdown, which is told before it kills.
+        l.Take("FlashLight").Wait(5.5).Wait(9).Hears("text.flashlightOn").Hears("sound.room202Countdown").Hears("text.dead");
         l.Choose("dead.continue").Wait(1.5);
         Assert.Equal("Scane11", l.Game.Engine.CurrentSceneName);
 
@@ -213,7 +214,7 @@ public class TextWalkthroughTests
         SpringTrap(l);
         l.Take("FlashLight").Wait(2).Touch("spot.Scane15.typewriter").Wait(0.3);
         foreach (char c in "HANDSOME") l.Touch($"spot.Scane15.{c}").Wait(0.3);
-        l.Wait(1).Touch("spot.Scane15.closeType").Wait(1);
+        l.Wait(1).Hears(l.Language == 1 ? "sound.spasibo_new" : "sound.thankyou_new").Touch("spot.Scane15.closeType").Wait(1);
         Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
         l.Take("FlashLight").Wait(0.5).Type("b").Wait(0.5);
         l.Touch("spot.Scane15.picAgly").Wait(1).Hears("picture.house.room202Pic2").Touch("spot.Scane15.closePicture").Wait(0.5);
@@ -306,6 +307,7 @@ public class TextWalkthroughTests
         var dials = new[] { "0", "0", "0", "0" };
         foreach (var code in new[] { "0310", "0505", "0409" }) Casket(l, code, dials);
         l.Wait(1.2);
+        Assert.Equal(3, l.Heard.Count(h => h == l.Words("sound.janitorLockClick")));
         Assert.Equal(10, ButMenu.GameProgress);
         l.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.2).Touch("press.Scane16.shkatOpen").Wait(0.6);
         Assert.Equal(1, ButJanitor.revolver);
