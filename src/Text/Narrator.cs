@@ -91,6 +91,12 @@ public sealed class Narrator : IAdListener
         var choices = _around.Choices();
         if (_choices.Settled(Join(choices.Select(c => $"{c.Slot} {c.Label}")), now)) SayChoices(choices);
         var things = _around.Things();
+        // What the bag would hide is remembered whenever it is shut, whether or not the list changed.
+        if (!_around.BagShown)
+        {
+            _thingsBagShut = things.Select(t => (t, Drawn(t.Object))).ToList();
+            _bagWhenShut = BagItems();
+        }
         if (_things.Settled(Join(things.Select(t => $"{RuntimeHelpers.GetHashCode(t.Object)} {t.Label}")), now)) SayThings(things);
         // Between rooms (the main menu) there is no bag: what was said of it still holds.
         if (_engine.FindOptional("inv1") is null) return;
@@ -177,7 +183,8 @@ public sealed class Narrator : IAdListener
     /// </summary>
     private IReadOnlyList<Thing> WithThingsBehindBag(IReadOnlyList<Thing> things)
     {
-        if (!_around.BagShown) { _thingsBagShut = things.Select(t => (t, Drawn(t.Object))).ToList(); return things; }
+        // A thing taken opens the bag as it goes into it: then what went away was taken, not hidden.
+        if (!_around.BagShown || BagItems() != _bagWhenShut) return things;
         var list = things.ToList();
         foreach (var (t, drawn) in _thingsBagShut)
             if (t.InWorld && !t.Object.Removed && t.Object.ActiveInHierarchy && !list.Any(l => l.Object == t.Object) && Drawn(t.Object) == drawn)
@@ -186,6 +193,9 @@ public sealed class Narrator : IAdListener
     }
 
     private IReadOnlyList<(Thing Thing, bool Drawn)> _thingsBagShut = [];
+    private string _bagWhenShut = "";
+
+    private string BagItems() => string.Join(" ", _around.Bag().Select(b => b.Item));
 
     private static bool Drawn(GameObject o) =>
         o.Get<Sprite>() is { } sprite ? sprite.Shown : o.Get<UiImage>() is not { } image || image.Visible;

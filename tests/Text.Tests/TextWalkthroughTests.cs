@@ -234,7 +234,7 @@ public class TextWalkthroughTests
         l.Touch("spot.Scane11.Open201").Wait(0.5).Choose("hallway.but1").Wait(1);
         l.Touch("spot.Scane13.bobina").Wait(2.5).Touch("spot.Scane13.scalpel").Wait(2.5);
         l.Touch("spot.Scane13.picture").Wait(1).Touch("spot.Scane13.picture").Wait(1.5).Hears("scane13.pictureFalls");
-        l.Take("Bobina1").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(6).Hears("scane13.tape1").Type("b").Wait(0.5);
+        l.Take("Bobina1").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(6).Hears("scane13.tape1");
         l.Choose("scane13.back").Wait(1);
 
         l.Touch("spot.Scane11.OpenBathroom").Wait(0.5).Choose("hallway.but2").Wait(1);
@@ -248,15 +248,15 @@ public class TextWalkthroughTests
     /// <summary>The dining room: the broom on the crack, the body and its little key, the second reel behind the curtain.</summary>
     private static void DiningRoom(Listener l)
     {
-        l.Take("KeyDinner").Wait(0.5).Touch("spot.Scane11.OpenDinner").Wait(1).Type("b").Wait(0.5);
+        l.Take("KeyDinner").Wait(0.5).Touch("spot.Scane11.OpenDinner").Wait(1);
         l.Choose("hallway.but4").Wait(1);
         l.Touch("spot.Scane14.hole").Wait(0.5);
-        l.Take("Svabr").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("Svabr").Wait(0.5);
         for (int blow = 0; blow < 4; blow++) l.Touch("spot.Scane14.hole").Wait(0.5);
         l.Wait(1);
         Assert.Equal(1, ButDinner.manFall);
         l.Touch("spot.Scane14.manFallen").Wait(0.5);
-        l.Take("Scalpel").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("Scalpel").Wait(0.5);
         l.Touch("spot.Scane14.manFallen").Wait(0.5).Touch("spot.Scane14.manFallen").Wait(0.6).Touch("press.Scane14.keyHealth").Wait(0.6);
         Assert.Equal(3, ButDinner.manFall);
         l.Touch("spot.Scane14.shtora").Wait(0.5).Touch("spot.Scane14.bobina2").Wait(2.5).Touch("spot.Scane14.dinnerWindow").Wait(0.5);
@@ -267,7 +267,7 @@ public class TextWalkthroughTests
     private static void HallCabinet(Listener l)
     {
         l.Choose("hallway.but8").Wait(1.5);
-        l.Take("KeyHealth").Wait(0.5).Touch("spot.Scane10.health").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("KeyHealth").Wait(0.5).Touch("spot.Scane10.health").Wait(0.5);
         l.Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Touch("spot.Scane10.bobina2").Wait(2.5).Touch("spot.Scane10.medkit1").Wait(0.5);
         Assert.Equal(1, ButBobina.bobina3);
         l.Choose("scane10.lookLeft").Wait(2.5).Touch("spot.Scane10.list").Wait(1).Hears("note.diary1").Touch("press.diary").Wait(0.6);
@@ -279,7 +279,7 @@ public class TextWalkthroughTests
     {
         l.Choose("hallway.but1").Wait(1).Hears("scane13.dollThere");
         l.Take("Bobina2").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape2");
-        l.Take("Bobina3").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape3").Type("b").Wait(0.5);
+        l.Take("Bobina3").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape3");
         l.Touch("spot.Scane13.safe").Wait(0.5).Hears("picture.house.safeMarks");
         foreach (var step in new[] { "R1", "L4", "R1", "L8" })
             for (int turn = 0; turn < step[1] - '0'; turn++) l.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.25).Hears("sound.turnSafe");
@@ -287,14 +287,14 @@ public class TextWalkthroughTests
         Assert.Equal(1, ButBobina.safeOpen);
         l.Wait(0.5).Touch("spot.Scane13.openSafe").Wait(0.5).Touch("spot.Scane13.keyJanitor").Wait(0.5).Touch("spot.Scane13.keyJanitorBig").Wait(0.5);
         l.Touch("spot.Scane13.bobinaSafe").Wait(2.5).Touch("spot.Scane13.closeSafe").Wait(0.5);
-        l.Take("Bobina4").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape4").Type("b").Wait(0.5);
+        l.Take("Bobina4").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape4");
         l.Choose("scane13.back").Wait(1);
     }
 
     /// <summary>The janitor's room by the flashlight: the hat's page, the diary's three dates on the casket's dials, the key of 203 and the revolver.</summary>
     private static void Janitor(Listener l)
     {
-        l.Take("KeyJanitor").Wait(0.5).Touch("spot.Scane11.OpenJanitor").Wait(1).Type("b").Wait(0.5);
+        l.Take("KeyJanitor").Wait(0.5).Touch("spot.Scane11.OpenJanitor").Wait(1);
         l.Choose("hallway.but6").Wait(1);
         l.Take("FlashLight").Wait(0.3).Type("b").Wait(0.5);
         l.Touch("spot.Scane16.hat").Wait(1.8).Hears("note.diary3").Touch("press.diary").Wait(0.6);
@@ -329,7 +329,7 @@ public class TextWalkthroughTests
     /// <summary>Room 203: the woman, her note and her face; the little box's bullet goes into the revolver.</summary>
     private static void Room203(Listener l)
     {
-        l.Take("KeyHore").Wait(0.5).Touch("spot.Scane11.OpenHore").Wait(1).Type("b").Wait(0.5);
+        l.Take("KeyHore").Wait(0.5).Touch("spot.Scane11.OpenHore").Wait(1);
         l.Choose("hallway.but5").Wait(1);
         l.Touch("spot.Scane17.woman").Wait(0.5).Touch("press.Scane17.showDiary").Wait(1).Touch("press.smallDiary").Wait(8.5);
         Assert.Equal(1, ButMsCrollan.sawHore);
@@ -345,7 +345,7 @@ public class TextWalkthroughTests
         Assert.Equal(12, ButMenu.GameProgress);
         l.Touch("spot.Scane12.openShkaf").Wait(0.5).Touch("spot.Scane12.soda").Wait(2.5).Touch("spot.Scane12.shkafch").Wait(0.5);
         l.Touch("spot.Scane12.Water").Wait(2);
-        l.Take("Soda").Wait(0.5).Touch("spot.Scane12.Water").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("Soda").Wait(0.5).Touch("spot.Scane12.Water").Wait(0.5);
         Assert.Equal(14, ButMenu.GameProgress);
         l.Choose("scane12.back").Wait(1);
     }
@@ -355,7 +355,7 @@ public class TextWalkthroughTests
     {
         l.Choose("hallway.but6").Wait(1);
         for (int look = 0; look < 3; look++) l.Touch("spot.Scane16.picture").Wait(0.5);
-        l.Take("SodaWet").Wait(0.5).Touch("spot.Scane16.picture").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("SodaWet").Wait(0.5).Touch("spot.Scane16.picture").Wait(0.5);
         l.Touch("spot.Scane16.picture").Wait(2);
         Assert.Equal(15, ButMenu.GameProgress);
         l.Choose("house.back").Wait(1);
@@ -367,7 +367,6 @@ public class TextWalkthroughTests
         l.Choose("hallway.but7").Wait(1.5);
         // The flashlight still shining from the janitor's room lights the attic at once.
         if (l.HeardNow("scane18.lightOff")) l.Take("FlashLight").Wait(0.5);
-        if (inven.invShow == 1) l.Type("b").Wait(0.5);
         l.Touch("spot.Scane18.axe").Wait(2.5);
         l.Touch("spot.Scane18.Icons").Wait(1.5);
         for (int n = 1; n <= 6; n++)
@@ -394,7 +393,6 @@ public class TextWalkthroughTests
         Assert.Equal(1, ButHall.revolverArmed);
         l.Choose("scane10.lookRight").Wait(1.5).Choose("scane10.upstairs").Wait(1.5);
         l.Take("KeyCrollan").Wait(0.5).Touch("spot.Scane11.OpenCrollan").Wait(1);
-        if (inven.invShow == 1) l.Type("b").Wait(0.5);
         l.Choose("hallway.but9").Wait(1.5);
         Assert.Equal("Scane19", l.Game.Engine.CurrentSceneName);
         l.Wait(61);
