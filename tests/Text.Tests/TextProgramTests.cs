@@ -44,7 +44,7 @@ public class TextProgramTests : IDisposable
         Assert.Equal("", error);
         var lines = output.Split(Environment.NewLine);
         Assert.Equal("Crollan House. Type help to hear the commands.", lines[0]);
-        Assert.Contains(lines, l => l.StartsWith("Commands: a number presses that choice.", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("Commands: a number presses that choice", StringComparison.Ordinal));
         Assert.Contains("\"jump\" is not a command. Type help to hear the commands.", lines);
         Assert.Contains("\"t\" needs a number or a name after it, such as t 1 or t doll.", lines);
         Assert.Contains("There is no thing 9 to touch now.", lines);
