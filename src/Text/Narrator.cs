@@ -1,12 +1,16 @@
+using System.Runtime.CompilerServices;
 using Crollan.Engine;
+using Crollan.Game;
 
 namespace Crollan.Text;
 
 /// <summary>
 /// Says what changes on the screen, one line at a time, as a screen reader would read it: each text as
-/// it appears or changes, the choices, the things to touch and the bag once they have settled (a scene
-/// change passes through several half-built states that are not worth hearing), the item in hand, the
-/// death screen, the video, and a word for the sounds that frighten.
+/// it appears or is written, the choices, the things to touch and the bag once they have settled (a scene
+/// change passes through several half-built states that are not worth hearing), the bag opening and
+/// closing, the item in hand, the death screen, the video, and the sounds that tell something.
+/// A room's lists are read in full when the room is entered and on "l"; afterwards only what changed is
+/// said, and each thing keeps its number while it stays in reach.
 /// </summary>
 public sealed class Narrator : IAdListener
 {
@@ -24,8 +28,17 @@ public sealed class Narrator : IAdListener
     private readonly Action<string> _say;
 
     private readonly Dictionary<Component, string> _textsSaid = new();
+    private RoomTextSaid? _roomText;
     private readonly Settling _choices = new(), _things = new(), _bag = new(), _hand = new();
+    // What each list last read out (never empty): a list that comes back as it was is not read again.
+    private IReadOnlyList<(int Slot, string Label)> _choicesRead = [];
+    private IReadOnlyList<(int Number, Thing Thing)> _thingsRead = [];
+    private IReadOnlyList<BagItem>? _bagRead;
+    private int _highestNumber;
+    private readonly Dictionary<GameObject, int> _numberOf = new();
+    private bool? _bagShownSaid;
     private string _scene = "";
+    private bool _choicesFresh, _thingsFresh;
     private int _soundsHeard;
     private bool _deathSaid;
 
@@ -45,8 +58,14 @@ public sealed class Narrator : IAdListener
         catch (InvalidOperationException) { return null; }
     }
 
-    /// <summary>The things as last read out: "t N" touches the Nth of them.</summary>
-    public IReadOnlyList<Thing> HeardThings { get; private set; } = Array.Empty<Thing>();
+    /// <summary>The things in reach by the numbers they were read with: "t N" touches the one numbered N.</summary>
+    public IReadOnlyList<(int Number, Thing Thing)> HeardThings { get; private set; } = [];
+
+    /// <summary>
+    /// While set, the texts and lists shown are taken as heard without a word (the pause menu that a
+    /// save opens and closes again); the sounds are still told.
+    /// </summary>
+    public bool Quiet { get; set; }
 
     /// <summary>Looks at the screen once (a frame) and says what changed.</summary>
     public void Observe()
@@ -54,83 +73,247 @@ public sealed class Narrator : IAdListener
         if (_engine.CurrentSceneName != _scene)
         {
             _scene = _engine.CurrentSceneName;
-            _say("");
+            _choicesFresh = _thingsFresh = true;
+            _roomText = null;
+            // A room sets the flashlight as it opens: only a switch inside a room is news.
+            _lightSaid = null;
         }
         SayTexts();
         SayDeath();
+        if (!Quiet) SayBagShown();
         SaySounds();
+        if (Quiet) return;
 
         // The lists cost more to read than the texts (every touch is tried where a finger would land);
         // since a list is read only once it has held still, a look at them every few frames is enough.
         if (_engine.Frame % ListFrames != 0) return;
         double now = _engine.Time;
         var choices = _around.Choices();
-        if (_choices.Settled(Join(choices.Select(c => $"{c.Slot} {c.Label}")), now, out var choiceLines))
-            SayList("text.choices", choiceLines);
+        if (_choices.Settled(Join(choices.Select(c => $"{c.Slot} {c.Label}")), now)) SayChoices(choices);
         var things = _around.Things();
-        if (_things.Settled(Join(things.Select((t, i) => $"{i + 1} {t.Label}")), now, out var thingLines))
+        // What the bag would hide is remembered whenever it is shut, whether or not the list changed.
+        if (!_around.BagShown)
         {
-            // The same things, one of them showing something new (a wheel turned on): only that one is read.
-            bool same = things.Count == HeardThings.Count && things.Select(t => t.Object).SequenceEqual(HeardThings.Select(t => t.Object));
-            var before = HeardThings;
-            HeardThings = things;
-            if (same) { for (int i = 0; i < things.Count; i++) if (things[i].Label != before[i].Label) _say($"  {i + 1} {things[i].Label}"); }
-            else SayList("text.things", thingLines);
+            _thingsBagShut = things.Select(t => (t, Drawn(t.Object))).ToList();
+            _bagWhenShut = BagItems();
         }
-        else if (_things.Announced == "") HeardThings = Array.Empty<Thing>();
+        if (_things.Settled(Join(things.Select(t => $"{RuntimeHelpers.GetHashCode(t.Object)} {t.Label}")), now)) SayThings(things);
         // Between rooms (the main menu) there is no bag: what was said of it still holds.
         if (_engine.FindOptional("inv1") is null) return;
         var bag = _around.Bag();
-        if (_bag.Settled(Join(bag.Select(b => $"{b.Slot} {b.Label}")), now, out var bagLines, sayEmpty: true))
-        {
-            if (bagLines.Length == 0) _say(_phrases.Say("text.bagEmpty"));
-            else SayList("text.bag", bagLines);
-        }
+        bool bagChanged = _bag.Settled(Join(bag.Select(b => $"{b.Slot} {b.Item}")), now);
+        if (bagChanged) SayBag(bag);
         var hand = _around.InHand();
-        if (_hand.Settled(hand?.Label ?? "", now, out var handLine, sayEmpty: true))
-            _say(handLine.Length == 0 ? _phrases.Say("text.handEmpty") : _phrases.Say("text.inHand", handLine[0]));
+        if (_hand.Settled(hand?.Label ?? "", now))
+        {
+            if (hand is not null) _say(_phrases.Say("text.inHand", hand.Label));
+            // An item used up has left the bag, which was said: the empty hand goes without saying then.
+            else if (!bagChanged) _say(_phrases.Say("text.handEmpty"));
+        }
     }
 
-    /// <summary>Says the whole screen again: the texts and telling pictures, the choices, the things and the bag ("l").</summary>
+    /// <summary>Says the whole screen again: the texts and telling pictures, the choices, the things, the bag and the hand ("l").</summary>
     public void Look()
     {
         foreach (var t in _around.Texts()) _say(t.Text);
         foreach (var (_, words) in _around.TellingPictures()) _say(words);
         var choices = _around.Choices();
-        if (choices.Count > 0) SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}").ToArray());
+        if (choices.Count > 0) SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}"));
         else _say(_phrases.Say("text.noChoices"));
-        HeardThings = _around.Things();
-        if (HeardThings.Count > 0) SayList("text.things", HeardThings.Select((t, i) => $"{i + 1} {t.Label}").ToArray());
+        var things = WithThingsBehindBag(_around.Things());
+        HeardThings = things.Count == 0 ? [] : Numbered(things, out _, out _);
+        if (HeardThings.Count > 0) { _thingsRead = HeardThings; SayList("text.things", HeardThings.Select(Entry)); }
         else _say(_phrases.Say("text.nothingToTouch"));
         if (_engine.FindOptional("inv1") is null) return;
         var bag = _around.Bag();
         if (bag.Count == 0) _say(_phrases.Say("text.bagEmpty"));
-        else SayList("text.bag", bag.Select(b => $"{b.Slot} {b.Label}").ToArray());
+        else SayList("text.bag", bag.Select(b => $"{b.Slot} {b.Label}"));
+        _say(_phrases.Say(_around.BagShown ? "text.bagOpen" : "text.bagClosed"));
         if (_around.InHand() is { } hand) _say(_phrases.Say("text.inHand", hand.Label));
     }
 
+    private static string Entry((int Number, Thing Thing) t) => $"{t.Number} {t.Thing.Label}";
+
     private static string Join(IEnumerable<string> lines) => string.Join("\n", lines);
 
-    private void SayList(string titleKey, string[] lines)
+    /// <summary>A list on one line: its title, then its entries ("Choices: 3 Go Left; 4 Go Right.").</summary>
+    private void SayList(string titleKey, IEnumerable<string> entries)
     {
-        _say(_phrases.Say(titleKey));
-        foreach (var line in lines) _say("  " + line);
+        string line = $"{_phrases.Say(titleKey)} {string.Join(_phrases.Say("text.listSeparator"), entries)}";
+        _say(line.EndsWith('.') || line.EndsWith('!') || line.EndsWith('?') ? line : line + ".");
     }
+
+    private void SayChoices(IReadOnlyList<(int Slot, string Label)> choices)
+    {
+        // An emptied list is not told (a close-up hides the choices); a list that comes back as it was is no news.
+        if (choices.Count == 0) return;
+        var before = _choicesRead;
+        _choicesRead = choices;
+        bool fresh = _choicesFresh;
+        _choicesFresh = false;
+        var added = choices.Where(c => !before.Contains(c)).ToList();
+        var gone = before.Where(c => !choices.Contains(c)).ToList();
+        if (fresh || added.Count + gone.Count >= choices.Count + before.Count) { SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}")); return; }
+        if (added.Count > 0) SayList("text.choicesAdded", added.Select(c => $"{c.Slot} {c.Label}"));
+        if (gone.Count > 0) SayList("text.choicesGone", gone.Select(c => c.Label));
+    }
+
+    private void SayThings(IReadOnlyList<Thing> things)
+    {
+        things = WithThingsBehindBag(things);
+        if (things.Count == 0) { HeardThings = []; return; }
+        bool fresh = _thingsFresh;
+        _thingsFresh = false;
+        if (fresh) _thingsRead = [];
+        var before = _thingsRead;
+        HeardThings = _thingsRead = Numbered(things, out var added, out bool renumbered);
+        if (renumbered) { SayList("text.things", HeardThings.Select(Entry)); return; }
+        var gone = before.Where(b => !HeardThings.Any(t => t.Thing.Object == b.Thing.Object)).ToList();
+        // The same thing showing something new (a wheel turned on): only that one is read.
+        foreach (var t in HeardThings)
+            if (before.FirstOrDefault(b => b.Thing.Object == t.Thing.Object) is { Thing: { } old } && old.Label != t.Thing.Label) _say(Entry(t));
+        if (added.Count > 0) SayList("text.thingsAdded", added.Select(Entry));
+        if (gone.Count > 0) SayList("text.thingsGone", gone.Select(g => g.Thing.Label));
+    }
+
+    /// <summary>
+    /// The things in reach with the bag shut stay in the list while it is open, as long as they look as
+    /// they did: a room may take a thing's touch away while the bag is open (the dining room's crack), and
+    /// a touch on it closes the bag first. A thing taken as the bag opens has gone from the picture, and goes.
+    /// </summary>
+    private IReadOnlyList<Thing> WithThingsBehindBag(IReadOnlyList<Thing> things)
+    {
+        // A thing taken opens the bag as it goes into it: then what went away was taken, not hidden.
+        if (!_around.BagShown || BagItems() != _bagWhenShut) return things;
+        var list = things.ToList();
+        foreach (var (t, drawn) in _thingsBagShut)
+            if (t.InWorld && !t.Object.Removed && t.Object.ActiveInHierarchy && !list.Any(l => l.Object == t.Object) && Drawn(t.Object) == drawn)
+                list.Add(t with { BehindBag = true });
+        return list;
+    }
+
+    private IReadOnlyList<(Thing Thing, bool Drawn)> _thingsBagShut = [];
+    private string _bagWhenShut = "";
+
+    private string BagItems() => string.Join(" ", _around.Bag().Select(b => b.Item));
+
+    private static bool Drawn(GameObject o) =>
+        o.Get<Sprite>() is { } sprite ? sprite.Shown : o.Get<UiImage>() is not { } image || image.Visible;
+
+    /// <summary>
+    /// The things with their numbers: each keeps the number it was last read with while it stays in
+    /// reach, and a new one takes a number no other thing has had since the list was last read in full.
+    /// When nothing of the last list is left, the numbers start again from 1.
+    /// </summary>
+    private IReadOnlyList<(int Number, Thing Thing)> Numbered(IReadOnlyList<Thing> things, out List<(int Number, Thing Thing)> added, out bool renumbered)
+    {
+        added = [];
+        var kept = things.Select(t => _thingsRead.FirstOrDefault(r => r.Thing.Object == t.Object)).ToList();
+        renumbered = kept.All(k => k.Thing is null);
+        if (renumbered) { _highestNumber = 0; _numberOf.Clear(); }
+        var list = new List<(int, Thing)>();
+        var taken = kept.Where(k => k.Thing is not null).Select(k => k.Number).ToHashSet();
+        for (int i = 0; i < things.Count; i++)
+        {
+            if (!renumbered && kept[i].Thing is not null) { list.Add((kept[i].Number, things[i])); continue; }
+            // A thing back in reach (the bag closed again) takes its old number when no other has it.
+            int number = _numberOf.TryGetValue(things[i].Object, out int old) && taken.Add(old) ? old : ++_highestNumber;
+            _numberOf[things[i].Object] = number;
+            var entry = (number, things[i]);
+            list.Add(entry);
+            added.Add(entry);
+        }
+        return list.OrderBy(t => t.Item1).ToList();
+    }
+
+    private void SayBag(IReadOnlyList<BagItem> bag)
+    {
+        var before = _bagRead;
+        _bagRead = bag;
+        if (before is null) { if (bag.Count > 0) SayList("text.bag", bag.Select(b => $"{b.Slot} {b.Label}")); return; }
+        var added = bag.Where(b => !before.Any(o => o.Item == b.Item)).ToList();
+        var gone = before.Where(o => !bag.Any(b => b.Item == o.Item)).ToList();
+        // Items that moved to another slot are read with their new numbers, the whole bag at once.
+        if (bag.Any(b => before.Any(o => o.Item == b.Item && o.Slot != b.Slot)))
+        {
+            if (bag.Count == 0) _say(_phrases.Say("text.bagEmpty"));
+            else SayList("text.bag", bag.Select(b => $"{b.Slot} {b.Label}"));
+            return;
+        }
+        if (added.Count > 0) SayList("text.bagAdded", added.Select(b => $"{b.Slot} {b.Label}"));
+        if (gone.Count > 0) SayList("text.bagGone", gone.Select(b => b.Label));
+    }
+
+    /// <summary>
+    /// The bag opening or closing, as soon as the game has started to slide it, and the flashlight in it
+    /// switched on or off (one click sounds for both).
+    /// </summary>
+    private void SayBagShown()
+    {
+        if (_engine.FindOptional("inv1") is null) return;
+        bool shown = _around.BagShown;
+        if (_bagShownSaid is { } said && said != shown) _say(_phrases.Say(shown ? "text.bagOpen" : "text.bagClosed"));
+        _bagShownSaid = shown;
+        bool lit = inven.flashLightOn != 0;
+        if (_lightSaid is { } wasLit && wasLit != lit) _say(_phrases.Say(lit ? "text.flashlightOn" : "text.flashlightOff"));
+        _lightSaid = lit;
+    }
+
+    private bool? _lightSaid;
 
     private void SayTexts()
     {
         var shown = new HashSet<Component>();
         var seen = _around.Texts().Select(t => ((Component)t, t.Text)).Concat(_around.TellingPictures());
+        var roomText = _engine.FindOptional(_engine.Game.Frame.RoomText)?.Get<UiText>();
+        bool roomTextShown = false;
         foreach (var (shownBy, words) in seen)
         {
+            if (shownBy == roomText) { roomTextShown = true; SayRoomText(roomText, words); continue; }
             shown.Add(shownBy);
             if (_textsSaid.TryGetValue(shownBy, out var said) && said == words) continue;
             bool ticker = Tickers.Contains(shownBy.Owner.Name) && _textsSaid.ContainsKey(shownBy);
             _textsSaid[shownBy] = words;
-            if (!ticker) _say(words);
+            if (!ticker && !Quiet) _say(words);
         }
-        // A text that went away is read again when it comes back.
+        if (!roomTextShown && _roomText is not null) _roomText.Hidden = true;
+        // A text that went away is read again when it comes back (the close-up opened once more).
         foreach (var gone in _textsSaid.Keys.Where(t => !shown.Contains(t)).ToList()) _textsSaid.Remove(gone);
+    }
+
+    /// <summary>
+    /// The room text is read each time it is written, the same words again too (a second touch on a
+    /// locked door), but not when it only comes back as it was: a close-up that hid the panel shows it
+    /// again, and perhaps sends the room's text anew, which tells nothing new.
+    /// </summary>
+    private void SayRoomText(UiText text, string words)
+    {
+        double now = _engine.Time;
+        if (_roomText is { } said && said.Text == text)
+        {
+            if (said.Writes == text.Writes)
+            {
+                if (said.Hidden) { said.Hidden = false; said.BackAt = now; }
+                return;
+            }
+            bool cameBack = said.Hidden || (said.BackAt is { } back && now - back < ComeBackSeconds);
+            if (said.Words == words && cameBack) { said.Hidden = false; said.Writes = text.Writes; return; }
+        }
+        _roomText = new RoomTextSaid(text, words, text.Writes);
+        if (!Quiet) _say(words);
+    }
+
+    /// <summary>A room text sent anew this soon after the panel came back is the room's text restored, not an answer.</summary>
+    private const double ComeBackSeconds = 1;
+
+    private sealed class RoomTextSaid(UiText text, string words, int writes)
+    {
+        public UiText Text { get; } = text;
+        public string Words { get; } = words;
+        public int Writes { get; set; } = writes;
+        /// <summary>Whether the panel is hidden now, and when it last came back after being hidden.</summary>
+        public bool Hidden { get; set; }
+        public double? BackAt { get; set; }
     }
 
     private void SayDeath()
@@ -161,22 +344,19 @@ public sealed class Narrator : IAdListener
     void IAdListener.OnAdReady(string placementId) { }
     void IAdListener.OnAdError(string message) { }
 
-    /// <summary>A list that is read once it has stayed the same for a while, and again whenever it settles on something new.</summary>
+    /// <summary>A list that is taken up once it has stayed the same for a while, and again whenever it settles on something new.</summary>
     private sealed class Settling
     {
         private string _pending = "";
         private double _since;
-        public string Announced { get; private set; } = "";
+        private string _taken = "";
 
-        /// <summary>True when the list has just settled on something not yet read; an empty list is read only when asked.</summary>
-        public bool Settled(string value, double now, out string[] lines, bool sayEmpty = false)
+        /// <summary>True when the list has just settled on something other than what was taken up last.</summary>
+        public bool Settled(string value, double now)
         {
-            lines = Array.Empty<string>();
             if (value != _pending) { _pending = value; _since = now; }
-            if (_pending == Announced || now - _since + 1e-9 < SettleSeconds) return false;
-            Announced = _pending;
-            if (Announced.Length == 0 && !sayEmpty) return false;
-            lines = Announced.Length == 0 ? Array.Empty<string>() : Announced.Split('\n');
+            if (_pending == _taken || now - _since + 1e-9 < SettleSeconds) return false;
+            _taken = _pending;
             return true;
         }
     }

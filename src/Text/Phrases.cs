@@ -39,5 +39,12 @@ public sealed class Phrases(GameEngine engine)
     /// </summary>
     public string? PictureWords(string picture) => picture.Length == 0 ? null : Find("picture." + picture.Replace('/', '.'));
 
+    /// <summary>
+    /// The words for a picture as this object shows it: "picture.Scane1.arr1" for a picture that means
+    /// something only where it stands (the tutorial's arrow at the bag), else the picture's own words.
+    /// </summary>
+    public string? PictureWords(GameObject shownBy, string picture) =>
+        Find($"picture.{engine.CurrentSceneName}.{HotspotNames.BaseName(shownBy)}") is { } placed && picture.Length > 0 ? placed : PictureWords(picture);
+
     public string? SoundCaption(string clip) => Find("sound." + clip);
 }

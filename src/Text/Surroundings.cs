@@ -3,8 +3,12 @@ using Crollan.Game;
 
 namespace Crollan.Text;
 
-/// <summary>Something the player can touch now: a hotspot of the world, or an interface button that is no choice.</summary>
-public sealed record Thing(GameObject Object, string Label, bool InWorld);
+/// <summary>
+/// Something the player can touch now: a hotspot of the world, or an interface button that is no choice.
+/// A hotspot under the open bag strip is still in reach (<see cref="BehindBag"/>): a touch slides the bag
+/// away first, so that opening the bag never changes what can be touched.
+/// </summary>
+public sealed record Thing(GameObject Object, string Label, bool InWorld, bool BehindBag = false);
 
 /// <summary>An item in a bag slot (1 to 6).</summary>
 public sealed record BagItem(int Slot, string Item, string Label);
@@ -33,8 +37,13 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     public IReadOnlyList<Thing> Things()
     {
         var list = new List<Thing>();
+        bool bagOpen = BagOpen;
         foreach (var spot in PlayerView.Hotspots(engine).ToList())
-            if (CanTouch(spot)) list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true));
+        {
+            bool reached = CanTouch(spot);
+            if (reached || (bagOpen && UnderBag(spot)))
+                list.Add(new Thing(spot, WithPicture(spot, phrases.SpotName(spot) ?? spot.Name), true, BehindBag: !reached));
+        }
         foreach (var o in engine.InterfaceInDrawingOrder().ToList())
             if (o.Get<UiButton>() is { Clickable: true, BindingCount: > 0 } && !IsCommandButton(o) && engine.TouchReaches(o))
                 list.Add(new Thing(o, ButtonLabel(o), false));
@@ -59,11 +68,23 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         return true;
     }
 
+    /// <summary>Whether a touch would reach the hotspot once the open bag strip slid away.</summary>
+    private bool UnderBag(GameObject spot) =>
+        PlayerView.TouchPoint(engine, spot, spot.Name, out _, passesThrough: InBagStrip) is not null;
+
+    /// <summary>The bag strip and its slots.</summary>
+    private static bool InBagStrip(GameObject o)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+            if (p.Tag == "inv") return true;
+        return false;
+    }
+
     /// <summary>A thing whose picture tells something (a wheel's digit) says it after its name.</summary>
     private string WithPicture(GameObject o, string label)
     {
         string? picture = o.Get<UiImage>() is { Visible: true } image ? image.Sprite : o.Get<Sprite>() is { Shown: true } sprite ? sprite.Path : null;
-        return picture is not null && phrases.PictureWords(picture) is { } words ? $"{label}, {words}" : label;
+        return picture is not null && phrases.PictureWords(o, picture) is { } words ? $"{label}, {words}" : label;
     }
 
     /// <summary>Choice buttons (they carry a number key), bag slots, and the menu and bag buttons have commands of their own.</summary>
@@ -115,7 +136,7 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
             Component? shown = o.Get<UiImage>() is { Visible: true } image && image.Colour.A > 0.05f ? image
                 : o.Get<Sprite>() is { Shown: true } sprite && o.ActiveInHierarchy && sprite.Colour.A > 0.05f ? sprite : null;
             string path = shown switch { UiImage i => i.Sprite, Sprite sp => sp.Path, _ => "" };
-            if (shown is not null && phrases.PictureWords(path) is { } words) yield return (shown, words);
+            if (shown is not null && phrases.PictureWords(o, path) is { } words) yield return (shown, words);
         }
     }
 
@@ -137,6 +158,9 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
 
     /// <summary>Whether the bag strip is down on the screen, so that its slots can be touched.</summary>
     public bool BagOpen => engine.FindOptional("inv1") is { } slot && engine.TouchReaches(slot);
+
+    /// <summary>Whether the bag is open or opening, as the game holds it: it says so at once, before the strip has slid.</summary>
+    public bool BagShown => inven.invShow == 1 && engine.FindOptional("inv1") is not null;
 
     public GameObject? Slot(int n) => engine.FindOptional("inv" + n);
 }

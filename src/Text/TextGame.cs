@@ -84,27 +84,29 @@ public sealed class TextGame
 
     private void Run(string line)
     {
-        var words = line.Trim().ToLowerInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words.Length == 0) return;
-        string verb = words[0];
-        string? arg = words.Length > 1 ? words[1] : null;
-        if (words.Length > 2) { Unknown(line); return; }
+        string trimmed = line.Trim();
+        if (trimmed.Length == 0) return;
+        int space = trimmed.IndexOf(' ', StringComparison.Ordinal);
+        string verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
+        string? arg = space < 0 ? null : trimmed[(space + 1)..].Trim();
+        bool one = arg is null || !arg.Contains(' ', StringComparison.Ordinal);
         switch (verb)
         {
             case "help" or "h" or "?": _say(Phrases.Say("text.help")); break;
             case "l" or "look": Narrator.Look(); break;
-            case "t" or "touch": WithNumber(arg, line, Touch); break;
-            case "b" or "bag": if (arg is null) ToggleBag(); else WithNumber(arg, line, TakeFromBag); break;
+            case "t" or "touch": if (arg is null) NeedsWhat(line); else Touch(arg); break;
+            case "b" or "bag" or "take": if (arg is null) { if (verb == "take") NeedsWhat(line); else ToggleBag(); } else TakeFromBag(arg); break;
             case "p" or "pause": if (arg is null) Pause(); else Unknown(line); break;
             case "s" or "save": if (arg is null) Save(); else Unknown(line); break;
             case "q" or "quit": if (arg is null) _quit = true; else Unknown(line); break;
             case "wait":
-                if (arg is not null && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
+                if (arg is not null && one && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
                     _heldUntil = Engine.Time + s;
                 else _say(Phrases.Say("text.waitNeedsSeconds"));
                 break;
             default:
                 if (arg is null && int.TryParse(verb, NumberStyles.None, CultureInfo.InvariantCulture, out int n)) Choose(n);
+                else if (Names.Find(Around.Choices().Select(c => (c.Slot, c.Label)), trimmed) is { Count: > 0 } named) ChooseNamed(named);
                 else Unknown(line);
                 break;
         }
@@ -112,10 +114,18 @@ public sealed class TextGame
 
     private void Unknown(string line) => _say(Phrases.Say("text.unknown", line.Trim()));
 
-    private void WithNumber(string? arg, string line, Action<int> act)
+    private void NeedsWhat(string line) => _say(Phrases.Say("text.needsNumber", line.Trim()));
+
+    private static bool IsNumber(string arg, out int n) => int.TryParse(arg, NumberStyles.None, CultureInfo.InvariantCulture, out n);
+
+    /// <summary>Several things answer to the words: the player hears which, with their numbers, and picks one.</summary>
+    private void WhichOne(IReadOnlyList<(int Number, string Label)> named) =>
+        _say(Phrases.Say("text.whichOne", string.Join(Phrases.Say("text.listSeparator"), named.Select(n => $"{n.Number} {n.Label}"))));
+
+    private void ChooseNamed(IReadOnlyList<(int Number, string Label)> named)
     {
-        if (arg is not null && int.TryParse(arg, NumberStyles.None, CultureInfo.InvariantCulture, out int n)) act(n);
-        else _say(Phrases.Say("text.needsNumber", line.Trim()));
+        if (named.Count == 1) Choose(named[0].Number);
+        else WhichOne(named);
     }
 
     private void Choose(int slot)
@@ -124,12 +134,36 @@ public sealed class TextGame
         Engine.EndOfFrame();
     }
 
-    /// <summary>Touches the Nth thing as it was last read out, where a finger would touch it.</summary>
-    private void Touch(int n)
+    /// <summary>Touches a thing by the number it was read with, or by its name ("t scalpel").</summary>
+    private void Touch(string arg)
     {
         var things = Narrator.HeardThings;
-        if (n < 1 || n > things.Count) { _say(Phrases.Say("text.noThing", n)); return; }
-        var thing = things[n - 1];
+        if (IsNumber(arg, out int n))
+        {
+            if (things.FirstOrDefault(t => t.Number == n) is { Thing: { } numbered }) Touch(numbered);
+            else _say(Phrases.Say("text.noThing", n));
+            return;
+        }
+        var named = Names.Find(things.Select(t => (t.Number, t.Thing.Label)), arg);
+        if (named.Count == 0) _say(Phrases.Say("text.noThingNamed", arg));
+        else if (named.Count > 1) WhichOne(named);
+        else Touch(things.First(t => t.Number == named[0].Number).Thing);
+    }
+
+    /// <summary>Touches a thing where a finger would touch it; one under the open bag once the bag has slid away.</summary>
+    private void Touch(Thing thing)
+    {
+        if (thing.BehindBag && Around.BagShown)
+        {
+            if (!PressButton(Surroundings.BagButton)) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
+            Later(BagSlideSeconds, () => TouchNow(thing));
+            return;
+        }
+        TouchNow(thing);
+    }
+
+    private void TouchNow(Thing thing)
+    {
         if (thing.InWorld)
         {
             if (PlayerView.TouchPoint(Engine, thing.Object, thing.Label, out _) is not { } point) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
@@ -153,10 +187,22 @@ public sealed class TextGame
         if (!PressButton(Surroundings.BagButton)) _say(Phrases.Say("text.noBag"));
     }
 
-    /// <summary>Takes the item of a bag slot in hand (or puts it back), opening the bag first when it is shut.</summary>
-    private void TakeFromBag(int slot)
+    /// <summary>Takes the item of a bag slot (by its number or its name) in hand, or puts it back, opening the bag first when it is shut.</summary>
+    private void TakeFromBag(string arg)
     {
-        if (Around.Bag().FirstOrDefault(b => b.Slot == slot) is null) { _say(Phrases.Say("text.noItem", slot)); return; }
+        var bag = Around.Bag();
+        int slot;
+        if (IsNumber(arg, out slot))
+        {
+            if (bag.FirstOrDefault(b => b.Slot == slot) is null) { _say(Phrases.Say("text.noItem", slot)); return; }
+        }
+        else
+        {
+            var named = Names.Find(bag.Select(b => (b.Slot, b.Label)), arg);
+            if (named.Count == 0) { _say(Phrases.Say("text.noItemNamed", arg)); return; }
+            if (named.Count > 1) { WhichOne(named); return; }
+            slot = named[0].Number;
+        }
         if (Around.BagOpen) { PressSlot(slot); return; }
         if (!PressButton(Surroundings.BagButton)) { _say(Phrases.Say("text.noBag")); return; }
         Later(BagSlideSeconds, () => PressSlot(slot));
@@ -177,15 +223,19 @@ public sealed class TextGame
 
     private const string PausePanel = "PausePanel(Clone)";
 
-    /// <summary>Saves from the pause menu; opens it for the purpose when it is shut, and closes it again after.</summary>
+    /// <summary>
+    /// Saves from the pause menu; opens it for the purpose when it is shut, and closes it again after,
+    /// without reading the menu: the player hears one line that the game is saved.
+    /// </summary>
     private void Save()
     {
         if (SaveButton() is not null) { PressSave(); return; }
         if (!PressButton(Surroundings.MenuButton)) { _say(Phrases.Say("text.cannotSave")); return; }
+        Narrator.Quiet = true;
         Later(PanelSeconds, () =>
         {
-            if (!PressSave()) return;
-            // Long enough for "Saved" to be shown (and heard) before the menu goes.
+            if (!PressSave()) { Narrator.Quiet = false; return; }
+            // Long enough for the game to have written the slot and shown "Saved" before the menu goes.
             Later(SavedSeconds, () =>
             {
                 if (Engine.FindOptional(PausePanel)?.FindDescendant("ContBut") is { } cont && Engine.TouchReaches(cont))
@@ -193,6 +243,14 @@ public sealed class TextGame
                     Engine.PressAsTouch(cont);
                     Engine.EndOfFrame();
                 }
+                Later(PanelSeconds, () =>
+                {
+                    Narrator.Observe();
+                    Narrator.Quiet = false;
+                    // One line for the outcome: saved, not written to the disk, or refused (said already).
+                    if (SaveSlot.LastOutcome == SaveOutcome.Saved) _say(Phrases.Say("text.saved"));
+                    else if (SaveSlot.LastOutcome == SaveOutcome.NotWritten) _say(Phrases.Say("pause.notSaved"));
+                });
             });
         });
     }

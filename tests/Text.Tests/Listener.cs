@@ -24,7 +24,6 @@ public sealed class Listener : IDisposable
     private int _stepStart;
     // The lists as last heard: the choices, the things to touch and the bag, number by number.
     private readonly Dictionary<string, SortedDictionary<int, string>> _lists = new();
-    private string? _listOpen;
 
     public Listener(string language, string? dataDir = null, bool ownsData = true)
     {
@@ -51,33 +50,54 @@ public sealed class Listener : IDisposable
     {
         _heard.Add(line);
         _transcript.Append(Game?.Engine.Time.ToString("0.00", CultureInfo.InvariantCulture) ?? "0.00").Append("  ").Append(line).Append('\n');
-        var headers = new Dictionary<string, string>
+        // A list is one line: its title, then its entries ("Choices: 3 Go Left; 4 Go Right."); a list may
+        // also be told by what it gained or lost, and a thing alone by its number when its picture changed.
+        var titles = new (string Key, string List, char How)[]
         {
-            [Words("text.choices")] = "choices", [Words("text.things")] = "things", [Words("text.bag")] = "bag",
+            ("text.choices", "choices", '='), ("text.things", "things", '='), ("text.bag", "bag", '='),
+            ("text.choicesAdded", "choices", '+'), ("text.thingsAdded", "things", '+'), ("text.bagAdded", "bag", '+'),
+            ("text.choicesGone", "choices", '-'), ("text.thingsGone", "things", '-'), ("text.bagGone", "bag", '-'),
         };
-        if (headers.TryGetValue(line, out var list))
+        foreach (var (key, list, how) in titles)
         {
-            _lists[list] = new SortedDictionary<int, string>();
-            _listOpen = list;
+            string title = Words(key) + " ";
+            if (!line.StartsWith(title, StringComparison.Ordinal)) continue;
+            var entries = line[title.Length..].TrimEnd('.').Split(Words("text.listSeparator"));
+            if (how == '=' || !_lists.ContainsKey(list)) _lists[list] = new SortedDictionary<int, string>();
+            var heard = _lists[list];
+            foreach (var entry in entries)
+            {
+                if (how == '-')
+                {
+                    foreach (var n in heard.Where(h => h.Value == entry).Select(h => h.Key).Take(1).ToList()) heard.Remove(n);
+                    continue;
+                }
+                var item = Regex.Match(entry, @"^(\d+) (.+)$");
+                Assert.True(item.Success, $"'{entry}' in '{line}' is no numbered entry");
+                heard[int.Parse(item.Groups[1].Value, CultureInfo.InvariantCulture)] = item.Groups[2].Value;
+            }
             return;
         }
-        var item = Regex.Match(line, @"^  (\d+) (.+)$");
-        if (item.Success)
-        {
-            // A line on its own, after other lines, tells of one thing whose picture changed (a wheel turned on).
-            string into = _listOpen ?? "things";
-            if (!_lists.ContainsKey(into)) _lists[into] = new SortedDictionary<int, string>();
-            _lists[into][int.Parse(item.Groups[1].Value, CultureInfo.InvariantCulture)] = item.Groups[2].Value;
-            return;
-        }
-        _listOpen = null;
+        var changed = Regex.Match(line, @"^(\d+) (.+)$");
+        if (changed.Success && _lists.TryGetValue("things", out var things) && int.Parse(changed.Groups[1].Value, CultureInfo.InvariantCulture) is var number && things.ContainsKey(number))
+            things[number] = changed.Groups[2].Value;
         if (line == Words("text.bagEmpty")) _lists["bag"] = new SortedDictionary<int, string>();
         if (line == Words("text.nothingToTouch")) _lists["things"] = new SortedDictionary<int, string>();
     }
 
     /// <summary>A text of the tables in the listener's language.</summary>
     public string Words(string key) =>
-        _content.Texts.Get(Language, key) ?? throw new InvalidOperationException($"There is no text '{key}'.");
+        _content.Texts.Get(Language, key) is { Length: > 0 } words ? words : throw new InvalidOperationException($"There is no text '{key}'.");
+
+    /// <summary>Opens a room as a continued game would, with the game's state set by the caller and these items in the bag.</summary>
+    public Listener Enter(string scene, params string[] items)
+    {
+        ButMenu.lang = Language;
+        foreach (var item in items) inven.invList.Add(new invBase(inven.invList.Count + 1, item));
+        _transcript.Append("-- ").Append(scene).Append('\n');
+        Game.Engine.OpenScene(scene);
+        return Wait(1);
+    }
 
     public Listener Type(string command)
     {
@@ -104,6 +124,9 @@ public sealed class Listener : IDisposable
                 if (label == words || label.StartsWith(words + ", ", StringComparison.Ordinal)) return n;
         throw new Xunit.Sdk.XunitException($"'{words}' ({key}) was not heard among the {list}: {string.Join(" | ", heard?.Select(p => $"{p.Key} {p.Value}") ?? [])}\n--- heard last:\n{string.Join("\n", _heard.TakeLast(30))}");
     }
+
+    /// <summary>The number a thing was last read out with.</summary>
+    public int NumberOf(string key) => Number("things", key);
 
     /// <summary>Presses the choice read out with these words.</summary>
     public Listener Choose(string key) => Type(Number("choices", key).ToString(CultureInfo.InvariantCulture));

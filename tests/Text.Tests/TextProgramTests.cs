@@ -45,13 +45,13 @@ public class TextProgramTests : IDisposable
         Assert.Equal("", error);
         var lines = output.Split(Environment.NewLine);
         Assert.Equal("Crollan House. Type help to hear the commands.", lines[0]);
-        Assert.Contains(lines, l => l.StartsWith("Commands: a number presses that choice.", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("Commands: a number presses that choice", StringComparison.Ordinal));
         Assert.Contains("\"jump\" is not a command. Type help to hear the commands.", lines);
-        Assert.Contains("\"t\" needs a number after it, such as t 1.", lines);
+        Assert.Contains("\"t\" needs a number or a name after it, such as t 1 or t doll.", lines);
         Assert.Contains("There is no thing 9 to touch now.", lines);
         Assert.Contains("There is no choice 7 now.", lines);
         // Continue without a saved game is read as unavailable, and pressing it only says so.
-        Assert.Contains("  2 Continue, unavailable", lines);
+        Assert.Contains(lines, l => l.StartsWith("Choices: 1 New Game; 2 Continue, unavailable; 3 Language", StringComparison.Ordinal));
         Assert.Contains("Nothing happens.", lines);
         // "1" is New Game; the first room is read out, and "l" reads it again with the bag.
         Assert.Equal(2, lines.Count(l => l.StartsWith("You wake up among the trees.", StringComparison.Ordinal)));
@@ -68,7 +68,7 @@ public class TextProgramTests : IDisposable
             l.Wait(1).Choose("menu.newGame").Wait(12);
             l.Type("b").Wait(7);
             l.Type("p").Wait(0.5).Choose("pause.continue").Wait(7);
-            l.Type("s").Wait(2.5).Hears("pause.saved");
+            l.Type("s").Wait(2.5).Hears("text.saved");
         }
         // The window reads this file: the same name, in the same folder, in the same format.
         var saved = new JsonFilePreferences(Path.Combine(_data, "prefs.json"), _ => { });
@@ -78,7 +78,7 @@ public class TextProgramTests : IDisposable
         // No --lang this time: the language chosen before is kept; "2" is the menu's Continue.
         var (code, output, _) = Run("wait 1\n2\nwait 2\n", "--data-dir", _data, "--speed", "10");
         Assert.Equal(Launcher.Ok, code);
-        Assert.Contains("Варианты:", output);
+        Assert.Contains("Варианты: ", output);
         var texts = new ContentLibrary(ContentLibrary.Locate(), new ScriptRegistry(Crollan.Game.GameAssembly.Scripts)).Texts;
         Assert.Contains(texts.Get(1, "scane1.text")!, output);
     }
@@ -93,7 +93,7 @@ public class TextProgramTests : IDisposable
         Assert.Contains("Die gespeicherten Einstellungen konnten nicht gelesen werden; das Spiel beginnt mit neuen Einstellungen.", output);
         Assert.Contains("could not be read", error);
         Assert.Single(Directory.GetFiles(_data, "prefs.json.corrupt-*"));
-        Assert.Contains("Möglichkeiten:", output);
+        Assert.Contains("Möglichkeiten: ", output);
     }
 
     /// <summary>The game's content with its first room damaged on line 9 (a copy of the scenes, the rest linked).</summary>

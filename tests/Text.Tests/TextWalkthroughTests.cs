@@ -53,8 +53,8 @@ public class TextWalkthroughTests
     {
         using var l = new Listener("en");
         l.Wait(1).Choose("menu.language").Wait(0.5);
-        Assert.Contains("Choix :", l.HeardThisStep);
-        Assert.Contains("  1 Nouvelle partie", l.HeardThisStep);
+
+        Assert.Contains(l.HeardThisStep, h => h.StartsWith("Choix : 1 Nouvelle partie ; 2 Continuer", StringComparison.Ordinal));
         l.Type("jump").Hears("text.unknown", "jump");
         Assert.Contains("« jump » n'est pas une commande. Tape help pour entendre les commandes.", l.HeardThisStep);
     }
@@ -62,8 +62,9 @@ public class TextWalkthroughTests
     /// <summary>The tutorial: the bag, then the pause menu; the dark man's path, where the doll lies.</summary>
     private static void Forest(Listener l)
     {
-        l.Wait(1).Choose("menu.newGame").Wait(12).Hears("scane1.bagSeen");
-        l.Type("b").Wait(7);
+        // The tutorial's arrows are told with the command that does what they point at.
+        l.Wait(1).Choose("menu.newGame").Wait(12).Hears("scane1.bagSeen").Hears("picture.Scane1.arr1");
+        l.Type("b").Wait(7).Hears("picture.Scane1.arr2");
         l.Type("p").Wait(0.5).Hears("pause.title").Choose("pause.continue").Wait(7);
         l.Choose("scane1.forth").Wait(1).Hears("scane5.manThere");
         l.Touch("spot.Scane5.Doll").Wait(1.5).Hears("scane5.dollTaken");
@@ -75,7 +76,7 @@ public class TextWalkthroughTests
     {
         l.Choose("scane1.right").Wait(1);
         l.Choose("scane2.shed").Wait(1).Hears("scane3.shed");
-        l.Type("s").Wait(2.5).Hears("pause.saved");
+        l.Type("s").Wait(2.5).Hears("text.saved");
         Assert.Equal(3, SavedLevel(l));
         l.Touch("spot.Scane3.pram").Wait(0.5).Hears("scane3.sawPram");
         l.Touch("spot.Scane3.Curf").Wait(1.5).Hears("scane3.takeCrest");
@@ -163,7 +164,7 @@ public class TextWalkthroughTests
         l.Choose("scane5.forth").Wait(1);
         l.Choose("scane6.right").Wait(1);
         l.Take("KeyBasement").Wait(0.5);
-        l.Touch("spot.Scane7.lock").Wait(7).Hears("scane9.arrival");
+        l.Touch("spot.Scane7.lock").Wait(7).Hears("sound.lockOpen").Hears("scane9.arrival");
         l.Choose("scane9.leave").Wait(1.5).Hears("scane9.tryRun");
         l.Take("Crest").Wait(0.5);
         l.Touch("spot.Scane9.man").Wait(4.5).Hears("scane9.manStruck");
@@ -179,7 +180,7 @@ public class TextWalkthroughTests
         l.Choose("scane10.lookRight").Wait(2.5).Hears("scane10.rightFirst");
         l.Touch("spot.Scane10.phone").Wait(0.3).Touch("spot.Scane10.phone1").Wait(0.5);
         foreach (var key in "202") l.Touch($"spot.Scane10.{key}").Wait(0.3);
-        l.Wait(3);
+        l.Wait(3).Hears(l.Language == 1 ? "sound.tiznayesh_new" : "sound.youknow_new");
         Assert.Equal(2, ButHallway.open202);
         l.Touch("spot.Scane10.phone2").Wait(0.3).Touch("spot.Scane10.closePhone").Wait(0.5);
         l.Choose("scane10.upstairs").Wait(1.5);
@@ -204,7 +205,8 @@ public class TextWalkthroughTests
         Assert.Equal(3, ButHallway.open202);
         l.Touch("spot.Scane15.picAgly").Wait(1).Hears("picture.house.room202Pic1").Touch("spot.Scane15.closePicture").Wait(0.5);
         SpringTrap(l);
-        l.Take("FlashLight").Wait(5.5).Wait(9).Hears("text.dead");
+        // The flashlight switched on in the dark starts the presence's countdown, which is told before it kills.
+        l.Take("FlashLight").Wait(5.5).Wait(9).Hears("text.flashlightOn").Hears("sound.room202Countdown").Hears("text.dead");
         l.Choose("dead.continue").Wait(1.5);
         Assert.Equal("Scane11", l.Game.Engine.CurrentSceneName);
 
@@ -212,7 +214,7 @@ public class TextWalkthroughTests
         SpringTrap(l);
         l.Take("FlashLight").Wait(2).Touch("spot.Scane15.typewriter").Wait(0.3);
         foreach (char c in "HANDSOME") l.Touch($"spot.Scane15.{c}").Wait(0.3);
-        l.Wait(1).Touch("spot.Scane15.closeType").Wait(1);
+        l.Wait(1).Hears(l.Language == 1 ? "sound.spasibo_new" : "sound.thankyou_new").Touch("spot.Scane15.closeType").Wait(1);
         Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
         l.Take("FlashLight").Wait(0.5).Type("b").Wait(0.5);
         l.Touch("spot.Scane15.picAgly").Wait(1).Hears("picture.house.room202Pic2").Touch("spot.Scane15.closePicture").Wait(0.5);
@@ -232,7 +234,7 @@ public class TextWalkthroughTests
         l.Touch("spot.Scane11.Open201").Wait(0.5).Choose("hallway.but1").Wait(1);
         l.Touch("spot.Scane13.bobina").Wait(2.5).Touch("spot.Scane13.scalpel").Wait(2.5);
         l.Touch("spot.Scane13.picture").Wait(1).Touch("spot.Scane13.picture").Wait(1.5).Hears("scane13.pictureFalls");
-        l.Take("Bobina1").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(6).Hears("scane13.tape1").Type("b").Wait(0.5);
+        l.Take("Bobina1").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(6).Hears("scane13.tape1");
         l.Choose("scane13.back").Wait(1);
 
         l.Touch("spot.Scane11.OpenBathroom").Wait(0.5).Choose("hallway.but2").Wait(1);
@@ -248,15 +250,17 @@ public class TextWalkthroughTests
     /// <summary>The dining room: the broom on the crack, the body and its little key, the second reel behind the curtain.</summary>
     private static void DiningRoom(Listener l)
     {
-        l.Take("KeyDinner").Wait(0.5).Touch("spot.Scane11.OpenDinner").Wait(1).Type("b").Wait(0.5);
+        l.Take("KeyDinner").Wait(0.5).Touch("spot.Scane11.OpenDinner").Wait(1);
         l.Choose("hallway.but4").Wait(1);
+        // The bag came in open, and the crack hides under it: shut, the crack is in reach.
+        l.Type("b").Wait(1);
         l.Touch("spot.Scane14.hole").Wait(0.5);
-        l.Take("Svabr").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("Svabr").Wait(0.5);
         for (int blow = 0; blow < 4; blow++) l.Touch("spot.Scane14.hole").Wait(0.5);
         l.Wait(1);
         Assert.Equal(1, ButDinner.manFall);
         l.Touch("spot.Scane14.manFallen").Wait(0.5);
-        l.Take("Scalpel").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("Scalpel").Wait(0.5);
         l.Touch("spot.Scane14.manFallen").Wait(0.5).Touch("spot.Scane14.manFallen").Wait(0.6).Touch("press.Scane14.keyHealth").Wait(0.6);
         Assert.Equal(3, ButDinner.manFall);
         l.Touch("spot.Scane14.shtora").Wait(0.5).Touch("spot.Scane14.bobina2").Wait(2.5).Touch("spot.Scane14.dinnerWindow").Wait(0.5);
@@ -267,7 +271,7 @@ public class TextWalkthroughTests
     private static void HallCabinet(Listener l)
     {
         l.Choose("hallway.but8").Wait(1.5);
-        l.Take("KeyHealth").Wait(0.5).Touch("spot.Scane10.health").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("KeyHealth").Wait(0.5).Touch("spot.Scane10.health").Wait(0.5);
         l.Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Touch("spot.Scane10.bobina2").Wait(2.5).Touch("spot.Scane10.medkit1").Wait(0.5);
         Assert.Equal(1, ButBobina.bobina3);
         l.Choose("scane10.lookLeft").Wait(2.5).Touch("spot.Scane10.list").Wait(1).Hears("note.diary1").Touch("press.diary").Wait(0.6);
@@ -279,7 +283,7 @@ public class TextWalkthroughTests
     {
         l.Choose("hallway.but1").Wait(1).Hears("scane13.dollThere");
         l.Take("Bobina2").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape2");
-        l.Take("Bobina3").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape3").Type("b").Wait(0.5);
+        l.Take("Bobina3").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape3");
         l.Touch("spot.Scane13.safe").Wait(0.5).Hears("picture.house.safeMarks");
         foreach (var step in new[] { "R1", "L4", "R1", "L8" })
             for (int turn = 0; turn < step[1] - '0'; turn++) l.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.25).Hears("sound.turnSafe");
@@ -287,14 +291,14 @@ public class TextWalkthroughTests
         Assert.Equal(1, ButBobina.safeOpen);
         l.Wait(0.5).Touch("spot.Scane13.openSafe").Wait(0.5).Touch("spot.Scane13.keyJanitor").Wait(0.5).Touch("spot.Scane13.keyJanitorBig").Wait(0.5);
         l.Touch("spot.Scane13.bobinaSafe").Wait(2.5).Touch("spot.Scane13.closeSafe").Wait(0.5);
-        l.Take("Bobina4").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape4").Type("b").Wait(0.5);
+        l.Take("Bobina4").Wait(0.5).Touch("spot.Scane13.bobinaPlayer").Wait(4).Hears("scane13.tape4");
         l.Choose("scane13.back").Wait(1);
     }
 
     /// <summary>The janitor's room by the flashlight: the hat's page, the diary's three dates on the casket's dials, the key of 203 and the revolver.</summary>
     private static void Janitor(Listener l)
     {
-        l.Take("KeyJanitor").Wait(0.5).Touch("spot.Scane11.OpenJanitor").Wait(1).Type("b").Wait(0.5);
+        l.Take("KeyJanitor").Wait(0.5).Touch("spot.Scane11.OpenJanitor").Wait(1);
         l.Choose("hallway.but6").Wait(1);
         l.Take("FlashLight").Wait(0.3).Type("b").Wait(0.5);
         l.Touch("spot.Scane16.hat").Wait(1.8).Hears("note.diary3").Touch("press.diary").Wait(0.6);
@@ -311,6 +315,7 @@ public class TextWalkthroughTests
             l.Hears("sound.janitorLockClick");
         }
         l.Wait(1.2);
+        Assert.Equal(3, l.Heard.Count(h => h == l.Words("sound.janitorLockClick")));
         Assert.Equal(10, ButMenu.GameProgress);
         l.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.2).Touch("press.Scane16.shkatOpen").Wait(0.6);
         Assert.Equal(1, ButJanitor.revolver);
@@ -332,7 +337,7 @@ public class TextWalkthroughTests
     /// <summary>Room 203: the woman, her note and her face; the little box's bullet goes into the revolver.</summary>
     private static void Room203(Listener l)
     {
-        l.Take("KeyHore").Wait(0.5).Touch("spot.Scane11.OpenHore").Wait(1).Type("b").Wait(0.5);
+        l.Take("KeyHore").Wait(0.5).Touch("spot.Scane11.OpenHore").Wait(1);
         l.Choose("hallway.but5").Wait(1);
         l.Touch("spot.Scane17.woman").Wait(0.5).Touch("press.Scane17.showDiary").Wait(1).Touch("press.smallDiary").Wait(8.5);
         Assert.Equal(1, ButMsCrollan.sawHore);
@@ -348,7 +353,7 @@ public class TextWalkthroughTests
         Assert.Equal(12, ButMenu.GameProgress);
         l.Touch("spot.Scane12.openShkaf").Wait(0.5).Touch("spot.Scane12.soda").Wait(2.5).Touch("spot.Scane12.shkafch").Wait(0.5);
         l.Touch("spot.Scane12.Water").Wait(2);
-        l.Take("Soda").Wait(0.5).Touch("spot.Scane12.Water").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("Soda").Wait(0.5).Touch("spot.Scane12.Water").Wait(0.5);
         Assert.Equal(14, ButMenu.GameProgress);
         l.Choose("scane12.back").Wait(1);
     }
@@ -358,7 +363,7 @@ public class TextWalkthroughTests
     {
         l.Choose("hallway.but6").Wait(1);
         for (int look = 0; look < 3; look++) l.Touch("spot.Scane16.picture").Wait(0.5);
-        l.Take("SodaWet").Wait(0.5).Touch("spot.Scane16.picture").Wait(0.5).Type("b").Wait(0.5);
+        l.Take("SodaWet").Wait(0.5).Touch("spot.Scane16.picture").Wait(0.5);
         l.Touch("spot.Scane16.picture").Wait(2);
         Assert.Equal(15, ButMenu.GameProgress);
         l.Choose("house.back").Wait(1);
@@ -370,7 +375,6 @@ public class TextWalkthroughTests
         l.Choose("hallway.but7").Wait(1.5);
         // The flashlight still shining from the janitor's room lights the attic at once.
         if (l.HeardNow("scane18.lightOff")) l.Take("FlashLight").Wait(0.5);
-        if (inven.invShow == 1) l.Type("b").Wait(0.5);
         l.Touch("spot.Scane18.axe").Wait(2.5);
         // The soot signs of the rooms told five stones and their places; the sixth takes the place left.
         var places = l.SignsHeard();
@@ -405,7 +409,6 @@ public class TextWalkthroughTests
         Assert.Equal(1, ButHall.revolverArmed);
         l.Choose("scane10.lookRight").Wait(1.5).Choose("scane10.upstairs").Wait(1.5);
         l.Take("KeyCrollan").Wait(0.5).Touch("spot.Scane11.OpenCrollan").Wait(1);
-        if (inven.invShow == 1) l.Type("b").Wait(0.5);
         l.Choose("hallway.but9").Wait(1.5);
         Assert.Equal("Scane19", l.Game.Engine.CurrentSceneName);
         l.Wait(61);

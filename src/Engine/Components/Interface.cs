@@ -54,7 +54,18 @@ public sealed class UiText : Component
     private Rgba _colour = Rgba.White;
     private float _fontSize = 32;
     private bool _shown = true;
-    public string Text { get => _text; set => Set(ref _text, value ?? ""); }
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            Writes++;
+            Set(ref _text, value ?? "");
+        }
+    }
+
+    /// <summary>How many times the text was written, the same words again included (a second touch on a locked door says them again).</summary>
+    public int Writes { get; private set; }
     public Rgba Colour { get => _colour; set => Set(ref _colour, value); }
     /// <summary>Font size in reference pixels.</summary>
     public float FontSize { get => _fontSize; set => Set(ref _fontSize, value); }

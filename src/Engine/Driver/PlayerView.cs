@@ -38,7 +38,15 @@ public static class PlayerView
     /// The screen point where a touch reaches the hotspot of an object, or null with the reason
     /// (named after <paramref name="name"/>) why no touch can reach it now.
     /// </summary>
-    public static (float X, float Y)? TouchPoint(GameEngine engine, GameObject obj, string name, out string? why)
+    public static (float X, float Y)? TouchPoint(GameEngine engine, GameObject obj, string name, out string? why) =>
+        TouchPoint(engine, obj, name, out why, passesThrough: null);
+
+    /// <summary>
+    /// As <see cref="TouchPoint(GameEngine, GameObject, string, out string?)"/>, as if the interface
+    /// elements that <paramref name="passesThrough"/> names were not there (an open bag strip that its
+    /// button would slide away first).
+    /// </summary>
+    public static (float X, float Y)? TouchPoint(GameEngine engine, GameObject obj, string name, out string? why, Func<GameObject, bool>? passesThrough)
     {
         why = null;
         string scene = engine.CurrentSceneName;
@@ -48,14 +56,14 @@ public static class PlayerView
         if (engine.MainCamera is not { } cam) { why = $"{scene} has no camera."; return null; }
         var centre = spot.Polygon is { } poly ? new Vec2(poly.Average(p => p.X), poly.Average(p => p.Y)) : Vec2.Zero;
         if (spot.Polygon is { } ring && !spot.Contains(obj.LocalToWorld(centre + spot.Offset)))
-            centre = PointInside(engine, obj, spot, ring, centre, cam) ?? centre;
+            centre = PointInside(engine, obj, spot, ring, centre, cam, passesThrough) ?? centre;
         var screen = cam.WorldToScreen(obj.LocalToWorld(centre + spot.Offset), width, height);
         if (screen.X < 0 || screen.Y < 0 || screen.X >= width || screen.Y >= height)
         {
             why = $"The hotspot '{name}' in {scene} is outside the camera's view at {width}x{height}.";
             return null;
         }
-        if (engine.InterfaceAt(screen.X, screen.Y) is { } ui) { why = $"The hotspot '{name}' in {scene} is covered by '{ui.Name}'."; return null; }
+        if (CoverAt(engine, screen.X, screen.Y, passesThrough) is { } ui) { why = $"The hotspot '{name}' in {scene} is covered by '{ui.Name}'."; return null; }
         var hit = engine.HotspotAt(screen.X, screen.Y);
         if (hit != obj) { why = $"A touch on '{name}' in {scene} reaches '{hit?.Name}' instead."; return null; }
         return (screen.X, screen.Y);
@@ -68,7 +76,7 @@ public static class PlayerView
     /// A polygon that does not hold its own centre (a frame around a close-up) is touched at its
     /// visible, uncovered point nearest to that centre.
     /// </summary>
-    private static Vec2? PointInside(GameEngine engine, GameObject obj, Hotspot spot, IReadOnlyList<Vec2> poly, Vec2 centre, Camera cam)
+    private static Vec2? PointInside(GameEngine engine, GameObject obj, Hotspot spot, IReadOnlyList<Vec2> poly, Vec2 centre, Camera cam, Func<GameObject, bool>? passesThrough)
     {
         const int Steps = 48;
         int width = engine.ScreenWidth, height = engine.ScreenHeight;
@@ -84,8 +92,18 @@ public static class PlayerView
             if (!spot.Contains(world)) continue;
             var screen = cam.WorldToScreen(world, width, height);
             if (screen.X < 0 || screen.Y < 0 || screen.X >= width || screen.Y >= height) continue;
-            if (engine.InterfaceAt(screen.X, screen.Y) is null && engine.HotspotAt(screen.X, screen.Y) == obj) return p;
+            if (CoverAt(engine, screen.X, screen.Y, passesThrough) is null && engine.HotspotAt(screen.X, screen.Y) == obj) return p;
         }
         return null;
+    }
+
+    /// <summary>The topmost interface element that takes a touch at a screen point, leaving out those a touch passes through.</summary>
+    private static GameObject? CoverAt(GameEngine engine, float x, float y, Func<GameObject, bool>? passesThrough)
+    {
+        if (passesThrough is null) return engine.InterfaceAt(x, y);
+        GameObject? hit = null;
+        foreach (var (o, area) in engine.TouchAreas())
+            if (area.Contains(x, y) && !passesThrough(o)) hit = o;
+        return hit;
     }
 }

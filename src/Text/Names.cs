@@ -1,0 +1,28 @@
+using System.Text.RegularExpressions;
+
+namespace Crollan.Text;
+
+/// <summary>
+/// Finds a thing, a bag item or a choice by the words the player typed for it ("t scalpel", "take mop",
+/// "go back"): the words as read out, in any case, each typed word the start of one of the name's words.
+/// </summary>
+public static class Names
+{
+    /// <summary>The shortest start of a word that is taken to name it.</summary>
+    private const int ShortestStart = 2;
+
+    /// <summary>The entries the words name: the one named exactly, else all that the words fit.</summary>
+    public static IReadOnlyList<(int Number, string Label)> Find(IEnumerable<(int Number, string Label)> entries, string typed)
+    {
+        var wanted = Words(typed);
+        if (wanted.Length == 0) return [];
+        var list = entries.ToList();
+        var exact = list.Where(e => Words(e.Label).SequenceEqual(wanted)).ToList();
+        if (exact.Count > 0) return exact;
+        if (wanted.Any(w => w.Length < ShortestStart)) return [];
+        return list.Where(e => Words(e.Label) is var words && wanted.All(w => words.Any(x => x.StartsWith(w, StringComparison.Ordinal)))).ToList();
+    }
+
+    private static string[] Words(string text) =>
+        Regex.Split(text.ToLowerInvariant(), @"[^\p{L}\p{Nd}]+").Where(w => w.Length > 0).ToArray();
+}
