@@ -21,6 +21,8 @@ public static class CrollanHouse
         TrailerTemplate = "adTrailer",
         ReviewTemplate = "reviewAsk",
         StoreAddress = "store",
+        // The house at night with its one lit window (tools/pictures/icon.py); tools/release makes the packages' icons of it.
+        Icon = "Main/icon",
         // The background of the places and the music are ambience; the tapes are voices. Every other
         // voice (the telephone, the owner, the trailer's narrator) says so in its content.
         SoundFolders = [("ambience/", SoundCategory.Ambience), ("music/", SoundCategory.Ambience), ("Tapes/", SoundCategory.Voices)],

@@ -1,17 +1,21 @@
 // Renders SVG pictures to PNG with the same rasteriser the game uses, so that artists can look
 // at what the player will see. Usage: SvgPreview OUT.png WIDTH HEIGHT file.svg [file.svg ...]
 // Several files are laid out side by side in a grid on a dark checkered sheet (icons, panels).
-using System.Globalization;
+// With --sizes, one picture is written at each square size as it is, on nothing (the game's icon
+// for the packages): SvgPreview --sizes OUT_DIR file.svg SIZE [SIZE ...] writes OUT_DIR/SIZE.png.
 using SkiaSharp;
 using Svg.Skia;
 
+if (args is ["--sizes", var folder, var source, .. var sizes] && sizes.Length > 0)
+    return WriteSizes(folder, source, sizes.Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray());
 if (args.Length < 4)
 {
-    Console.Error.WriteLine("usage: SvgPreview OUT.png WIDTH HEIGHT file.svg [file.svg ...]");
+    Console.Error.WriteLine("usage: SvgPreview OUT.png WIDTH HEIGHT file.svg [file.svg ...]\n       SvgPreview --sizes OUT_DIR file.svg SIZE [SIZE ...]");
     return 2;
 }
 string output = args[0];
-int cellW = int.Parse(args[1], CultureInfo.InvariantCulture), cellH = int.Parse(args[2], CultureInfo.InvariantCulture);
+var invariant = System.Globalization.CultureInfo.InvariantCulture;
+int cellW = int.Parse(args[1], invariant), cellH = int.Parse(args[2], invariant);
 var files = args.Skip(3).ToArray();
 int cols = (int)Math.Ceiling(Math.Sqrt(files.Length));
 int rows = (int)Math.Ceiling(files.Length / (double)cols);
@@ -42,3 +46,29 @@ using var data = image.Encode(SKEncodedImageFormat.Png, 100);
 using (var stream = File.Create(output)) data.SaveTo(stream);
 Console.WriteLine($"wrote {output} ({bitmap.Width}x{bitmap.Height}, {files.Length} pictures)");
 return failures == 0 ? 0 : 1;
+
+static int WriteSizes(string folder, string file, int[] sizes)
+{
+    using var svg = new SKSvg();
+    var picture = svg.Load(file);
+    if (picture is null) { Console.Error.WriteLine($"{file}: could not be read as SVG"); return 1; }
+    Directory.CreateDirectory(folder);
+    var bounds = picture.CullRect;
+    foreach (int size in sizes)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(size / bounds.Width, size / bounds.Height);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+        }
+        using var image = SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var stream = File.Create(Path.Combine(folder, $"{size}.png"));
+        data.SaveTo(stream);
+    }
+    Console.WriteLine($"wrote {sizes.Length} sizes of {file} under {folder}");
+    return 0;
+}

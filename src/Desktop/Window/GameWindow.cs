@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
     private GameEngine? _engine;
     private ScenePreparer? _scenes;
     private HotspotOutline? _outline;
+    private WindowIcon? _icon;
     private JsonFilePreferences _preferences = null!;
     /// <summary>A played window keeps its size and place between runs; a screenshot or a benchmark's tour does not.</summary>
     private bool Remembers => _options.Screenshot is null && _options.SceneTour.Count == 0;
@@ -148,6 +149,7 @@ public sealed class GameWindow : IDisposable
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
             _outline = new HotspotOutline(_texts!) { Shown = _options.Reveal };
+            _icon = new WindowIcon(Crollan.Game.CrollanHouse.Definition.Icon is { } icon ? c.ResolvePicture(icon) : null);
             var engine = _engine = Launcher.OpenEngine(c, _preferences, _dataDir, _device, _audio!, Report);
             engine.Misses.FirstMiss = _missing.Miss;
             engine.SceneLoaded += SceneLoaded;
@@ -307,6 +309,8 @@ public sealed class GameWindow : IDisposable
         // Uploads are spread over frames (a large picture takes several milliseconds), except before the very first one.
         if (_pictures!.Pump(now, _everDrawn ? 8 : double.PositiveInfinity)) dirty = true;
         if (_texts!.Atlases.Pump(now)) dirty = true;
+        // The icon is asked for once the player sees the game, so that the first frame never waits for it.
+        if (_everDrawn) _icon!.Pump(_pictures, now);
         _parts.Pump = Now;
         if (engine.Changes.Count != _drawnAt || _firstFrameOfScene || _prewarmDue) dirty = true;
         if (!dirty) return false;

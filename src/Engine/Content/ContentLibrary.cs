@@ -38,17 +38,23 @@ public sealed class ContentLibrary
     public GameConfig Config => _config ??= GameConfig.Load(Path.Combine(Root, "config.yaml"));
     public string FontsDir => Path.Combine(Root, "fonts");
 
-    /// <summary>Finds the locating content folder: the given one, or "content" next to the program or above the working folder.</summary>
-    public static string Locate(string? given = null)
+    /// <summary>Finds the content folder: the given one, or the game's own next to the program or above the working folder.</summary>
+    public static string Locate(string? given = null) =>
+        given ?? Find(AppContext.BaseDirectory, Directory.GetCurrentDirectory())
+        ?? throw new DirectoryNotFoundException("The game's content folder was not found next to the program or above the current folder; pass --content DIR.");
+
+    /// <summary>
+    /// The first "content" folder at or above each start in turn: beside the program in a package, in the
+    /// checkout above the build output, and in "Resources" for a macOS application bundle, whose program
+    /// lies in Contents/MacOS and its files in Contents/Resources.
+    /// </summary>
+    public static string? Find(params string[] starts)
     {
-        if (given is not null) return given;
-        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+        foreach (var start in starts)
             for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
-            {
-                var candidate = Path.Combine(dir.FullName, "content");
-                if (File.Exists(Path.Combine(candidate, "scenes", "scenes.yaml"))) return candidate;
-            }
-        throw new DirectoryNotFoundException("The game's content folder was not found next to the program or above the current folder; pass --content DIR.");
+                foreach (var candidate in new[] { Path.Combine(dir.FullName, "content"), Path.Combine(dir.FullName, "Resources", "content") })
+                    if (File.Exists(Path.Combine(candidate, "scenes", "scenes.yaml"))) return candidate;
+        return null;
     }
 
     /// <summary>The file of a resource path ("InvIcon/Crest") with one of the extensions, or null.</summary>

@@ -27,6 +27,9 @@ public sealed record GameDefinition
     /// <summary>The configured address of the store page, opened when the review template is missing.</summary>
     public required string StoreAddress { get; init; }
 
+    /// <summary>The picture a front end shows as the game's icon (the window's title bar and task bar); the packages' icons are drawn from it too.</summary>
+    public string? Icon { get; init; }
+
     /// <summary>Resource folders whose sounds are of one kind ("ambience/"); the first that holds a path wins.</summary>
     public IReadOnlyList<(string Folder, SoundCategory Kind)> SoundFolders { get; init; } = [];
 
