@@ -87,6 +87,14 @@ public sealed class JsonFilePreferences : MemoryPreferences
 
     public string Path => _path;
 
+    /// <summary>
+    /// The file's format, written into every file as "format". A file without one is of the first
+    /// format (the files written before the number was). A file of a later format than this build
+    /// knows was written by a newer release: it is kept aside untouched, never overwritten, so that the
+    /// newer release finds it again.
+    /// </summary>
+    public const int Format = 1;
+
     private void Load()
     {
         if (!_disk.Exists(_path)) return;
@@ -94,6 +102,13 @@ public sealed class JsonFilePreferences : MemoryPreferences
         {
             var root = JsonNode.Parse(_disk.Read(_path), documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
                        ?? throw new JsonException("the file does not hold a JSON object");
+            int format = root["format"] is { } f && f.GetValueKind() == JsonValueKind.Number && f.AsValue().TryGetValue(out int n) ? n
+                : root["format"] is null ? 1 : throw new JsonException("its format is not a whole number");
+            if (format > Format)
+            {
+                KeepNewer(format);
+                return;
+            }
             // A value of the wrong kind ("lang": "2", a fraction, null) is read as absent, alone: the rest of the file holds.
             if (root["ints"] is JsonObject ints)
                 foreach (var (k, v) in ints)
@@ -122,6 +137,25 @@ public sealed class JsonFilePreferences : MemoryPreferences
         }
     }
 
+    /// <summary>Moves a newer release's file aside as it is, and says so once; the game starts with fresh settings.</summary>
+    private void KeepNewer(int format)
+    {
+        string aside = $"{_path}.format-{format}";
+        for (int k = 2; _disk.Exists(aside); k++) aside = $"{_path}.format-{format}-{k}";
+        try
+        {
+            _disk.Move(_path, aside);
+            _report($"The saved game in {_path} was written by a newer release of the game (format {format}; this one reads up to {Format}); it was kept untouched as {aside} and this release starts with fresh settings.");
+        }
+        catch (Exception m) when (m is IOException or UnauthorizedAccessException)
+        {
+            // Not movable: leave it where it is and never write over it.
+            _keepOff = true;
+            _report($"The saved game in {_path} was written by a newer release of the game (format {format}) and could not be set aside ({m.Message.TrimEnd('.', ' ')}); this release will not write over it.");
+        }
+    }
+
+    private bool _keepOff;
     private bool _writeFailed;
 
     /// <summary>
@@ -132,6 +166,7 @@ public sealed class JsonFilePreferences : MemoryPreferences
     public override bool Flush()
     {
         if (!Dirty) return true;
+        if (_keepOff) return false;
         if (_writeFailed && !Changed) return false;
         Changed = false;
         try { Write(); }
@@ -150,6 +185,7 @@ public sealed class JsonFilePreferences : MemoryPreferences
     {
         var root = new JsonObject
         {
+            ["format"] = Format,
             ["ints"] = new JsonObject(Ints.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))),
             ["strings"] = new JsonObject(Strings.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))),
         };
