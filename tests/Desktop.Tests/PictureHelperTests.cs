@@ -11,7 +11,7 @@ public sealed unsafe class PictureHelperTests : IDisposable
         try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }
 
-    private PictureHelper Helper() => new(Path.Combine(_folder, "cache"), _reports.Add, ("dotnet", new[] { GameProcess.Program }));
+    private PictureHelper Helper() => new(new PictureStore(Path.Combine(_folder, "cache"), _reports.Add), _reports.Add, ("dotnet", new[] { GameProcess.Program }));
 
     private string Svg(string name, string text)
     {
@@ -59,7 +59,7 @@ public sealed unsafe class PictureHelperTests : IDisposable
     public void A_helper_that_cannot_start_leaves_the_drawing_to_the_game()
     {
         var good = Svg("good", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect width=\"10\" height=\"10\"/></svg>");
-        using var helper = new PictureHelper(Path.Combine(_folder, "cache"), _reports.Add, ("/nonexistent/helper", Array.Empty<string>()));
+        using var helper = new PictureHelper(new PictureStore(Path.Combine(_folder, "cache"), _reports.Add), _reports.Add, ("/nonexistent/helper", Array.Empty<string>()));
         for (int i = 0; i < 3; i++) Assert.False(helper.Draw(good, 10, 10, fit: false));
         Assert.False(helper.Usable);
         Assert.Single(_reports);
