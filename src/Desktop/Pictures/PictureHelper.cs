@@ -209,6 +209,11 @@ public sealed class PictureHelper : IDisposable
                 sources.Insert(0, (file, source));
                 if (sources.Count > 3) { sources[^1].Source.Dispose(); sources.RemoveAt(sources.Count - 1); }
                 store.WriteSize(file, source.Width, source.Height);
+                if (!store.Writable)
+                {
+                    if (!Answer(output, "unkept " + store.Problem!.ReplaceLineEndings(" "))) return 0;
+                    continue;
+                }
                 if (parts[2] == "1") (w, h) = PictureRasteriser.Fit(source.Width, source.Height, w, h);
                 (w, h) = PictureRasteriser.Clamp(w, h);
                 if (!store.Has(file, w, h))

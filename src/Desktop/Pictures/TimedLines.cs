@@ -21,8 +21,12 @@ public sealed class TimedLines
         while (true)
         {
             string? line;
+            // Whatever ends the reading (its end, the pipe closed, the reader disposed under it by its
+            // owner) ends the lines: an exception on this thread would end the whole program.
             try { line = reader.ReadLine(); }
-            catch (Exception e) when (e is IOException or ObjectDisposedException or InvalidOperationException) { line = null; }
+#pragma warning disable CA1031
+            catch (Exception) { line = null; }
+#pragma warning restore CA1031
             _lines.Add(line);
             if (line is null) return;
         }
