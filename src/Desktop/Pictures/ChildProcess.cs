@@ -11,9 +11,18 @@ namespace Crollan.Desktop;
 /// </summary>
 public abstract partial class ChildProcess : IDisposable
 {
+    private TimedLines? _lines;
+
     public abstract TextWriter Input { get; }
-    public abstract TextReader Output { get; }
+    protected abstract TextReader Output { get; }
     public abstract bool HasExited { get; }
+
+    /// <summary>Its next line of output (null once it has closed it); false when none came within <paramref name="limit"/>.</summary>
+    public bool TryReadLine(TimeSpan limit, out string? line) =>
+        (_lines ??= new TimedLines(Output, "child output")).TryRead(limit, out line);
+
+    /// <summary>Ends it at once, whatever it is doing (a stopped program too). Safe from any thread.</summary>
+    public abstract void Kill();
 
     /// <summary>Closes its input and waits a moment for it to end, then ends it.</summary>
     public abstract void Dispose();
@@ -34,8 +43,14 @@ public abstract partial class ChildProcess : IDisposable
         }
 
         public override TextWriter Input => _process.StandardInput;
-        public override TextReader Output => _process.StandardOutput;
+        protected override TextReader Output => _process.StandardOutput;
         public override bool HasExited => _process.HasExited;
+
+        public override void Kill()
+        {
+            try { _process.Kill(); }
+            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or NotSupportedException) { }
+        }
 
         public override void Dispose()
         {
@@ -54,6 +69,7 @@ public abstract partial class ChildProcess : IDisposable
         private readonly int _pid;
         private readonly StreamWriter _input;
         private readonly StreamReader _output;
+        private readonly object _reap = new();
         private bool _exited;
 
         private SpawnedChild(int pid, int inputFd, int outputFd)
@@ -64,14 +80,29 @@ public abstract partial class ChildProcess : IDisposable
         }
 
         public override TextWriter Input => _input;
-        public override TextReader Output => _output;
+        protected override TextReader Output => _output;
 
+        // Reaping and signalling under one lock: a signal never reaches another program given the same number.
         public override bool HasExited
         {
             get
             {
-                if (!_exited && waitpid(_pid, out _, WNOHANG) == _pid) _exited = true;
-                return _exited;
+                lock (_reap)
+                {
+                    if (!_exited && waitpid(_pid, out _, WNOHANG) == _pid) _exited = true;
+                    return _exited;
+                }
+            }
+        }
+
+        public override void Kill()
+        {
+            lock (_reap)
+            {
+                if (HasExited) return;
+                kill(_pid, SIGKILL);
+                waitpid(_pid, out _, 0);
+                _exited = true;
             }
         }
 
@@ -127,12 +158,7 @@ public abstract partial class ChildProcess : IDisposable
         {
             try { _input.Dispose(); } catch (IOException) { }
             for (int i = 0; i < 200 && !HasExited; i++) Thread.Sleep(10);
-            if (!HasExited)
-            {
-                kill(_pid, SIGKILL);
-                waitpid(_pid, out _, 0);
-                _exited = true;
-            }
+            Kill();
             _output.Dispose();
         }
 

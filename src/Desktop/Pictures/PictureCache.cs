@@ -154,7 +154,7 @@ public sealed class PictureCache : IDisposable
     /// </summary>
     public void PrepareAhead(string file, int w, int h, bool fit)
     {
-        if (!_store.Enabled) return;
+        if (!_store.Writable) return;
         (w, h) = PictureRasteriser.Clamp(w, h);
         var key = new Key(file, w, h, fit);
         if (_askedAhead.TryAdd(key, true)) _ahead.Add(key);
@@ -344,7 +344,7 @@ public sealed class PictureCache : IDisposable
         {
             int w = key.W, h = key.H;
             using var lease = new SourceLease(_sources, key.File);
-            DrawElsewhere(key);
+            bool elsewhere = DrawElsewhere(key);
             if (key.Fit)
             {
                 var size = KnownSize(key.File) ?? Measure(key.File, lease.Source);
@@ -353,7 +353,8 @@ public sealed class PictureCache : IDisposable
             var pixels = (IntPtr)NativeMemory.Alloc((nuint)((long)w * h * 4));
             try
             {
-                if (!_store.TryRead(key.File, w, h, pixels))
+                // A damaged entry is gone once read: the helper draws it again, else it is drawn here.
+                if (!_store.TryRead(key.File, w, h, pixels) && !(elsewhere && DrawElsewhere(key) && _store.TryRead(key.File, w, h, pixels)))
                 {
                     var source = lease.Source;
                     if (KnownSize(key.File) is null) Measure(key.File, source);
@@ -378,7 +379,7 @@ public sealed class PictureCache : IDisposable
     /// </summary>
     private bool DrawElsewhere(Key key)
     {
-        if (_helper is not { Usable: true } || !_store.Enabled) return false;
+        if (_helper is not { Usable: true }) return false;
         if (KnownSize(key.File) is { } size)
         {
             var (w, h) = key.Fit ? PictureRasteriser.Fit(size.W, size.H, key.W, key.H) : (key.W, key.H);

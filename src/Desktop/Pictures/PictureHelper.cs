@@ -8,12 +8,20 @@ namespace Crollan.Desktop;
 /// --draw-pictures), so that the SVG reader and Skia, with the code and buffers they bring, never
 /// enter the game's process: the game reads the finished pixels back from the store as on any later
 /// run. The helper ends by itself after a few idle seconds and gives back all it used; it is started
-/// again when the next picture needs drawing. When it cannot run, the game draws pictures itself.
+/// again when the next picture needs drawing. No answer is waited for longer than
+/// <see cref="AnswerSeconds"/>: a helper that hangs (stopped, or stuck) is ended, and the game draws
+/// that picture itself, as it does all of them when the helper cannot run.
 /// </summary>
 public sealed class PictureHelper : IDisposable
 {
     /// <summary>The helper ends after this long without a picture to draw.</summary>
     public const double IdleSeconds = 4;
+    /// <summary>
+    /// The longest wait for one picture: a fresh helper's start, the SVG reader's first use and the
+    /// largest picture take about a second together, a few on a machine that is busy.
+    /// </summary>
+    public const double AnswerSeconds = 5;
+    private readonly PictureStore _store;
     private readonly string _cacheRoot;
     private readonly Action<string> _report;
     private readonly Slot[] _slots;
@@ -30,16 +38,21 @@ public sealed class PictureHelper : IDisposable
 
     /// <param name="command">The program to start as the helper; by default the game's own executable.</param>
     /// <param name="processes">Helpers drawing side by side (a large picture does not hold up the small ones).</param>
-    public PictureHelper(string cacheRoot, Action<string> report, (string File, string[] Arguments)? command = null, int processes = 2)
+    /// <param name="store">The store the helper draws into; it hears from the helper when pictures cannot be kept there.</param>
+    public PictureHelper(PictureStore store, Action<string> report, (string File, string[] Arguments)? command = null, int processes = 2)
     {
-        _cacheRoot = cacheRoot;
+        _store = store;
+        _cacheRoot = store.CacheRoot ?? throw new ArgumentException("the helper draws into a store that keeps pictures", nameof(store));
         _report = report;
         _command = command;
         _slots = Enumerable.Range(0, Math.Max(1, processes)).Select(_ => new Slot()).ToArray();
     }
 
-    /// <summary>False once the helper failed to start or answer three times: the game then draws its pictures itself.</summary>
-    public bool Usable => _failures < 3 && !_disposed;
+    /// <summary>
+    /// False once the helper failed to start or answer three times, or the store can keep no
+    /// picture for it to hand over: the game then draws its pictures itself.
+    /// </summary>
+    public bool Usable => _failures < 3 && !_disposed && _store.Writable;
 
     /// <summary>Starts the helpers ahead of their first picture (each takes a tenth of a second to get going).</summary>
     public void StartSoon()
@@ -58,7 +71,8 @@ public sealed class PictureHelper : IDisposable
     /// <summary>
     /// Has a helper draw a picture at a size into the store (for <paramref name="fit"/>, the largest
     /// size of its shape inside the box, with its own size written beside it). False when the helper
-    /// could not do it; an <see cref="InvalidDataException"/> when the picture itself cannot be drawn.
+    /// could not do it (the store then says why when it was the store); an <see cref="InvalidDataException"/>
+    /// when the picture itself cannot be drawn.
     /// </summary>
     public bool Draw(string file, int w, int h, bool fit)
     {
@@ -75,9 +89,21 @@ public sealed class PictureHelper : IDisposable
                     var p = EnsureRunning(slot);
                     p.Input.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{w} {h} {(fit ? 1 : 0)} {file}"));
                     p.Input.Flush();
-                    var answer = p.Output.ReadLine();
+                    if (!p.TryReadLine(TimeSpan.FromSeconds(AnswerSeconds), out var answer))
+                    {
+                        // Not asked again: this picture is drawn by the game now, the next by a new helper.
+                        p.Kill();
+                        Stop(slot);
+                        Failure(new TimeoutException($"no answer within {AnswerSeconds} seconds"));
+                        return false;
+                    }
                     if (answer == "ok") return true;
                     if (answer is not null && answer.StartsWith("error ", StringComparison.Ordinal)) throw new InvalidDataException(answer[6..]);
+                    if (answer is not null && answer.StartsWith("unkept ", StringComparison.Ordinal))
+                    {
+                        _store.CannotKeep(answer[7..]);
+                        return false;
+                    }
                     Stop(slot);
                 }
                 catch (Exception e) when (e is IOException or InvalidOperationException or System.ComponentModel.Win32Exception)
@@ -93,7 +119,7 @@ public sealed class PictureHelper : IDisposable
 
     private bool Failure(Exception e)
     {
-        if (e is not (IOException or InvalidOperationException or System.ComponentModel.Win32Exception)) return false;
+        if (e is not (IOException or InvalidOperationException or System.ComponentModel.Win32Exception or TimeoutException)) return false;
         if (Interlocked.Increment(ref _failures) == 3) _report($"Pictures are drawn inside the game from now on: the picture helper did not answer ({e.Message}).");
         return true;
     }
@@ -129,40 +155,48 @@ public sealed class PictureHelper : IDisposable
         slot.Process = null;
     }
 
+    /// <summary>Ends every helper: an idle one is asked to leave, a busy one is ended at once (its waiter sees it go).</summary>
     public void Dispose()
     {
         _disposed = true;
         foreach (var slot in _slots)
-            lock (slot) Stop(slot);
+        {
+            if (!Monitor.TryEnter(slot))
+            {
+                slot.Process?.Kill();
+                Monitor.Enter(slot);
+            }
+            try { Stop(slot); }
+            finally { Monitor.Exit(slot); }
+        }
     }
 
     // --- the helper's side ---------------------------------------------------------------------
 
     /// <summary>
     /// The helper process: reads "W H FIT FILE" lines, draws each picture into the store under
-    /// <paramref name="cacheRoot"/> and answers "ok" or "error MESSAGE"; ends when its input ends or
-    /// after <see cref="IdleSeconds"/> without a line.
+    /// <paramref name="cacheRoot"/> and answers "ok", "error MESSAGE" (the picture cannot be drawn) or
+    /// "unkept MESSAGE" (the store cannot keep it); ends when its input ends or after
+    /// <see cref="IdleSeconds"/> without a line.
     /// </summary>
     public static unsafe int Serve(string cacheRoot)
     {
-        var store = new PictureStore(cacheRoot, message => Console.Error.WriteLine(message));
+        // What cannot be kept is said by the game, once; the helper only answers.
+        var store = new PictureStore(cacheRoot, _ => { });
         // The SVG reader takes a while to get going the first time: it does so while the first request is on its way.
         _ = Task.Run(PictureSource.WarmUp);
-        var input = Console.In;
+        var requests = new TimedLines(Console.In, "requests");
         var output = Console.Out;
         var sources = new List<(string File, PictureSource Source)>();
         int cores = Math.Max(1, Environment.ProcessorCount - 1);
         while (true)
         {
-            var read = input.ReadLineAsync();
-            if (!read.Wait(TimeSpan.FromSeconds(IdleSeconds))) return 0;
-            var line = read.Result;
-            if (line is null) return 0;
+            if (!requests.TryRead(TimeSpan.FromSeconds(IdleSeconds), out var line) || line is null) return 0;
             var parts = line.Split(' ', 4);
+            string answer;
             if (parts.Length < 4 || !int.TryParse(parts[0], CultureInfo.InvariantCulture, out int w) || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out int h))
             {
-                output.WriteLine("error the request could not be read: " + line);
-                output.Flush();
+                if (!Answer(output, "error the request could not be read: " + line)) return 0;
                 continue;
             }
             string file = parts[3];
@@ -175,6 +209,11 @@ public sealed class PictureHelper : IDisposable
                 sources.Insert(0, (file, source));
                 if (sources.Count > 3) { sources[^1].Source.Dispose(); sources.RemoveAt(sources.Count - 1); }
                 store.WriteSize(file, source.Width, source.Height);
+                if (!store.Writable)
+                {
+                    if (!Answer(output, "unkept " + store.Problem!.ReplaceLineEndings(" "))) return 0;
+                    continue;
+                }
                 if (parts[2] == "1") (w, h) = PictureRasteriser.Fit(source.Width, source.Height, w, h);
                 (w, h) = PictureRasteriser.Clamp(w, h);
                 if (!store.Has(file, w, h))
@@ -187,13 +226,25 @@ public sealed class PictureHelper : IDisposable
                     }
                     finally { NativeMemory.Free((void*)pixels); }
                 }
-                output.WriteLine(store.Has(file, w, h) ? "ok" : "error the picture could not be kept in " + cacheRoot);
+                answer = store.Has(file, w, h) ? "ok" : "unkept " + (store.Problem ?? "the picture was not there once drawn").ReplaceLineEndings(" ");
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                output.WriteLine("error " + e.Message.ReplaceLineEndings(" "));
+                answer = "error " + e.Message.ReplaceLineEndings(" ");
             }
-            output.Flush();
+            if (!Answer(output, answer)) return 0;
         }
+    }
+
+    /// <summary>False when the game is no longer there to hear it.</summary>
+    private static bool Answer(TextWriter output, string answer)
+    {
+        try
+        {
+            output.WriteLine(answer);
+            output.Flush();
+            return true;
+        }
+        catch (IOException) { return false; }
     }
 }

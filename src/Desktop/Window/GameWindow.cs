@@ -113,9 +113,10 @@ public sealed class GameWindow : IDisposable
     private Task SetUp(string? firstScene, int width, int height)
     {
         // With no pictures kept yet (a first run), the picture helper starts at once: it takes a
-        // tenth of a second to get going, which the content and the window hide.
+        // tenth of a second to get going, which the content and the window hide. A cache folder that
+        // cannot keep pictures is said once; they are then drawn in memory, with no helper.
         var store = new PictureStore(DataFolders.Cache(_options.CacheDir), Report);
-        _helper = store.CacheRoot is { } root ? new PictureHelper(root, Report) : null;
+        _helper = store.CheckFolder() ? new PictureHelper(store, Report) : null;
         if (!store.HasAnyPicture()) _helper?.StartSoon();
         var content = Task.Run(() =>
         {
