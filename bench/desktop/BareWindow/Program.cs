@@ -42,5 +42,5 @@ while (!Raylib.WindowShouldClose() && clock.Elapsed.TotalSeconds < seconds)
 Raylib.CloseWindow();
 long peak = 0;
 foreach (var l in File.ReadLines("/proc/self/status"))
-    if (l.StartsWith("VmHWM:")) peak = long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+    if (l.StartsWith("VmHWM:", StringComparison.Ordinal)) peak = long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
 Line(string.Create(CultureInfo.InvariantCulture, $"peak-memory-kb {Since():0.00} {peak}"));

@@ -20,8 +20,8 @@ var inv = CultureInfo.InvariantCulture;
 // Every scene with a file: those outside the scene table can only be opened first, the rest are loaded in turn.
 var table = File.ReadAllLines(Path.Combine(content, "scenes", "scenes.yaml"))
     .Select(l => l.Split('#')[0].Split(':')).Where(p => p.Length == 2 && p[0].Trim().Length > 0).Select(p => p[0].Trim()).ToList();
-var files = Directory.GetFiles(Path.Combine(content, "scenes"), "*.yaml").Select(Path.GetFileNameWithoutExtension).Where(n => n != "scenes").ToHashSet();
-var loose = files.Where(f => !table.Contains(f!)).OrderBy(f => f).ToList();
+var files = Directory.GetFiles(Path.Combine(content, "scenes"), "*.yaml").Select(f => Path.GetFileNameWithoutExtension(f)).Where(n => n != "scenes").ToHashSet();
+var loose = files.Where(f => !table.Contains(f)).OrderBy(f => f).ToList();
 var inTable = table.Where(files.Contains).ToList();
 var tour = loose.Take(1).Concat(inTable).Concat(inTable.Take(1)).ToList();
 if (loose.Count > 1) Console.Error.WriteLine($"note: only one scene outside the scene table can be opened in a tour; {string.Join(", ", loose.Skip(1))} left out");
@@ -54,7 +54,8 @@ Run Start(bool isGame, IEnumerable<string> extra, double seconds, string? cache 
             if (Rss(r.Process.Id) is { } kb) r.Memory.Add((r.Clock.Elapsed.TotalSeconds, kb / 1024.0));
             Thread.Sleep(100);
         }
-    }) { IsBackground = true };
+    })
+    { IsBackground = true };
     sampler.Start();
     during?.Invoke(r);
     if (!r.Process.WaitForExit(TimeSpan.FromSeconds(seconds + 60))) { r.Process.Kill(true); throw new TimeoutException("a run did not end"); }
@@ -111,7 +112,7 @@ static double? Rss(int pid)
     try
     {
         foreach (var line in File.ReadLines($"/proc/{pid}/status"))
-            if (line.StartsWith("VmRSS:")) return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal)) return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
     }
     catch (IOException) { }
     return null;
