@@ -18,6 +18,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 # Every generator, relative to this folder, with what it draws.
 GENERATORS = [
     "manPath.py",        # the path of the dark man
+    "houseFront.py",     # the front of the house by moonlight
     "well/glade.py",     # the well glade
     "well/well.py",      # the well's close-up, the arm, the rope, the crucifix, the drowning scare
     "well/chem.py",      # the suitcase, its locks and wheels, the screenplay pages
