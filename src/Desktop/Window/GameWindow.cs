@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
     private GameEngine? _engine;
     private ScenePreparer? _scenes;
     private HotspotOutline? _outline;
+    private FocusRing? _ring;
     private WindowIcon? _icon;
     private JsonFilePreferences _preferences = null!;
     /// <summary>A played window keeps its size and place between runs; a screenshot or a benchmark's tour does not.</summary>
@@ -50,6 +51,7 @@ public sealed class GameWindow : IDisposable
     private int _tourNext;
     private double _tourAt = double.NaN;
     private FrameParts _parts;
+    private GameObject? _ringOn;
 
     /// <summary>When each part of a frame ended, for the benchmark's log: the game's tick, uploads, collecting, drawing.</summary>
     private struct FrameParts
@@ -150,6 +152,7 @@ public sealed class GameWindow : IDisposable
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
             _outline = new HotspotOutline(_texts!) { Shown = _options.Reveal };
+            _ring = new FocusRing(_texts!);
             _icon = new WindowIcon(Crollan.Game.CrollanHouse.Definition.Icon is { } icon ? c.ResolvePicture(icon) : null);
             var engine = _engine = Launcher.OpenEngine(c, _preferences, _dataDir, _device, _audio!, Report);
             engine.Misses.FirstMiss = _missing.Miss;
@@ -293,6 +296,9 @@ public sealed class GameWindow : IDisposable
             if (_input.FullscreenAsked) Crollan.Game.Settings.SetFullscreen(engine, !engine.Device.Fullscreen);
             // Shown again when the outline comes or goes: it lies over the composed screen, not in it.
             if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; dirty = show = true; }
+            // The ring too: a move of it changes nothing in the game.
+            var ringOn = _input.Focus.Shown ? _input.Focus.Current : null;
+            if (ringOn != _ringOn) { _ringOn = ringOn; dirty = show = true; }
             engine.Tick(dt);
             // The settings panel and F11 ask the device; the window follows.
             if (engine.Device.Fullscreen != IsFullscreen) ToggleFullscreen();
@@ -319,6 +325,7 @@ public sealed class GameWindow : IDisposable
         long seen = engine.Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
         _outline!.Collect(engine, w, h, now);
+        _ring!.Collect(engine, _input.Focus, w, h, now);
         // What the scene does not show yet is asked for once its first frame is on screen: the first
         // frame waits only for what it shows.
         if (_prewarmDue && !_firstFrameOfScene)
@@ -336,10 +343,11 @@ public sealed class GameWindow : IDisposable
         }
         _holdingSince = double.NaN;
         // The hotspot outline is drawn over the composed screen, never into it, so it needs the frame shown.
-        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown, now);
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown || _ring.Target is not null, now);
         if (drawn)
         {
             _outline.Draw(engine, Now);
+            _ring.Draw(engine, Now);
             Raylib.EndDrawing();
         }
         if (!_renderer.Deferred) _drawnAt = seen;
