@@ -415,6 +415,8 @@ public sealed class GameWindow : IDisposable
                 double now = Now;
                 _renderer!.Collect(engine, w, h, null, now, request: true);
                 _outline!.Collect(engine, w, h, now);
+                if (_options.Focus > 0) PutRing(engine, _options.Focus);
+                _ring!.Collect(engine, _input.Focus, w, h, now);
                 if (_prewarmDue) { _prewarmDue = false; _renderer.Prewarm(engine, w, h, now); }
                 if (_renderer.Absent + _renderer.Approximate == 0 || attempt >= 4) break;
                 _pictures!.WaitForAll(now);
@@ -424,6 +426,7 @@ public sealed class GameWindow : IDisposable
             bool last = frame == _options.Frames;
             if (!_renderer!.Present(w, h, last)) continue;
             _outline!.Draw(engine, now: Now);
+            _ring!.Draw(engine, Now);
             if (last)
             {
                 // Read the picture back before the buffers swap: after the swap its content is undefined.
@@ -457,6 +460,15 @@ public sealed class GameWindow : IDisposable
         return 1;
     }
 
+    /// <summary>The ring on the n-th thing in reading order (the last when there are fewer), for a look at it.</summary>
+    private void PutRing(GameEngine engine, int n)
+    {
+        var targets = _input.Focus.Targets(engine);
+        if (targets.Count == 0) return;
+        _input.Focus.Shown = true;
+        _input.Focus.Put(targets[Math.Min(n, targets.Count) - 1]);
+    }
+
     private void WriteTextsReport(string file, int w, int h)
     {
         static float[] R(ScreenRect r) => new[] { r.X, r.Y, r.W, r.H };
@@ -468,7 +480,10 @@ public sealed class GameWindow : IDisposable
         var revealed = _outline!.Shown
             ? _outline.Spots.Select((s, i) => new { @object = s.Object.Name, name = s.Name, anchor = new[] { s.Anchor.X, s.Anchor.Y }, plate = _outline.PlateOf(i) is { } p ? new[] { p.X, p.Y, p.W, p.H } : null }).ToArray()
             : null;
-        var json = JsonSerializer.Serialize(new { width = w, height = h, scene = _engine!.CurrentSceneName, texts, revealed }, new JsonSerializerOptions { WriteIndented = true });
+        var focus = _ring!.Target is { } t
+            ? new { @object = t.Object.Name, name = t.Name, box = R(t.Box), plate = _ring.PlateBox is { } p ? R(p) : null }
+            : null;
+        var json = JsonSerializer.Serialize(new { width = w, height = h, scene = _engine!.CurrentSceneName, texts, revealed, focus }, new JsonSerializerOptions { WriteIndented = true });
         File.WriteAllText(Path.GetFullPath(file), json);
     }
 
