@@ -99,10 +99,9 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     public string ButtonLabel(GameObject button)
     {
         if (phrases.ButtonName(button) is { } named) return named;
-        var texts = button.SelfAndDescendants().Select(o => o.Get<UiText>()).OfType<UiText>()
-            .Where(t => t.Visible && !t.FollowsButton && t.Text.Trim().Length > 0).ToList();
+        var texts = HotspotNames.WordTexts(button);
         if (texts.Count == 0) return HotspotNames.BaseName(button);
-        string label = string.Join(" ", texts.Select(t => t.Text.Trim()));
+        string label = HotspotNames.ButtonWords(button);
         var c = texts[0].Colour;
         return c.A < DimmedBelow ? $"{label}, {phrases.Say("text.unavailable")}" : label;
     }
@@ -110,16 +109,13 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     /// <summary>Below this alpha a button's words read as greyed out.</summary>
     private const float DimmedBelow = 0.6f;
 
-    /// <summary>The lines that tell the window's keys (Space, Esc, the arrows); the terminal has its own commands, told by help.</summary>
-    private static readonly string[] WindowKeyLines = { "pause.keys", "settings.keys" };
-
     /// <summary>
     /// The texts shown now, in drawing order, that are not the words on a button (those are its label)
-    /// nor a line about the window's keys.
+    /// nor a line about the window's keys (the terminal has its own commands, told by help).
     /// </summary>
     public IEnumerable<UiText> Texts()
     {
-        var keyLines = WindowKeyLines.Select(k => phrases.Say(k)).ToHashSet();
+        var keyLines = new HashSet<string> { KeyHelp.PauseLine(engine), KeyHelp.SettingsLine(engine) };
         return engine.AllObjects().Select(o => o.Get<UiText>()).OfType<UiText>()
             .Where(t => t.Visible && !t.FollowsButton && t.Colour.A > 0.05f && !IsLabel(t) && !keyLines.Contains(t.Text));
     }

@@ -14,6 +14,8 @@ public sealed record Options : LaunchOptions
     public bool WindowGiven { get; init; }
     /// <summary>The screenshot shows the hotspots outlined, as while the player holds Space.</summary>
     public bool Reveal { get; init; }
+    /// <summary>The screenshot shows the keyboard's ring on this thing, counted in reading order from 1; 0 for none.</summary>
+    public int Focus { get; init; }
     public string? CacheDir { get; init; }
     public string? Scene { get; init; }
     public string? Screenshot { get; init; }
@@ -49,6 +51,7 @@ public static class CommandLine
           --frames N             frames to draw before the screenshot, 1/60 s apart (default 60)
           --texts-report FILE    with --screenshot: also write the drawn texts and their places (JSON)
           --reveal               with --screenshot: outline what can be touched, as holding Space does
+          --focus N              with --screenshot: show the keyboard's ring on the N-th thing in reading order
         {SharedOptions.DebugLine}
 
         measuring (used by bench/desktop):
@@ -77,6 +80,14 @@ public static class CommandLine
                     if (!TryParseSize(v, out int w, out int h))
                         r.Fail($"--window needs a size such as 1280x720, from 320x200 to 7680x4320 (got '{v ?? ""}').");
                     else r.Options = o with { Width = w, Height = h, WindowGiven = true };
+                    break;
+                }
+                case "--focus":
+                {
+                    var v = r.Value();
+                    if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1 || n > 1000)
+                        r.Fail($"--focus needs the number of a thing in reading order, from 1 (got '{v ?? ""}').");
+                    else r.Options = o with { Focus = n };
                     break;
                 }
                 case "--frames":

@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
     private GameEngine? _engine;
     private ScenePreparer? _scenes;
     private HotspotOutline? _outline;
+    private FocusRing? _ring;
     private WindowIcon? _icon;
     private JsonFilePreferences _preferences = null!;
     /// <summary>A played window keeps its size and place between runs; a screenshot or a benchmark's tour does not.</summary>
@@ -50,6 +51,7 @@ public sealed class GameWindow : IDisposable
     private int _tourNext;
     private double _tourAt = double.NaN;
     private FrameParts _parts;
+    private GameObject? _ringOn;
 
     /// <summary>When each part of a frame ended, for the benchmark's log: the game's tick, uploads, collecting, drawing.</summary>
     private struct FrameParts
@@ -150,6 +152,7 @@ public sealed class GameWindow : IDisposable
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
             _outline = new HotspotOutline(_texts!) { Shown = _options.Reveal };
+            _ring = new FocusRing(_texts!);
             _icon = new WindowIcon(Crollan.Game.CrollanHouse.Definition.Icon is { } icon ? c.ResolvePicture(icon) : null);
             var engine = _engine = Launcher.OpenEngine(c, _preferences, _dataDir, _device, _audio!, Report);
             engine.Misses.FirstMiss = _missing.Miss;
@@ -293,6 +296,9 @@ public sealed class GameWindow : IDisposable
             if (_input.FullscreenAsked) Crollan.Game.Settings.SetFullscreen(engine, !engine.Device.Fullscreen);
             // Shown again when the outline comes or goes: it lies over the composed screen, not in it.
             if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; dirty = show = true; }
+            // The ring too: a move of it changes nothing in the game.
+            var ringOn = _input.Focus.Shown ? _input.Focus.Current : null;
+            if (ringOn != _ringOn) { _ringOn = ringOn; dirty = show = true; }
             engine.Tick(dt);
             // The settings panel and F11 ask the device; the window follows.
             if (engine.Device.Fullscreen != IsFullscreen) ToggleFullscreen();
@@ -319,6 +325,7 @@ public sealed class GameWindow : IDisposable
         long seen = engine.Changes.Count;
         _renderer!.Collect(engine, w, h, _input.Hovered, now, request: !settling);
         _outline!.Collect(engine, w, h, now);
+        _ring!.Collect(engine, _input.Focus, w, h, now);
         // What the scene does not show yet is asked for once its first frame is on screen: the first
         // frame waits only for what it shows.
         if (_prewarmDue && !_firstFrameOfScene)
@@ -336,10 +343,11 @@ public sealed class GameWindow : IDisposable
         }
         _holdingSince = double.NaN;
         // The hotspot outline is drawn over the composed screen, never into it, so it needs the frame shown.
-        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown, now);
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown || _ring.Target is not null, now);
         if (drawn)
         {
             _outline.Draw(engine, Now);
+            _ring.Draw(engine, Now);
             Raylib.EndDrawing();
         }
         if (!_renderer.Deferred) _drawnAt = seen;
@@ -407,6 +415,8 @@ public sealed class GameWindow : IDisposable
                 double now = Now;
                 _renderer!.Collect(engine, w, h, null, now, request: true);
                 _outline!.Collect(engine, w, h, now);
+                if (_options.Focus > 0) PutRing(engine, _options.Focus);
+                _ring!.Collect(engine, _input.Focus, w, h, now);
                 if (_prewarmDue) { _prewarmDue = false; _renderer.Prewarm(engine, w, h, now); }
                 if (_renderer.Absent + _renderer.Approximate == 0 || attempt >= 4) break;
                 _pictures!.WaitForAll(now);
@@ -416,6 +426,7 @@ public sealed class GameWindow : IDisposable
             bool last = frame == _options.Frames;
             if (!_renderer!.Present(w, h, last)) continue;
             _outline!.Draw(engine, now: Now);
+            _ring!.Draw(engine, Now);
             if (last)
             {
                 // Read the picture back before the buffers swap: after the swap its content is undefined.
@@ -449,6 +460,15 @@ public sealed class GameWindow : IDisposable
         return 1;
     }
 
+    /// <summary>The ring on the n-th thing in reading order (the last when there are fewer), for a look at it.</summary>
+    private void PutRing(GameEngine engine, int n)
+    {
+        var targets = _input.Focus.Targets(engine);
+        if (targets.Count == 0) return;
+        _input.Focus.Shown = true;
+        _input.Focus.Put(targets[Math.Min(n, targets.Count) - 1]);
+    }
+
     private void WriteTextsReport(string file, int w, int h)
     {
         static float[] R(ScreenRect r) => new[] { r.X, r.Y, r.W, r.H };
@@ -460,7 +480,10 @@ public sealed class GameWindow : IDisposable
         var revealed = _outline!.Shown
             ? _outline.Spots.Select((s, i) => new { @object = s.Object.Name, name = s.Name, anchor = new[] { s.Anchor.X, s.Anchor.Y }, plate = _outline.PlateOf(i) is { } p ? new[] { p.X, p.Y, p.W, p.H } : null }).ToArray()
             : null;
-        var json = JsonSerializer.Serialize(new { width = w, height = h, scene = _engine!.CurrentSceneName, texts, revealed }, new JsonSerializerOptions { WriteIndented = true });
+        var focus = _ring!.Target is { } t
+            ? new { @object = t.Object.Name, name = t.Name, box = R(t.Box), plate = _ring.PlateBox is { } p ? R(p) : null }
+            : null;
+        var json = JsonSerializer.Serialize(new { width = w, height = h, scene = _engine!.CurrentSceneName, texts, revealed, focus }, new JsonSerializerOptions { WriteIndented = true });
         File.WriteAllText(Path.GetFullPath(file), json);
     }
 

@@ -1,29 +1,24 @@
 using Crollan.Engine;
+using Crollan.Game;
 using Raylib_cs;
 
 namespace Crollan.Desktop;
 
 /// <summary>
-/// The mouse and keyboard as the game's finger: a left press is a touch, the number keys press the
-/// choice buttons, Esc opens and closes the pause menu, the arrows and Enter work the settings panel,
-/// and holding Space reveals what can be touched. The pointer becomes a hand over anything a touch
-/// would reach, and shows that touches are held while the game holds them (a scene change, an item
-/// on its way into the bag).
+/// The mouse, the keyboard and the pad as the game's finger: a left press is a touch; each key does
+/// what the player's keys say (<see cref="Keyboard.Key"/>: the choices, pause, the bag,
+/// the focus ring, full screen), and holding the reveal key or a shoulder of the pad reveals what can
+/// be touched; the pad moves and presses the same ring (<see cref="Pad"/>). A touch of the mouse puts
+/// the ring away. The pointer becomes a hand over anything a touch would reach, and shows that
+/// touches are held while the game holds them (a scene change, an item on its way into the bag).
 /// </summary>
 public sealed class Input
 {
-    private static readonly KeyboardKey[] Digits =
-    {
-        KeyboardKey.One, KeyboardKey.Two, KeyboardKey.Three, KeyboardKey.Four, KeyboardKey.Five,
-        KeyboardKey.Six, KeyboardKey.Seven, KeyboardKey.Eight, KeyboardKey.Nine,
-    };
-    private static readonly KeyboardKey[] KeypadDigits =
-    {
-        KeyboardKey.Kp1, KeyboardKey.Kp2, KeyboardKey.Kp3, KeyboardKey.Kp4, KeyboardKey.Kp5,
-        KeyboardKey.Kp6, KeyboardKey.Kp7, KeyboardKey.Kp8, KeyboardKey.Kp9,
-    };
-
+    private readonly Pad _pad = new();
     private float _x = float.NaN, _y = float.NaN;
+
+    /// <summary>The ring of the keyboard and the pad.</summary>
+    public Focus Focus { get; } = new();
     private long _changesSeen = -1;
     private bool _hand, _held;
 
@@ -33,7 +28,7 @@ public sealed class Input
     /// <summary>F11 or Alt+Enter was pressed since the last frame.</summary>
     public bool FullscreenAsked { get; private set; }
 
-    /// <summary>Space is held: the reachable hotspots are outlined.</summary>
+    /// <summary>The reveal key or a shoulder of the pad is held: the reachable hotspots are outlined.</summary>
     public bool RevealHeld { get; private set; }
 
     /// <summary>Passes this frame's presses to the game; true when the element under the pointer changed.</summary>
@@ -42,29 +37,26 @@ public sealed class Input
         var mouse = Raylib.GetMousePosition();
         bool onScreen = Raylib.IsCursorOnScreen();
         // Every press counts, however short: the window's presses are queued as they come.
-        if (MousePresses.Hooked)
-            foreach (var (x, y) in MousePresses.Take()) engine.TouchAt(x, y);
-        else if (onScreen && Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.TouchAt(mouse.X, mouse.Y);
+        var presses = MousePresses.Hooked ? MousePresses.Take()
+            : onScreen && Raylib.IsMouseButtonPressed(MouseButton.Left) ? new[] { (mouse.X, mouse.Y) } : Array.Empty<(float, float)>();
+        foreach (var (x, y) in presses)
+        {
+            Focus.Shown = false;
+            KeyHelp.UsePad(engine, false);
+            engine.TouchAt(x, y);
+        }
         // Keys come from raylib's queue of presses: a tap shorter than a frame is still a press.
         FullscreenAsked = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            int digit = Array.IndexOf(Digits, key);
-            if (digit < 0) digit = Array.IndexOf(KeypadDigits, key);
-            if (digit >= 0) engine.PressKey(digit + 1);
-            else if (key == KeyboardKey.Escape) Crollan.Game.Keyboard.Escape(engine);
-            else if (key == KeyboardKey.F11) FullscreenAsked = true;
-            else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter)
-            {
-                if (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)) FullscreenAsked = true;
-                else Crollan.Game.Keyboard.Enter(engine);
-            }
-            else if (key == KeyboardKey.Up) Crollan.Game.Keyboard.Arrow(engine, 0, -1);
-            else if (key == KeyboardKey.Down) Crollan.Game.Keyboard.Arrow(engine, 0, 1);
-            else if (key == KeyboardKey.Left) Crollan.Game.Keyboard.Arrow(engine, -1, 0);
-            else if (key == KeyboardKey.Right) Crollan.Game.Keyboard.Arrow(engine, 1, 0);
+            KeyHelp.UsePad(engine, false);
+            bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+            bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+            if (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter) FullscreenAsked = true;
+            else if (Keyboard.Key(engine, Focus, (int)key, shift)) FullscreenAsked = true;
         }
-        bool reveal = Raylib.IsKeyDown(KeyboardKey.Space);
+        _pad.Update(engine, Focus, ReadPad(), engine.Time);
+        bool reveal = Raylib.IsKeyDown((KeyboardKey)KeyBindings.KeyOf(engine.Preferences, KeyAction.Reveal)) || _pad.RevealHeld;
         bool revealChanged = reveal != RevealHeld;
         RevealHeld = reveal;
         return Hover(engine, onScreen ? mouse.X : float.NaN, onScreen ? mouse.Y : float.NaN) | revealChanged;
@@ -96,6 +88,33 @@ public sealed class Input
         }
         return before != Hovered && (HasHoverPicture(before) || HasHoverPicture(Hovered));
     }
+
+    /// <summary>
+    /// The first connected pad, as the game reads pads: the left stick and the D-pad, A (the bottom face
+    /// button), B (right), X (left), Y (top), Start, and the two upper shoulder buttons.
+    /// </summary>
+    private static PadState ReadPad()
+    {
+        for (int pad = 0; pad < 4; pad++)
+        {
+            if (!Raylib.IsGamepadAvailable(pad)) continue;
+            var held = PadButtons.None;
+            foreach (var (button, meaning) in PadMap)
+                if (Raylib.IsGamepadButtonDown(pad, button)) held |= meaning;
+            return new PadState(true, Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY), held);
+        }
+        return PadState.None;
+    }
+
+    private static readonly (GamepadButton, PadButtons)[] PadMap =
+    {
+        (GamepadButton.LeftFaceUp, PadButtons.Up), (GamepadButton.LeftFaceDown, PadButtons.Down),
+        (GamepadButton.LeftFaceLeft, PadButtons.Left), (GamepadButton.LeftFaceRight, PadButtons.Right),
+        (GamepadButton.RightFaceDown, PadButtons.A), (GamepadButton.RightFaceRight, PadButtons.B),
+        (GamepadButton.RightFaceLeft, PadButtons.X), (GamepadButton.RightFaceUp, PadButtons.Y),
+        (GamepadButton.MiddleRight, PadButtons.Start),
+        (GamepadButton.LeftTrigger1, PadButtons.LeftShoulder), (GamepadButton.RightTrigger1, PadButtons.RightShoulder),
+    };
 
     private static bool HasHoverPicture(GameObject? o) => o?.Get<UiImage>() is { HoverSprite.Length: > 0 };
 

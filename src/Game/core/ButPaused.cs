@@ -47,7 +47,7 @@ public sealed class ButPaused : GameScript
         SetChildLabel("Saving", "pause.saved");
         SetChildLabel("NotSaved", "pause.notSaved");
         SetChildLabel("SettingsBut", "pause.settings");
-        SetChildLabel("Help", "pause.keys");
+        if (LabelOf(Child("Help")) is { } help) help.Text = KeyHelp.PauseLine(Engine);
     }
 
     private void SetChildLabel(string name, string key)

@@ -37,6 +37,14 @@ public static class HotspotNames
                ?? NonEmpty(engine.Texts.Get(lang, $"{prefix}.{name}"));
     }
 
+    /// <summary>The words written on a button (its own text and its children's, those shown), "" when none.</summary>
+    public static string ButtonWords(GameObject button) => string.Join(" ", WordTexts(button).Select(t => t.Text.Trim()));
+
+    /// <summary>The texts that make a button's words: shown, not a hover's, not blank.</summary>
+    public static IReadOnlyList<UiText> WordTexts(GameObject button) =>
+        button.SelfAndDescendants().Select(o => o.Get<UiText>()).OfType<UiText>()
+            .Where(t => t.Visible && !t.FollowsButton && t.Text.Trim().Length > 0).ToList();
+
     /// <summary>An object's name as the game gave it, without the "(Clone)" of a template's instance.</summary>
     public static string BaseName(GameObject obj) =>
         obj.Name.EndsWith("(Clone)", StringComparison.Ordinal) ? obj.Name[..^"(Clone)".Length] : obj.Name;

@@ -197,5 +197,6 @@ public static class GameState
         inven.invList = new List<invBase>();
         Progress.Reset();
         SaveSlot.Forget();
+        KeyHelp.Reset();
     }
 }

@@ -4,15 +4,15 @@ namespace Crollan.Game;
 
 /// <summary>
 /// The settings panel, opened from the main menu and from the pause menu: the volume and mute of the
-/// ambience, the effects and the voices, full screen, and the text size. Each change is stored and
-/// applied at once. The mouse works every key on it; on the keyboard the arrows up and down choose a
+/// ambience, the effects and the voices, full screen, the text size, and the way to the keys panel
+/// (<see cref="KeysPanel"/>). Each change is stored and applied at once. The mouse works every key on it; on the keyboard the arrows up and down choose a
 /// row, left and right change it, Enter switches it and Esc closes the panel.
 /// </summary>
-[ScriptInfo("On the settings panel template: rows Ambience, Effects, Voices (…Down, Track/Fill, Value, …Up, …Mute), Fullscreen and TextSize (…Switch), SettingsBack.")]
+[ScriptInfo("On the settings panel template: rows Ambience, Effects, Voices (…Down, Track/Fill, Value, …Up, …Mute), Fullscreen and TextSize (…Switch), KeyRow (KeysOpen), SettingsBack.")]
 public sealed class SettingsPanel : GameScript
 {
     public const string TemplateName = "SettingsPanel";
-    private static readonly string[] Rows = { "Ambience", "Effects", "Voices", "Fullscreen", "TextSize", "SettingsBack" };
+    private static readonly string[] Rows = { "Ambience", "Effects", "Voices", "Fullscreen", "TextSize", "KeyRow", "SettingsBack" };
 
     /// <summary>The row the keyboard works on.</summary>
     public int focus;
@@ -38,6 +38,7 @@ public sealed class SettingsPanel : GameScript
         }
         Bind(Row("FullscreenSwitch"), "fullscreen", () => { focus = 3; ToggleFullscreen(); });
         Bind(Row("TextSizeSwitch"), "textSize", () => { focus = 4; ToggleTextSize(); });
+        Bind(Row("KeysOpen"), "keys", () => { focus = 5; OpenKeys(); });
         Bind(Row("SettingsBack"), "back", Close);
         if (ButMenu.lang is >= 1 and <= 4)
         {
@@ -47,7 +48,9 @@ public sealed class SettingsPanel : GameScript
             SetRowLabel("Voices", "settings.voices");
             SetRowLabel("Fullscreen", "settings.fullscreen");
             SetRowLabel("TextSize", "settings.textSize");
-            SetRowLabel("Keys", "settings.keys");
+            SetRowLabel("KeyRow", "settings.keyRow");
+            if (LabelOf(Row("KeysOpen")) is { } open) open.Text = Tr("settings.change") ?? "";
+            if (LabelOf(Row("Keys")) is { } help) help.Text = KeyHelp.SettingsLine(Engine);
             if (Row("SettingsBack")?.FindDescendant("Label")?.Get<UiText>() is { } back) back.Text = Tr("settings.back") ?? "";
         }
         Show();
@@ -89,6 +92,13 @@ public sealed class SettingsPanel : GameScript
         Show();
     }
 
+    /// <summary>Opens the keys panel over the settings, which stay open under it.</summary>
+    public void OpenKeys()
+    {
+        PlaySound("ok");
+        KeysPanel.Open(Engine);
+    }
+
     public void Close()
     {
         PlaySound("ok");
@@ -118,6 +128,7 @@ public sealed class SettingsPanel : GameScript
         if (focus < 3) ToggleMute(Settings.Kinds[focus]);
         else if (focus == 3) ToggleFullscreen();
         else if (focus == 4) ToggleTextSize();
+        else if (focus == 5) OpenKeys();
         else Close();
     }
 

@@ -1,0 +1,273 @@
+using Crollan.Engine;
+
+namespace Crollan.Game.Tests;
+
+/// <summary>
+/// The forest and the first rooms of the house without a mouse: from "New Game" through the tutorial,
+/// the doll, a death on the shed path and its continue, the dark man, the rope and the hook, the well
+/// and the suitcase's wheel locks, the basement and the hall's telephone, up to the hallway. Once with
+/// the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad fed to the game (the
+/// D-pad's directions only, A, B, Y, Start). Each thing is found by the name the ring announces, the
+/// words of the player's language, never by an object's name.
+/// </summary>
+public class FocusWalkthroughTests
+{
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("de", false)]
+    [InlineData("fr", true)]
+    [InlineData("ru", true)]
+    public void Through_the_forest_to_the_hallway(string language, bool pad)
+    {
+        var p = new FocusPlayer(Play.Start(language: language), pad);
+        var d = p.Driver;
+
+        // The tutorial: the bag, then the pause menu.
+        p.Wait(1).Choose("menu.newGame").Wait(12);
+        p.Bag().Wait(7);
+        p.Pause().Wait(0.5).Choose("pause.continue").Wait(7);
+        p.Choose("scane1.forth").Wait(1);
+        p.Touch("spot.Scane5.Doll").Wait(1.5);
+        Assert.Contains("Doll", Play.Bag);
+        p.Choose("scane5.back").Wait(1);
+
+        // Up to the shed, a save there; the crucifix taken and the pram left empty: death, and back.
+        p.Choose("scane1.right").Wait(1);
+        p.Choose("scane2.shed").Wait(1);
+        p.Pause().Wait(0.5).Choose("pause.save").Wait(1).Back().Wait(1.2);
+        Assert.Equal(3, d.Engine.Preferences.GetInt("level"));
+        p.Touch("spot.Scane3.pram").Wait(0.5).Touch("spot.Scane3.Curf").Wait(1.5).Touch("spot.Scane3.closePram").Wait(0.5);
+        p.Choose("scane3.out").Wait(10);
+        p.Choose("dead.continue").Wait(1.5);
+        Assert.Equal("Scane3", d.Scene);
+        p.Touch("spot.Scane3.pram").Wait(0.5).Touch("spot.Scane3.Curf").Wait(1.5).Touch("spot.Scane3.closePram").Wait(0.5);
+        p.Touch("spot.Scane3.pram").Wait(0.5);
+        p.Take("Doll").Touch("spot.Scane3.putPram").Wait(1.5).Touch("spot.Scane3.closePram").Wait(0.5);
+        Assert.Equal(3, ButMenu.GameProgress);
+        p.Choose("scane3.out").Wait(1);
+        p.Choose("scane2.back").Wait(1);
+
+        // The crucifix against the dark man.
+        p.Choose("scane1.forth").Wait(1);
+        p.Take("Crest").Touch("spot.Scane5.man").Wait(4);
+        p.Choose("scane5.forth").Wait(1);
+        Assert.Equal("Scane6", d.Scene);
+
+        // Round the house: the rope, the hook and the note, joined in the bag.
+        p.Touch("spot.Scane6.Door").Wait(1);
+        p.Choose("scane6.right").Wait(1);
+        p.Touch("spot.Scane7.AnchorHang").Wait(1.5);
+        p.Touch("spot.Scane7.lock").Wait(1);
+        p.Choose("house.back").Wait(1);
+        p.Choose("scane6.left").Wait(1);
+        p.Touch("spot.Scane8.hook").Wait(1.5);
+        p.Touch("spot.Scane8.list").Wait(1.5);
+        p.Touch("press.Scane8.away_full").Wait(1);
+        p.Take("Hook").Take("Hang");
+        Assert.Contains("HangHook", Play.Bag);
+        p.Choose("house.back").Wait(1);
+
+        // The well and its key, and the suitcase's two wheel locks.
+        p.Choose("house.back").Wait(1);
+        p.Choose("scane5.back").Wait(1);
+        p.Choose("scane1.left").Wait(1);
+        p.Touch("spot.Scane4.well").Wait(7.5);
+        p.Take("HangHook").Touch("spot.Scane4.arm").Wait(2.5);
+        Assert.Contains("KeyBasement", Play.Bag);
+        p.Touch("spot.Scane4.closeWell").Wait(0.5);
+        p.Touch("spot.Scane4.close_chem").Wait(0.5);
+        Dial(p, 1, "9015");
+        p.Touch("spot.Scane4.lockLeft").Wait(0.5);
+        Dial(p, 5, "1315");
+        p.Wait(1);
+        Assert.Equal(3, ButWell.chemCode);
+        p.Touch("spot.Scane4.open_chem").Wait(0.5);
+        for (int page = 1; page <= 5; page++) p.Touch("spot.Scane4.Scenariy").Wait(0.5);
+        p.Choose("scane4.back").Wait(1);
+
+        // The basement key, the man in the basement, the photo.
+        p.Choose("scane1.forth").Wait(1);
+        p.Choose("scane5.forth").Wait(1);
+        p.Choose("scane6.right").Wait(1);
+        p.Take("KeyBasement").Touch("spot.Scane7.lock").Wait(7);
+        Assert.Equal("Scane9", d.Scene);
+        p.Choose("scane9.leave").Wait(1.5);
+        p.Take("Crest").Touch("spot.Scane9.man").Wait(4.5);
+        Assert.Equal(7, ButMenu.GameProgress);
+        p.Touch("spot.Scane9.poster").Wait(0.5).Touch("press.Scane9.bigPoster").Wait(0.5);
+        p.Choose("scane9.forth").Wait(1);
+
+        // The hall: the telephone's keys dial 202; upstairs.
+        p.Choose("scane10.lookRight").Wait(2.5);
+        p.Touch("spot.Scane10.phone").Wait(0.3).Touch("spot.Scane10.phone1").Wait(0.5);
+        foreach (var key in "202") p.Touch($"spot.Scane10.{key}").Wait(0.3);
+        p.Wait(3);
+        Assert.Equal(2, ButHallway.open202);
+        p.Touch("spot.Scane10.phone2").Wait(0.3).Touch("spot.Scane10.closePhone").Wait(0.5);
+        p.Choose("scane10.upstairs").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+        Assert.Equal(pad, KeyHelp.PadInUse);
+    }
+
+    private static void Dial(FocusPlayer p, int first, string code)
+    {
+        p.Touch($"spot.Scane4.lock{(first == 1 ? "Left" : "Right")}Col").Wait(0.3);
+        for (int k = 0; k < 4; k++)
+            for (int turn = 1; turn <= code[k] - '0'; turn++)
+                p.Touch($"spot.Scane4.num{first + k}").Wait(0.25);
+    }
+}
+
+/// <summary>
+/// A player with no mouse: finds a thing by moving the ring until it announces the thing's name (in
+/// the language played), and presses it. With the keys, the ring goes through everything in reading
+/// order (Tab, or Shift+Tab when that way is shorter); with the pad, by the D-pad's directions only,
+/// towards where the thing was announced.
+/// </summary>
+public sealed class FocusPlayer(HeadlessDriver driver, bool pad)
+{
+    private readonly Focus _focus = new();
+    private readonly Pad _pad = new();
+
+    public HeadlessDriver Driver => driver;
+    private GameEngine Engine => driver.Engine;
+
+    public FocusPlayer Wait(double seconds)
+    {
+        driver.Wait(seconds);
+        return this;
+    }
+
+    /// <summary>Presses the choice, menu button or thing whose name is the text of <paramref name="key"/>.</summary>
+    public FocusPlayer Choose(string key) => Touch(key);
+
+    public FocusPlayer Touch(string key)
+    {
+        string name = Words(key);
+        if (!Reach(name) && BagOpen)
+        {
+            // Things under the open bag strip come into reach once it is put away.
+            Bag().Wait(0.6);
+            if (!Reach(name)) Assert.Fail($"The ring found no '{name}' ({key}) in {driver.Scene}; it offers: {Offered}.");
+        }
+        else if (_focus.Target(Engine)?.Name != name) Assert.Fail($"The ring found no '{name}' ({key}) in {driver.Scene}; it offers: {Offered}.");
+        return Press();
+    }
+
+    /// <summary>Takes a bag item in hand, opening the bag first when it is shut.</summary>
+    public FocusPlayer Take(string item)
+    {
+        if (!BagOpen) Bag().Wait(0.6);
+        return Touch("item." + item).Wait(0.5);
+    }
+
+    public FocusPlayer Bag()
+    {
+        if (pad) Button(PadButtons.Y);
+        else Key(KeyBindings.KeyOf(Engine.Preferences, KeyAction.Bag));
+        return this;
+    }
+
+    public FocusPlayer Pause()
+    {
+        if (pad) Button(PadButtons.Start);
+        else Key(KeyBindings.KeyOf(Engine.Preferences, KeyAction.Pause));
+        return this;
+    }
+
+    public FocusPlayer Back()
+    {
+        if (pad) Button(PadButtons.B);
+        else Key(KeyBindings.KeyOf(Engine.Preferences, KeyAction.Pause));
+        return this;
+    }
+
+    private FocusPlayer Press()
+    {
+        if (pad) Button(PadButtons.A);
+        else Key(KeyBindings.KeyOf(Engine.Preferences, KeyAction.Press));
+        return this;
+    }
+
+    private string Offered => string.Join(", ", _focus.Targets(Engine).Select(t => $"'{t.Name}' at {t.Reach.Anchor} box {t.Box}")) + $"; ring on {_focus.Target(Engine)?.Name}";
+
+    private bool BagOpen => _focus.Targets(Engine).Any(t => t.Object.Parent?.Tag == "inv");
+
+    private string Words(string key) => Engine.Texts.Get(ButMenu.lang, key) is { Length: > 0 } w ? w : throw new InvalidOperationException($"No text {key}.");
+
+    /// <summary>Moves the ring until it announces the name; false when it is not to be found.</summary>
+    private bool Reach(string name)
+    {
+        var targets = _focus.Targets(Engine);
+        if (targets.All(t => t.Name != name)) return false;
+        if (_focus.Shown && _focus.Target(Engine)?.Name == name) return true;
+        return pad ? ReachByDirection(name) : ReachInOrder(name, targets);
+    }
+
+    private bool ReachInOrder(string name, IReadOnlyList<FocusTarget> targets)
+    {
+        int from = _focus.Shown && _focus.Target(Engine) is { } now ? IndexOf(targets, now.Object) : -1;
+        int to = Enumerable.Range(0, targets.Count).First(i => targets[i].Name == name);
+        bool back = from >= 0 && (from - to + targets.Count) % targets.Count < (to - from + targets.Count) % targets.Count;
+        int tab = KeyBindings.KeyOf(Engine.Preferences, KeyAction.FocusNext);
+        for (int step = 0; step <= targets.Count; step++)
+        {
+            Key(tab, shift: back);
+            if (_focus.Target(Engine)?.Name == name) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The shortest way there by the D-pad, worked out on the things the screen shows (a ring of the
+    /// player's mind, moved as the real one moves), then pressed on the pad.
+    /// </summary>
+    private bool ReachByDirection(string name)
+    {
+        if (!_focus.Shown || _focus.Target(Engine) is null) Button(PadButtons.Right);
+        var start = _focus.Target(Engine)!;
+        var ways = new[] { (PadButtons.Up, 0, -1), (PadButtons.Down, 0, 1), (PadButtons.Left, -1, 0), (PadButtons.Right, 1, 0) };
+        var mind = new Focus();
+        var cameBy = new Dictionary<GameObject, (GameObject From, PadButtons Way)>();
+        var queue = new Queue<FocusTarget>([start]);
+        var seen = new HashSet<GameObject> { start.Object };
+        FocusTarget? found = start.Name == name ? start : null;
+        while (found is null && queue.Count > 0)
+        {
+            var at = queue.Dequeue();
+            foreach (var (way, dx, dy) in ways)
+            {
+                mind.Put(at);
+                if (mind.Move(Engine, dx, dy) is not { } next || !seen.Add(next.Object)) continue;
+                cameBy[next.Object] = (at.Object, way);
+                if (next.Name == name) { found = next; break; }
+                queue.Enqueue(next);
+            }
+        }
+        if (found is null) return false;
+        var path = new List<PadButtons>();
+        for (var o = found.Object; o != start.Object; o = cameBy[o].From) path.Insert(0, cameBy[o].Way);
+        foreach (var way in path) Button(way);
+        return _focus.Target(Engine)?.Name == name;
+    }
+
+    private static int IndexOf(IReadOnlyList<FocusTarget> targets, GameObject o)
+    {
+        for (int i = 0; i < targets.Count; i++)
+            if (targets[i].Object == o) return i;
+        return -1;
+    }
+
+    private void Key(int key, bool shift = false)
+    {
+        KeyHelp.UsePad(Engine, false);
+        Keyboard.Key(Engine, _focus, key, shift);
+    }
+
+    /// <summary>A pad button pressed for one frame and let go.</summary>
+    private void Button(PadButtons button)
+    {
+        _pad.Update(Engine, _focus, new PadState(true, 0, 0, button), Engine.Time);
+        _pad.Update(Engine, _focus, new PadState(true, 0, 0, PadButtons.None), Engine.Time);
+    }
+}
