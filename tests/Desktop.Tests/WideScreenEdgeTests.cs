@@ -19,6 +19,7 @@ public sealed unsafe class WideScreenEdgeTests
     public static TheoryData<string, string[]> Rooms => new()
     {
         { "Scane20", ["car"] },
+        { "Scane16", ["Background", "dark"] },
     };
 
     [Theory]
