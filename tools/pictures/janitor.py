@@ -16,6 +16,25 @@ ROOT = output_root()
 HOUSE = os.path.join(ROOT, "house")
 W, H = 1920, 1404
 BEAM = (960, 560)      # where the flashlight points
+# The room and its darkness are painted 24 world units wide (WIDE pixels), the 1920 of a 16:9 screen
+# in the middle (OFF pixels in): the walls run on into the dark for a 21:9 screen, and the last
+# pixels sink into the camera's background, so that no screen finds an edge.
+WIDE, OFF = 2592, 336
+BACK = "#040507"       # the camera's background round every room
+
+
+def sink(s):
+    """The picture's outer columns fading into the camera's background."""
+    s.linear("sinkL", [(0, BACK, 1), (1, BACK, 0)], 0, 0, 1, 0)
+    s.linear("sinkR", [(0, BACK, 0), (1, BACK, 1)], 0, 0, 1, 0)
+    s.rect(0, 0, 160, H, fill="url(#sinkL)")
+    s.rect(WIDE - 160, 0, 160, H, fill="url(#sinkR)")
+
+
+def shadow(s, pts, k=0.14, op=0.6):
+    """The hard shadow a thing throws on the wall behind it in the flashlight's beam: its outline
+    pushed away from the beam's heart."""
+    s.poly([(x + (x - BEAM[0]) * k, y + (y - BEAM[1]) * k) for x, y in pts], fill="#050302", fill_opacity=f"{op}")
 
 
 def px(x, y):
@@ -24,7 +43,7 @@ def px(x, y):
 
 
 def room():
-    s = Picture(W, H, 1958)
+    s = Picture(WIDE, H, 1958)
     s.blurs()
     s.linear("wall", [(0, "#3b2f16"), (0.5, "#5e4c22"), (1, "#3a2c14")], 0, 0, 0, 1000, user=True)
     s.linear("floor", [(0, "#2e2012"), (0.4, "#1e150b"), (1, "#080503")], 0, 960, 0, H, user=True)
@@ -33,15 +52,21 @@ def room():
     s.linear("wood", [(0, "#5a3a1c"), (0.6, "#3a2410"), (1, "#1e1208")], 0, 0, 0, 1)
     s.linear("iron", [(0, "#4a4438"), (1, "#1c1a16")], 0, 0, 0, 1)
     s.linear("mattress", [(0, "#8a7446"), (0.5, "#6a5430"), (1, "#3a2c16")], 0, 0, 0, 1)
-    s.radial("cone", [(0, "#fff0b8", 0.34), (0.35, "#f0d890", 0.16), (0.7, "#c8a860", 0.05), (1, "#000", 0)], BEAM[0], BEAM[1], 900, user=True)
-    s.radial("dark", [(0, "#000", 0), (0.45, "#000", 0.15), (0.75, "#000", 0.7), (1, "#000", 0.95)], BEAM[0], BEAM[1] + 40, 1150, user=True)
+    # the flashlight's round of light: a hot heart, an even disc, then a short soft rim and the dark
+    s.radial("cone", [(0, "#fff4c8", 0.42), (0.3, "#f8e2a0", 0.24), (0.58, "#e8c880", 0.14), (0.68, "#c8a860", 0.03), (1, "#000", 0)], BEAM[0], BEAM[1], 820, user=True)
+    s.radial("dark", [(0, "#000", 0), (0.5, "#000", 0.05), (0.62, "#000", 0.5), (0.8, "#000", 0.86), (1, "#000", 0.97)], BEAM[0], BEAM[1] + 30, 1000, user=True)
     s.radial("shade", [(0, "#000", 0.7), (1, "#000", 0)], 0.5, 0.5, 0.5)
+    s.linear("stoolTop", [(0, "#8a6038"), (0.3, "#5a3a1c"), (1, "#241608")], 0, 0, 0, 1)
+    s.linear("leg", [(0, "#1a1008"), (0.45, "#4a3018"), (1, "#140c06")], 0, 0, 1, 0)
+    s.linear("pillow", [(0, "#b4a47a"), (1, "#5a4c30")], 0, 0, 0, 1)
+    s.linear("blanket", [(0, "#5a5a4a"), (0.6, "#34342a"), (1, "#16160f")], 0, 0, 0, 1)
+    s.add(f'<g transform="translate({OFF} 0)">')
 
     # The back wall, plaster gone the colour of old nicotine, and the slope of the roof on the right.
-    s.rect(0, 0, W, 1000, fill="url(#wall)")
-    for x in range(0, W, 96):
+    s.rect(-OFF, 0, WIDE, 1000, fill="url(#wall)")
+    for x in range(-OFF, W + OFF, 96):
         s.rect(x, 0, 3, 1000, fill="#2a200e", opacity="0.25")
-    s.stains(0, 0, W, 1000, 90, ["#2a1e0c", "#6e5a2a", "#1a1208", "#4a1a10"], 30, 170, flat=True)
+    s.stains(-OFF, 0, W + OFF, 1000, 110, ["#2a1e0c", "#6e5a2a", "#1a1208", "#4a1a10"], 30, 170, flat=True)
     # damp running down from the ceiling
     for _ in range(26):
         x = s.r.uniform(80, 1850)
@@ -57,12 +82,12 @@ def room():
             y += s.r.uniform(15, 55)
             d.append(f"L{num(x)},{num(y)}")
         s.path(" ".join(d), fill="none", stroke="#140e06", **{"stroke-width": "2.5", "opacity": "0.7"})
-    s.poly([(1250, 0), (W, 0), (W, 640)], fill="url(#eave)")
-    s.poly([(1250, 0), (1290, 0), (W, 610), (W, 650)], fill="#1a1208")
+    s.poly([(1250, 0), (W + OFF, 0), (W + OFF, 960)], fill="url(#eave)")
+    s.poly([(1250, 0), (1290, 0), (W + OFF, 930), (W + OFF, 970)], fill="#1a1208")
     # the skirting and the floor boards
-    s.rect(0, 960, W, 44, fill="#24180a")
-    s.rect(0, 1000, W, H - 1000, fill="url(#floor)")
-    for i in range(16):
+    s.rect(-OFF, 960, WIDE, 44, fill="#24180a")
+    s.rect(-OFF, 1000, WIDE, H - 1000, fill="url(#floor)")
+    for i in range(-2, 19):
         x0 = -600 + i * 190
         s.path(f"M{num(960 + (x0 - 960) * 0.55)},1004 L{num(x0)},{H}", stroke="#0c0804", **{"stroke-width": "3", "opacity": "0.8"})
 
@@ -80,29 +105,48 @@ def room():
 
     # The sign in soot above the bed is a picture of its own (sign()).
 
-    # The bed along the left wall: an iron frame and a stained mattress, a grey blanket tangled on it.
+    # The bed along the left wall: an iron frame, a stained mattress, a flat pillow and a grey
+    # blanket tangled on it, each lit on the side that faces the beam; their shadows fall hard on the wall.
+    shadow(s, [(-20, 700), (486, 690), (510, 780), (500, 980), (-20, 980)])
+    shadow(s, [(470, 560), (490, 560), (490, 980), (470, 980)], op=0.5)
     s.rect(-20, 780, 520, 200, fill="url(#mattress)", rx="20")
     s.stains(20, 790, 470, 960, 14, ["#3a2210", "#5a1a10", "#2a1a0a"], 20, 70, flat=True)
-    s.poly([(-20, 800), (140, 760), (380, 800), (480, 860), (420, 960), (-20, 980)], fill="#3a3a30", opacity="0.8")
+    s.path("M10,790 Q60,740 190,752 Q240,770 230,800 Q120,812 10,806Z", fill="url(#pillow)")
+    s.path("M30,770 Q120,756 200,766", fill="none", stroke="#d8c89a", stroke_opacity="0.45", stroke_width="3")
+    s.poly([(-20, 800), (140, 760), (380, 800), (480, 860), (420, 960), (-20, 980)], fill="url(#blanket)")
+    for fx, fy, l in ((80, 830, 220), (200, 800, 200), (300, 850, 140)):
+        s.path(f"M{fx},{fy} q{l * 0.5:.0f},{-20} {l},{30}", fill="none", stroke="#0e0e0a", stroke_opacity="0.6", stroke_width="8")
+        s.path(f"M{fx},{fy - 6} q{l * 0.5:.0f},{-20} {l},{30}", fill="none", stroke="#8a8a72", stroke_opacity="0.35", stroke_width="3")
+    s.path("M140,760 L380,800 L480,860", fill="none", stroke="#a8a48a", stroke_opacity="0.4", stroke_width="3")
     s.rect(-20, 960, 520, 24, fill="#1a1810")
+    s.rect(-20, 958, 520, 4, fill="#6a6450", opacity="0.5")
+    for bx in range(-10, 470, 60):
+        s.rect(bx, 560, 8, 230, fill="url(#iron)")
+    s.rect(-20, 560, 500, 12, fill="#2a261e", rx="5")
     s.rect(470, 700, 16, 380, fill="url(#iron)")
+    s.rect(482, 700, 4, 380, fill="#9a9070", opacity="0.45")
     for x in (-10, 470):
         s.rect(x, 960, 16, 140, fill="#1a1712")
     s.rect(470, 690, 40, 16, fill="#2a261e", rx="6")
 
-    # The stool the hat sits on.
+    # The stool the hat sits on: a round seat, its rim lit, four splayed legs and a stretcher.
     hx, hy = px(-3.3, -0.55)
-    s.ellipse(hx, hy + 70, 150, 34, fill="#000", opacity="0.35")
-    s.poly([(hx - 140, hy + 50), (hx + 140, hy + 50), (hx + 125, hy + 80), (hx - 125, hy + 80)], fill="url(#wood)")
+    shadow(s, [(hx - 140, hy + 50), (hx + 140, hy + 50), (hx + 150, hy + 330), (hx - 150, hy + 330)], k=0.1, op=0.45)
+    s.ellipse(hx, hy + 330, 170, 30, fill="#000", opacity="0.5")
     for lx, lean in ((-110, -20), (110, 20), (-50, -8), (50, 8)):
-        s.poly([(hx + lx - 9, hy + 80), (hx + lx + 9, hy + 80), (hx + lx + lean + 8, hy + 330), (hx + lx + lean - 8, hy + 330)], fill="#2a1a0c")
-    s.rect(hx - 110, hy + 200, 220, 10, fill="#241608")
+        s.poly([(hx + lx - 10, hy + 80), (hx + lx + 10, hy + 80), (hx + lx + lean + 9, hy + 330), (hx + lx + lean - 9, hy + 330)], fill="url(#leg)")
+    s.rect(hx - 110, hy + 200, 220, 12, fill="#2a1a0c")
+    s.rect(hx - 110, hy + 200, 220, 3, fill="#7a5630", opacity="0.6")
+    s.poly([(hx - 140, hy + 50), (hx + 140, hy + 50), (hx + 125, hy + 84), (hx - 125, hy + 84)], fill="url(#stoolTop)")
+    s.path(f"M{hx - 140},{hy + 51} L{hx + 140},{hy + 51}", stroke="#c89a60", stroke_opacity="0.7", stroke_width="3")
 
     # The shelf and the casket on it.
     kx, ky = px(0.3, 0.95)
+    shadow(s, [(kx - 230, ky + 92), (kx - 122, ky + 60), (kx - 108, ky - 72), (kx + 108, ky - 72), (kx + 182, ky - 70), (kx + 230, ky + 92)], k=0.12, op=0.55)
     s.ellipse(kx, ky + 90, 260, 40, fill="#000", opacity="0.3")
     s.rect(kx - 230, ky + 60, 460, 26, fill="url(#board)")
     s.rect(kx - 230, ky + 84, 460, 8, fill="#140c06")
+    s.rect(kx - 230, ky + 60, 460, 3, fill="#c8a070", opacity="0.6")
     for bx in (kx - 180, kx + 160):
         s.poly([(bx, ky + 90), (bx + 20, ky + 90), (bx + 20, ky + 170)], fill="#1c120a")
     s.rect(kx - 115, ky - 40, 230, 100, fill="url(#wood)", rx="6")
@@ -118,16 +162,21 @@ def room():
 
     # A nail with a rope coil and the janitor's coat on the right of the door frame.
     s.rect(1690, 300, 14, 14, fill="#1a120a")
+
+    shadow(s, [(1650, 310), (1745, 310), (1780, 780), (1610, 780)], k=0.1, op=0.5)
     s.poly([(1650, 310), (1745, 310), (1780, 780), (1610, 780)], fill="#2a2216", opacity="0.9")
+    s.path("M1650,312 L1612,778", stroke="#8a7a58", stroke_opacity="0.4", stroke_width="3")
     s.poly([(1690, 310), (1705, 310), (1720, 600), (1680, 600)], fill="#1a140c", opacity="0.8")
 
     # The flashlight's cone: warm light over the middle of the room, and dust floating in it.
-    s.rect(0, 0, W, H, fill="url(#cone)")
+    s.rect(-OFF, 0, WIDE, H, fill="url(#cone)")
     s.dust(BEAM[0], BEAM[1], 700, 420, 260)
     s.fog([(960, 980, 800, 80, 0.35), (500, 1000, 500, 60, 0.3), (1450, 990, 520, 60, 0.3)], "#bca878")
-    s.rect(0, 0, W, H, fill="url(#dark)")
+    s.rect(-OFF, 0, WIDE, H, fill="url(#dark)")
+    s.end()
     s.grain()
     s.vignette(0.5, 0.42, 0.8)
+    sink(s)
     s.write(os.path.join(HOUSE, "janitorRoom.svg"))
 
 
@@ -176,21 +225,36 @@ def casket_shelf_open():
 
 
 def darkness():
-    """The room without light: black, the doorway a grey slit, and something pale in the corner."""
-    s = Picture(W, H, 1959)
+    """The room without light: black, the doorway a grey slit whose light licks the edges of the
+    bed's iron and the floor, and in the far corner a tall pale shape that might be a man."""
+    s = Picture(WIDE, H, 1959)
     s.radial("slit", [(0, "#6c6448", 0.5), (1, "#6c6448", 0)], 0.5, 0.5, 0.5)
     s.radial("pale", [(0, "#b0a888", 0.16), (0.6, "#8a8468", 0.06), (1, "#8a8468", 0)], 0.5, 0.5, 0.5)
-    s.rect(0, 0, W, H, fill="#030201")
+    s.radial("spill", [(0, "#4a4430", 0.35), (1, "#4a4430", 0)], 0, 0.55, 1)
+    s.rect(0, 0, WIDE, H, fill=BACK)
+    s.add(f'<g transform="translate({OFF} 0)">')
+    s.rect(-OFF, 0, WIDE, H, fill="#030201")
+    s.rect(0, 0, 900, H, fill="url(#spill)")
     s.poly([(0, 120), (34, 140), (38, 1180), (0, 1200)], fill="#3c3624", opacity="0.75")
     s.ellipse(60, 660, 160, 560, fill="url(#slit)")
     s.poly([(0, 1170), (420, 1290), (0, 1330)], fill="#2c2818", opacity="0.45")
-    # the faintest shape of the bed, the shelf, the casket
+    # the faintest shape of the bed, the shelf, the casket: the slit's grey on their near edges
     s.path("M-20,800 Q140,760 380,800 L480,860 L500,980 L-20,980Z", fill="#080604", opacity="0.8")
+    s.path("M-20,800 Q140,760 380,800 L480,860", fill="none", stroke="#4a4432", stroke_opacity="0.35", stroke_width="3")
+    s.rect(470, 700, 4, 380, fill="#4a4432", opacity="0.3")
+    s.rect(-20, 562, 500, 3, fill="#4a4432", opacity="0.25")
     s.rect(1050 - 230, 661, 460, 26, fill="#080603", opacity="0.8")
-    # a pale blur in the far corner, where no one should be
+    s.rect(1050 - 230, 661, 460, 2, fill="#3a3426", opacity="0.4")
+    # a tall pale shape in the far corner, where no one should be: a head, shoulders, and two
+    # points of wet light where the eyes would be
     s.ellipse(1540, 520, 70, 96, fill="url(#pale)")
     s.ellipse(1540, 760, 120, 230, fill="url(#pale)", opacity="0.6")
+    s.path("M1478,600 Q1540,570 1602,600 L1640,900 Q1540,930 1440,900Z", fill="#0a0907", fill_opacity="0.6")
+    for ex in (1522, 1556):
+        s.circle(ex, 512, 2.2, fill="#d8d0b0", fill_opacity="0.55")
+    s.end()
     s.grain(light="#8a8060", opacity=0.22)
+    sink(s)
     s.write(os.path.join(HOUSE, "janitorDark.svg"))
 
 

@@ -12,58 +12,194 @@ ROOT = output_root()
 def write(path, text):
     save(ROOT, path + ".svg", text)
 
+# The car is painted wider than a 16:9 screen (24 world units, 2592 px, where 16:9 shows the middle
+# 1920): the rear side windows fill a 21:9 screen, and past them the picture sinks into the camera's
+# own black, so no wider screen finds an edge either.
+CAR_W, CAR_H = 2592, 1404
+CAR_BACK = "#030304"   # the end scene camera's background
+
 def car():
-    W, H = 1920, 1404
+    W, H, CX = CAR_W, CAR_H, CAR_W / 2
     r = R(2001)
-    d = [office_grain("grain", 71, light="#d8d0b0"), vignette("vig", 0.5, 0.45, 0.78, 0.35, 0.7, 0.97),
-         linear("night", [(0, "#020305", 1), (0.6, "#0a0f16", 1), (1, "#12161a", 1)]),
-         radial("beams", [(0, "#f2e2b0", 0.75), (0.25, "#a89468", 0.35), (0.6, "#3a3424", 0.1), (1, "#000", 0)], 960, 760, 620, "userSpaceOnUse"),
-         linear("road", [(0, "#6a5e48", 1), (1, "#2a2620", 1)]),
-         linear("seat", [(0, "#2a1410", 1), (1, "#0e0605", 1)]),
-         linear("roof", [(0, "#050404", 1), (1, "#140e0b", 1)]),
-         radial("dash", [(0, "#c08a40", 0.5), (1, "#000", 0)], 0.5, 0.5, 0.5),
-         blur("b3", 3), blur("b10", 10)]
-    b = [f'<rect width="{W}" height="{H}" fill="#050404"/>']
-    # through the windscreen: the forest road lit by the headlights, trees rushing past, fog
-    b.append('<path d="M380,430 Q960,380 1540,430 L1640,860 L280,860Z" fill="url(#night)"/>')
-    b.append('<path d="M940,640 L980,640 L1420,860 L500,860Z" fill="url(#road)"/>')
-    b.append('<path d="M958,650 L962,650 L975,860 L945,860Z" fill="#d8c890" fill-opacity="0.4"/>')
-    for _ in range(34):
-        x = r.uniform(380, 1540)
-        if 880 < x < 1040: continue
-        side = -1 if x < 960 else 1
-        h = r.uniform(180, 430) * (1 + abs(x - 960) / 700); w = r.uniform(8, 40) * (1 + abs(x - 960) / 500)
-        y0 = 640 + abs(x - 960) * 0.25
-        b.append(f'<path d="M{x:.0f},{y0:.0f} l{w:.0f},0 l{-w*0.4 + side*20:.0f},{-h:.0f} l{-w*0.3:.0f},0Z" fill="#0b0d0c" fill-opacity="0.95"/>')
-    b.append('<rect x="280" y="380" width="1360" height="480" fill="url(#beams)"/>')
-    b.append(fog_bands(r, W, 560, 760, 14, "#b0a888", (0.05, 0.12), "b10"))
-    # the car's body around the view: roof, pillars, dashboard
-    b.append('<path d="M0,0 H1920 V440 Q1540,400 1540,430 Q960,370 380,430 Q380,400 0,440Z" fill="url(#roof)"/>')
-    b.append('<path d="M0,440 L380,430 L280,860 L0,900Z M1920,440 L1540,430 L1640,860 L1920,900Z" fill="#070605"/>')
-    b.append('<path d="M200,860 Q960,800 1720,860 L1720,1000 L200,1000Z" fill="#120c09"/>')
-    b.append('<ellipse cx="620" cy="880" rx="140" ry="30" fill="url(#dash)"/>')
-    b.append('<circle cx="560" cy="885" r="22" fill="#1a140c" stroke="#8a6a3a" stroke-opacity="0.6" stroke-width="3"/><circle cx="640" cy="885" r="22" fill="#1a140c" stroke="#8a6a3a" stroke-opacity="0.6" stroke-width="3"/>')
-    # the rear-view mirror: in it, only two dark hollows where eyes should be
-    b.append('<rect x="880" y="440" width="200" height="60" rx="18" fill="#0c0c0e" stroke="#2a2622" stroke-width="5"/><path d="M980,400 V440" stroke="#1a1612" stroke-width="10"/>')
-    b.append('<path d="M900,452 Q980,444 1060,452 L1060,488 Q980,496 900,488Z" fill="#1c1a16"/>')
-    b.append('<ellipse cx="958" cy="470" rx="9" ry="6" fill="#000"/><ellipse cx="1002" cy="470" rx="9" ry="6" fill="#000"/>')
-    # the driver from behind: a hat, the back of a grey head, black shoulders; and the steering wheel
-    b.append('<ellipse cx="600" cy="930" rx="150" ry="60" fill="none" stroke="#0a0807" stroke-width="22"/>')
-    b.append('<path d="M380,1000 L400,930 Q420,820 520,800 L700,800 Q800,820 820,930 L840,1000Z" fill="#050404"/>')
-    b.append('<path d="M520,800 Q520,690 610,680 Q700,690 700,800Z" fill="#2a2620"/><path d="M535,770 Q610,740 685,770" stroke="#4a443a" stroke-width="4" fill="none" stroke-opacity="0.6"/>')
-    b.append('<path d="M530,705 Q528,640 560,625 Q585,640 610,630 Q640,640 662,625 Q694,640 690,705Z" fill="#0c0a09"/>')
-    b.append('<path d="M470,712 Q520,690 610,692 Q700,690 752,712 Q700,724 610,722 Q520,724 470,712Z" fill="#0a0908"/>')
-    b.append('<path d="M532,700 Q610,690 688,700" stroke="#2a2018" stroke-width="8" fill="none"/>')
-    # the front bench's back across the car, pleated leather, and the back seat where he wakes
-    b.append('<path d="M160,1404 L180,1010 Q200,950 300,945 L1620,945 Q1720,950 1740,1010 L1760,1404Z" fill="url(#seat)"/>')
-    for x in range(260, 1680, 90):
-        b.append(f'<path d="M{x},960 Q{x + 6},1180 {x - 4},1404" stroke="#060202" stroke-width="5" stroke-opacity="0.55" fill="none"/>')
-    b.append('<path d="M190,1000 Q960,960 1730,1000" stroke="#4a2a1e" stroke-width="4" stroke-opacity="0.5" fill="none"/>')
-    b.append('<path d="M0,1290 Q960,1220 1920,1290 V1404 H0Z" fill="#120806"/>')
-    b.append('<rect width="1920" height="1404" fill="#140c06" fill-opacity="0.2"/>')
+    VX, VY = CX + 40, 600   # where the road runs out of the headlights
+    d = [office_grain("grain", 71, light="#d8d0b0"), vignette("vig", 0.5, 0.47, 0.74, 0.34, 0.72, 0.98),
+         linear("night", [(0, "#020305", 1), (0.55, "#070b10", 1), (1, "#0d1114", 1)]),
+         # the headlights' pool on the wet road: bright near the bonnet, gone within a few lengths
+         radial("pool", [(0, "#efe0b4", 0.85), (0.3, "#b09a6c", 0.5), (0.65, "#4a3f2c", 0.16), (1, "#000", 0)]),
+         radial("back", [(0, "#7a7c6c", 0.85), (0.35, "#3a3e34", 0.6), (0.7, "#121614", 0.2), (1, "#000", 0)]),
+         linear("ground", [(0, "#070806", 0), (0.25, "#070806", 0.9), (1, "#070806", 1)]),
+         linear("trunk", [(0, "#040505", 1), (0.6, "#0a0c0b", 1), (0.85, "#2e2a20", 1), (1, "#6a5c42", 1)], 0, 380, 0, 900, "userSpaceOnUse"),
+         radial("haze", [(0, "#d8cca0", 0.4), (0.5, "#6a6248", 0.14), (1, "#000", 0)], VX, 760, 520, "userSpaceOnUse"),
+         linear("road", [(0, "#0e0e0d", 1), (0.5, "#2a2620", 1), (1, "#4a4232", 1)], 0, VY, 0, 860, "userSpaceOnUse"),
+         linear("seat", [(0, "#3a1a12", 1), (0.12, "#240f0a", 1), (1, "#080303", 1)]),
+         linear("roof", [(0, "#040303", 1), (0.8, "#0e0a08", 1), (1, "#1a120c", 1)]),
+         linear("side", [(0, "#05080a", 1), (0.5, "#0a1013", 1), (1, "#040607", 1)]),
+         # the dashboard's glow: the instruments light the driver from below, and it falls off fast
+         radial("dash", [(0, "#e0a050", 0.75), (0.25, "#a06a2a", 0.4), (0.6, "#4a2c10", 0.12), (1, "#000", 0)], 1000, 905, 420, "userSpaceOnUse"),
+         radial("gauge", [(0, "#f4c878", 1), (0.7, "#b07a34", 1), (1, "#3a2410", 1)]),
+         radial("face", [(0, "#d8ccb0", 1), (0.55, "#9a8e72", 1), (1, "#2a2218", 1)], 0.5, 0.75, 0.7),
+         linear("rimL", [(0, "#000", 0), (1, "#000", 1)], 0, 0, 1, 0), linear("rimR", [(0, "#000", 1), (1, "#000", 0)], 0, 0, 1, 0),
+         blur("b3", 3), blur("b8", 8)]
+    b = [f'<rect width="{W}" height="{H}" fill="{CAR_BACK}"/>']
+
+    # --- through the windscreen --------------------------------------------------------------
+    screen = "M760,410 Q1296,345 1832,410 L1920,872 L672,872Z"
+    d.append(f'<clipPath id="glass"><path d="{screen}"/></clipPath>')
+    b.append('<g clip-path="url(#glass)">')
+    b.append(f'<path d="{screen}" fill="url(#night)"/>')
+    # the fog far down the road, pale with the headlights' light thrown back, that the trees stand against
+    b.append(f'<ellipse cx="{VX}" cy="{VY - 10}" rx="900" ry="260" fill="url(#back)"/>')
+    # the ground and the road on it, narrowing to the dark; the centre line
+    b.append(f'<rect x="600" y="{VY}" width="1400" height="300" fill="url(#ground)"/>')
+    b.append(f'<path d="M{VX - 14},{VY} L{VX + 14},{VY} L{VX + 720},900 L{VX - 760},900Z" fill="url(#road)"/>')
+    for k in range(9):
+        t0, t1 = (k / 9) ** 2.2, ((k + 0.5) / 9) ** 2.2
+        y0, y1 = VY + (900 - VY) * t0, VY + (900 - VY) * t1
+        w0, w1 = 1 + 9 * t0, 1 + 9 * t1
+        b.append(f'<path d="M{VX - w0:.1f},{y0:.0f} L{VX + w0:.1f},{y0:.0f} L{VX + w1:.1f},{y1:.0f} L{VX - w1:.1f},{y1:.0f}Z" '
+                 f'fill="#d8c890" fill-opacity="{0.15 + 0.55 * t1:.2f}"/>')
+    # the forest on both sides: black trunks against the fog, the near ones caught at the foot by
+    # the headlights, all smeared outward by the speed; the crowns close over the road
+    for _ in range(54):
+        side = r.choice((-1, 1))
+        t = r.random() ** 1.5            # 0 far, 1 near
+        x = VX + side * (50 + t * 820 + r.uniform(0, 80))
+        foot = VY + (900 - VY) * t * 0.75 + r.uniform(-6, 10)
+        h = 120 + t * 760
+        w = 3 + t * 52 * r.uniform(0.5, 1.3)
+        for smear in (2, 1, 0):
+            dx = side * smear * w * 0.8
+            op = (1 if smear == 0 else 0.25 / smear) * (0.55 + 0.45 * t)
+            b.append(f'<path d="M{x + dx - w / 2:.0f},{foot:.0f} L{x + dx + w / 2:.0f},{foot:.0f} L{x + dx + w * 0.3 + side * 8:.0f},{foot - h:.0f} '
+                     f'L{x + dx - w * 0.3 + side * 8:.0f},{foot - h:.0f}Z" fill="url(#trunk)" fill-opacity="{op:.2f}"/>')
+    for _ in range(16):
+        cx = VX + r.uniform(-700, 700)
+        b.append(f'<ellipse cx="{cx:.0f}" cy="{r.uniform(360, 470):.0f}" rx="{r.uniform(120, 300):.0f}" ry="{r.uniform(40, 90):.0f}" fill="#020303" fill-opacity="{r.uniform(0.5, 0.9):.2f}"/>')
+    b.append(f'<rect x="600" y="380" width="1400" height="520" fill="url(#haze)"/>')
+    b.append(f'<ellipse cx="{VX}" cy="900" rx="980" ry="330" fill="url(#pool)"/>')
+    b.append(fog_bands(r, W, 560, 720, 12, "#a8a088", (0.04, 0.1), "b8"))
+    # rain flying into the beams, streaks pointing away from the far end of the road
+    for _ in range(260):
+        a = r.uniform(math.pi * 0.05, math.pi * 0.95) * r.choice((1, -1))
+        dist = r.uniform(60, 520)
+        x, y = VX + math.cos(a) * dist * 1.3, VY + 40 + math.sin(a) * dist * 0.55
+        L = 8 + dist * 0.08
+        near = 1 - abs(y - 860) / 400
+        b.append(f'<path d="M{x:.0f},{y:.0f} l{math.cos(a) * L:.1f},{math.sin(a) * L * 0.42:.1f}" stroke="#e8dcb8" '
+                 f'stroke-opacity="{max(0.05, 0.45 * near * r.uniform(0.4, 1)):.2f}" stroke-width="1.5"/>')
+    # drops on the glass, and the runs they leave
+    for _ in range(150):
+        x, y = r.uniform(680, 1910), r.uniform(400, 868)
+        rad = r.uniform(2, 6)
+        lit = max(0.0, 1 - math.hypot(x - VX, (y - 820) * 1.6) / 700)
+        b.append(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{rad:.1f}" ry="{rad * 1.2:.1f}" fill="#000" fill-opacity="0.35"/>'
+                 f'<circle cx="{x - rad * 0.3:.1f}" cy="{y - rad * 0.4:.1f}" r="{rad * 0.45:.1f}" fill="#f0e4c0" fill-opacity="{0.1 + 0.6 * lit:.2f}"/>')
+    for _ in range(22):
+        x, y = r.uniform(700, 1900), r.uniform(420, 760)
+        b.append(f'<path d="M{x:.0f},{y:.0f} q{r.uniform(-6, 6):.0f},{r.uniform(30, 70):.0f} {r.uniform(-10, 10):.0f},{r.uniform(60, 140):.0f}" '
+                 f'stroke="#d8ccaa" stroke-opacity="0.12" stroke-width="2" fill="none"/>')
+    # the wipers at rest
+    b.append('<path d="M760,862 L1230,800 M1330,866 L1800,806" stroke="#030303" stroke-width="9" stroke-linecap="round"/>')
+    b.append('</g>')
+
+    # --- the rear side windows: the forest streaming past in the dark ------------------------
+    for sgn in (-1, 1):
+        def X(x):   # the left window's coordinates, mirrored for the right one
+            return x if sgn < 0 else W - x
+        win = f"M{X(-40)},470 Q{X(240)},420 {X(560)},430 L{X(610)},880 L{X(-40)},920Z"
+        cid = f"win{'L' if sgn < 0 else 'R'}"
+        d.append(f'<clipPath id="{cid}"><path d="{win}"/></clipPath>')
+        b.append(f'<g clip-path="url(#{cid})"><path d="{win}" fill="url(#side)"/>')
+        for _ in range(46):
+            y = r.uniform(440, 900)
+            x0 = r.uniform(-80, 600)
+            L = r.uniform(140, 520)
+            tone = r.choice(("#1a2a2c", "#0e1618", "#020303", "#243434"))
+            b.append(f'<rect x="{X(x0) - (L if sgn > 0 else 0):.0f}" y="{y:.0f}" width="{L:.0f}" height="{r.uniform(3, 26):.0f}" '
+                     f'fill="{tone}" fill-opacity="{r.uniform(0.2, 0.6):.2f}"/>')
+        # tree trunks flicking past, blurred into pale bars
+        for _ in range(7):
+            x = r.uniform(0, 560)
+            b.append(f'<rect x="{X(x) - 30:.0f}" y="420" width="{r.uniform(30, 70):.0f}" height="520" fill="#000" fill-opacity="{r.uniform(0.3, 0.6):.2f}" filter="url(#b8)"/>')
+        for _ in range(90):
+            x, y = r.uniform(-30, 600), r.uniform(440, 900)
+            L = r.uniform(14, 50)
+            b.append(f'<path d="M{X(x):.0f},{y:.0f} l{-sgn * L * 0.9:.0f},{L * 0.5:.0f}" stroke="#a8b8b4" '
+                     f'stroke-opacity="{r.uniform(0.05, 0.22):.2f}" stroke-width="1.6"/>')
+        b.append('</g>')
+        # the door below it and the pillar before it, a dull edge of light on each
+        b.append(f'<path d="M{X(-40)},920 L{X(610)},880 L{X(660)},1404 L{X(-40)},1404Z" fill="#0b0706"/>')
+        b.append(f'<path d="M{X(-40)},920 L{X(610)},880" stroke="#3a2a1e" stroke-opacity="0.45" stroke-width="4"/>')
+        b.append(f'<path d="M{X(560)},430 L{X(760)},410 L{X(672)},872 L{X(610)},880Z" fill="#070504"/>')
+        b.append(f'<path d="M{X(760)},410 L{X(672)},872" stroke="#5a3e22" stroke-opacity="0.35" stroke-width="3"/>')
+
+    # --- the car's body --------------------------------------------------------------------------
+    b.append(f'<path d="M-40,0 H{W + 40} V490 Q{W - 240},420 {W - 560},430 L1832,410 Q1296,345 760,410 L560,430 Q240,420 -40,470Z" fill="url(#roof)"/>')
+    b.append(f'<path d="M600,428 Q1296,372 1992,428" stroke="#2a1e14" stroke-opacity="0.5" stroke-width="3" fill="none"/>')
+    # the dashboard across the car, its top catching the instruments' light
+    b.append('<path d="M560,872 Q1296,836 2032,872 L2060,1010 L540,1010Z" fill="#0d0907"/>')
+    b.append('<path d="M620,870 Q1296,836 1972,870" stroke="#8a6436" stroke-opacity="0.4" stroke-width="3" fill="none"/>')
+    b.append('<rect x="540" y="700" width="900" height="420" fill="url(#dash)"/>')
+    for gx in (930, 1070):
+        b.append(f'<circle cx="{gx}" cy="905" r="30" fill="url(#gauge)" fill-opacity="0.85"/><circle cx="{gx}" cy="905" r="30" fill="none" stroke="#1a1008" stroke-width="5"/>'
+                 f'<path d="M{gx},905 l{-18 if gx < 1000 else 14},-16" stroke="#200c04" stroke-width="3"/>')
+    b.append('<rect x="1230" y="900" width="150" height="16" rx="4" fill="#6a8a58" fill-opacity="0.35"/>')
+    # the steering wheel's rim, black against the glow
+    b.append('<ellipse cx="1000" cy="940" rx="200" ry="64" fill="none" stroke="#040302" stroke-width="20"/>')
+    b.append('<path d="M810,930 Q1000,872 1190,930" stroke="#6a4a26" stroke-opacity="0.5" stroke-width="3" fill="none"/>')
+
+    # --- the driver, from behind; the instruments light the edges of him ----------------------
+    b.append('<path d="M730,1040 Q748,900 820,862 Q880,832 930,828 L1070,828 Q1130,834 1180,862 Q1254,900 1270,1040Z" fill="#050404"/>')
+    b.append('<path d="M1070,828 Q1130,834 1180,862 Q1254,900 1268,1000" stroke="#d0904a" stroke-opacity="0.6" stroke-width="6" fill="none" filter="url(#b3)"/>')
+    b.append('<path d="M930,828 Q880,832 820,862" stroke="#c08442" stroke-opacity="0.3" stroke-width="3" fill="none"/>')
+    # the nape and the back of the head, grey, an ear lit at its rim
+    b.append('<path d="M930,840 Q916,760 940,716 L1060,716 Q1086,760 1070,840Z" fill="#100e0c"/>')
+    b.append('<path d="M1060,716 Q1086,760 1070,840" stroke="#d89a52" stroke-opacity="0.55" stroke-width="5" fill="none"/>')
+    b.append('<path d="M1070,748 q22,4 20,32 q-4,20 -18,22Z" fill="#2a2018"/><path d="M1082,752 q12,8 8,30" stroke="#e0a45a" stroke-opacity="0.7" stroke-width="3" fill="none"/>')
+    # the hat: crown, dented top, band, and the brim lit from below
+    b.append('<path d="M932,726 Q924,640 952,618 Q980,630 1000,622 Q1024,632 1050,618 Q1078,640 1070,726Z" fill="#0a0908"/>')
+    b.append('<path d="M934,712 Q1000,700 1068,712 L1068,728 Q1000,718 934,728Z" fill="#1e140e"/>')
+    b.append('<path d="M872,730 Q930,706 1000,708 Q1070,706 1130,730 Q1072,746 1000,744 Q928,746 872,730Z" fill="#070605"/>')
+    b.append('<path d="M880,732 Q1000,752 1124,732" stroke="#d89a52" stroke-opacity="0.5" stroke-width="3" fill="none"/>')
+    # headlight glow through the glass outlines him against the road
+    b.append('<path d="M952,618 Q980,630 1000,622 Q1024,632 1050,618" stroke="#a89870" stroke-opacity="0.3" stroke-width="3" fill="none"/>')
+
+    # --- the rear-view mirror, and the face in it looking back ---------------------------------
+    b.append(f'<path d="M{CX},372 V430" stroke="#0e0c0a" stroke-width="12"/>')
+    b.append(f'<rect x="{CX - 130}" y="426" width="260" height="82" rx="24" fill="#0a0908" stroke="#2a2420" stroke-width="6"/>')
+    d.append(f'<clipPath id="mirror"><rect x="{CX - 118}" y="436" width="236" height="62" rx="18"/></clipPath>')
+    b.append('<g clip-path="url(#mirror)">')
+    b.append(f'<rect x="{CX - 118}" y="436" width="236" height="62" fill="#0e0c0a"/>')
+    # only his eyes and brow fit in the glass: pale skin under the hat's brim, two black hollows
+    b.append(f'<path d="M{CX - 96},520 Q{CX - 104},470 {CX - 70},446 L{CX + 58},446 Q{CX + 92},470 {CX + 84},520Z" fill="url(#face)"/>')
+    b.append(f'<path d="M{CX - 92},498 Q{CX - 80},470 {CX - 52},462 M{CX + 80},498 Q{CX + 70},470 {CX + 40},462" stroke="#2a2218" stroke-opacity="0.5" stroke-width="12" fill="none" filter="url(#b3)"/>')
+    for ex in (CX - 40, CX + 26):
+        b.append(f'<ellipse cx="{ex}" cy="474" rx="22" ry="14" fill="#1a140e" fill-opacity="0.7" filter="url(#b3)"/>'
+                 f'<ellipse cx="{ex}" cy="475" rx="14" ry="9" fill="#000"/>')
+    b.append(f'<path d="M{CX - 8},480 Q{CX - 14},500 {CX - 6},514" stroke="#3a3024" stroke-opacity="0.7" stroke-width="4" fill="none"/>')
+    b.append(f'<path d="M{CX - 130},430 L{CX + 130},430 L{CX + 130},452 Q{CX},442 {CX - 130},452Z" fill="#050404"/>')
+    b.append(f'<path d="M{CX - 118},436 L{CX - 40},436 L{CX - 110},498Z" fill="#fff" fill-opacity="0.05"/>')
+    b.append('</g>')
+
+    # --- the front bench's back across the car, and the dark of the back seat ------------------
+    b.append('<path d="M300,1404 L330,1050 Q350,996 470,990 L2122,990 Q2242,996 2262,1050 L2292,1404Z" fill="url(#seat)"/>')
+    for x in range(420, 2200, 96):
+        b.append(f'<path d="M{x},1004 Q{x + 8},1200 {x - 6},1404" stroke="#050101" stroke-width="6" stroke-opacity="0.6" fill="none"/>'
+                 f'<path d="M{x + 8},1004 Q{x + 16},1200 {x + 2},1404" stroke="#5a2a1a" stroke-width="2" stroke-opacity="0.18" fill="none"/>')
+    b.append('<path d="M360,1004 Q1000,976 1296,978 Q1600,978 2232,1004" stroke="#9a5a36" stroke-width="4" stroke-opacity="0.35" fill="none"/>')
+    b.append(f'<path d="M-40,1300 Q{CX},1230 {W + 40},1300 V1404 H-40Z" fill="#0a0504"/>')
+    # the light falls off towards the back of the car and its sides
+    b.append(f'<rect y="980" width="{W}" height="424" fill="url(#fall)"/>')
+    d.append(linear("fall", [(0, "#000", 0), (1, "#000", 0.7)]))
+    b.append(f'<rect width="{W}" height="{H}" fill="#140c06" fill-opacity="0.15"/>')
     b.append(overlay(W, H))
+    # and past the side windows the picture sinks into the camera's black
+    d.append(linear("sinkL", [(0, CAR_BACK, 1), (1, CAR_BACK, 0)], 0, 0, 1, 0))
+    d.append(linear("sinkR", [(0, CAR_BACK, 0), (1, CAR_BACK, 1)], 0, 0, 1, 0))
+    b.append(f'<rect width="140" height="{H}" fill="url(#sinkL)"/><rect x="{W - 140}" width="140" height="{H}" fill="url(#sinkR)"/>')
     write("end/car", document(W, H, "".join(b), "".join(d),
-          "The end: from the back seat of a car at night, the driver's hat and shoulders, the forest road in the headlights and the fog, two dark hollows in the rear-view mirror."))
+          "The end: from the back seat of a car on a wet night, the driver's hat and shoulders lit from below by the dashboard, "
+          "the forest road in the headlights with the rain flying into them, the trees streaming past the side windows, and in the rear-view mirror a pale face looking back."))
 
 def head():
     W, H = 1920, 1280   # full screen with a margin; the face fills the view
