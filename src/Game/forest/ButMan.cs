@@ -61,7 +61,7 @@ public sealed partial class ButMan
         if (Engine.FindOptional("Doll") is not null) SetHotspot("Doll", false);
         Find("man")?.Get<Animator>()?.PlayDefault();
         Remove(Engine.FindOptional("ManAnim"));
-        yield return Wait.Seconds(7);
+        foreach (var step in TimingAssist.Danger(Engine, 7)) yield return step;
         Panel.HideControls();
         Find("shepot")?.Get<SoundSource>()?.Stop();
         Send("Canvas", "DeadStart");
