@@ -8,10 +8,10 @@ namespace Crollan.Game.Tests;
 /// </summary>
 public class TimingAssistTests
 {
-    /// <summary>A danger: how to meet it (with the assist at a setting), its own seconds from then, and the event of its strike.</summary>
     public static TheoryData<string> Dangers => new() { "basement", "attic", "path" };
 
-    private static (HeadlessDriver Driver, double Seconds, string Strike) Meet(string danger, Timing timing)
+    /// <summary>A danger met with the assist at a setting: when it strikes from then off and at twice as long, and the event of its strike.</summary>
+    private static (HeadlessDriver Driver, double Seconds, double Longer, string Strike) Meet(string danger, Timing timing)
     {
         switch (danger)
         {
@@ -20,7 +20,7 @@ public class TimingAssistTests
                 var saved = House.Saved("Scane9").With("GameProgress", 6).Bag("Doll", "Crest");
                 saved.Preferences.SetInt(Settings.TimingKey, (int)timing);
                 // He reaches the player 12 s into his walk, which starts as the room does.
-                return (saved.Continue(), 12 - 0.7, "DieManBasement");
+                return (saved.Continue(), 11.7, 23.4, "DieManBasement");
             }
             case "attic":
             {
@@ -28,9 +28,9 @@ public class TimingAssistTests
                 saved.Preferences.SetInt(Settings.TimingKey, (int)timing);
                 var d = saved.Continue();
                 d.TurnSignsTo(Attic.Solution);
-                return (d, TimingAssist.Seconds(d.Engine, ButAttic.WormRises) == ButAttic.WormRises
-                    ? ButAttic.WormRises + ButAttic.WormHisses + ButAttic.WormWaits
-                    : ButAttic.WormRises + ButAttic.WormHisses * 2 + ButAttic.WormWaits, "DieWormScreamer");
+                // The creature rises at its own pace; the time it gives the player is what doubles.
+                double given = ButAttic.WormHisses + ButAttic.WormWaits;
+                return (d, ButAttic.WormRises + given, ButAttic.WormRises + 2 * given, "DieWormScreamer");
             }
             default:
             {
@@ -42,7 +42,7 @@ public class TimingAssistTests
                 d.Reopen("Scane5");
                 d.Touch("man");   // bare-handed: he comes for the player
                 // The attack ends in the death screen's fade: the panel hides as he screams.
-                return (d, 7, "WoodManScreamer");
+                return (d, 7, 14, "WoodManScreamer");
             }
         }
     }
@@ -55,24 +55,25 @@ public class TimingAssistTests
     [MemberData(nameof(Dangers))]
     public void Each_danger_keeps_its_time_takes_twice_as_long_or_waits_for_a_choice(string danger)
     {
-        var (off, seconds, strike) = Meet(danger, Timing.Off);
+        var (off, seconds, twice, strike) = Meet(danger, Timing.Off);
         off.Wait(seconds - 0.2);
         Assert.False(Struck(off, danger, strike), $"{danger} struck early");
         off.Wait(0.4);
         Assert.True(Struck(off, danger, strike), $"{danger} kept none of its time");
 
-        var (longer, _, _) = Meet(danger, Timing.Longer);
-        longer.Wait(seconds * 2 - 0.5);
+        var (longer, _, _, _) = Meet(danger, Timing.Longer);
+        longer.Wait(twice - 0.5);
         Assert.False(Struck(longer, danger, strike), $"{danger} did not take twice as long");
         longer.Wait(1);
         Assert.True(Struck(longer, danger, strike), $"{danger} never came with the assist at twice as long");
 
-        var (held, _, _) = Meet(danger, Timing.Wait);
+        if (danger == "path") return;   // his face would cover the choices: he only takes longer
+        var (held, _, _, _) = Meet(danger, Timing.Wait);
         held.Wait(seconds * 6);
         Assert.False(Struck(held, danger, strike), $"{danger} did not wait for the player");
-        // A choice that does not leave: the doors that hold, the way back that the man bars, the attic's own.
-        var choice = held.Buttons.First(b => danger != "attic" || b.Slot != 4).Slot;
-        held.Press("Button" + choice);
+        // The attic offers no choice while the creature rises: it waits until it is shot.
+        if (held.Buttons.Count == 0) return;
+        held.Press("Button" + held.Buttons[0].Slot);   // the basement's doors, which hold
         held.Wait(TimingAssist.LastSecond - 0.2);
         Assert.False(Struck(held, danger, strike), $"{danger} gave no last second after the choice");
         held.Wait(1.5);

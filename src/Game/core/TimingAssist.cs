@@ -6,7 +6,8 @@ namespace Crollan.Game;
 /// The timing assist, for players who move slowly: the house's timed dangers (the dark man's attack
 /// on the path, the man in the basement, room 202's countdown, the attic's creature) take twice as
 /// long, or, set to wait, come to their last moment and hold there until the player presses a choice,
-/// and strike a second after it (a choice that leaves the room is out of the door by then). The
+/// and strike a second after it (a choice that leaves the room is out of the door by then). The dark
+/// man on the path only takes longer: his face, once it leaps, covers the choices. The
 /// window and the text mode read the same setting.
 /// </summary>
 public static class TimingAssist

@@ -59,6 +59,7 @@ public sealed class ButBasement : GameScript
         if (man.Removed || !walk.IsPlaying) yield break;
         walk.Speed = 0;
         foreach (var step in TimingAssist.UntilChoice()) yield return step;
+        yield return Wait.Seconds(TimingAssist.LastSecond);
         if (!man.Removed) walk.Speed = 1;
     }
 
