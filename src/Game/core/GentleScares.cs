@@ -21,6 +21,7 @@ public static class GentleScares
     /// <summary>Softens the room that starts, when the setting is on.</summary>
     public static void Apply(GameEngine e)
     {
+        ApplySound(e);
         if (!Settings.GentleOn(e.Preferences)) return;
         foreach (var face in Scares.Faces)
         {
