@@ -25,6 +25,7 @@ public static class CrollanHouse
         Icon = "Main/icon",
         // The background of the places and the music are ambience; the tapes are voices. Every other
         // voice (the telephone, the owner, the trailer's narrator) says so in its content.
+        SoundPlayed = Captions.Heard,
         SoundFolders = [("ambience/", SoundCategory.Ambience), ("music/", SoundCategory.Ambience), ("Tapes/", SoundCategory.Voices)],
     };
 }

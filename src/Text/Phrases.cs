@@ -46,5 +46,6 @@ public sealed class Phrases(GameEngine engine)
     public string? PictureWords(GameObject shownBy, string picture) =>
         Find($"picture.{engine.CurrentSceneName}.{HotspotNames.BaseName(shownBy)}") is { } placed && picture.Length > 0 ? placed : PictureWords(picture);
 
-    public string? SoundCaption(string clip) => Find("sound." + clip);
+    /// <summary>The words of a telling sound, from the table the window's captions read too.</summary>
+    public string? SoundCaption(string clip) => Captions.SoundKeyOf(clip) is { } key ? Find(key) : null;
 }

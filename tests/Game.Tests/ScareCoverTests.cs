@@ -9,25 +9,16 @@ namespace Crollan.Game.Tests;
 /// </summary>
 public class ScareCoverTests
 {
-    /// <summary>
-    /// The scares: the scene, the object whose clip it is, the clip, the picture, and when the picture
-    /// must first fill the view (a scare that flies in from a point in the room fills it once it lands).
-    /// </summary>
-    public static TheoryData<string, string, string, string, float> Scares => new()
+    /// <summary>The scares, from the game's own table: each face's clip and picture, and when it must first fill the view.</summary>
+    public static TheoryData<string, string, string, string, float> Scares
     {
-        { "Scane2", "woman_screamer", "showWoman", "woman_screamer", 0 },
-        { "Scane3", "womanScreamer", "showWoman", "womanScreamer", 0 },
-        { "Scane4", "drownanim", "drownAnim", "drownanim", 0 },
-        { "Scane5", "manLunge", "lunge", "manLunge", 0.22f },
-        { "Scane9", "man", "approach", "man/manFace", 0 },
-        { "Scane11", "runManDead", "attack", "runManDead/runScare", 0 },
-        { "Scane12", "GhostAnim", "ShowGhost", "GhostAnim/ghostFace", 0 },
-        { "Scane13", "flyscr", "fly", "flyscr", 0.5f },
-        { "Scane15", "Screamer", "lunge", "Screamer", 0 },
-        { "Scane16", "screamer", "showScreamer", "screamer", 0 },
-        { "Scane18", "wormScare", "wormStrike", "wormScare", 0 },
-        { "Scane20", "head", "AnimHead", "head", 0.18f },
-    };
+        get
+        {
+            var data = new TheoryData<string, string, string, string, float>();
+            foreach (var f in Game.Scares.Faces) data.Add(f.Scene, f.Owner, f.Clip, f.Picture, f.From);
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Scares))]

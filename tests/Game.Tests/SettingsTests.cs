@@ -20,7 +20,7 @@ public class SettingsTests
         d.Press("VoicesMute");
         d.Press("AmbienceUp");                           // already full: stays full
         d.Press("TextSizeSwitch");
-        Assert.Equal(("70 %", "Unmute", "Large"), (d.Engine.FindPath("Canvas/SettingsPanel(Clone)/Board/Effects/Value")!.Get<UiText>()!.Text,
+        Assert.Equal(("70 %", "Muted", "Large"), (d.Engine.FindPath("Canvas/SettingsPanel(Clone)/Board/Effects/Value")!.Get<UiText>()!.Text,
             d.LabelOf("VoicesMute").Text, d.LabelOf("TextSizeSwitch").Text));
         Assert.True(Keyboard.Escape(d.Engine));         // Esc closes the panel, the menu stays
         Assert.False(d.Exists("SettingsPanel(Clone)"));

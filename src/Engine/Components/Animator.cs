@@ -45,6 +45,10 @@ public sealed class Animator : Component
     public bool PlayOnStart { get; set; }
 
     public string? CurrentClip => _current?.Name;
+    /// <summary>How far into the clip that plays, in the clip's own seconds.</summary>
+    public double Time => _time;
+    /// <summary>How fast clips play: 1 their own pace, 0.5 half as fast, 0 held where they are.</summary>
+    public float Speed { get; set; } = 1;
     public bool IsPlaying => _current is not null;
     public bool IsPlayingClip(string name) => _current?.Name == name;
 
@@ -85,7 +89,7 @@ public sealed class Animator : Component
     {
         if (_current is not { } clip || !Owner.ActiveInHierarchy) return;
         double from = _time;
-        _time += dt;
+        _time += dt * Speed;
         if (_time + Tolerance < clip.Length)
         {
             Apply(clip, (float)_time);

@@ -31,8 +31,8 @@ public sealed class SoundSource : Component
     public SoundCategory? Category { get; set; }
     /// <summary>The kind whose volume setting this source follows.</summary>
     public SoundCategory Kind => Category ?? Owner?.Engine?.Game.SoundKindOf(_clipPath) ?? SoundCategory.Effects;
-    /// <summary>What the player hears: the source's volume times the setting for its kind.</summary>
-    public float HeardVolume => _volume * (Owner?.Engine?.Mixer.Gain(Kind) ?? 1);
+    /// <summary>What the player hears: the source's volume times the setting for its kind (and for its clip, when the game lowered it).</summary>
+    public float HeardVolume => Owner?.Engine?.Mixer is { } mixer ? _volume * mixer.Gain(Kind) * mixer.ClipGain(ClipName) : _volume;
     /// <summary>Brings a voice that is playing to the player's current setting.</summary>
     internal void FollowMixer() => _voice?.SetVolume(HeardVolume);
     /// <summary>-1 left .. 1 right.</summary>
@@ -49,7 +49,11 @@ public sealed class SoundSource : Component
         if (voice is null) return;
         voice.SetVolume(HeardVolume); voice.SetPan(_pan); voice.SetLoop(_loop);
         voice.Play();
-        Owner.Engine?.Audio.Played(this);
+        if (Owner.Engine is { } engine)
+        {
+            engine.Audio.Played(this);
+            engine.Game.SoundPlayed?.Invoke(this);
+        }
     }
     public void Stop() => _voice?.Stop();
     public void Pause() => _voice?.Pause();

@@ -30,6 +30,9 @@ public sealed record GameDefinition
     /// <summary>The picture a front end shows as the game's icon (the window's title bar and task bar); the packages' icons are drawn from it too.</summary>
     public string? Icon { get; init; }
 
+    /// <summary>Told of every sound that starts to play, in every front end (the game captions what it hears).</summary>
+    public Action<SoundSource>? SoundPlayed { get; init; }
+
     /// <summary>Resource folders whose sounds are of one kind ("ambience/"); the first that holds a path wins.</summary>
     public IReadOnlyList<(string Folder, SoundCategory Kind)> SoundFolders { get; init; } = [];
 

@@ -3,7 +3,8 @@ using Crollan.Engine;
 namespace Crollan.Game;
 
 /// <summary>
-/// The player's settings: a volume with mute for each kind of sound, full screen and the text size.
+/// The player's settings: a volume with mute for each kind of sound, full screen, the text size,
+/// captions, the timing assist and the softened scares.
 /// They live in preferences keys of their own beside the saved game (never among its keys), are read
 /// and applied at every start and applied again at once when the settings panel changes them.
 /// </summary>
@@ -12,6 +13,9 @@ public static class Settings
     /// <summary>Volume steps: 0 silent .. 10 full.</summary>
     public const int Steps = 10;
     public const string FullscreenKey = "settings.fullscreen", TextSizeKey = "settings.textSize";
+    public const string CaptionsKey = "settings.captions", TimingKey = "settings.timing", GentleKey = "settings.gentle";
+    /// <summary>Set once the first start's note on scares and flashing light has been read.</summary>
+    public const string WarningSeenKey = "settings.warningSeen";
     /// <summary>The large text size, as a factor of the normal one.</summary>
     public const float LargeText = 1.2f;
 
@@ -26,6 +30,23 @@ public static class Settings
     public static bool Muted(IPreferences p, SoundCategory c) => p.GetInt(MuteKey(c)) == 1;
     public static bool Fullscreen(IPreferences p) => p.GetInt(FullscreenKey) == 1;
     public static bool LargeTextOn(IPreferences p) => p.GetInt(TextSizeKey) == 1;
+    public static bool CaptionsOn(IPreferences p) => p.GetInt(CaptionsKey) == 1;
+    public static Timing TimingOf(IPreferences p) => (Timing)Math.Clamp(p.GetInt(TimingKey), 0, 2);
+    public static bool GentleOn(IPreferences p) => p.GetInt(GentleKey) == 1;
+
+    public static void SetCaptions(GameEngine e, bool on)
+    {
+        e.Preferences.SetInt(CaptionsKey, on ? 1 : 0);
+        if (!on) CaptionStrip.Clear(e);
+    }
+
+    public static void SetTiming(GameEngine e, Timing timing) => e.Preferences.SetInt(TimingKey, (int)timing);
+
+    public static void SetGentle(GameEngine e, bool on)
+    {
+        e.Preferences.SetInt(GentleKey, on ? 1 : 0);
+        GentleScares.ApplySound(e);
+    }
 
     public static void SetVolume(GameEngine e, SoundCategory c, int step)
     {
@@ -53,10 +74,11 @@ public static class Settings
         e.Layout.TextScale = large ? LargeText : 1;
     }
 
-    /// <summary>Applies every stored setting to the running game: volumes, text size and full screen.</summary>
+    /// <summary>Applies every stored setting to the running game: volumes (the softened stings too), text size and full screen.</summary>
     public static void Apply(GameEngine e)
     {
         ApplySound(e);
+        GentleScares.ApplySound(e);
         e.Layout.TextScale = LargeTextOn(e.Preferences) ? LargeText : 1;
         e.Device.Fullscreen = Fullscreen(e.Preferences);
     }
@@ -65,4 +87,15 @@ public static class Settings
     {
         foreach (var c in Kinds) e.Mixer.Set(c, Volume(e.Preferences, c) / (float)Steps, Muted(e.Preferences, c));
     }
+}
+
+/// <summary>How the timed dangers treat a player who moves slowly.</summary>
+public enum Timing
+{
+    /// <summary>The dangers keep the house's own time.</summary>
+    Off,
+    /// <summary>Every timed danger takes twice as long.</summary>
+    Longer,
+    /// <summary>Twice as long, and then the danger waits at its last moment until the player presses a choice.</summary>
+    Wait,
 }

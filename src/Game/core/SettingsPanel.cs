@@ -4,15 +4,33 @@ namespace Crollan.Game;
 
 /// <summary>
 /// The settings panel, opened from the main menu and from the pause menu: the volume and mute of the
-/// ambience, the effects and the voices, full screen, the text size, and the way to the keys panel
-/// (<see cref="KeysPanel"/>). Each change is stored and applied at once. The mouse works every key on it; on the keyboard the arrows up and down choose a
+/// ambience, the effects and the voices, full screen, the text size, captions, the timing assist, the
+/// softened scares, and the way to the keys panel (<see cref="KeysPanel"/>). Each change is stored and
+/// applied at once. The mouse works every key on it; on the keyboard the arrows up and down choose a
 /// row, left and right change it, Enter switches it and Esc closes the panel.
 /// </summary>
-[ScriptInfo("On the settings panel template: rows Ambience, Effects, Voices (…Down, Track/Fill, Value, …Up, …Mute), Fullscreen and TextSize (…Switch), KeyRow (KeysOpen), SettingsBack.")]
+[ScriptInfo("On the settings panel template: rows Ambience, Effects, Voices (…Down, Track/Fill, Value, …Up, …Mute), Fullscreen, TextSize, Captions, Timing and Gentle (…Switch), KeyRow (KeysOpen), SettingsBack.")]
 public sealed class SettingsPanel : GameScript
 {
     public const string TemplateName = "SettingsPanel";
-    private static readonly string[] Rows = { "Ambience", "Effects", "Voices", "Fullscreen", "TextSize", "KeyRow", "SettingsBack" };
+    private static readonly string[] Rows = { "Ambience", "Effects", "Voices", "Fullscreen", "TextSize", "Captions", "Timing", "Gentle", "KeyRow", "SettingsBack" };
+    /// <summary>The switches, in the order of their rows after the three volumes.</summary>
+    private readonly (string Row, Action Flip)[] _switches;
+
+    public SettingsPanel()
+    {
+        _switches =
+        [
+            ("Fullscreen", ToggleFullscreen),
+            ("TextSize", ToggleTextSize),
+            ("Captions", ToggleCaptions),
+            ("Timing", NextTiming),
+            ("Gentle", ToggleGentle),
+        ];
+    }
+
+    private static readonly int KeyRowIndex = Array.IndexOf(Rows, "KeyRow");
+
 
     /// <summary>The row the keyboard works on.</summary>
     public int focus;
@@ -36,9 +54,13 @@ public sealed class SettingsPanel : GameScript
             Bind(row?.FindDescendant(Rows[i] + "Up"), "up", () => { focus = index; Step(kind, +1); });
             Bind(row?.FindDescendant(Rows[i] + "Mute"), "mute", () => { focus = index; ToggleMute(kind); });
         }
-        Bind(Row("FullscreenSwitch"), "fullscreen", () => { focus = 3; ToggleFullscreen(); });
-        Bind(Row("TextSizeSwitch"), "textSize", () => { focus = 4; ToggleTextSize(); });
-        Bind(Row("KeysOpen"), "keys", () => { focus = 5; OpenKeys(); });
+        for (int i = 0; i < _switches.Length; i++)
+        {
+            var (row, flip) = _switches[i];
+            int index = 3 + i;
+            Bind(Row(row + "Switch"), row, () => { focus = index; flip(); });
+        }
+        Bind(Row("KeysOpen"), "keys", () => { focus = KeyRowIndex; OpenKeys(); });
         Bind(Row("SettingsBack"), "back", Close);
         if (ButMenu.lang is >= 1 and <= 4)
         {
@@ -48,6 +70,9 @@ public sealed class SettingsPanel : GameScript
             SetRowLabel("Voices", "settings.voices");
             SetRowLabel("Fullscreen", "settings.fullscreen");
             SetRowLabel("TextSize", "settings.textSize");
+            SetRowLabel("Captions", "settings.captions");
+            SetRowLabel("Timing", "settings.timing");
+            SetRowLabel("Gentle", "settings.gentle");
             SetRowLabel("KeyRow", "settings.keyRow");
             if (LabelOf(Row("KeysOpen")) is { } open) open.Text = Tr("settings.change") ?? "";
             if (LabelOf(Row("Keys")) is { } help) help.Text = KeyHelp.SettingsLine(Engine);
@@ -99,6 +124,28 @@ public sealed class SettingsPanel : GameScript
         KeysPanel.Open(Engine);
     }
 
+    public void ToggleCaptions()
+    {
+        Settings.SetCaptions(Engine, !Settings.CaptionsOn(Prefs));
+        PlaySound("choose");
+        Show();
+    }
+
+    /// <summary>The timing assist goes round: off, twice as long, waits for the player.</summary>
+    public void NextTiming()
+    {
+        Settings.SetTiming(Engine, (Timing)(((int)Settings.TimingOf(Prefs) + 1) % 3));
+        PlaySound("choose");
+        Show();
+    }
+
+    public void ToggleGentle()
+    {
+        Settings.SetGentle(Engine, !Settings.GentleOn(Prefs));
+        PlaySound("choose");
+        Show();
+    }
+
     public void Close()
     {
         PlaySound("ok");
@@ -118,17 +165,15 @@ public sealed class SettingsPanel : GameScript
     public void Change(int by)
     {
         if (focus < 3) Step(Settings.Kinds[focus], by);
-        else if (focus == 3) ToggleFullscreen();
-        else if (focus == 4) ToggleTextSize();
+        else if (focus < 3 + _switches.Length) _switches[focus - 3].Flip();
     }
 
     /// <summary>Enter: mutes or unmutes a volume, flips a switch, closes on "Back".</summary>
     public void Activate()
     {
         if (focus < 3) ToggleMute(Settings.Kinds[focus]);
-        else if (focus == 3) ToggleFullscreen();
-        else if (focus == 4) ToggleTextSize();
-        else if (focus == 5) OpenKeys();
+        else if (focus < 3 + _switches.Length) _switches[focus - 3].Flip();
+        else if (focus == KeyRowIndex) OpenKeys();
         else Close();
     }
 
@@ -152,10 +197,18 @@ public sealed class SettingsPanel : GameScript
             }
             if (row?.FindDescendant("Value")?.Get<UiText>() is { } value)
                 value.Text = $"{step * 100 / Settings.Steps} %";
-            if (LabelOf(row?.FindDescendant(Rows[i] + "Mute")) is { } mute) mute.Text = Tr(muted ? "settings.unmute" : "settings.mute") ?? "";
+            if (LabelOf(row?.FindDescendant(Rows[i] + "Mute")) is { } mute) mute.Text = Tr(muted ? "settings.muted" : "settings.soundOn") ?? "";
         }
         if (LabelOf(Row("FullscreenSwitch")) is { } fs) fs.Text = Tr(Engine.Device.Fullscreen ? "settings.on" : "settings.off") ?? "";
         if (LabelOf(Row("TextSizeSwitch")) is { } ts) ts.Text = Tr(Settings.LargeTextOn(Prefs) ? "settings.large" : "settings.normal") ?? "";
+        if (LabelOf(Row("CaptionsSwitch")) is { } cs) cs.Text = Tr(Settings.CaptionsOn(Prefs) ? "settings.on" : "settings.off") ?? "";
+        if (LabelOf(Row("TimingSwitch")) is { } tm) tm.Text = Tr(Settings.TimingOf(Prefs) switch
+        {
+            Timing.Longer => "settings.timingLonger",
+            Timing.Wait => "settings.timingWait",
+            _ => "settings.timingOff",
+        }) ?? "";
+        if (LabelOf(Row("GentleSwitch")) is { } gs) gs.Text = Tr(Settings.GentleOn(Prefs) ? "settings.on" : "settings.off") ?? "";
         for (int i = 0; i < Rows.Length; i++)
             ShowImage(Row(Rows[i])?.FindDescendant("Focus"), i == focus);
     }

@@ -19,6 +19,7 @@ public sealed partial class controls : GameScript
 
     protected override void Start()
     {
+        GentleScares.Apply(Engine);
         // The main menu keeps a panel only to load the save slot: it has no text panel and no choices to look up.
         if (Engine.FindOptional("TextPanel") is null && Engine.FindOptional("Text") is null) return;
         for (int i = 1; i <= 9; i++)
@@ -74,6 +75,7 @@ public sealed partial class controls : GameScript
 
     private void Push(int n, string target)
     {
+        TimingAssist.ChoicePressed();
         switch (n)
         {
             case 1: pushBut1(target); break;

@@ -59,9 +59,14 @@ public sealed partial class ButMan
         Bag.Close();
         Panel.HideMenuAndBagButtons();
         if (Engine.FindOptional("Doll") is not null) SetHotspot("Doll", false);
-        Find("man")?.Get<Animator>()?.PlayDefault();
+        // The timing assist slows his coming; it cannot hold him, whose face, once it leaps, covers the choices.
+        if (Find("man")?.Get<Animator>() is { } coming)
+        {
+            coming.Speed = TimingAssist.ClipSpeed(Engine);
+            coming.PlayDefault();
+        }
         Remove(Engine.FindOptional("ManAnim"));
-        yield return Wait.Seconds(7);
+        yield return Wait.Seconds(TimingAssist.Seconds(Engine, 7));
         Panel.HideControls();
         Find("shepot")?.Get<SoundSource>()?.Stop();
         Send("Canvas", "DeadStart");

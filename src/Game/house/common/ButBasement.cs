@@ -18,7 +18,12 @@ public sealed class ButBasement : GameScript
     protected override void Start()
     {
         if (ButMenu.wide == 1) ApplyWideLayout();
-        if (!ManDefeated) StartSequence(nameof(Screamer));
+        if (!ManDefeated)
+        {
+            StartSequence(nameof(Screamer));
+            if (Find("man")?.Get<Animator>() is { } walk) walk.Speed = TimingAssist.ClipSpeed(Engine);
+            if (TimingAssist.Now(Engine) == Timing.Wait) StartSequence(nameof(holdMan));
+        }
         else
         {
             Remove(Find("man"));
@@ -36,10 +41,26 @@ public sealed class ButBasement : GameScript
     public IEnumerator Screamer()
     {
         Report("ShowManBasement");
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(TimingAssist.Seconds(Engine, 2));
         colOn();
         PlaySound("manAppears");
         Panel.Say(Tr("scane9.manShows"));
+    }
+
+    /// <summary>His last step before the lunge, in his walk's own time: with the timing assist waiting, he stops there.</summary>
+    public const double LastStep = 11.4;
+
+    /// <summary>The timing assist's wait: the man stops a step from the player until a choice is pressed.</summary>
+    public IEnumerator holdMan()
+    {
+        var man = Find("man");
+        if (man?.Get<Animator>() is not { } walk) yield break;
+        while (!man.Removed && walk.IsPlaying && walk.Time < LastStep) yield return null;
+        if (man.Removed || !walk.IsPlaying) yield break;
+        walk.Speed = 0;
+        foreach (var step in TimingAssist.UntilChoice()) yield return step;
+        yield return Wait.Seconds(TimingAssist.LastSecond);
+        if (!man.Removed) walk.Speed = 1;
     }
 
     /// <summary>Slot 3: the doors behind will not give, however often they are tried.</summary>

@@ -145,9 +145,9 @@ public partial class ButAttic
         PlayClip("PortalLoop", "PortalLoop");
         PlaySound("snakeRattle");
         SetHotspot("Head2", true);
-        yield return Wait.Seconds(WormHisses);
+        yield return Wait.Seconds(TimingAssist.Seconds(Engine, WormHisses));
         PlaySound("portalLoop");
-        yield return Wait.Seconds(WormWaits);
+        foreach (var step in TimingAssist.Danger(Engine, WormWaits)) yield return step;
         if (ButMenu.GameProgress > 16) yield break;
         // Reported only for a strike that kills: a creature shot in time is "KillWorm".
         Report("DieWormScreamer");

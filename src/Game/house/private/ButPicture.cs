@@ -130,7 +130,7 @@ public sealed partial class ButPicture
     public IEnumerator startScreamer()
     {
         PlaySound("countdown");
-        yield return Wait.Seconds(KillDelay);
+        foreach (var step in TimingAssist.Danger(Engine, KillDelay)) yield return step;
         Report("Die202Screamer");
         screamerPicture = Killed;
         colOff();

@@ -1,0 +1,67 @@
+using Crollan.Engine;
+
+namespace Crollan.Game;
+
+/// <summary>
+/// The softened scares, for players who cannot bear sudden flashes: each face of <see cref="Scares"/>
+/// fades in instead of cutting in, the white flashes and the lamp's flicker become one dim, slow glow,
+/// and the loudest stings play lower. The room's own clips are rewritten for this visit only, as the
+/// room starts; the content stays as it is.
+/// </summary>
+public static class GentleScares
+{
+    /// <summary>How long a softened face takes to come out of nothing.</summary>
+    public const float FadeIn = 0.6f;
+    /// <summary>How bright a softened flash gets at most, and how slowly it rises.</summary>
+    public const float FlashMost = 0.2f, FlashRise = 0.25f;
+
+    public static void ApplySound(GameEngine e) =>
+        e.Mixer.SetClipGain(Scares.Stings, Settings.GentleOn(e.Preferences) ? Scares.SoftStingGain : 1);
+
+    /// <summary>Softens the room that starts, when the setting is on.</summary>
+    public static void Apply(GameEngine e)
+    {
+        ApplySound(e);
+        if (!Settings.GentleOn(e.Preferences)) return;
+        foreach (var face in Scares.Faces)
+        {
+            if (face.Scene != e.CurrentSceneName || Scares.At(e, face.Owner)?.Get<Animator>() is not { } animator) continue;
+            if (!animator.Clips.TryGetValue(face.Clip, out var clip)) continue;
+            string path = face.Picture == face.Owner ? "" : face.Picture[(face.Owner.Length + 1)..];
+            animator.AddClip(FadedIn(clip, path));
+        }
+        var flashes = Scares.Flashes.Where(f => f.Scene.Length == 0 || f.Scene == e.CurrentSceneName)
+            .Select(f => Scares.At(e, f.Picture)).OfType<GameObject>().ToHashSet();
+        if (flashes.Count == 0) return;
+        foreach (var o in e.AllObjects().ToList())
+            if (o.Get<Animator>() is { } animator)
+                foreach (var clip in animator.Clips.Values.ToList())
+                    if (Dimmed(o, clip, flashes) is { } dim) animator.AddClip(dim);
+    }
+
+    /// <summary>The face's clip with its picture fading in from the moment it first shows.</summary>
+    public static Clip FadedIn(Clip clip, string path)
+    {
+        float start = clip.Tracks.FirstOrDefault(t => t.Path == path && t.Property == "shown")?.Keys.FirstOrDefault(k => k.Value is true).Time
+            ?? clip.Tracks.FirstOrDefault(t => t.Path == path && t.Property == "color.a")?.Keys[0].Time ?? 0;
+        var tracks = clip.Tracks.Where(t => !(t.Path == path && t.Property == "color.a")).ToList();
+        tracks.Add(new ClipTrack(path, "color.a", [(start, 0f), (start + FadeIn, 1f)]));
+        return clip with { Tracks = tracks };
+    }
+
+    /// <summary>The clip with every flash it lights turned to a dim, slow glow; null when it lights none.</summary>
+    private static Clip? Dimmed(GameObject owner, Clip clip, HashSet<GameObject> flashes)
+    {
+        bool any = false;
+        var tracks = clip.Tracks.Select(t =>
+        {
+            var target = t.Path.Length == 0 ? owner : owner.FindPath(t.Path);
+            if (t.Property != "color.a" || target is null || !flashes.Contains(target)) return t;
+            any = true;
+            float from = t.Keys[0].Time, to = Math.Max(t.Keys[^1].Time, from + 2 * FlashRise);
+            float peak = Math.Min(FlashMost, t.Keys.Max(k => k.Value is float f ? f : 0));
+            return t with { Keys = [(from, 0f), (from + FlashRise, peak), (to, 0f)] };
+        }).ToList();
+        return any ? clip with { Tracks = tracks } : null;
+    }
+}
