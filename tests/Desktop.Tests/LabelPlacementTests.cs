@@ -98,5 +98,26 @@ public sealed class LabelPlacementTests : IDisposable
         CaptionBesideTheIcon(d.Engine, "Market", "MarketLabel", w, h);
     }
 
+    private static bool Overlap(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
+    [Theory]
+    [MemberData(nameof(Everywhere))]
+    public void The_pause_menus_line_on_the_keys_crosses_no_panel_button_or_board(string lang, bool large, int w, int h)
+    {
+        var d = Open("Gallery", lang, large, w, h);
+        Assert.True(d.Press("MenuBut"));
+        d.Wait(1);
+        var e = d.Engine;
+        var others = new[] { "TextPanel", "Choices", "MenuBut", "BagBut", "Board" }
+            .Select(n => (n, e.Layout.Place(e.FindOptional(n)!, w, h).Rect)).ToList();
+        foreach (var line in Lines(e, "Help", w, h))
+        {
+            Assert.True(Inside(line, 0, 0, w, h), $"the line on the keys {line} leaves the screen");
+            foreach (var (name, box) in others)
+                Assert.False(Overlap(line, box), $"the line on the keys {line} crosses {name} {box}");
+        }
+    }
+
     public void Dispose() => _texts.Dispose();
 }
