@@ -1,63 +1,58 @@
-using Crollan.Engine;
-using Crollan.Game;
-
 namespace Crollan.Desktop.Tests;
 
 /// <summary>
-/// On a 21:9 screen the camera sees 23.7 world units across, wider than a 16:9 picture. A room's
-/// pictures that lie over the whole view either reach past it, or their outermost columns sink into
-/// the camera's own background colour, so that the player sees no edge where the picture stops.
-/// Each picture is drawn as the camera shows it (108 px to a world unit) and the column just inside
-/// its edge is compared with the background just outside it.
+/// On a 21:9 screen the camera sees past a room's 16:9 picture. The room must not stop there at a
+/// hard vertical edge: the real program draws the room, and the columns just inside the picture's
+/// edge must look like those just outside it, on both sides.
 /// </summary>
-public sealed unsafe class WideScreenEdgeTests
+[Collection("window")]
+public sealed class WideScreenEdgeTests : IDisposable
 {
-    private const int ScreenW = 2560, ScreenH = 1080;
-    private const float PixelsPerUnit = 108;
+    private readonly string _folder = GameProcess.TempFolder("wide");
 
-    /// <summary>Each room and the objects whose pictures stand behind or over its whole view.</summary>
-    public static TheoryData<string, string[]> Rooms => new()
-    {
-        { "Scane20", ["car"] },
-        { "Scane16", ["Background", "dark"] },
-    };
+    // Half of 2560x1080: the picture's 16:9 box is 960 wide, from column 150 to 1110.
+    private const int W = 1260, H = 540;
 
-    [Theory]
-    [MemberData(nameof(Rooms))]
-    public void A_rooms_pictures_show_no_edge_on_a_21_by_9_screen(string scene, string[] objects)
+    [WindowTheory]
+    [InlineData("Scane4")]
+    [InlineData("Scane7")]
+    [InlineData("Scane8")]
+    [InlineData("Scane9")]
+    [InlineData("Scane10")]
+    [InlineData("Scane11")]
+    [InlineData("Scane12")]
+    [InlineData("Scane13")]
+    [InlineData("Scane14")]
+    [InlineData("Scane15")]
+    [InlineData("Scane19")]
+    [InlineData("Anons")]
+    public void A_room_has_no_edge_where_its_picture_ends_on_a_wide_screen(string scene)
     {
-        GameState.ResetProcess();
-        var d = new HeadlessDriver(CrollanHouse.Definition, null, ScreenW, ScreenH).Start(scene);
-        var camera = d.Engine.MainCamera!;
-        float halfView = camera.OrthographicSize * ScreenW / ScreenH;
-        var back = camera.Background;
-        foreach (var name in objects)
+        string png = Path.Combine(_folder, scene + ".png");
+        var run = GameProcess.RunOnScreen(W, H, new[]
         {
-            var o = d.Engine.FindOptional(name) ?? throw new InvalidOperationException($"no {name} in {scene}");
-            var sprite = o.Get<Sprite>()!;
-            // Seen with the camera centred on it, as the room (or its close-up) is.
-            if (sprite.Size.X / 2 >= halfView) continue;
-            int w = (int)MathF.Round(sprite.Size.X * PixelsPerUnit), h = (int)MathF.Round(sprite.Size.Y * PixelsPerUnit);
-            using var source = PictureSource.Load(Path.Combine(GameProcess.RepoRoot, "content", "resources", sprite.Path + ".svg"));
-            var px = new byte[w * h * 4];
-            fixed (byte* p = px) PictureRasteriser.Rasterise(source, w, h, (IntPtr)p, 1);
-            int top = (int)((sprite.Size.Y / 2 - camera.OrthographicSize) * PixelsPerUnit), bottom = h - top;
-            foreach (int x in new[] { 0, w - 1 })
-            {
-                // The column's mean colour over the rows on screen, laid over the camera's background.
-                double r = 0, g = 0, b = 0;
-                for (int y = top; y < bottom; y++)
-                {
-                    int i = (y * w + x) * 4;
-                    double under = 1 - px[i + 3] / 255.0;   // premultiplied: the background shows through the rest
-                    r += px[i] + back.R * 255 * under;
-                    g += px[i + 1] + back.G * 255 * under;
-                    b += px[i + 2] + back.B * 255 * under;
-                }
-                int rows = bottom - top;
-                double step = Math.Max(Math.Abs(r / rows - back.R * 255), Math.Max(Math.Abs(g / rows - back.G * 255), Math.Abs(b / rows - back.B * 255)));
-                Assert.True(step < 3, $"{scene}'s {sprite.Path} ends at its {(x == 0 ? "left" : "right")} edge {step:0.0} levels away from the background beside it on a {ScreenW}x{ScreenH} screen");
-            }
-        }
+            "--scene", scene, "--window", $"{W}x{H}", "--data-dir", Path.Combine(_folder, "data-" + scene),
+            "--cache-dir", Path.Combine(_folder, "cache"), "--screenshot", png, "--frames", "90",
+        });
+        Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
+        using var shot = new Screenshot(png);
+
+        // The rows between the top buttons and the text panel, where only the room is drawn, in bands
+        // of a few rows, so that a strip of fog ending at the edge shows as well as a wall.
+        int top = (int)(H * 0.13), bottom = (int)(H * 0.68), edge = (W - H * 16 / 9) / 2;
+        double Mean(int x, int y) => shot.Pixels(x, y, 6, 12).Average(Screenshot.Luma);
+        for (int y = top; y + 12 <= bottom; y += 12)
+            foreach (var (side, inside, outside) in new[]
+                     {
+                         ("left", Mean(edge + 1, y), Mean(edge - 7, y)),
+                         ("right", Mean(W - edge - 7, y), Mean(W - edge + 1, y)),
+                     })
+                Assert.True(Math.Abs(inside - outside) < 0.01,
+                    $"{scene}: at the picture's {side} edge, row {y}, the room steps from {inside:0.000} to {outside:0.000} in brightness");
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }
 }

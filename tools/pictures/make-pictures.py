@@ -34,6 +34,7 @@ GENERATORS = [
     "office/office.py",  # the office of Mr. Crollan and its last pages
     "office/ending.py",  # the end scene, the announcement and the store badge
     "icon.py",           # the game's icon (the window, the desktop, the packages)
+    "edges.py",          # the dark a room falls into at the sides of a wide screen
 ]
 
 
