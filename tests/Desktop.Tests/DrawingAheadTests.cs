@@ -42,6 +42,7 @@ public sealed class DamageTests
 }
 
 /// <summary>The scenes a room leads to and the pictures they will need, found from the content and scripts alone.</summary>
+[Collection("game state")]
 public sealed class ScenesAheadTests
 {
     /// <summary>The scenes ahead of a scene opened as the game opens it.</summary>

@@ -53,6 +53,7 @@ public sealed class RuledTextTests
 }
 
 /// <summary>The hallway's door labels, in the game's own type, on the choice buttons of a small window.</summary>
+[Collection("game state")]
 public sealed class ChoiceLabelFitTests
 {
     [Theory]
