@@ -42,7 +42,7 @@ public sealed class DamageTests
 }
 
 /// <summary>The scenes a room leads to and the pictures they will need, found from the content and scripts alone.</summary>
-[Collection("game state")]
+[Collection("window")]
 public sealed class ScenesAheadTests
 {
     /// <summary>The scenes ahead of a scene opened as the game opens it.</summary>

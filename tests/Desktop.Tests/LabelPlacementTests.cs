@@ -8,7 +8,7 @@ namespace Crollan.Desktop.Tests;
 /// out: in every language, at both text sizes and at 4:3, 16:9 and 21:9, each line stays inside the
 /// part of its picture that is meant for it and off what the picture shows.
 /// </summary>
-[Collection("game state")]
+[Collection("window")]
 public sealed class LabelPlacementTests : IDisposable
 {
     private readonly TextRenderer _texts = new(new FontSet(Path.Combine(GameProcess.RepoRoot, "content", "fonts"), Array.Empty<string>()));

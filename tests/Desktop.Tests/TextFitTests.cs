@@ -53,7 +53,7 @@ public sealed class RuledTextTests
 }
 
 /// <summary>The hallway's door labels, in the game's own type, on the choice buttons of a small window.</summary>
-[Collection("game state")]
+[Collection("window")]
 public sealed class ChoiceLabelFitTests
 {
     [Theory]

@@ -11,7 +11,7 @@ namespace Crollan.Desktop.Tests;
 /// its edge is compared with the background just outside it. (Rooms whose pictures keep the 16:9
 /// width fade into the dark through the screen's edge bands instead: <see cref="WideScreenEdgeTests"/>.)
 /// </summary>
-[Collection("game state")]
+[Collection("window")]
 public sealed unsafe class WidePictureTests
 {
     private const int ScreenW = 2560, ScreenH = 1080;
