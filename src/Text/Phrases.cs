@@ -47,4 +47,11 @@ public sealed class Phrases(GameEngine engine)
         Find($"picture.{engine.CurrentSceneName}.{HotspotNames.BaseName(shownBy)}") is { } placed && picture.Length > 0 ? placed : PictureWords(picture);
 
     public string? SoundCaption(string clip) => Find("sound." + clip);
+
+    /// <summary>
+    /// Whether a typed word is the command "text.verb.&lt;name&gt;": its English word, which works in
+    /// every language, or the word of the player's language, in its own letters.
+    /// </summary>
+    public bool IsVerb(string typed, string name) =>
+        typed == name || (Find("text.verb." + name) is { } words && words.Split('|').Any(w => string.Equals(typed, w, StringComparison.OrdinalIgnoreCase)));
 }

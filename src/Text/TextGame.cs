@@ -136,6 +136,8 @@ public sealed class TextGame
             case "p" or "pause": if (arg is null) Pause(); else Unknown(line); break;
             case "s" or "save": if (arg is null) Save(); else Unknown(line); break;
             case "q" or "quit": if (arg is null) Leave(); else Unknown(line); break;
+            case var _ when Phrases.IsVerb(verb, "dial"): if (arg is null) NeedsWhat(line); else Dial(arg); break;
+            case var _ when Phrases.IsVerb(verb, "type"): if (arg is null) NeedsWhat(line); else TypeOn(arg); break;
             case "wait":
                 if (arg is not null && one && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
                 {
@@ -212,6 +214,7 @@ public sealed class TextGame
 
     private void TouchNow(Thing thing)
     {
+        Narrator.Touched(thing.Object);
         if (thing.InWorld)
         {
             if (PlayerView.TouchPoint(Engine, thing.Object, thing.Label, out _) is not { } point) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
@@ -220,6 +223,46 @@ public sealed class TextGame
         else if (!Engine.TouchReaches(thing.Object)) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
         else Engine.PressAsTouch(thing.Object);
         Engine.EndOfFrame();
+    }
+
+    /// <summary>Keys a number on the telephone in reach, lifting its handset first when it lies on the cradle.</summary>
+    private void Dial(string number)
+    {
+        var things = Narrator.HeardThings.Select(t => t.Thing).ToList();
+        if (Keying.Keys(things, number, Keying.PhoneKey) is not { } keys) { _say(Phrases.Say("text.cannotDial", number)); return; }
+        if (things.FirstOrDefault(t => t.Object.Name == "phone1") is { } handset)
+        {
+            TouchNow(handset);
+            Later(Keying.KeySeconds * 2, () => PressKeys(keys));
+        }
+        else PressKeys(keys);
+    }
+
+    /// <summary>Types a word on the typewriter in reach, a key at a time.</summary>
+    private void TypeOn(string word)
+    {
+        var things = Narrator.HeardThings.Select(t => t.Thing).ToList();
+        if (Keying.Keys(things, word, Keying.TypewriterKey) is not { } keys) { _say(Phrases.Say("text.cannotType", word)); return; }
+        PressKeys(keys);
+    }
+
+    /// <summary>
+    /// Touches the keys one after another. Only the last key's sounds are told: the clack of every
+    /// letter, or the busy line after each digit of a number still being keyed, tells nothing.
+    /// </summary>
+    private void PressKeys(IReadOnlyList<Thing> keys)
+    {
+        Narrator.SoundsHushed = true;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            var key = keys[i];
+            bool last = i == keys.Count - 1;
+            Later(i * Keying.KeySeconds, () =>
+            {
+                if (last) Narrator.SoundsHushed = false;
+                TouchNow(key);
+            });
+        }
     }
 
     private bool PressButton(string name)
@@ -232,7 +275,8 @@ public sealed class TextGame
 
     private void ToggleBag()
     {
-        if (!PressButton(Surroundings.BagButton)) _say(Phrases.Say("text.noBag"));
+        if (PressButton(Surroundings.BagButton)) Narrator.BagAsked();
+        else _say(Phrases.Say("text.noBag"));
     }
 
     /// <summary>Takes the item of a bag slot (by its number or its name) in hand, or puts it back, opening the bag first when it is shut.</summary>

@@ -50,15 +50,29 @@ public sealed class Listener : IDisposable
     {
         _heard.Add(line);
         _transcript.Append(Game?.Engine.Time.ToString("0.00", CultureInfo.InvariantCulture) ?? "0.00").Append("  ").Append(line).Append('\n');
+        // A change is one line: what a list gained, then what it lost, each a sentence with its title.
+        string gone = Titles.Where(t => t.How == '-').Select(t => " " + Words(t.Key) + " ").FirstOrDefault(g => line.Contains(g, StringComparison.Ordinal)) ?? "";
+        if (gone.Length > 0 && line.IndexOf(gone, StringComparison.Ordinal) is var at && at > 0)
+        {
+            HearList(line[..at]);
+            HearList(line[(at + 1)..]);
+            return;
+        }
+        HearList(line);
+    }
+
+    private static readonly (string Key, string List, char How)[] Titles =
+    {
+        ("text.choices", "choices", '='), ("text.things", "things", '='), ("text.bag", "bag", '='),
+        ("text.choicesAdded", "choices", '+'), ("text.thingsAdded", "things", '+'), ("text.bagAdded", "bag", '+'),
+        ("text.choicesGone", "choices", '-'), ("text.thingsGone", "things", '-'), ("text.bagGone", "bag", '-'),
+    };
+
+    private void HearList(string line)
+    {
         // A list is one line: its title, then its entries ("Choices: 3 Go Left; 4 Go Right."); a list may
         // also be told by what it gained or lost, and a thing alone by its number when its picture changed.
-        var titles = new (string Key, string List, char How)[]
-        {
-            ("text.choices", "choices", '='), ("text.things", "things", '='), ("text.bag", "bag", '='),
-            ("text.choicesAdded", "choices", '+'), ("text.thingsAdded", "things", '+'), ("text.bagAdded", "bag", '+'),
-            ("text.choicesGone", "choices", '-'), ("text.thingsGone", "things", '-'), ("text.bagGone", "bag", '-'),
-        };
-        foreach (var (key, list, how) in titles)
+        foreach (var (key, list, how) in Titles)
         {
             string title = Words(key) + " ";
             if (!line.StartsWith(title, StringComparison.Ordinal)) continue;
@@ -84,6 +98,9 @@ public sealed class Listener : IDisposable
         if (line == Words("text.bagEmpty")) _lists["bag"] = new SortedDictionary<int, string>();
         if (line == Words("text.nothingToTouch")) _lists["things"] = new SortedDictionary<int, string>();
     }
+
+    /// <summary>The word a player of the listener's language types for a command ("набрать" for dial).</summary>
+    public string Verb(string name) => Words("text.verb." + name).Split('|')[0];
 
     /// <summary>A text of the tables in the listener's language.</summary>
     public string Words(string key) =>

@@ -28,7 +28,9 @@ public class TextListeningTests
         Assert.True(l.ThingListed("spot.Scane14.hole"));
         l.Type("b mop").Wait(0.5).Hears("text.inHand", l.Words("item.Svabr"));
         // Touched with the bag open, the crack is reached: the bag slides away first.
-        l.Type("t crack").Wait(0.8).Hears("text.bagClosed").Hears("scane14.broomHit");
+        // The bag the text mode slides away for a touch goes without a word: only what the player asked for is said.
+        l.Type("t crack").Wait(0.8).Hears("scane14.broomHit");
+        Assert.False(l.HeardNow("text.bagClosed"));
     }
 
     [Fact]
