@@ -38,7 +38,7 @@ public sealed class Narrator : IAdListener
     private readonly Dictionary<GameObject, int> _numberOf = new();
     private bool? _bagShownSaid;
     private string _scene = "";
-    private bool _choicesFresh, _thingsFresh;
+    private bool _choicesFresh, _thingsFresh, _handFresh;
     private int _soundsHeard;
     private bool _deathSaid;
 
@@ -76,7 +76,7 @@ public sealed class Narrator : IAdListener
         if (_engine.CurrentSceneName != _scene)
         {
             _scene = _engine.CurrentSceneName;
-            _choicesFresh = _thingsFresh = true;
+            _choicesFresh = _thingsFresh = _handFresh = true;
             _roomText = null;
             // A room sets the flashlight as it opens: only a switch inside a room is news.
             _lightSaid = null;
@@ -110,15 +110,17 @@ public sealed class Narrator : IAdListener
         if (_hand.Settled(hand?.Label ?? "", now))
         {
             if (hand is not null) _say(_phrases.Say("text.inHand", hand.Label));
-            // An item used up has left the bag, which was said: the empty hand goes without saying then.
-            else if (!bagChanged) _say(_phrases.Say("text.handEmpty"));
+            // An item used up has left the bag, which was said, and a room entered puts the item back
+            // (as the window does): the empty hand goes without saying then.
+            else if (!bagChanged && !_handFresh) _say(_phrases.Say("text.handEmpty"));
+            _handFresh = false;
         }
     }
 
     /// <summary>Says the whole screen again: the texts and telling pictures, the choices, the things, the bag and the hand ("l").</summary>
     public void Look()
     {
-        foreach (var t in _around.Texts()) _say(t.Text);
+        foreach (var t in _around.Texts()) _say(_around.Said(t));
         foreach (var (_, words) in _around.TellingPictures()) _say(words);
         var choices = _around.Choices();
         if (choices.Count > 0) SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}"));
@@ -303,7 +305,7 @@ public sealed class Narrator : IAdListener
     private void SayTexts()
     {
         var shown = new HashSet<Component>();
-        var seen = _around.Texts().Select(t => ((Component)t, t.Text)).Concat(_around.TellingPictures());
+        var seen = _around.Texts().Select(t => ((Component)t, _around.Said(t))).Concat(_around.TellingPictures());
         var roomText = _engine.FindOptional(_engine.Game.Frame.RoomText)?.Get<UiText>();
         bool roomTextShown = false;
         foreach (var (shownBy, words) in seen)

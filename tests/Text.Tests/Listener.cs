@@ -135,15 +135,18 @@ public sealed class Listener : IDisposable
     /// <summary>The number under which a list last read out the words of a text key ("the doll", "Go Right").</summary>
     private int Number(string list, string key)
     {
-        string words = Words(key);
+        string words = _content.Texts.Get(Language, key) is { Length: > 0 } ? Words(key) : key;
         if (_lists.TryGetValue(list, out var heard))
             foreach (var (n, label) in heard)
                 if (label == words || label.StartsWith(words + ", ", StringComparison.Ordinal)) return n;
         throw new Xunit.Sdk.XunitException($"'{words}' ({key}) was not heard among the {list}: {string.Join(" | ", heard?.Select(p => $"{p.Key} {p.Value}") ?? [])}\n--- heard last:\n{string.Join("\n", _heard.TakeLast(30))}");
     }
 
-    /// <summary>The number a thing was last read out with.</summary>
+    /// <summary>The number a thing was last read out with, by a text key or by the words themselves.</summary>
     public int NumberOf(string key) => Number("things", key);
+
+    /// <summary>Touches the thing of a row told by a text of the front end ("text.row.Down" of "settings.effects": "Effects, quieter").</summary>
+    public Listener Touch(string rowKey, string howKey) => Type("t " + Number("things", Game.Phrases.Say(howKey, Words(rowKey))));
 
     /// <summary>Presses the choice read out with these words.</summary>
     public Listener Choose(string key) => Type(Number("choices", key).ToString(CultureInfo.InvariantCulture));
@@ -154,8 +157,13 @@ public sealed class Listener : IDisposable
     /// <summary>Takes the bag's item read out with these words in hand.</summary>
     public Listener Take(string item) => Type("b " + Number("bag", "item." + item));
 
-    /// <summary>The last line of this step that is a digit alone (a casket dial as it turns), or null.</summary>
-    public string? DigitHeardThisStep() => HeardThisStep.LastOrDefault(h => h.Length == 1 && char.IsAsciiDigit(h[0]));
+    /// <summary>What the thing last heard with these words was heard to show after its name ("dial 1, 4" shows "4").</summary>
+    public string MarkOf(string key)
+    {
+        string label = _lists["things"][NumberOf(key)];
+        int comma = label.LastIndexOf(", ", StringComparison.Ordinal);
+        return comma < 0 ? throw new Xunit.Sdk.XunitException($"'{label}' shows nothing after its name") : label[(comma + 2)..];
+    }
 
     /// <summary>Whether a thing with these words was among the things last read out.</summary>
     public bool ThingListed(string key) => Listed("things", key);

@@ -63,6 +63,19 @@ public class TextListeningTests
         l.Type("b nothing").Hears("text.noItemNamed", "nothing");
     }
 
+    /// <summary>Keying needs the keys in reach; the player hears what to do, in the command's own words.</summary>
+    [Theory]
+    [InlineData("en", "dial 202", "text.cannotDial", "202")]
+    [InlineData("ru", "набрать 202", "text.cannotDial", "202")]
+    [InlineData("en", "type handsome", "text.cannotType", "handsome")]
+    [InlineData("de", "tippe handsome", "text.cannotType", "handsome")]
+    public void Dial_and_type_without_the_keys_in_reach_say_where_they_work(string language, string command, string key, string what)
+    {
+        using var l = new Listener(language);
+        ButMenu.lang = l.Language;
+        l.Enter("Scane14").Type(command).Hears(key, what);
+    }
+
     [Fact]
     public void A_save_says_one_line_and_a_choice_can_be_named()
     {

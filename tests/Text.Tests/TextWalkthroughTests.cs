@@ -309,7 +309,9 @@ public class TextWalkthroughTests
         l.Touch("spot.Scane16.picture").Wait(0.5);
         l.Touch("spot.Scane16.shkatoolka").Wait(0.5);
         // The three pages' dates, day and month as the player's language writes them, open the three locks.
-        var dials = new[] { "0", "0", "0", "0" };
+        // Each wheel is heard with the digit it shows, as the suitcase's are.
+        var dials = Enumerable.Range(1, 4).Select(n => l.MarkOf($"press.Scane16.{n}num")).ToArray();
+        Assert.All(dials, d => Assert.Equal("0", d));
         foreach (var page in new[] { "diary.date1", "diary.date2", "diary.date3" })
         {
             Casket(l, l.DigitsOfDate(page), dials);
@@ -323,14 +325,15 @@ public class TextWalkthroughTests
         l.Choose("house.back").Wait(1);
     }
 
-    /// <summary>Turns the casket's four dials on until each is heard to show its digit.</summary>
+    /// <summary>Turns the casket's four wheels on until each is heard to show its digit.</summary>
     private static void Casket(Listener l, string code, string[] dials)
     {
         for (int n = 1; n <= 4; n++)
-            while (dials[n - 1] != code[n - 1].ToString())
+            for (int turns = 0; dials[n - 1] != code[n - 1].ToString(); turns++)
             {
-                l.Touch($"press.Scane16.{n}num").Wait(0.15);
-                dials[n - 1] = l.DigitHeardThisStep() ?? throw new Xunit.Sdk.XunitException($"dial {n} said no digit: {string.Join(" | ", l.HeardThisStep)}");
+                Assert.True(turns < 10, $"wheel {n} never showed {code[n - 1]}");
+                l.Touch($"press.Scane16.{n}num").Wait(0.25);
+                dials[n - 1] = l.MarkOf($"press.Scane16.{n}num");
             }
         l.Wait(0.3);
     }
