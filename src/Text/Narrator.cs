@@ -38,7 +38,7 @@ public sealed class Narrator : IAdListener
     private readonly Dictionary<GameObject, int> _numberOf = new();
     private bool? _bagShownSaid;
     private string _scene = "";
-    private bool _choicesFresh, _thingsFresh;
+    private bool _choicesFresh, _thingsFresh, _handFresh;
     private int _soundsHeard;
     private bool _deathSaid;
 
@@ -67,13 +67,16 @@ public sealed class Narrator : IAdListener
     /// </summary>
     public bool Quiet { get; set; }
 
+    /// <summary>While set, sounds go untold (the keys of a number or a word keyed by one command, until its last).</summary>
+    public bool SoundsHushed { get; set; }
+
     /// <summary>Looks at the screen once (a frame) and says what changed.</summary>
     public void Observe()
     {
         if (_engine.CurrentSceneName != _scene)
         {
             _scene = _engine.CurrentSceneName;
-            _choicesFresh = _thingsFresh = true;
+            _choicesFresh = _thingsFresh = _handFresh = true;
             _roomText = null;
             // A room sets the flashlight as it opens: only a switch inside a room is news.
             _lightSaid = null;
@@ -107,15 +110,17 @@ public sealed class Narrator : IAdListener
         if (_hand.Settled(hand?.Label ?? "", now))
         {
             if (hand is not null) _say(_phrases.Say("text.inHand", hand.Label));
-            // An item used up has left the bag, which was said: the empty hand goes without saying then.
-            else if (!bagChanged) _say(_phrases.Say("text.handEmpty"));
+            // An item used up has left the bag, which was said, and a room entered puts the item back
+            // (as the window does): the empty hand goes without saying then.
+            else if (!bagChanged && !_handFresh) _say(_phrases.Say("text.handEmpty"));
+            _handFresh = false;
         }
     }
 
     /// <summary>Says the whole screen again: the texts and telling pictures, the choices, the things, the bag and the hand ("l").</summary>
     public void Look()
     {
-        foreach (var t in _around.Texts()) _say(t.Text);
+        foreach (var t in _around.Texts()) _say(_around.Said(t));
         foreach (var (_, words) in _around.TellingPictures()) _say(words);
         var choices = _around.Choices();
         if (choices.Count > 0) SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}"));
@@ -137,10 +142,21 @@ public sealed class Narrator : IAdListener
     private static string Join(IEnumerable<string> lines) => string.Join("\n", lines);
 
     /// <summary>A list on one line: its title, then its entries ("Choices: 3 Go Left; 4 Go Right.").</summary>
-    private void SayList(string titleKey, IEnumerable<string> entries)
+    private void SayList(string titleKey, IEnumerable<string> entries) => _say(ListLine(titleKey, entries));
+
+    private string ListLine(string titleKey, IEnumerable<string> entries)
     {
         string line = $"{_phrases.Say(titleKey)} {string.Join(_phrases.Say("text.listSeparator"), entries)}";
-        _say(line.EndsWith('.') || line.EndsWith('!') || line.EndsWith('?') ? line : line + ".");
+        return line.EndsWith('.') || line.EndsWith('!') || line.EndsWith('?') ? line : line + ".";
+    }
+
+    /// <summary>What a list gained and what it lost, on one line ("Now in the bag: 2 the key. No longer in the bag: the rope.").</summary>
+    private void SayChange(string addedKey, IEnumerable<string> added, string goneKey, IEnumerable<string> gone)
+    {
+        var parts = new List<string>();
+        if (added.Any()) parts.Add(ListLine(addedKey, added));
+        if (gone.Any()) parts.Add(ListLine(goneKey, gone));
+        if (parts.Count > 0) _say(string.Join(" ", parts));
     }
 
     private void SayChoices(IReadOnlyList<(int Slot, string Label)> choices)
@@ -154,8 +170,7 @@ public sealed class Narrator : IAdListener
         var added = choices.Where(c => !before.Contains(c)).ToList();
         var gone = before.Where(c => !choices.Contains(c)).ToList();
         if (fresh || added.Count + gone.Count >= choices.Count + before.Count) { SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}")); return; }
-        if (added.Count > 0) SayList("text.choicesAdded", added.Select(c => $"{c.Slot} {c.Label}"));
-        if (gone.Count > 0) SayList("text.choicesGone", gone.Select(c => c.Label));
+        SayChange("text.choicesAdded", added.Select(c => $"{c.Slot} {c.Label}"), "text.choicesGone", gone.Select(c => c.Label));
     }
 
     private void SayThings(IReadOnlyList<Thing> things)
@@ -169,11 +184,12 @@ public sealed class Narrator : IAdListener
         HeardThings = _thingsRead = Numbered(things, out var added, out bool renumbered);
         if (renumbered) { SayList("text.things", HeardThings.Select(Entry)); return; }
         var gone = before.Where(b => !HeardThings.Any(t => t.Thing.Object == b.Thing.Object)).ToList();
+        // The thing just touched, alone gone, was taken: the game's answer and the bag said so.
+        if (gone.Count == 1 && JustTouched(gone[0].Thing.Object)) gone.Clear();
         // The same thing showing something new (a wheel turned on): only that one is read.
         foreach (var t in HeardThings)
             if (before.FirstOrDefault(b => b.Thing.Object == t.Thing.Object) is { Thing: { } old } && old.Label != t.Thing.Label) _say(Entry(t));
-        if (added.Count > 0) SayList("text.thingsAdded", added.Select(Entry));
-        if (gone.Count > 0) SayList("text.thingsGone", gone.Select(g => g.Thing.Label));
+        SayChange("text.thingsAdded", added.Select(Entry), "text.thingsGone", gone.Select(g => g.Thing.Label));
     }
 
     /// <summary>
@@ -240,19 +256,44 @@ public sealed class Narrator : IAdListener
             else SayList("text.bag", bag.Select(b => $"{b.Slot} {b.Label}"));
             return;
         }
-        if (added.Count > 0) SayList("text.bagAdded", added.Select(b => $"{b.Slot} {b.Label}"));
-        if (gone.Count > 0) SayList("text.bagGone", gone.Select(b => b.Label));
+        SayChange("text.bagAdded", added.Select(b => $"{b.Slot} {b.Label}"), "text.bagGone", gone.Select(b => b.Label));
     }
 
     /// <summary>
-    /// The bag opening or closing, as soon as the game has started to slide it, and the flashlight in it
-    /// switched on or off (one click sounds for both).
+    /// The player asked for the bag to be opened or closed ("b" alone): the next change is said. The bag
+    /// the game opens to show a thing taken, or the text mode slides away or opens for a command, goes
+    /// without a word, since an open bag hides nothing here and every command works either way.
+    /// </summary>
+    public void BagAsked() => _bagAskedAt = _engine.Time;
+
+    private double? _bagAskedAt;
+
+    /// <summary>How long after a command the change it caused is still taken as its answer (a slide, an arm that sinks).</summary>
+    private const double AnswerSeconds = 3;
+
+    /// <summary>
+    /// The thing the player has just touched: if the touch takes it alone out of reach (a thing taken),
+    /// the game's answer said so already, and it is not said again as gone.
+    /// </summary>
+    public void Touched(GameObject thing) => _touched = (thing, _engine.Time);
+
+    private (GameObject Thing, double At)? _touched;
+
+    private bool JustTouched(GameObject o) => _touched is { } t && t.Thing == o && _engine.Time - t.At <= AnswerSeconds;
+
+    /// <summary>
+    /// The bag opening or closing when the player asked for it, as soon as the game has started to slide
+    /// it, and the flashlight in it switched on or off (one click sounds for both).
     /// </summary>
     private void SayBagShown()
     {
         if (_engine.FindOptional("inv1") is null) return;
         bool shown = _around.BagShown;
-        if (_bagShownSaid is { } said && said != shown) _say(_phrases.Say(shown ? "text.bagOpen" : "text.bagClosed"));
+        if (_bagShownSaid is { } said && said != shown && _bagAskedAt is { } asked && _engine.Time - asked <= AnswerSeconds)
+        {
+            _say(_phrases.Say(shown ? "text.bagOpen" : "text.bagClosed"));
+            _bagAskedAt = null;
+        }
         _bagShownSaid = shown;
         bool lit = inven.flashLightOn != 0;
         if (_lightSaid is { } wasLit && wasLit != lit) _say(_phrases.Say(lit ? "text.flashlightOn" : "text.flashlightOff"));
@@ -264,7 +305,7 @@ public sealed class Narrator : IAdListener
     private void SayTexts()
     {
         var shown = new HashSet<Component>();
-        var seen = _around.Texts().Select(t => ((Component)t, t.Text)).Concat(_around.TellingPictures());
+        var seen = _around.Texts().Select(t => ((Component)t, _around.Said(t))).Concat(_around.TellingPictures());
         var roomText = _engine.FindOptional(_engine.Game.Frame.RoomText)?.Get<UiText>();
         bool roomTextShown = false;
         foreach (var (shownBy, words) in seen)
@@ -327,7 +368,7 @@ public sealed class Narrator : IAdListener
     {
         if (_audio is null) return;
         for (; _soundsHeard < _audio.Plays.Count; _soundsHeard++)
-            if (_phrases.SoundCaption(_audio.Plays[_soundsHeard].Clip) is { } caption) _say(caption);
+            if (!SoundsHushed && _phrases.SoundCaption(_audio.Plays[_soundsHeard].Clip) is { } caption) _say(caption);
         // Nothing else reads the record of plays; it is kept short over a long night.
         if (_soundsHeard > 1000) { _audio.Plays.Clear(); _soundsHeard = 0; }
     }

@@ -48,4 +48,11 @@ public sealed class Phrases(GameEngine engine)
 
     /// <summary>The words of a telling sound, from the table the window's captions read too.</summary>
     public string? SoundCaption(string clip) => Captions.SoundKeyOf(clip) is { } key ? Find(key) : null;
+
+    /// <summary>
+    /// Whether a typed word is the command "text.verb.&lt;name&gt;": its English word, which works in
+    /// every language, or the word of the player's language, in its own letters.
+    /// </summary>
+    public bool IsVerb(string typed, string name) =>
+        typed == name || (Find("text.verb." + name) is { } words && words.Split('|').Any(w => string.Equals(typed, w, StringComparison.OrdinalIgnoreCase)));
 }

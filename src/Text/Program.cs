@@ -121,17 +121,31 @@ public static class Program
         })
         { IsBackground = true, Name = "input" };
         reader.Start();
+        // Ctrl-C asks as closing the window does, instead of ending the process there and then.
+        int interrupts = 0;
+        ConsoleCancelEventHandler cancel = (_, e) =>
+        {
+            e.Cancel = true;
+            Interlocked.Increment(ref interrupts);
+        };
+        Console.CancelKeyPress += cancel;
+        try { Loop(game, lines, speed, outputLost, () => Interlocked.Exchange(ref interrupts, 0) > 0); }
+        finally { Console.CancelKeyPress -= cancel; }
+    }
+
+    private static void Loop(TextGame game, BlockingCollection<string?> lines, double speed, Func<bool> outputLost, Func<bool> interrupted)
+    {
 
         var clock = Stopwatch.StartNew();
         double last = 0, next = 0;
-        bool inputEnded = false;
-        while (!game.Quitting && !(inputEnded && game.Idle) && !outputLost())
+        while (!game.Quitting && !(game.InputEnded && game.Idle) && !outputLost())
         {
             while (lines.TryTake(out var line))
             {
-                if (line is null) inputEnded = true;
+                if (line is null) game.EndInput();
                 else game.Type(line);
             }
+            if (interrupted()) game.Interrupt();
             double now = clock.Elapsed.TotalSeconds;
             double dt = Math.Clamp(now - last, 0, 0.1) * speed;
             last = now;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Crollan.Engine;
 using Crollan.Game;
 
@@ -98,13 +99,43 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     /// </summary>
     public string ButtonLabel(GameObject button)
     {
-        if (phrases.ButtonName(button) is { } named) return named;
         var texts = HotspotNames.WordTexts(button);
+        string words = HotspotNames.ButtonWords(button);
+        // A named button that shows a mark of its own (a casket wheel's digit) says it after its name.
+        if (phrases.ButtonName(button) is { } named) return words.Length is > 0 and <= MarkAtMost ? $"{named}, {words}" : named;
+        if (RowLabel(button) is { } row) return InRow(button, row, words);
         if (texts.Count == 0) return HotspotNames.BaseName(button);
-        string label = HotspotNames.ButtonWords(button);
         var c = texts[0].Colour;
-        return c.A < DimmedBelow ? $"{label}, {phrases.Say("text.unavailable")}" : label;
+        return c.A < DimmedBelow ? $"{words}, {phrases.Say("text.unavailable")}" : words;
     }
+
+    /// <summary>
+    /// The label of the row a button or a value stands in: a row of the settings panel has a text of
+    /// its own named "Label" beside its buttons ("Ambience and music", then –, + and Mute).
+    /// </summary>
+    private static string? RowLabel(GameObject o) =>
+        o.Parent?.Children.FirstOrDefault(c => c.Name == "Label" && c != o)?.Get<UiText>() is { Visible: true } label && label.Text.Trim().Length > 0
+            ? label.Text.Trim() : null;
+
+    /// <summary>
+    /// A button of a row is told by the row and what it does or shows ("Ambience and music, louder";
+    /// "Full screen, off"); a mute button by the state it shows, not the action it offers.
+    /// </summary>
+    private string InRow(GameObject button, string row, string words)
+    {
+        string part = button.Name.StartsWith(button.Parent!.Name, StringComparison.Ordinal) ? button.Name[button.Parent.Name.Length..] : button.Name;
+        // The window's short state words ("Звук вкл.") are said in full, as a speech engine reads them well.
+        string state = words == phrases.Say("settings.soundOn") ? phrases.Say("text.soundOn")
+            : words == phrases.Say("settings.muted") ? phrases.Say("text.muted") : words;
+        return phrases.Find("text.row." + part) is { } how ? string.Format(CultureInfo.InvariantCulture, how, row, state) : $"{row}, {state}";
+    }
+
+    /// <summary>
+    /// The words a text is read with: a value in a row with the row's label ("Effects: 90 %"), so that
+    /// a change is one line that says what changed; else the text as it stands.
+    /// </summary>
+    public string Said(UiText text) =>
+        text.Owner.Name == "Value" && RowLabel(text.Owner) is { } row ? phrases.Say("text.rowValue", row, text.Text.Trim()) : text.Text;
 
     /// <summary>Below this alpha a button's words read as greyed out.</summary>
     private const float DimmedBelow = 0.6f;
@@ -136,12 +167,17 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         }
     }
 
+    /// <summary>Words on a button are its label; so is a row's label, said with the row's buttons and its value.</summary>
     private bool IsLabel(UiText text)
     {
+        if (text.Owner.Name == "Label" && text.Owner.Parent?.Children.Any(c => c.Get<UiButton>() is not null) == true) return true;
         for (var o = text.Owner; o is not null; o = o.Parent)
-            if (o.Get<UiButton>() is not null) return phrases.ButtonName(o) is null;
+            if (o.Get<UiButton>() is not null) return phrases.ButtonName(o) is null || text.Text.Trim().Length <= MarkAtMost;
         return false;
     }
+
+    /// <summary>Words this short on a named button are a mark on it (a digit), said with its name; longer ones (a note's) are read as a text.</summary>
+    private const int MarkAtMost = 3;
 
     /// <summary>The items in the bag, by slot.</summary>
     public IReadOnlyList<BagItem> Bag() =>

@@ -36,12 +36,20 @@ public sealed class TextGame
     public Surroundings Around { get; }
     public Narrator Narrator { get; }
 
-    /// <summary>Set by "q" (as closing the window) or by the menu's Exit.</summary>
+    /// <summary>Set by the menu's Exit, by "q" or Ctrl-C once the game may close (as closing the window), or by a second "q" or Ctrl-C under the leave question.</summary>
     public bool Quitting => _quit || Engine.Device.QuitRequested;
     private bool _quit;
 
     /// <summary>True when every typed command has been carried out and no "wait" holds the next one.</summary>
     public bool Idle => _typed.Count == 0 && _steps.Count == 0 && Engine.Time + 1e-9 >= _heldUntil && !Engine.InputHeld;
+
+    /// <summary>The input has ended (a script's last line, Ctrl-D): the game ends once the commands before it are done.</summary>
+    public bool InputEnded { get; private set; }
+
+    // Lines that came in, counted, and how many had come when the running "wait" began: a line that comes
+    // in later (a player typing during a long wait) ends the wait. A script's lines all come in at once, so
+    // its waits hold the commands after them.
+    private int _arrived, _arrivedBeforeWait;
 
     /// <summary>Opens a scene, by default the one the game opens with (its main menu).</summary>
     public void Start(string? scene = null)
@@ -52,7 +60,35 @@ public sealed class TextGame
     }
 
     /// <summary>A line the player typed; it is carried out at the next frame, after the commands before it.</summary>
-    public void Type(string line) => _typed.Enqueue(line);
+    public void Type(string line)
+    {
+        _typed.Enqueue(line);
+        _arrived++;
+    }
+
+    /// <summary>The input has ended: a wait begun before it ends now, and so does the game once the commands are done.</summary>
+    public void EndInput()
+    {
+        InputEnded = true;
+        _arrived++;
+    }
+
+    /// <summary>
+    /// Ctrl-C, as closing the window: ends a wait, then leaves when nothing would be lost, or asks the
+    /// window's question (save and leave, leave, stay). Asked again while the question is up, it leaves.
+    /// </summary>
+    public void Interrupt()
+    {
+        _heldUntil = 0;
+        Leave();
+    }
+
+    private void Leave()
+    {
+        if (Engine.FindOptional(LeavePrompt.TemplateName + "(Clone)") is not null) { _quit = true; return; }
+        LeavePrompt.Quit(Engine);
+        Engine.EndOfFrame();
+    }
 
     /// <summary>Lets the game's time pass, a sixtieth of a second at a time, carrying out commands as their turn comes.</summary>
     public void Advance(double seconds)
@@ -72,6 +108,7 @@ public sealed class TextGame
         bool ran = false;
         while (_steps.Count > 0 && _steps.Peek().At <= Engine.Time + 1e-9) { _steps.Dequeue().Step(); ran = true; }
         if (ran) Narrator.Observe();
+        if (_arrived > _arrivedBeforeWait) _heldUntil = Math.Min(_heldUntil, Engine.Time);
         // While the game holds touches (a scene change, an item on its way into the bag) the next command waits its turn.
         while (_steps.Count == 0 && _typed.Count > 0 && Engine.Time + 1e-9 >= _heldUntil && !Engine.InputHeld && !Quitting)
         {
@@ -98,10 +135,15 @@ public sealed class TextGame
             case "b" or "bag" or "take": if (arg is null) { if (verb == "take") NeedsWhat(line); else ToggleBag(); } else TakeFromBag(arg); break;
             case "p" or "pause": if (arg is null) Pause(); else Unknown(line); break;
             case "s" or "save": if (arg is null) Save(); else Unknown(line); break;
-            case "q" or "quit": if (arg is null) _quit = true; else Unknown(line); break;
+            case "q" or "quit": if (arg is null) Leave(); else Unknown(line); break;
+            case var _ when Phrases.IsVerb(verb, "dial"): if (arg is null) NeedsWhat(line); else Dial(arg); break;
+            case var _ when Phrases.IsVerb(verb, "type"): if (arg is null) NeedsWhat(line); else TypeOn(arg); break;
             case "wait":
                 if (arg is not null && one && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
+                {
                     _heldUntil = Engine.Time + s;
+                    _arrivedBeforeWait = _arrived;
+                }
                 else _say(Phrases.Say("text.waitNeedsSeconds"));
                 break;
             default:
@@ -112,7 +154,15 @@ public sealed class TextGame
         }
     }
 
-    private void Unknown(string line) => _say(Phrases.Say("text.unknown", line.Trim()));
+    /// <summary>An unknown command is said back, but only its start when it is long (a pasted page is not read aloud).</summary>
+    private void Unknown(string line)
+    {
+        string said = line.Trim();
+        if (said.Length > EchoedAtMost) said = said[..EchoedAtMost].TrimEnd() + "…";
+        _say(Phrases.Say("text.unknown", said));
+    }
+
+    private const int EchoedAtMost = 40;
 
     private void NeedsWhat(string line) => _say(Phrases.Say("text.needsNumber", line.Trim()));
 
@@ -164,6 +214,7 @@ public sealed class TextGame
 
     private void TouchNow(Thing thing)
     {
+        Narrator.Touched(thing.Object);
         if (thing.InWorld)
         {
             if (PlayerView.TouchPoint(Engine, thing.Object, thing.Label, out _) is not { } point) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
@@ -172,6 +223,46 @@ public sealed class TextGame
         else if (!Engine.TouchReaches(thing.Object)) { _say(Phrases.Say("text.cannotTouch", thing.Label)); return; }
         else Engine.PressAsTouch(thing.Object);
         Engine.EndOfFrame();
+    }
+
+    /// <summary>Keys a number on the telephone in reach, lifting its handset first when it lies on the cradle.</summary>
+    private void Dial(string number)
+    {
+        var things = Narrator.HeardThings.Select(t => t.Thing).ToList();
+        if (Keying.Keys(things, number, Keying.PhoneKey) is not { } keys) { _say(Phrases.Say("text.cannotDial", number)); return; }
+        if (things.FirstOrDefault(t => t.Object.Name == "phone1") is { } handset)
+        {
+            TouchNow(handset);
+            Later(Keying.KeySeconds * 2, () => PressKeys(keys));
+        }
+        else PressKeys(keys);
+    }
+
+    /// <summary>Types a word on the typewriter in reach, a key at a time.</summary>
+    private void TypeOn(string word)
+    {
+        var things = Narrator.HeardThings.Select(t => t.Thing).ToList();
+        if (Keying.Keys(things, word, Keying.TypewriterKey) is not { } keys) { _say(Phrases.Say("text.cannotType", word)); return; }
+        PressKeys(keys);
+    }
+
+    /// <summary>
+    /// Touches the keys one after another. Only the last key's sounds are told: the clack of every
+    /// letter, or the busy line after each digit of a number still being keyed, tells nothing.
+    /// </summary>
+    private void PressKeys(IReadOnlyList<Thing> keys)
+    {
+        Narrator.SoundsHushed = true;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            var key = keys[i];
+            bool last = i == keys.Count - 1;
+            Later(i * Keying.KeySeconds, () =>
+            {
+                if (last) Narrator.SoundsHushed = false;
+                TouchNow(key);
+            });
+        }
     }
 
     private bool PressButton(string name)
@@ -184,7 +275,8 @@ public sealed class TextGame
 
     private void ToggleBag()
     {
-        if (!PressButton(Surroundings.BagButton)) _say(Phrases.Say("text.noBag"));
+        if (PressButton(Surroundings.BagButton)) Narrator.BagAsked();
+        else _say(Phrases.Say("text.noBag"));
     }
 
     /// <summary>Takes the item of a bag slot (by its number or its name) in hand, or puts it back, opening the bag first when it is shut.</summary>

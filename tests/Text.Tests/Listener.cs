@@ -50,15 +50,29 @@ public sealed class Listener : IDisposable
     {
         _heard.Add(line);
         _transcript.Append(Game?.Engine.Time.ToString("0.00", CultureInfo.InvariantCulture) ?? "0.00").Append("  ").Append(line).Append('\n');
+        // A change is one line: what a list gained, then what it lost, each a sentence with its title.
+        string gone = Titles.Where(t => t.How == '-').Select(t => " " + Words(t.Key) + " ").FirstOrDefault(g => line.Contains(g, StringComparison.Ordinal)) ?? "";
+        if (gone.Length > 0 && line.IndexOf(gone, StringComparison.Ordinal) is var at && at > 0)
+        {
+            HearList(line[..at]);
+            HearList(line[(at + 1)..]);
+            return;
+        }
+        HearList(line);
+    }
+
+    private static readonly (string Key, string List, char How)[] Titles =
+    {
+        ("text.choices", "choices", '='), ("text.things", "things", '='), ("text.bag", "bag", '='),
+        ("text.choicesAdded", "choices", '+'), ("text.thingsAdded", "things", '+'), ("text.bagAdded", "bag", '+'),
+        ("text.choicesGone", "choices", '-'), ("text.thingsGone", "things", '-'), ("text.bagGone", "bag", '-'),
+    };
+
+    private void HearList(string line)
+    {
         // A list is one line: its title, then its entries ("Choices: 3 Go Left; 4 Go Right."); a list may
         // also be told by what it gained or lost, and a thing alone by its number when its picture changed.
-        var titles = new (string Key, string List, char How)[]
-        {
-            ("text.choices", "choices", '='), ("text.things", "things", '='), ("text.bag", "bag", '='),
-            ("text.choicesAdded", "choices", '+'), ("text.thingsAdded", "things", '+'), ("text.bagAdded", "bag", '+'),
-            ("text.choicesGone", "choices", '-'), ("text.thingsGone", "things", '-'), ("text.bagGone", "bag", '-'),
-        };
-        foreach (var (key, list, how) in titles)
+        foreach (var (key, list, how) in Titles)
         {
             string title = Words(key) + " ";
             if (!line.StartsWith(title, StringComparison.Ordinal)) continue;
@@ -84,6 +98,9 @@ public sealed class Listener : IDisposable
         if (line == Words("text.bagEmpty")) _lists["bag"] = new SortedDictionary<int, string>();
         if (line == Words("text.nothingToTouch")) _lists["things"] = new SortedDictionary<int, string>();
     }
+
+    /// <summary>The word a player of the listener's language types for a command ("набрать" for dial).</summary>
+    public string Verb(string name) => Words("text.verb." + name).Split('|')[0];
 
     /// <summary>A text of the tables in the listener's language.</summary>
     public string Words(string key) =>
@@ -118,15 +135,18 @@ public sealed class Listener : IDisposable
     /// <summary>The number under which a list last read out the words of a text key ("the doll", "Go Right").</summary>
     private int Number(string list, string key)
     {
-        string words = Words(key);
+        string words = _content.Texts.Get(Language, key) is { Length: > 0 } ? Words(key) : key;
         if (_lists.TryGetValue(list, out var heard))
             foreach (var (n, label) in heard)
                 if (label == words || label.StartsWith(words + ", ", StringComparison.Ordinal)) return n;
         throw new Xunit.Sdk.XunitException($"'{words}' ({key}) was not heard among the {list}: {string.Join(" | ", heard?.Select(p => $"{p.Key} {p.Value}") ?? [])}\n--- heard last:\n{string.Join("\n", _heard.TakeLast(30))}");
     }
 
-    /// <summary>The number a thing was last read out with.</summary>
+    /// <summary>The number a thing was last read out with, by a text key or by the words themselves.</summary>
     public int NumberOf(string key) => Number("things", key);
+
+    /// <summary>Touches the thing of a row told by a text of the front end ("text.row.Down" of "settings.effects": "Effects, quieter").</summary>
+    public Listener Touch(string rowKey, string howKey) => Type("t " + Number("things", Game.Phrases.Say(howKey, Words(rowKey))));
 
     /// <summary>Presses the choice read out with these words.</summary>
     public Listener Choose(string key) => Type(Number("choices", key).ToString(CultureInfo.InvariantCulture));
@@ -137,8 +157,13 @@ public sealed class Listener : IDisposable
     /// <summary>Takes the bag's item read out with these words in hand.</summary>
     public Listener Take(string item) => Type("b " + Number("bag", "item." + item));
 
-    /// <summary>The last line of this step that is a digit alone (a casket dial as it turns), or null.</summary>
-    public string? DigitHeardThisStep() => HeardThisStep.LastOrDefault(h => h.Length == 1 && char.IsAsciiDigit(h[0]));
+    /// <summary>What the thing last heard with these words was heard to show after its name ("dial 1, 4" shows "4").</summary>
+    public string MarkOf(string key)
+    {
+        string label = _lists["things"][NumberOf(key)];
+        int comma = label.LastIndexOf(", ", StringComparison.Ordinal);
+        return comma < 0 ? throw new Xunit.Sdk.XunitException($"'{label}' shows nothing after its name") : label[(comma + 2)..];
+    }
 
     /// <summary>Whether a thing with these words was among the things last read out.</summary>
     public bool ThingListed(string key) => Listed("things", key);

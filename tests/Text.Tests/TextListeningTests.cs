@@ -28,7 +28,9 @@ public class TextListeningTests
         Assert.True(l.ThingListed("spot.Scane14.hole"));
         l.Type("b mop").Wait(0.5).Hears("text.inHand", l.Words("item.Svabr"));
         // Touched with the bag open, the crack is reached: the bag slides away first.
-        l.Type("t crack").Wait(0.8).Hears("text.bagClosed").Hears("scane14.broomHit");
+        // The bag the text mode slides away for a touch goes without a word: only what the player asked for is said.
+        l.Type("t crack").Wait(0.8).Hears("scane14.broomHit");
+        Assert.False(l.HeardNow("text.bagClosed"));
     }
 
     [Fact]
@@ -59,6 +61,19 @@ public class TextListeningTests
         l.Type("take scalpel").Wait(1).Hears("text.inHand", l.Words("item.Scalpel"));
         l.Type("t nothing like it").Hears("text.noThingNamed", "nothing like it");
         l.Type("b nothing").Hears("text.noItemNamed", "nothing");
+    }
+
+    /// <summary>Keying needs the keys in reach; the player hears what to do, in the command's own words.</summary>
+    [Theory]
+    [InlineData("en", "dial 202", "text.cannotDial", "202")]
+    [InlineData("ru", "набрать 202", "text.cannotDial", "202")]
+    [InlineData("en", "type handsome", "text.cannotType", "handsome")]
+    [InlineData("de", "tippe handsome", "text.cannotType", "handsome")]
+    public void Dial_and_type_without_the_keys_in_reach_say_where_they_work(string language, string command, string key, string what)
+    {
+        using var l = new Listener(language);
+        ButMenu.lang = l.Language;
+        l.Enter("Scane14").Type(command).Hears(key, what);
     }
 
     [Fact]

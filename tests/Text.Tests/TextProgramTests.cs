@@ -163,6 +163,15 @@ public class TextProgramTests : IDisposable
         Assert.StartsWith("Crollan House. Type help to hear the commands.", output, StringComparison.Ordinal);
     }
 
+    /// <summary>Ctrl-C in a terminal asks as closing the window does: with nothing at stake in the main menu, the game ends as it would on "q".</summary>
+    [Fact]
+    public void Ctrl_c_leaves_through_the_game_not_by_killing_it()
+    {
+        var (code, output) = Shell("set -m; sleep 30 | $GAME & sleep 3; kill -INT %1; wait %1");
+        Assert.Equal(Launcher.Ok, code);
+        Assert.Contains("Crollan House. Type help to hear the commands.", output, StringComparison.Ordinal);
+    }
+
     /// <summary>The terminal has no window to open: nothing of the desktop program or its graphics library is reached.</summary>
     [Fact]
     public void The_text_front_end_needs_no_display()

@@ -178,8 +178,9 @@ public class TextWalkthroughTests
     private static void Hall(Listener l)
     {
         l.Choose("scane10.lookRight").Wait(2.5).Hears("scane10.rightFirst");
-        l.Touch("spot.Scane10.phone").Wait(0.3).Touch("spot.Scane10.phone1").Wait(0.5);
-        foreach (var key in "202") l.Touch($"spot.Scane10.{key}").Wait(0.3);
+        // The number is keyed by one command in the player's own words; the handset is lifted for it.
+        l.Touch("spot.Scane10.phone").Wait(0.3).Type(l.Verb("dial") + " 202").Wait(1);
+        Assert.False(l.HeardNow("sound.busySignal"));
         l.Wait(3).Hears(l.Language == 1 ? "sound.tiznayesh_new" : "sound.youknow_new");
         Assert.Equal(2, ButHallway.open202);
         l.Touch("spot.Scane10.phone2").Wait(0.3).Touch("spot.Scane10.closePhone").Wait(0.5);
@@ -213,7 +214,7 @@ public class TextWalkthroughTests
         l.Choose("hallway.but3").Wait(1);
         SpringTrap(l);
         l.Take("FlashLight").Wait(2).Touch("spot.Scane15.typewriter").Wait(0.3);
-        foreach (char c in "HANDSOME") l.Touch($"spot.Scane15.{c}").Wait(0.3);
+        l.Type(l.Verb("type") + " handsome").Wait(2.5);
         l.Wait(1).Hears(l.Language == 1 ? "sound.spasibo_new" : "sound.thankyou_new").Touch("spot.Scane15.closeType").Wait(1);
         Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
         l.Take("FlashLight").Wait(0.5).Type("b").Wait(0.5);
@@ -308,7 +309,9 @@ public class TextWalkthroughTests
         l.Touch("spot.Scane16.picture").Wait(0.5);
         l.Touch("spot.Scane16.shkatoolka").Wait(0.5);
         // The three pages' dates, day and month as the player's language writes them, open the three locks.
-        var dials = new[] { "0", "0", "0", "0" };
+        // Each wheel is heard with the digit it shows, as the suitcase's are.
+        var dials = Enumerable.Range(1, 4).Select(n => l.MarkOf($"press.Scane16.{n}num")).ToArray();
+        Assert.All(dials, d => Assert.Equal("0", d));
         foreach (var page in new[] { "diary.date1", "diary.date2", "diary.date3" })
         {
             Casket(l, l.DigitsOfDate(page), dials);
@@ -317,19 +320,20 @@ public class TextWalkthroughTests
         l.Wait(1.2);
         Assert.Equal(3, l.Heard.Count(h => h == l.Words("sound.janitorLockClick")));
         Assert.Equal(10, ButMenu.GameProgress);
-        l.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.2).Touch("press.Scane16.shkatOpen").Wait(0.6);
+        l.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.5).Touch("press.Scane16.shkatOpen").Wait(0.6);
         Assert.Equal(1, ButJanitor.revolver);
         l.Choose("house.back").Wait(1);
     }
 
-    /// <summary>Turns the casket's four dials on until each is heard to show its digit.</summary>
+    /// <summary>Turns the casket's four wheels on until each is heard to show its digit.</summary>
     private static void Casket(Listener l, string code, string[] dials)
     {
         for (int n = 1; n <= 4; n++)
-            while (dials[n - 1] != code[n - 1].ToString())
+            for (int turns = 0; dials[n - 1] != code[n - 1].ToString(); turns++)
             {
-                l.Touch($"press.Scane16.{n}num").Wait(0.15);
-                dials[n - 1] = l.DigitHeardThisStep() ?? throw new Xunit.Sdk.XunitException($"dial {n} said no digit: {string.Join(" | ", l.HeardThisStep)}");
+                Assert.True(turns < 10, $"wheel {n} never showed {code[n - 1]}");
+                l.Touch($"press.Scane16.{n}num").Wait(0.25);
+                dials[n - 1] = l.MarkOf($"press.Scane16.{n}num");
             }
         l.Wait(0.3);
     }
