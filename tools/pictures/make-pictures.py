@@ -19,6 +19,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 GENERATORS = [
     "manPath.py",        # the path of the dark man
     "houseFront.py",     # the front of the house by moonlight
+    "treeBody.py",       # the body tied to the tree by the left side of the house
     "well/glade.py",     # the well glade
     "well/well.py",      # the well's close-up, the arm, the rope, the crucifix, the drowning scare
     "well/chem.py",      # the suitcase, its locks and wheels, the screenplay pages

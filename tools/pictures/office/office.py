@@ -143,70 +143,166 @@ def desk():
     b.append('<rect x="0" y="150" width="1134" height="325" fill="url(#grain)"/>')
     write("officeDesk", document(W, H, "".join(b), "".join(d), "The owner's desk: an ancient book lying open, papers, an inkwell, and the low desk lamp that is the room's only light."))
 
+def finger(x, y, ang, length, width, bend=0.0, skin="#b3a583", shade="#4a3f2c", nail="#6e6245"):
+    """One long bony finger from its knuckle at (x, y), pointing ANG degrees, curling by BEND: a pale
+    stroke with its shadowed side, two joints and a long yellowed nail."""
+    a = math.radians(ang)
+    seg = [length * 0.42, length * 0.32, length * 0.26]
+    pts = [(x, y)]
+    for i, l in enumerate(seg):
+        a += math.radians(bend) * (i > 0)
+        x += l * math.cos(a); y += l * math.sin(a)
+        pts.append((x, y))
+    d = "M" + " L".join(f"{px:.1f},{py:.1f}" for px, py in pts)
+    nx, ny = -math.sin(a) * width * 0.22, math.cos(a) * width * 0.22
+    sh = "M" + " L".join(f"{px + nx:.1f},{py + ny:.1f}" for px, py in pts)
+    out = [f'<path d="{d}" stroke="{skin}" stroke-width="{width:.1f}" stroke-linecap="round" stroke-linejoin="round" fill="none"/>',
+           f'<path d="{sh}" stroke="{shade}" stroke-opacity="0.75" stroke-width="{width * 0.42:.1f}" stroke-linecap="round" stroke-linejoin="round" fill="none"/>']
+    for px, py in pts[1:3]:   # the joints, swollen and creased
+        out.append(f'<ellipse cx="{px:.1f}" cy="{py:.1f}" rx="{width * 0.52:.1f}" ry="{width * 0.48:.1f}" fill="{skin}"/>'
+                   f'<path d="M{px - nx * 1.2:.1f},{py - ny * 1.2:.1f} l{nx * 0.8:.1f},{ny * 0.8:.1f}" stroke="{shade}" stroke-opacity="0.35" stroke-width="1"/>')
+    ex, ey = pts[-1]
+    out.append(f'<path d="M{ex:.1f},{ey:.1f} l{math.cos(a) * width * 1.1:.1f},{math.sin(a) * width * 1.1:.1f}" stroke="{nail}" stroke-width="{width * 0.55:.1f}" stroke-linecap="round"/>')
+    return "".join(out)
+
+def hand(cx, cy, palm, fingers, thumb, skin="url(#skin)"):
+    """A gaunt old hand: the palm as a shaded pad, tendons showing, and its fingers (knuckle x, y,
+    angle, length, bend) fanned from it, with the thumb apart."""
+    out = [f'<path d="{palm}" fill="{skin}"/>', f'<path d="{palm}" fill="url(#handShade)"/>']
+    for fx, fy, ang, ln, bend in fingers:
+        out.append(finger(cx + fx, cy + fy, ang, ln, 13 - ln / 30, bend))
+        out.append(f'<path d="M{cx + fx * 0.3:.0f},{cy + fy * 0.3 + 14:.0f} L{cx + fx:.0f},{cy + fy:.0f}" stroke="#6a5d42" stroke-opacity="0.45" stroke-width="2"/>')
+    tx, ty, ta, tl, tb = thumb
+    out.append(finger(cx + tx, cy + ty, ta, tl, 13, tb))
+    return "".join(out)
+
 def crollan(state):
-    """Mr. Crollan behind his desk: a tall gaunt old man in black, lit from the lamp at his left, below."""
+    """Mr. Crollan behind his desk: a tall gaunt old man in a black frock coat, lit from below by the lamp
+    on his right (the player's left), so that his chin, his cheekbones and the folds of his coat catch
+    the light and his brow and eyes sink into the dark."""
     W, H = 420, 700
     r = R(1903)
-    d = [linear("suit", [(0, "#1a1612", 1), (1, "#070605", 1)], 0, 0, 1, 0),
-         radial("face", [(0, "#c8bf9e", 1), (0.5, "#978a66", 1), (1, "#3a3224", 1)], 0.36, 0.55, 0.65),
-         radial("lit", [(0, "#f0c060", 0.5), (1, "#f0c060", 0)], 0.2, 0.85, 0.7),
-         linear("hair", [(0, "#d8d4c8", 0.9), (1, "#8a867a", 0.4)]),
-         radial("eye", [(0, "#000", 1), (0.7, "#050202", 1), (1, "#2a1810", 0.6)]),
-         radial("aura", [(0, "#4a3a1a", 0.35), (1, "#000", 0)]),
+    d = [linear("coat", [(0, "#3a2a16", 1), (0.22, "#1d1710", 1), (0.55, "#0c0a08", 1), (1, "#040303", 1)], 0, 0, 1, 0.15),
+         linear("coatDown", [(0, "#000", 0.55), (0.35, "#000", 0), (1, "#2a1c0c", 0.35)]),
+         linear("sleeve", [(0, "#4a361c", 1), (0.4, "#1a140d", 1), (1, "#050404", 1)], 0, 1, 0.7, 0),
+         radial("skin", [(0, "#e2d3a6", 1), (0.45, "#a8966c", 1), (0.85, "#4e4330", 1), (1, "#262016", 1)], 0.3, 0.8, 0.9, fx=0.25, fy=0.9),
+         radial("handShade", [(0, "#000", 0), (0.6, "#000", 0.15), (1, "#000", 0.6)], 0.3, 0.7, 0.8),
+         radial("face", [(0, "#d8c79a", 1), (0.35, "#a89468", 1), (0.7, "#6c5e42", 1), (1, "#2a2318", 1)], 0.34, 0.86, 0.78, fx=0.3, fy=0.95),
+         linear("brow", [(0, "#000", 0.7), (0.45, "#000", 0.25), (0.7, "#000", 0)]),
+         linear("farSide", [(0, "#000", 0), (0.55, "#000", 0), (1, "#000", 0.75)], 0, 0, 1, 0),
+         radial("eye", [(0, "#000", 1), (0.6, "#030101", 1), (1, "#1a0e08", 0)]),
+         linear("shirt", [(0, "#d8ccaa", 1), (1, "#6a604c", 1)], 0, 0, 1, 0),
+         radial("shadowBack", [(0, "#000", 0.55), (0.6, "#000", 0.25), (1, "#000", 0)]),
          blur("b2", 2), blur("b6", 6)]
-    b = [f'<ellipse cx="210" cy="300" rx="200" ry="320" fill="url(#aura)"/>']
-    # body and shoulders
-    b.append('<path d="M70,700 L80,360 Q90,270 160,250 L260,250 Q330,270 340,360 L350,700Z" fill="url(#suit)"/>')
-    b.append('<path d="M175,252 L210,330 L245,252Z" fill="#c8bea0" fill-opacity="0.8"/><path d="M196,262 L210,300 L224,262Z" fill="#6a0e0c"/>')
-    b.append('<path d="M165,256 L210,420 L255,256 L240,250 L210,330 L180,250Z" fill="#0c0a08"/>')
-    b.append('<path d="M80,380 Q90,280 160,252" stroke="#a08040" stroke-opacity="0.45" stroke-width="4" fill="none"/>')
-    for y in (350, 378, 406):
-        b.append(f'<circle cx="210" cy="{y}" r="3.5" fill="#3a3020" fill-opacity="0.8"/>')
-    # the head: a long skull, sunken cheeks and temples, black hollows for eyes; lit from the lamp on his right
-    b.append('<path d="M152,150 Q150,64 210,54 Q270,64 268,150 Q266,206 240,236 Q210,256 180,236 Q154,206 152,150Z" fill="url(#face)"/>')
-    b.append('<path d="M210,54 Q270,64 268,150 Q266,206 240,236 Q225,248 210,250 Q236,200 236,150 Q236,90 210,54Z" fill="#1a140c" fill-opacity="0.55"/>')
-    b.append('<path d="M160,176 Q172,214 196,222 M258,176 Q248,214 224,222" stroke="#2a2418" stroke-width="9" fill="none" stroke-opacity="0.55" filter="url(#b2)"/>')
-    b.append('<path d="M156,112 Q160,96 168,90 M262,112 Q258,96 252,90" stroke="#2a2418" stroke-width="8" fill="none" stroke-opacity="0.4" filter="url(#b2)"/>')
-    b.append('<path d="M166,122 Q182,112 200,124 M220,124 Q238,112 254,122" stroke="#1a1208" stroke-width="5" fill="none" stroke-opacity="0.7"/>')
-    b.append('<ellipse cx="183" cy="142" rx="17" ry="14" fill="url(#eye)"/><ellipse cx="237" cy="142" rx="17" ry="14" fill="url(#eye)"/>')
-    b.append('<circle cx="185" cy="142" r="2" fill="#b02a22" fill-opacity="0.75"/><circle cx="239" cy="142" r="2" fill="#b02a22" fill-opacity="0.75"/>')
-    b.append('<path d="M207,150 Q201,178 207,188 Q213,190 217,186" stroke="#3a3224" stroke-width="3" fill="none" stroke-opacity="0.8"/>')
+    b = []
+    # his shadow thrown up and to the left of him onto the chair by the lamp below
+    b.append('<ellipse cx="262" cy="250" rx="150" ry="250" fill="url(#shadowBack)"/>')
+    # the frock coat: high sloping shoulders, a long body falling in heavy folds
+    body = "M58,700 L66,430 Q70,330 110,290 Q140,268 178,258 L242,258 Q284,268 312,292 Q350,330 354,430 L366,700Z"
+    b.append(f'<path d="{body}" fill="url(#coat)"/>')
+    b.append(f'<path d="{body}" fill="url(#coatDown)"/>')
+    # folds: dark creases and the lamp catching the ridge beside each, strongest on his lit side
+    for i, (x0, x1, lit) in enumerate([(96, 84, 0.34), (128, 120, 0.28), (160, 166, 0.2), (262, 272, 0.08), (300, 318, 0.05), (330, 344, 0.03)]):
+        sway = r.uniform(-10, 10)
+        b.append(f'<path d="M{x0},{380 + i * 6} Q{(x0 + x1) / 2 + sway:.0f},540 {x1},700" stroke="#000" stroke-opacity="0.55" stroke-width="{r.uniform(6, 11):.0f}" fill="none" filter="url(#b2)"/>')
+        b.append(f'<path d="M{x0 - 8},{390 + i * 6} Q{(x0 + x1) / 2 + sway - 8:.0f},545 {x1 - 9},700" stroke="#c8964a" stroke-opacity="{lit * 0.6:.2f}" stroke-width="5" fill="none" filter="url(#b2)"/>')
+    # the lapels, wide and peaked, their edges lit on his right
+    b.append('<path d="M178,258 L150,300 L186,330 L168,352 L210,470 Z" fill="#141009"/>')
+    b.append('<path d="M242,258 L270,300 L236,330 L252,352 L210,470 Z" fill="#070605"/>')
+    b.append('<path d="M178,258 L150,300 L186,330 L168,352 L210,470" stroke="#b8843e" stroke-opacity="0.42" stroke-width="2.5" fill="none"/>')
+    b.append('<path d="M242,258 L270,300 L236,330 L252,352" stroke="#6a4a24" stroke-opacity="0.18" stroke-width="2" fill="none"/>')
+    # the shirt front, a high collar and a dark red cravat
+    b.append('<path d="M186,258 L210,410 L234,258 Q210,250 186,258Z" fill="url(#shirt)" fill-opacity="0.85"/>')
+    b.append('<path d="M198,272 Q210,266 222,272 L216,296 L222,340 L210,352 L198,340 L204,296Z" fill="#4e0a08"/>')
+    b.append('<path d="M198,272 Q210,266 222,272 L216,296 L204,296Z" fill="#6a1410"/><path d="M200,300 L204,340" stroke="#8a2a1a" stroke-opacity="0.5" stroke-width="2"/>')
+    b.append('<path d="M184,258 L192,244 L210,252 L228,244 L236,258 L222,270 L210,262 L198,270Z" fill="#cabd98"/>')
+    for y in (400, 432, 464):
+        b.append(f'<circle cx="{214 + (y - 400) / 16:.0f}" cy="{y}" r="3.5" fill="#3a2c18"/><circle cx="{213 + (y - 400) / 16:.0f}" cy="{y + 1}" r="1.6" fill="#a07a3a" fill-opacity="0.6"/>')
+    # the lamp's edge of light along his right shoulder and arm
+    b.append('<path d="M66,430 Q70,330 110,290 Q140,268 178,258" stroke="#d8a050" stroke-opacity="0.5" stroke-width="4" fill="none"/>')
+    # the neck: stringy, the cords standing out, lit from below
+    b.append('<path d="M182,214 Q186,246 184,262 L236,262 Q234,246 238,214Z" fill="url(#face)"/>')
+    b.append('<path d="M196,230 Q194,248 190,262 M224,230 Q228,248 232,262" stroke="#3a3020" stroke-opacity="0.6" stroke-width="3" fill="none"/>')
+    b.append('<path d="M210,238 Q212,250 210,260" stroke="#3a3020" stroke-opacity="0.4" stroke-width="4" fill="none"/>')
+    # the head: a long skull with a high bald crown, sunken temples, cheekbones standing out
+    skull = "M156,146 Q152,70 210,56 Q268,70 264,146 Q262,186 248,214 Q232,244 210,248 Q188,244 172,214 Q158,186 156,146Z"
+    b.append(f'<path d="M151,140 q-10,4 -8,22 q4,18 14,20Z" fill="url(#skin)"/><path d="M269,140 q10,4 8,22 q-4,18 -14,20Z" fill="#2a2318"/>')
+    b.append(f'<path d="{skull}" fill="url(#face)"/>')
+    b.append(f'<path d="{skull}" fill="url(#brow)"/>')
+    b.append(f'<path d="{skull}" fill="url(#farSide)"/>')
+    # temples and cheeks hollowed; the bone beneath lit
+    b.append('<path d="M160,118 Q164,96 176,86 M260,118 Q256,96 246,86" stroke="#000" stroke-opacity="0.35" stroke-width="10" fill="none" filter="url(#b2)"/>')
+    b.append('<path d="M166,176 Q176,206 196,214 M254,176 Q246,206 226,214" stroke="#1a140c" stroke-opacity="0.55" stroke-width="12" fill="none" filter="url(#b2)"/>')
+    b.append('<path d="M164,164 Q176,158 190,166" stroke="#f0e0b0" stroke-opacity="0.4" stroke-width="4" fill="none" filter="url(#b2)"/>')
+    b.append('<path d="M230,166 Q244,158 254,164" stroke="#c8b080" stroke-opacity="0.18" stroke-width="4" fill="none" filter="url(#b2)"/>')
+    # a furrowed brow; deep sockets with black eyes, the lower lids catching the lamp
+    for i in range(3):
+        b.append(f'<path d="M{176 + i * 2},{96 + i * 9} Q210,{88 + i * 9} {244 - i * 2},{96 + i * 9}" stroke="#1a140a" stroke-opacity="{0.3 - i * 0.06:.2f}" stroke-width="2" fill="none"/>')
+    b.append('<path d="M166,128 Q184,116 204,128 M216,128 Q236,116 254,128" stroke="#0a0805" stroke-width="7" fill="none" stroke-opacity="0.8"/>')
+    for ex in (184, 236):
+        b.append(f'<ellipse cx="{ex}" cy="{141}" rx="21" ry="17" fill="#050302" fill-opacity="0.75" filter="url(#b2)"/>')
+        b.append(f'<ellipse cx="{ex}" cy="141" rx="14" ry="10" fill="url(#eye)"/>')
+        b.append(f'<path d="M{ex - 14},{150} Q{ex},{158} {ex + 14},{150}" stroke="#d8c898" stroke-opacity="{0.5 if ex < 210 else 0.2}" stroke-width="2" fill="none"/>')
+        b.append(f'<circle cx="{ex + 3}" cy="139" r="1.6" fill="#c0382a" fill-opacity="0.8"/>')
+    # the nose, long and thin: its bridge in shadow, its underside and nostrils lit from below
+    b.append('<path d="M210,130 Q203,160 199,180 Q203,190 212,190 Q221,190 224,182 Q216,160 212,130Z" fill="#8a7a58" fill-opacity="0.5"/>')
+    b.append('<path d="M208,132 Q202,162 198,180" stroke="#1a140a" stroke-opacity="0.45" stroke-width="2.5" fill="none"/>')
+    b.append('<path d="M199,184 Q206,194 214,190 Q220,192 224,184" stroke="#f4e6bc" stroke-opacity="0.65" stroke-width="2.5" fill="none"/>')
+    b.append('<ellipse cx="204" cy="186" rx="3.5" ry="2" fill="#1a0e08"/><ellipse cx="219" cy="186" rx="3.5" ry="2" fill="#1a0e08"/>')
+    b.append('<path d="M196,178 Q186,196 190,214 M226,178 Q236,196 232,214" stroke="#2a2014" stroke-opacity="0.55" stroke-width="2.5" fill="none"/>')
+    # the chin, lit hard from beneath
+    b.append('<ellipse cx="206" cy="236" rx="18" ry="8" fill="#f6e8c0" fill-opacity="0.3" filter="url(#b2)"/>')
     # thin white hair hanging lank from a bald crown
-    for i, (x0, x1, y1) in enumerate([(162, 146, 250), (168, 152, 270), (176, 160, 232), (252, 270, 250), (246, 266, 268), (240, 258, 226), (188, 180, 96), (232, 240, 96)]):
-        b.append(f'<path d="M{x0},{90 + i % 3 * 6} Q{(x0 + x1) / 2 - 6},{(90 + y1) / 2} {x1},{y1}" stroke="#d6d0c0" stroke-opacity="{0.55 - i * 0.03:.2f}" stroke-width="{3 + i % 2}" fill="none"/>')
-    b.append('<path d="M158,104 Q176,60 210,58 Q244,60 262,104" stroke="#d6d0c0" stroke-opacity="0.35" stroke-width="4" fill="none"/>')
+    for i, (x0, x1, y1) in enumerate([(162, 146, 250), (168, 152, 272), (176, 160, 232), (254, 272, 250), (248, 268, 270), (242, 260, 226), (158, 140, 220), (262, 280, 218)]):
+        b.append(f'<path d="M{x0},{92 + i % 3 * 6} Q{(x0 + x1) / 2 - 8},{(92 + y1) / 2} {x1},{y1}" stroke="{"#e0d8c4" if x0 < 210 else "#8a8476"}" stroke-opacity="{0.55 - i * 0.03:.2f}" stroke-width="{1.5 + i % 2}" fill="none"/>')
+    b.append('<path d="M160,104 Q178,62 210,60 Q242,62 260,104" stroke="#d6d0c0" stroke-opacity="0.22" stroke-width="3" fill="none"/>')
+    cuff = lambda x, y, a: (f'<rect x="{x - 16}" y="{y - 8}" width="32" height="16" rx="3" transform="rotate({a} {x} {y})" fill="#c8bc9a"/>'
+                           f'<rect x="{x - 16}" y="{y + 1}" width="32" height="7" rx="2" transform="rotate({a} {x} {y})" fill="#000" fill-opacity="0.35"/>')
     if state == "speak":
-        b.append('<path d="M192,206 Q210,200 228,206 Q224,236 210,240 Q196,236 192,206Z" fill="#070202"/>')
-        b.append('<path d="M196,207 Q210,203 224,207" stroke="#8a7e62" stroke-width="2.5" fill="none" stroke-opacity="0.7"/>')
-        # his hands raised before him as he preaches
-        b.append('<path d="M90,420 Q120,330 160,330 L170,360 Q130,380 120,440Z" fill="url(#suit)"/>')
-        b.append('<path d="M150,318 q-12,-30 -4,-56 q6,-6 10,4 l4,30 q4,-40 10,-44 q8,-2 8,8 l0,38 q6,-34 14,-34 q8,2 6,12 l-4,36 q8,-20 14,-18 q6,4 2,14 l-12,40 Q180,360 150,318Z" fill="url(#face)"/>')
+        # the mouth open on a word, the teeth long and yellow
+        b.append('<path d="M192,210 Q210,203 228,210 Q226,232 210,236 Q194,232 192,210Z" fill="#0a0302"/>')
+        b.append('<path d="M196,211 Q210,206 224,211 L222,216 Q210,212 198,216Z" fill="#a89a70" fill-opacity="0.85"/>')
+        b.append('<path d="M192,210 Q210,200 228,210" stroke="#4a3a28" stroke-width="2.5" fill="none"/><path d="M196,234 Q210,240 224,234" stroke="#e8d8a8" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
+        # his right arm raised, the hand turned up and open as he preaches
+        b.append('<path d="M70,470 Q66,380 96,330 Q118,300 138,296 L160,330 Q130,350 120,400 L118,480Z" fill="url(#sleeve)"/>')
+        b.append('<path d="M74,440 Q74,372 100,334" stroke="#d8a050" stroke-opacity="0.45" stroke-width="3" fill="none"/>')
+        b.append('<path d="M100,420 Q104,380 124,350 M90,380 Q100,350 118,330" stroke="#000" stroke-opacity="0.5" stroke-width="4" fill="none"/>')
+        b.append(cuff(146, 306, -35))
+        b.append(hand(150, 280, "M132,300 Q128,274 140,256 Q158,244 174,254 Q180,274 172,296 Q154,310 132,300Z",
+                      [(-6, -22, -100, 62, -6), (6, -26, -84, 70, -4), (18, -22, -68, 64, -2), (26, -12, -52, 52, 2)],
+                      (-16, 2, -150, 44, 12)))
     elif state == "wait":
-        b.append('<path d="M190,212 Q212,220 232,208" stroke="#1a0e0a" stroke-width="3.5" fill="none"/>')
-        b.append('<path d="M232,208 Q238,204 239,198" stroke="#1a0e0a" stroke-width="2.5" fill="none"/>')
-        # his right hand held out to the player, palm up, long nails
-        b.append('<path d="M100,380 Q130,300 200,330 L260,390 L240,420 L190,380 Q150,370 130,420Z" fill="url(#suit)"/>')
-        b.append('<path d="M236,380 q30,-16 70,-10 q18,4 28,16 q6,10 -4,12 l-30,-4 q20,10 26,20 q2,8 -8,8 l-34,-10 q10,12 8,20 q-4,6 -12,2 l-28,-22 Q230,404 236,380Z" fill="url(#face)"/>')
-        b.append('<path d="M334,398 l14,4 M322,420 l14,6 M300,432 l10,8" stroke="#2a2216" stroke-width="3"/>')
+        # a thin smile pulling at one side
+        b.append('<path d="M190,214 Q212,222 234,208" stroke="#140a06" stroke-width="3.5" fill="none"/>')
+        b.append('<path d="M234,208 Q240,203 240,196" stroke="#140a06" stroke-width="2.5" fill="none"/>')
+        b.append('<path d="M194,220 Q212,228 230,218" stroke="#e8d8a8" stroke-opacity="0.4" stroke-width="2" fill="none"/>')
+        # his left arm held out towards the player, the hand open, palm up, fingers half curled
+        b.append('<path d="M170,360 Q214,340 262,366 L300,394 L286,426 L244,404 Q206,392 178,420Z" fill="url(#sleeve)"/>')
+        b.append('<path d="M186,372 Q226,354 262,372" stroke="#c8964a" stroke-opacity="0.3" stroke-width="3" fill="none"/>')
+        b.append('<path d="M206,400 Q232,384 258,396" stroke="#000" stroke-opacity="0.5" stroke-width="4" fill="none"/>')
+        b.append(cuff(292, 410, 40))
+        b.append(hand(318, 414, "M298,404 Q318,392 346,398 Q362,408 358,424 Q338,438 310,432 Q296,422 298,404Z",
+                      [(28, -12, -10, 50, 34), (34, -2, 2, 52, 36), (34, 8, 14, 48, 34), (28, 16, 26, 40, 30)],
+                      (0, -14, -40, 38, 6)))
     else:
-        # he holds the revolver straight out at the player: the muzzle looks out of the picture, smoke curls from it
-        b.append('<path d="M110,400 Q150,320 210,330 Q250,340 262,372 L250,402 Q220,380 190,384 Q150,392 130,430Z" fill="url(#suit)"/>')
-        b.append('<ellipse cx="262" cy="382" rx="34" ry="30" fill="#0d0b09"/>')
-        b.append('<path d="M236,372 q10,-22 34,-20 q22,4 26,24 q2,20 -14,30 q-24,10 -40,-6Z" fill="url(#face)"/>')
-        b.append('<ellipse cx="268" cy="352" rx="22" ry="18" fill="#1c1c1f"/><ellipse cx="268" cy="352" rx="15" ry="12" fill="#2a2a2e"/>')
-        b.append('<circle cx="268" cy="350" r="7" fill="#000"/><path d="M268,334 v-6" stroke="#2a2a2e" stroke-width="3"/>')
-        b.append('<path d="M250,360 q8,14 18,12" stroke="#6a6a70" stroke-width="2" fill="none" stroke-opacity="0.5"/>')
+        b.append('<path d="M190,214 Q210,208 230,214" stroke="#140a06" stroke-width="3.5" fill="none"/>')
+        b.append('<path d="M194,220 Q210,226 226,220" stroke="#e8d8a8" stroke-opacity="0.35" stroke-width="2" fill="none"/>')
+        # the revolver held straight out at the player: the arm foreshortened, the muzzle looking out
+        b.append('<path d="M150,430 Q176,350 230,342 Q268,344 280,372 L266,402 Q236,384 204,394 Q180,404 168,440Z" fill="url(#sleeve)"/>')
+        b.append('<path d="M160,420 Q180,362 228,350" stroke="#d8a050" stroke-opacity="0.35" stroke-width="3" fill="none"/>')
+        b.append(cuff(270, 384, -20))
+        b.append(hand(280, 380, "M258,372 Q270,352 292,356 Q310,366 306,388 Q294,404 272,400 Q256,392 258,372Z",
+                      [(4, 6, 160, 30, -70), (6, 14, 165, 28, -70), (8, 22, 170, 24, -70)], (0, -8, -30, 28, 8)))
+        b.append('<ellipse cx="284" cy="352" rx="24" ry="20" fill="#141417"/><ellipse cx="284" cy="352" rx="17" ry="13" fill="#26262b"/>')
+        b.append('<path d="M268,344 Q276,334 290,336" stroke="#8a8a92" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
+        b.append('<circle cx="284" cy="351" r="7" fill="#000"/><path d="M284,332 v-6" stroke="#2a2a2e" stroke-width="3"/>')
         for i in range(5):
-            b.append(f'<ellipse cx="{272 + i * 7}" cy="{326 - i * 34}" rx="{10 + i * 7}" ry="{8 + i * 5}" fill="#c8c0b0" fill-opacity="{0.3 - i * 0.05:.2f}" filter="url(#b6)"/>')
-        b.append('<path d="M190,212 Q210,206 230,212" stroke="#1a0e0a" stroke-width="3.5" fill="none"/>')
-    # the lamp's light on his right side, laid over the coat and the face only
-    b.append('<path d="M70,700 L80,360 Q90,270 160,250 L260,250 Q330,270 340,360 L350,700Z" fill="url(#lit)"/>')
-    b.append('<path d="M152,150 Q150,64 210,54 Q270,64 268,150 Q266,206 240,236 Q210,256 180,236 Q154,206 152,150Z" fill="url(#lit)"/>')
+            b.append(f'<ellipse cx="{288 + i * 7}" cy="{326 - i * 34}" rx="{10 + i * 7}" ry="{8 + i * 5}" fill="#c8c0b0" fill-opacity="{0.3 - i * 0.05:.2f}" filter="url(#b6)"/>')
     names = {"speak": "speaking, his mouth open and a hand raised as he preaches",
              "wait": "waiting for the answer with his hand held out to the player, a thin smile on his lips",
              "shoot": "after he has shot the player: the revolver held out, smoke rising from the barrel"}
     write({"speak": "officeCrollanSpeak", "wait": "officeCrollanWait", "shoot": "officeCrollanShoot"}[state],
-          document(W, H, "".join(b), "".join(d), "Mr. Crollan behind his desk, " + names[state] + "."))
+          document(W, H, "".join(b), "".join(d), "Mr. Crollan behind his desk, lit from below by the lamp, " + names[state] + "."))
 
 def noise():
     W, H = 1053, 756   # drawn at half size, stretched over the view
