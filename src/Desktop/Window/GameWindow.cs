@@ -292,7 +292,7 @@ public sealed class GameWindow : IDisposable
             if (_input.Handle(engine)) dirty = true;
             if (_input.FullscreenAsked) Crollan.Game.Settings.SetFullscreen(engine, !engine.Device.Fullscreen);
             // Shown again when the outline comes or goes: it lies over the composed screen, not in it.
-            if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; dirty = show = true; }
+            if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; _outline.Changed(); dirty = show = true; }
             engine.Tick(dt);
             // The settings panel and F11 ask the device; the window follows.
             if (engine.Device.Fullscreen != IsFullscreen) ToggleFullscreen();
@@ -335,11 +335,13 @@ public sealed class GameWindow : IDisposable
             if (now - _holdingSince < limit) return false;
         }
         _holdingSince = double.NaN;
-        // The hotspot outline is drawn over the composed screen, never into it, so it needs the frame shown.
-        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown, now);
+        // The hotspot outline has a layer of its own, laid over the composed screen: the frame is shown
+        // again when either changed, and the outline is drawn only when it did.
+        bool outlineChanged = _outline.Refresh(engine, Now);
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || outlineChanged, now, atOnce: _firstFrameOfScene);
         if (drawn)
         {
-            _outline.Draw(engine, Now);
+            _outline.DrawLayer();
             Raylib.EndDrawing();
         }
         if (!_renderer.Deferred) _drawnAt = seen;
@@ -414,8 +416,9 @@ public sealed class GameWindow : IDisposable
             }
             _firstFrameOfScene = false;
             bool last = frame == _options.Frames;
+            _outline!.Refresh(engine, Now);
             if (!_renderer!.Present(w, h, last)) continue;
-            _outline!.Draw(engine, now: Now);
+            _outline.DrawLayer();
             if (last)
             {
                 // Read the picture back before the buffers swap: after the swap its content is undefined.
@@ -479,6 +482,7 @@ public sealed class GameWindow : IDisposable
         if (_bench.Enabled && _pictures is not null) _bench.Event("pictures", $"{_pictures.Count} {_pictures.Bytes / 1024} {_pictures.Drawn}");
         _scenes?.Dispose();
         _texts?.Dispose();
+        _outline?.Dispose();
         _renderer?.Dispose();
         _pictures?.Dispose();
         _helper?.Dispose();
