@@ -2,7 +2,8 @@
 //   Measure --game CrollanHouse.dll --bare BareWindow.dll --content DIR [--runs 5]
 // Every figure is the median of several interleaved runs and is printed beside its goal. What the
 // player sees is read from the screen itself; CPU and memory from /proc; frame times from the
-// game's own log (--bench-log).
+// game's own log (--bench-log). CPU and memory are the game's whole process tree: the picture
+// helpers it starts count with it (a helper that has left counts through its parent's reaped time).
 using System.Diagnostics;
 using System.Globalization;
 
@@ -10,6 +11,7 @@ var opts = new Dictionary<string, string>();
 for (int i = 0; i + 1 < args.Length; i += 2) opts[args[i].TrimStart('-')] = args[i + 1];
 string game = opts["game"], bare = opts["bare"], content = opts["content"];
 int runs = int.Parse(opts.GetValueOrDefault("runs", "5"), CultureInfo.InvariantCulture);
+double playMinutes = double.Parse(opts.GetValueOrDefault("play-minutes", "10"), CultureInfo.InvariantCulture);
 string work = Path.Combine(Path.GetTempPath(), $"crollan-bench-{Environment.ProcessId}");
 Directory.CreateDirectory(work);
 string warmCache = Path.Combine(work, "cache");
@@ -51,7 +53,7 @@ Run Start(bool isGame, IEnumerable<string> extra, double seconds, string? cache 
     {
         while (!r.Process.HasExited)
         {
-            if (Rss(r.Process.Id) is { } kb) r.Memory.Add((r.Clock.Elapsed.TotalSeconds, kb / 1024.0));
+            if (TreeRss(r.Process.Id) is { } kb) r.Memory.Add((r.Clock.Elapsed.TotalSeconds, kb / 1024.0));
             Thread.Sleep(100);
         }
     })
@@ -74,9 +76,9 @@ void SleepUntil(Run r, double t)
 double Cpu(Run r, double from, double to)
 {
     SleepUntil(r, from);
-    double a = CpuSeconds(r.Process.Id), t0 = r.Clock.Elapsed.TotalSeconds;
+    double a = TreeCpuSeconds(r.Process.Id), t0 = r.Clock.Elapsed.TotalSeconds;
     SleepUntil(r, to);
-    return (CpuSeconds(r.Process.Id) - a) / (r.Clock.Elapsed.TotalSeconds - t0) * 100;
+    return (TreeCpuSeconds(r.Process.Id) - a) / (r.Clock.Elapsed.TotalSeconds - t0) * 100;
 }
 
 // The first time after which the screen stays as it is at `settled` seconds: the picture is complete.
@@ -107,6 +109,44 @@ void Click(int x, int y)
     p.WaitForExit();
 }
 
+// The process and every process it started that is still running, from /proc.
+static List<int> Tree(int pid)
+{
+    var all = new List<int> { pid };
+    for (int i = 0; i < all.Count; i++)
+    {
+        try
+        {
+            foreach (var task in Directory.GetDirectories($"/proc/{all[i]}/task"))
+                foreach (var child in File.ReadAllText(Path.Combine(task, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    all.Add(int.Parse(child, CultureInfo.InvariantCulture));
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+    return all;
+}
+
+static double? TreeRss(int pid)
+{
+    double? sum = null;
+    foreach (var p in Tree(pid))
+        if (Rss(p) is { } kb) sum = (sum ?? 0) + kb;
+    return sum;
+}
+
+// The tree's processor time: each running process's own, and the reaped time of children that have left.
+static double TreeCpuSeconds(int pid)
+{
+    double sum = 0;
+    foreach (var p in Tree(pid))
+    {
+        try { sum += CpuSeconds(p, withReaped: p == pid); }
+        catch (IOException) { }
+    }
+    return sum;
+}
+
 static double? Rss(int pid)
 {
     try
@@ -118,12 +158,15 @@ static double? Rss(int pid)
     return null;
 }
 
-static double CpuSeconds(int pid)
+static double CpuSeconds(int pid, bool withReaped)
 {
-    // utime and stime, fields 14 and 15 of /proc/PID/stat, in clock ticks (100 a second on Linux).
+    // utime and stime, fields 14 and 15 of /proc/PID/stat, in clock ticks (100 a second on Linux);
+    // cutime and cstime, 16 and 17, the time of children waited for.
     var stat = File.ReadAllText($"/proc/{pid}/stat");
     var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-    return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
+    long ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+    if (withReaped) ticks += long.Parse(fields[13], CultureInfo.InvariantCulture) + long.Parse(fields[14], CultureInfo.InvariantCulture);
+    return ticks / 100.0;
 }
 
 static double MemoryAt(Run r, double t) => r.Memory.Where(m => m.T <= t).Select(m => m.Mb).DefaultIfEmpty(double.NaN).Last();
@@ -167,6 +210,9 @@ const double Settled = 3.0, ClickAt = 3.2, LeftAt = ClickAt + 3.5;
 // A game saved in the clearing after its tutorial: Continue opens it with its three ways shown.
 const string SavedInClearing = """{ "ints": { "CreateLoad": 1, "showTutorial": 4, "level": 1 }, "strings": {} }""";
 // House rooms whose looping clips keep something moving on a still screen.
+// The rooms where most moves under the outline.
+var revealRooms = new[] { ("Scane14", "the dining room"), ("Scane17", "room 203") };
+const double QuickAfter = 0.9;
 var loopingRooms = new[] { ("Scane11", "the upstairs hallway"), ("Scane12", "the bathroom"), ("Scane15", "room 202"), ("Scane18", "the attic") };
 
 // The warm runs find the pictures a run before them kept.
@@ -196,6 +242,7 @@ for (int i = 1; i <= runs; i++)
             SleepUntil(r, ClickAt + 5.5);
             Put($"{name}.roomMem", MemoryAt(r, ClickAt + 5.5));
         });
+        Put($"{name}.peak", r.Memory.Select(x => x.Mb).DefaultIfEmpty(double.NaN).Max());
         double shown = Event(r, "scene-shown", "Scane1");
         if (double.IsNaN(shown)) Console.Error.WriteLine($"  the click on New Game did not reach the clearing (log {r.Log})");
         Put($"{name}.gap", double.IsNaN(shown) ? double.NaN : LongestGap(r, ClickAt * 1000, shown + 1500));
@@ -220,14 +267,37 @@ for (int i = 1; i <= runs; i++)
         Put("room.arrows", Cpu(r, 12.5, 18));
     });
     Start(true, Array.Empty<string>(), 8.5, during: r => Put("menu.still", Cpu(r, 3.5, 8)));
-    // The dining room's dripping ceiling with Space held: the outline of every hotspot over a moving room.
-    Start(true, new[] { "--scene", "Scane14" }, 9, during: r =>
+    // The busiest rooms with Space held (the outline of every hotspot over a moving room), and without.
+    foreach (var (room, _) in revealRooms)
     {
-        SleepUntil(r, 3);
-        Key("keydown");
-        Put("reveal.cpu", Cpu(r, 4, 8));
-        Key("keyup");
-    });
+        Start(true, new[] { "--scene", room }, 9, during: r =>
+        {
+            SleepUntil(r, 3);
+            Key("keydown");
+            Put($"{room}.reveal", Cpu(r, 4, 8));
+            Key("keyup");
+        });
+        Start(true, new[] { "--scene", room }, 9, during: r => Put($"{room}.plain", Cpu(r, 4, 8)));
+    }
+
+    // Every scene opened on its own: CPU over a few seconds once it has settled.
+    foreach (var scene in tour.Distinct())
+        Start(true, new[] { "--scene", scene }, 7, during: r => Put($"scene.{scene}", Cpu(r, 3.5, 6.5)));
+
+    // Continue, then the way to the well clicked as soon as the clearing is there.
+    foreach (var (name, cache) in new[] { ("warm", warmCache), ("cold", Path.Combine(work, $"quick{i}")) })
+    {
+        var q = Start(true, Array.Empty<string>(), ClickAt + QuickAfter + 3, cache, prefs: SavedInClearing, during: r =>
+        {
+            SleepUntil(r, ClickAt);
+            Click(240, 391);
+            SleepUntil(r, ClickAt + QuickAfter);
+            Click(854, 608);
+        });
+        double well = Event(q, "scene-shown", "Scane4");
+        if (double.IsNaN(well)) Console.Error.WriteLine($"  the quick click in the clearing did not reach the well (log {q.Log})");
+        Put($"{name}.quickGap", double.IsNaN(well) ? double.NaN : LongestGap(q, (ClickAt + QuickAfter) * 1000, well + 1500));
+    }
     foreach (var (room, _) in loopingRooms)
         Start(true, new[] { "--scene", room }, 8, during: r => Put($"{room}.still", Cpu(r, 3.5, 7.5)));
 
@@ -241,6 +311,18 @@ for (int i = 1; i <= runs; i++)
     Put("tour.peak", t.Memory.Select(x => x.Mb).DefaultIfEmpty(double.NaN).Max());
 }
 
+// Ten minutes of play, once: the tour over and over, and memory at its end.
+if (playMinutes > 0)
+{
+    Console.Error.WriteLine($"{playMinutes} minutes of play ...");
+    var longTour = new List<string>();
+    while (longTour.Count * 1.4 < playMinutes * 60) longTour.AddRange(tour);
+    var p = Start(true, new[] { "--scene-tour", string.Join(",", longTour) }, longTour.Count * 1.6 + 20);
+    double lastShown = p.Lines.Where(l => l[0] == "scene-shown").Select(l => double.Parse(l[1], CultureInfo.InvariantCulture)).DefaultIfEmpty(double.NaN).Last();
+    Put("play.mem", MemoryAt(p, lastShown / 1000 + 3));
+    Put("play.minutes", lastShown / 60000);
+}
+
 // --- the table ------------------------------------------------------------------------------------
 
 var rows = new List<string[]>();
@@ -251,22 +333,33 @@ void Row(string what, string bareKey, string gameKey, string unit, double goal, 
     var ok = Within(gameKey, goal);
     rows.Add(new[] { what, bareKey.Length > 0 ? F(bareKey, unit, format) : "", F(gameKey, unit, format), $"<= {goal.ToString(inv)} {unit}", ok is null ? "?" : ok.Value ? "yes" : "NO" });
 }
-Row("start -> menu fully on screen, warm", "bare.start", "warm.start", "ms", 600);
-Row("same, first run (empty caches)", "", "cold.start", "ms", 1000);
-Row("CPU in the clearing, arrows bobbing", "", "room.arrows", "%", 25, "0.0");
-Row("CPU in the still clearing", "bare.cpu", "room.still", "%", 2, "0.0");
-Row("CPU on the still menu", "bare.cpu", "menu.still", "%", 2, "0.0");
+double Med(string key) => m.TryGetValue(key, out var v) ? Median(v) : double.NaN;
+double bareStart = Med("bare.start");
+Row("start -> menu fully on screen, warm (2x bare)", "bare.start", "warm.start", "ms", Math.Round(2 * bareStart));
+Row("same, first run, empty caches (4x bare)", "", "cold.start", "ms", Math.Round(4 * bareStart));
+Row("CPU on the still menu", "bare.cpu", "menu.still", "%", 1, "0.0");
+Row("CPU in the still clearing", "bare.cpu", "room.still", "%", 1, "0.0");
+Row("CPU in the clearing, the tutorial's arrows bobbing", "", "room.arrows", "%", 10, "0.0");
 foreach (var (room, what) in loopingRooms) Row($"CPU in {what} ({room}), still but for its loops", "bare.cpu", $"{room}.still", "%", 2, "0.0");
-Row("CPU in the dining room (Scane14), dripping, Space held", "", "reveal.cpu", "%", 25, "0.0");
-Row("memory on the menu, warm", "bare.mem", "warm.menuMem", "MB", 180);
-Row("memory on the menu, first run", "", "cold.menuMem", "MB", 180);
-Row("memory in the clearing after the menu, warm", "", "warm.roomMem", "MB", 180);
-Row("memory in the clearing after the menu, first run", "", "cold.roomMem", "MB", 180);
-Row($"memory after a tour of every scene ({tour.Distinct().Count()} scenes)", "", "tour.mem", "MB", 180);
+// Every scene on its own: the five that cost most.
+var scenesByCost = tour.Distinct().OrderByDescending(n => Med($"scene.{n}")).ToList();
+foreach (var scene in scenesByCost.Take(5)) Row($"CPU in {scene}, settled (one of the five dearest)", "", $"scene.{scene}", "%", 15, "0.0");
+Row($"CPU in the dining room (Scane14)", "", "Scane14.plain", "%", 10, "0.0");
+foreach (var (room, what) in revealRooms)
+    Row($"CPU in {what} ({room}) with Space held (1.2x without)", "", $"{room}.reveal", "%", Math.Round(1.2 * Med($"{room}.plain"), 1), "0.0");
+Row("memory on the menu, warm, whole game", "bare.mem", "warm.menuMem", "MB", 200);
+Row("memory on the menu, first run, whole game", "", "cold.menuMem", "MB", 200);
+Row("memory at its highest, menu then New Game, first run", "", "cold.peak", "MB", 200);
+Row("memory in the clearing after the menu, warm", "", "warm.roomMem", "MB", 200);
+Row("memory in the clearing after the menu, first run", "", "cold.roomMem", "MB", 200);
+Row($"memory after a tour of every scene ({tour.Distinct().Count()} scenes)", "", "tour.mem", "MB", 200);
+Row($"memory after {F("play.minutes", "min", "0.0")} of play (the tour over and over)", "", "play.mem", "MB", 200);
 Row("longest gap between frames, New Game clicked, warm", "", "warm.gap", "ms", 100);
 Row("same, first visit (empty caches)", "", "cold.gap", "ms", 100);
 Row("longest gap, clearing -> well (Scane4) clicked, warm", "", "warm.wellGap", "ms", 100);
 Row("same, first visit (empty caches)", "", "cold.wellGap", "ms", 100);
+Row($"longest gap, the well clicked {QuickAfter} s after Continue, warm", "", "warm.quickGap", "ms", 100);
+Row("same, first visit (empty caches)", "", "cold.quickGap", "ms", 100);
 
 var head = new[] { "figure", "bare window", "game", "goal", "met" };
 int[] w = Enumerable.Range(0, 5).Select(c => rows.Append(head).Max(r => r[c].Length)).ToArray();
@@ -274,7 +367,8 @@ string Line(string[] r) => string.Join("  ", r.Select((s, c) => c == 0 ? s.PadRi
 Console.WriteLine();
 Console.WriteLine(Line(head));
 foreach (var r in rows) Console.WriteLine(Line(r));
-Console.WriteLine($"\nMedians of {runs} interleaved runs (1280x720 window). Memory is the resident set (VmRSS) at that moment,");
+Console.WriteLine($"\nMedians of {runs} interleaved runs (1280x720 window). CPU and memory are the game's whole process tree");
+Console.WriteLine("(picture helpers included); memory is the resident set (VmRSS) summed at that moment,");
 Console.WriteLine("after the tour 3 s into its last scene;");
 Console.WriteLine($"the peak over the tour was {F("tour.peak", "MB")}. New Game and Continue are clicked {ClickAt} s after start, the way");
 Console.WriteLine($"to the well {LeftAt} s. The tour: {string.Join(" ", tour)}. Logs: {work}");

@@ -9,13 +9,17 @@ namespace Crollan.Desktop;
 /// The reveal key's overlay, drawn over everything else while the player holds Space: the part of
 /// each hotspot that a touch could reach now is traced in a thin warm line, with its short name on a
 /// small dark plate inside it, clear of the other names. What is reachable, and where the names go,
-/// is worked out again only when the scene changed.
+/// is worked out again only when the scene changed. The overlay is drawn once into a layer of its
+/// own each time it changes, and that layer is laid over every frame shown while Space is held: a
+/// room that moves under it costs no more than without it.
 /// </summary>
-public sealed class HotspotOutline
+public sealed class HotspotOutline : IDisposable
 {
     private static readonly Color Line = new(233, 217, 176, 230), Halo = new(12, 7, 3, 170), Wash = new(255, 215, 150, 26);
     private static readonly Color Plate = new(26, 16, 9, 215), PlateEdge = new(192, 155, 90, 200);
     private const float LabelSize = 26;
+    // OpenGL's blend factors and equation, for the layer's own blending.
+    private const int One = 1, SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, FuncAdd = 0x8006;
     /// <summary>The sizes a name may shrink to when it fits nowhere whole, as parts of its own.</summary>
     private static readonly float[] Shrinks = { 1f, 0.88f, 0.78f };
 
@@ -28,6 +32,10 @@ public sealed class HotspotOutline
     private sealed record Written(UiText Text, float WrapAt, Vec2 Plate);
     private long _foundAt = -1;
     private int _w, _h;
+    private RenderTexture2D _layer;
+    private bool _layerValid, _layerDue = true;
+    /// <summary>The part of the layer anything was drawn in, the only part laid over the screen.</summary>
+    private Rectangle _drawnArea;
 
     public HotspotOutline(TextRenderer texts) => _texts = texts;
 
@@ -56,6 +64,7 @@ public sealed class HotspotOutline
             {
                 _spots = spots;
                 _plates = PlaceNames(scale);
+                _layerDue = true;
             }
         }
         foreach (var p in _plates)
@@ -99,9 +108,61 @@ public sealed class HotspotOutline
         return new Written(text, wrapAt, new Vec2(block.Width + 2 * pad, block.Height + pad));
     }
 
-    public void Draw(GameEngine engine, double now)
+    /// <summary>The overlay is drawn into its layer again at the next <see cref="Refresh"/> (it was hidden meanwhile).</summary>
+    public void Changed() => _layerDue = true;
+
+    /// <summary>
+    /// Draws the overlay into its layer if it changed since it was last drawn there (or a name's font
+    /// was still missing then); call outside BeginDrawing. True when the layer changed and must be shown.
+    /// </summary>
+    public bool Refresh(GameEngine engine, double now)
     {
-        if (!Shown) return;
+        if (!Shown || _w <= 0 || _h <= 0) return false;
+        if (_layerValid && (_layer.Texture.Width != _w || _layer.Texture.Height != _h))
+        {
+            Raylib.UnloadRenderTexture(_layer);
+            _layerValid = false;
+        }
+        if (!_layerValid)
+        {
+            _layer = Raylib.LoadRenderTexture(_w, _h);
+            _layerValid = _layerDue = true;
+        }
+        if (!_layerDue) return false;
+        Raylib.BeginTextureMode(_layer);
+        Raylib.ClearBackground(Color.Blank);
+        // Colours land premultiplied and coverage adds up as it would over the screen, so the layer
+        // laid over the room later gives the same pixels as drawing the overlay straight onto it.
+        Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        _layerDue = !DrawInto(engine, now);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        return true;
+    }
+
+    /// <summary>Lays the overlay's layer over the frame being drawn; call between BeginDrawing and EndDrawing.</summary>
+    public void DrawLayer()
+    {
+        if (!Shown || !_layerValid || _drawnArea.Width <= 0 || _drawnArea.Height <= 0) return;
+        var a = _drawnArea;
+        // Render textures are upside down: the source rectangle is taken from the bottom and flipped.
+        var source = new Rectangle(a.X, _layer.Texture.Height - a.Y - a.Height, a.Width, -a.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTextureRec(_layer.Texture, source, new Vector2(a.X, a.Y), Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Draws the overlay where the current target is; false when a name's font was not ready yet.</summary>
+    private bool DrawInto(GameEngine engine, double now)
+    {
+        bool complete = true;
+        float x0 = float.PositiveInfinity, y0 = float.PositiveInfinity, x1 = float.NegativeInfinity, y1 = float.NegativeInfinity;
+        void Reach(float x, float y, float margin)
+        {
+            x0 = Math.Min(x0, x - margin); y0 = Math.Min(y0, y - margin);
+            x1 = Math.Max(x1, x + margin); y1 = Math.Max(y1, y + margin);
+        }
         float scale = engine.Layout.Scale(_h);
         float thick = Math.Max(1.5f, 3.5f * scale);
         foreach (var s in _spots)
@@ -114,6 +175,8 @@ public sealed class HotspotOutline
                 Raylib.DrawTriangle(a, b, c, Wash);
                 Raylib.DrawTriangle(a, c, b, Wash);
             }
+            foreach (var p in fill) Reach(p.X, p.Y, 1);
+            foreach (var e in s.Reach.Outline) { Reach(e.A.X, e.A.Y, thick * 1.2f + 1); Reach(e.B.X, e.B.Y, thick * 1.2f + 1); }
             foreach (var e in s.Reach.Outline) Raylib.DrawLineEx(V(e.A), V(e.B), thick * 2.4f, Halo);
             foreach (var e in s.Reach.Outline)
             {
@@ -130,12 +193,26 @@ public sealed class HotspotOutline
             var box = TextBox(label);
             var text = label.Way.Text;
             var block = _texts.Layout(text, box, scale);
-            if (_texts.Atlases.TryGet(text.Font, block.PixelSize, now, out _) is not { } atlas) continue;
+            if (_texts.Atlases.TryGet(text.Font, block.PixelSize, now, out bool exact) is not { } atlas) { complete = false; continue; }
+            complete &= exact;
             var plate = new Rectangle(label.Plate.X, label.Plate.Y, label.Plate.W, label.Plate.H);
+            Reach(plate.X, plate.Y, 2);
+            Reach(plate.X + plate.Width, plate.Y + plate.Height, 2);
             Raylib.DrawRectangleRounded(plate, 0.4f, 6, Plate);
             Raylib.DrawRectangleRoundedLinesEx(plate, 0.4f, 6, Math.Max(1, scale * 1.5f), PlateEdge);
             TextRenderer.DrawBlock(block, atlas, box, text);
         }
+        // Whole pixels inside the screen: the layer is copied as it is, never filtered.
+        x0 = Math.Max(0, MathF.Floor(x0)); y0 = Math.Max(0, MathF.Floor(y0));
+        x1 = Math.Min(_w, MathF.Ceiling(x1)); y1 = Math.Min(_h, MathF.Ceiling(y1));
+        _drawnArea = x1 > x0 && y1 > y0 ? new Rectangle(x0, y0, x1 - x0, y1 - y0) : default;
+        return complete;
+    }
+
+    public void Dispose()
+    {
+        if (_layerValid) Raylib.UnloadRenderTexture(_layer);
+        _layerValid = false;
     }
 
     private static Vector2 V(Vec2 p) => new(p.X, p.Y);

@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     private bool _screenValid;
     private Rgba _shownBackground;
     private readonly List<(Sprite Sprite, int Order, int Index)> _sprites = new();
+    private readonly ChangingSizes _changing = new();
 
     public Renderer(ContentLibrary content, PictureCache pictures, TextRenderer texts)
     {
@@ -62,10 +63,6 @@ public sealed class Renderer : IDisposable
             && Tint.R == o.Tint.R && Tint.G == o.Tint.G && Tint.B == o.Tint.B && Tint.A == o.Tint.A
             && Clip == o.Clip && ReferenceEquals(Block, o.Block) && ReferenceEquals(Atlas, o.Atlas) && ReferenceEquals(Text, o.Text)
             && Box == o.Box && TextColour == o.TextColour && TextStyle == o.TextStyle;
-
-        /// <summary>Whether this op is <paramref name="o"/> drawn somewhere else, and nothing more.</summary>
-        public readonly bool MovedFrom(in Op o) =>
-            Kind != Kind.Text && SameAs(o with { Dest = o.Dest with { X = Dest.X, Y = Dest.Y } });
 
         private static bool Same(Rectangle a, Rectangle b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
@@ -147,6 +144,7 @@ public sealed class Renderer : IDisposable
         Background = camera?.Background ?? Rgba.Black;
         if (camera is not null) CollectWorld(engine, camera, screenW, screenH, now);
         CollectInterface(engine, screenW, screenH, hovered, now);
+        _changing.EndFrame();
     }
 
     private void CollectWorld(GameEngine engine, Camera camera, int screenW, int screenH, double now)
@@ -172,11 +170,15 @@ public sealed class Renderer : IDisposable
             if (w < 0.5f || h < 0.5f) continue;
             float reach = 0.5f * MathF.Sqrt(w * w + h * h);
             if (centre.X + reach < 0 || centre.X - reach > screenW || centre.Y + reach < 0 || centre.Y - reach > screenH) continue;
-            if (!_pictures.TryGet(file, (int)MathF.Round(w), (int)MathF.Round(h), false, now, _request, out var tex, out bool exact)) { if (!_pictures.HasFailed(file)) Absent++; continue; }
+            var (tw, th, stepped) = _changing.SizeFor(s, w, h, now);
+            if (!_pictures.TryGet(file, tw, th, false, now, _request, out var tex, out bool exact)) { if (!_pictures.HasFailed(file)) Absent++; continue; }
             if (!exact) Approximate++;
-            float rotation = -o.WorldRotation;
+            float rotation = DrawSteps.Rotation(-o.WorldRotation, reach);
             var dest = new Rectangle(centre.X, centre.Y, w, h);
-            if (rotation == 0 && exact) dest = dest with { X = MathF.Round(centre.X - w / 2) + w / 2, Y = MathF.Round(centre.Y - h / 2) + h / 2 };
+            // A picture at its own size sits on whole pixels, so that it stays sharp; one turned a little
+            // turns about a whole pixel, so that a gentle sway is drawn only when a pixel would change.
+            if (rotation == 0 && exact && !stepped) dest = dest with { X = MathF.Round(centre.X - w / 2) + w / 2, Y = MathF.Round(centre.Y - h / 2) + h / 2 };
+            else if (exact && !stepped) dest = dest with { X = MathF.Round(centre.X), Y = MathF.Round(centre.Y) };
             _ops.Add(new Op
             {
                 Kind = Kind.Picture, Texture = tex, Dest = dest, Origin = new Vector2(w / 2, h / 2), Rotation = rotation,
@@ -220,7 +222,7 @@ public sealed class Renderer : IDisposable
     private void CollectImage(GameObject o, UiImage image, ScreenRect rect, ScreenRect? scissor, GameObject? hovered, double now)
     {
         string path = hovered == o && image.HoverSprite.Length > 0 && o.Get<UiButton>() is not null ? image.HoverSprite : image.Sprite;
-        float rotation = -o.WorldRotation;
+        float rotation = DrawSteps.Rotation(-o.WorldRotation, 0.5f * MathF.Sqrt(rect.W * rect.W + rect.H * rect.H));
         var centre = new Vector2(rect.X + rect.W / 2, rect.Y + rect.H / 2);
         var tint = Premultiplied(image.Colour);
         var file = FileOf(path);
@@ -231,7 +233,7 @@ public sealed class Renderer : IDisposable
             _ops.Add(new Op { Kind = Kind.Plain, Dest = new Rectangle(centre.X, centre.Y, rect.W, rect.H), Origin = new Vector2(rect.W / 2, rect.H / 2), Rotation = rotation, Tint = tint, Clip = scissor });
             return;
         }
-        int boxW = (int)MathF.Round(rect.W), boxH = (int)MathF.Round(rect.H);
+        var (boxW, boxH, stepped) = _changing.SizeFor(image, rect.W, rect.H, now);
         if (boxW < 1 || boxH < 1) return;
         if (!_pictures.TryGet(file, boxW, boxH, image.PreserveAspect, now, _request, out var tex, out bool exact)) { if (!_pictures.HasFailed(file)) Absent++; return; }
         if (!exact) Approximate++;
@@ -240,11 +242,11 @@ public sealed class Renderer : IDisposable
         {
             // Fitted inside the rectangle, centred; a stand-in keeps the shape of the picture.
             var own = _pictures.SizeOf(file) ?? (tex.Width, tex.Height);
-            var (fw, fh) = PictureRasteriser.Fit(own.W, own.H, boxW, boxH);
+            var (fw, fh) = PictureRasteriser.Fit(own.W, own.H, (int)MathF.Round(rect.W), (int)MathF.Round(rect.H));
             w = fw; h = fh;
         }
         var dest = new Rectangle(centre.X, centre.Y, w, h);
-        if (rotation == 0 && exact) dest = dest with { X = MathF.Round(centre.X - w / 2) + w / 2, Y = MathF.Round(centre.Y - h / 2) + h / 2 };
+        if (rotation == 0 && exact && !stepped) dest = dest with { X = MathF.Round(centre.X - w / 2) + w / 2, Y = MathF.Round(centre.Y - h / 2) + h / 2 };
         _ops.Add(new Op
         {
             Kind = Kind.Picture, Texture = tex, Source = new Rectangle(0, 0, tex.Width, tex.Height), Dest = dest,
@@ -290,13 +292,13 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Brings the composed screen up to the collected frame, redrawing only where it differs from the
     /// last one, and shows it; call outside BeginDrawing. With <paramref name="show"/> the screen is
-    /// shown even when nothing changed (the window was uncovered or resized). A frame in which things
-    /// only moved waits until <see cref="MotionSeconds"/> have passed since the last one drawn, unless
-    /// <paramref name="now"/> is NaN. False when nothing was drawn: the window keeps what it shows.
+    /// shown even when nothing changed (the window was uncovered or resized). A change that comes
+    /// sooner than <see cref="MotionSeconds"/> after the last one drawn waits for it, unless
+    /// <paramref name="now"/> is NaN or the frame is wanted <paramref name="atOnce"/> (a scene's first).
+    /// False when nothing was drawn: the window keeps what it shows.
     /// </summary>
-    public bool Present(int screenW, int screenH, bool show, double now = double.NaN)
+    public bool Present(int screenW, int screenH, bool show, double now = double.NaN, bool atOnce = false)
     {
-        bool onlyMoves = false;
         if (!_screenValid || _screen.Texture.Width != screenW || _screen.Texture.Height != screenH)
         {
             if (_screenValid) Raylib.UnloadRenderTexture(_screen);
@@ -306,10 +308,11 @@ public sealed class Renderer : IDisposable
             _damage.All(screenW, screenH);
         }
         else if (Background != _shownBackground) _damage.All(screenW, screenH);
-        else onlyMoves = FindDamage(screenW, screenH);
+        else FindDamage(screenW, screenH);
 
-        // Something sliding or bobbing is smooth at 30 frames a second; fades and new things are drawn at once.
-        Deferred = onlyMoves && !double.IsNaN(now) && now - _composedAt < MotionSeconds;
+        // Whatever keeps changing (a sway, smoke, a fade, a picture that grows) is smooth at 30 frames
+        // a second; a change after a still moment (a click, the pointer over a button) is drawn at once.
+        Deferred = !atOnce && !_damage.IsEmpty && !double.IsNaN(now) && now - _composedAt < MotionSeconds;
         if (Deferred)
         {
             _damage.Clear();
@@ -332,45 +335,48 @@ public sealed class Renderer : IDisposable
         }
         if (!compose && !show) return false;
         Raylib.BeginDrawing();
-        // The composed screen is copied as it is: its alpha is not the picture's coverage.
+        // The composed screen is copied as it is (its alpha is not the picture's coverage), by a blit:
+        // no texture is sampled, which a software GL would do pixel by pixel.
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        var t = _screen.Texture;
-        Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, -t.Height), Vector2.Zero, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        Rlgl.BindFramebuffer(ReadFramebuffer, _screen.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, screenW, screenH, 0, 0, screenW, screenH, ColourBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         return true;
     }
+
+    // OpenGL's names for the blit.
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBufferBit = 0x4000;
+
+    /// <summary>rlgl's blit, which the binding declares without its arguments.</summary>
+    [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcW, int srcH, int dstX, int dstY, int dstW, int dstH, int bufferMask);
 
     /// <summary>Whether the last frame presented was put off because things in it only moved (it is still to be drawn).</summary>
     public bool Deferred { get; private set; }
 
     /// <summary>
-    /// The shortest time between two frames in which things only moved: every second turn of the
+    /// The shortest time between two frames in which things changed: every second turn of the
     /// 60-a-second loop (a little under 1/30 s, so that a late turn does not skip a third).
     /// </summary>
     public const double MotionSeconds = 0.028;
     private double _composedAt = double.NegativeInfinity;
 
-    /// <summary>
-    /// The places where the collected frame differs from the composed screen; true when every change
-    /// is an op that only moved (the same picture at the same size somewhere else).
-    /// </summary>
-    private bool FindDamage(int screenW, int screenH)
+    /// <summary>The places where the collected frame differs from the composed screen.</summary>
+    private void FindDamage(int screenW, int screenH)
     {
         int n = _shown.Count, m = _ops.Count;
         int head = 0;
         while (head < n && head < m && _shown[head].SameAs(_ops[head])) head++;
         int tail = 0;
         while (tail < n - head && tail < m - head && _shown[n - 1 - tail].SameAs(_ops[m - 1 - tail])) tail++;
-        bool onlyMoves = n == m;
         if (n == m)
         {
             // The same ops in the same order: only those that changed, before and after.
             for (int i = head; i < n - tail; i++)
                 if (!_shown[i].SameAs(_ops[i]))
                 {
-                    onlyMoves &= _shown[i].MovedFrom(_ops[i]);
                     _damage.Add(_shown[i].Bounds());
                     _damage.Add(_ops[i].Bounds());
                 }
@@ -381,7 +387,6 @@ public sealed class Renderer : IDisposable
             for (int i = head; i < m - tail; i++) _damage.Add(_ops[i].Bounds());
         }
         _damage.Settle(screenW, screenH);
-        return onlyMoves && !_damage.IsEmpty;
     }
 
     /// <summary>Redraws one region of the composed screen: the background, then every op that reaches into it.</summary>

@@ -295,7 +295,7 @@ public sealed class GameWindow : IDisposable
             if (_input.Handle(engine)) dirty = true;
             if (_input.FullscreenAsked) Crollan.Game.Settings.SetFullscreen(engine, !engine.Device.Fullscreen);
             // Shown again when the outline comes or goes: it lies over the composed screen, not in it.
-            if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; dirty = show = true; }
+            if (_outline!.Shown != _input.RevealHeld) { _outline.Shown = _input.RevealHeld; _outline.Changed(); dirty = show = true; }
             // The ring too: a move of it changes nothing in the game.
             var ringOn = _input.Focus.Shown ? _input.Focus.Current : null;
             if (ringOn != _ringOn) { _ringOn = ringOn; dirty = show = true; }
@@ -342,11 +342,14 @@ public sealed class GameWindow : IDisposable
             if (now - _holdingSince < limit) return false;
         }
         _holdingSince = double.NaN;
-        // The hotspot outline is drawn over the composed screen, never into it, so it needs the frame shown.
-        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || _outline.Shown || _ring.Target is not null, now);
+        // The hotspot outline has a layer of its own, laid over the composed screen: the frame is shown
+        // again when either changed, and the outline is drawn only when it did. The focus ring is drawn
+        // over both while it shows.
+        bool outlineChanged = _outline.Refresh(engine, Now);
+        bool drawn = _renderer.Present(w, h, show || _firstFrameOfScene || outlineChanged || _ring.Target is not null, now, atOnce: _firstFrameOfScene);
         if (drawn)
         {
-            _outline.Draw(engine, Now);
+            _outline.DrawLayer();
             _ring.Draw(engine, Now);
             Raylib.EndDrawing();
         }
@@ -424,8 +427,9 @@ public sealed class GameWindow : IDisposable
             }
             _firstFrameOfScene = false;
             bool last = frame == _options.Frames;
+            _outline!.Refresh(engine, Now);
             if (!_renderer!.Present(w, h, last)) continue;
-            _outline!.Draw(engine, now: Now);
+            _outline.DrawLayer();
             _ring!.Draw(engine, Now);
             if (last)
             {
@@ -502,6 +506,7 @@ public sealed class GameWindow : IDisposable
         if (_bench.Enabled && _pictures is not null) _bench.Event("pictures", $"{_pictures.Count} {_pictures.Bytes / 1024} {_pictures.Drawn}");
         _scenes?.Dispose();
         _texts?.Dispose();
+        _outline?.Dispose();
         _renderer?.Dispose();
         _pictures?.Dispose();
         _helper?.Dispose();
