@@ -20,6 +20,7 @@ public sealed unsafe class WideScreenEdgeTests
     {
         { "Scane20", ["car"] },
         { "Scane16", ["Background", "dark"] },
+        { "Scane18", ["Background", "dark", "flashCone", "PortalLoop", "hole", "Columns"] },
     };
 
     [Theory]

@@ -1,12 +1,13 @@
 #!/usr/bin/env python3
 """The attic (house/atticRoom.svg) and the light over it: the darkness with only the hole's glow
 (atticDark), the flashlight's cone (atticCone) and the portal's red light (atticPortalLight).
-1920x1404: the 16:9 view is the middle 1080 rows. Seeded: a second run writes the same files.
+2592x1404 (24 x 13 world units): the 16:9 view is the middle 1920 columns and 1080 rows, and the
+outer columns sink into the camera's background for a 21:9 screen. Seeded: a second run writes the same files.
 
     python3 tools/pictures/attic/room.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math, os, random, sys
-from paint import W, H, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
+from paint import W, H, WIDE, OFF, widen, sink, oval, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
 
 R = random.Random(1966)
 RIDGE = (960, -140)          # where the roof's slopes meet, above the picture
@@ -24,9 +25,9 @@ def room():
             linear("slope", [(0, "#1a120a", 1), (1, "#0c0805", 1)], x2=1, y2=0),
             linear("stone", [(0, "#8c7c58", 1), (0.45, "#6e6040", 1), (1, "#3a3020", 1)], x2=1, y2=0),
             radial("holeGlow", [(0, "#e8c870", 0.55), (0.4, "#b89448", 0.18), (1, "#b89448", 0)]),
-            radial("shade", [(0, "#000", 0), (0.6, "#000", 0.25), (1, "#000", 0.8)], r=0.7),
+            oval("shade", [(0, "#000", 0), (0.6, "#000", 0.25), (1, "#000", 0.8)], W / 2, H / 2, W * 0.7, H * 0.7),
             radial("blood", [(0, "#4a0806", 0.9), (0.7, "#3a0604", 0.6), (1, "#3a0604", 0)])]
-    b = [f'<rect width="{W}" height="{H}" fill="#0b0805"/>']
+    b = [f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#0b0805"/>']
     # The back wall: a gable of upright boards under the two slopes.
     gable = [(RIDGE[0] - 80, RIDGE[1] + 60), (RIDGE[0] + 80, RIDGE[1] + 60), (1700, FLOOR), (220, FLOOR)]
     b.append(path(gable, fill="url(#wall)"))
@@ -71,7 +72,7 @@ def room():
     b.append(f'<rect x="{f(px - 34)}" y="120" width="12" height="{FLOOR + 40 - 120}" fill="#5a4222" fill-opacity="0.45"/>')
     b.append(f'<path d="M{f(px - 6)},{f(wy(1.55))} l18,6 l-4,22 l-16,-4z" fill="#0e0904"/>')   # the cut in the post
     # The floor: boards running to the back wall.
-    b.append(f'<rect y="{FLOOR}" width="{W}" height="{H - FLOOR}" fill="url(#floor)"/>')
+    b.append(f'<rect x="{-OFF}" y="{FLOOR}" width="{WIDE}" height="{H - FLOOR}" fill="url(#floor)"/>')
     for i in range(-22, 23):
         x0 = 960 + i * 60
         x1 = 960 + i * 190
@@ -80,7 +81,7 @@ def room():
         for _ in range(5):
             x = R.uniform(100, 1800)
             b.append(f'<line x1="{f(x)}" y1="{y}" x2="{f(x + R.uniform(-8, 8))}" y2="{y + 12 + (y - FLOOR) * 0.05:.0f}" stroke="#0e0905" stroke-width="2"/>')
-    b.append(f'<rect y="{FLOOR - 6}" width="{W}" height="12" fill="#1a1108"/>')
+    b.append(f'<rect x="{-OFF}" y="{FLOOR - 6}" width="{WIDE}" height="12" fill="#1a1108"/>')
     # Scrawls on the back wall: inverted crosses, stars and letters no one should read, in old blood.
     for (x, y, s) in ((420, 420, 1.0), (620, 250, 0.8), (1240, 260, 0.9), (780, 560, 0.7), (1130, 470, 0.8), (520, 640, 0.6)):
         b.append(path(star(x, y, 46 * s, 46 * s, 90), stroke="#5a0e08", stroke_width=5, stroke_opacity=0.75, stroke_linejoin="round"))
@@ -136,9 +137,15 @@ def room():
     b.append(fb)
     b.append(cobweb(300, 150, 1) + cobweb(1620, 150, -1))
     b.append(dust(R, 160, 0, W, 100, 1300))
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#shade)"/>')
-    return document(W, H, "".join(b), "".join(defs))
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#shade)"/>')
+    return wide_document("".join(b), "".join(defs))
+
+
+def wide_document(body, defs=""):
+    """A picture of the room's size: BODY drawn in the 16:9 view's pixels, widened, its edges sunk."""
+    sd, sb = sink()
+    return document(WIDE, H, widen(body) + sb, defs + sd)
 
 
 def limb(d, width, colour):
@@ -228,31 +235,30 @@ def cobweb(x, y, side):
 def dark():
     """The attic without the flashlight: black, with a little of the corridor's light through the hole."""
     hx, hy = HOLE
-    defs = radial("seep", [(0, "#000", 0.45), (0.3, "#000", 0.82), (0.65, "#000", 0.95), (1, "#000", 0.975)],
-                  cx=hx / W, cy=(hy - 60) / H, r=0.22)
-    body = (f'<rect width="{W}" height="{H}" fill="url(#seep)"/>'
+    defs = oval("seep", [(0, "#000", 0.45), (0.3, "#000", 0.82), (0.65, "#000", 0.95), (1, "#000", 0.975)],
+                hx, hy - 60, W * 0.22, H * 0.22)
+    body = (f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#seep)"/>'
             f'<ellipse cx="{f(hx)}" cy="{f(hy - 170)}" rx="60" ry="200" fill="#c8a860" fill-opacity="0.035"/>')
-    return document(W, H, body, defs)
+    return wide_document(body, defs)
 
 
 def cone():
     """The flashlight: a warm pool of light in the middle, darkness closing in around it."""
-    defs = (radial("beam", [(0, "#000", 0), (0.35, "#000", 0.05), (0.62, "#000", 0.55), (0.85, "#000", 0.85), (1, "#000", 0.94)],
-                   cx=0.5, cy=0.5, r=0.62)
-            + radial("warm", [(0, "#f4dc90", 0.16), (0.5, "#f4dc90", 0.06), (1, "#f4dc90", 0)], cx=0.5, cy=0.5, r=0.45))
-    body = f'<rect width="{W}" height="{H}" fill="url(#warm)"/><rect width="{W}" height="{H}" fill="url(#beam)"/>'
-    return document(W, H, body, defs)
+    defs = (oval("beam", [(0, "#000", 0), (0.35, "#000", 0.05), (0.62, "#000", 0.55), (0.85, "#000", 0.85), (1, "#000", 0.94)],
+                 W / 2, H / 2, W * 0.62, H * 0.62)
+            + oval("warm", [(0, "#f4dc90", 0.16), (0.5, "#f4dc90", 0.06), (1, "#f4dc90", 0)], W / 2, H / 2, W * 0.45, H * 0.45))
+    body = f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#warm)"/><rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#beam)"/>'
+    return wide_document(body, defs)
 
 
 def portal_light():
     """The open portal lights the attic red from between the columns."""
     px, py = PORTAL
-    defs = (radial("red", [(0, "#ff7a3a", 0.35), (0.12, "#d02a10", 0.28), (0.45, "#7a0c06", 0.12), (1, "#3a0402", 0)],
-                   cx=px / W, cy=py / H, r=0.55)
-            + radial("gloom", [(0, "#000", 0), (0.3, "#000", 0.2), (0.7, "#000", 0.7), (1, "#000", 0.9)],
-                     cx=px / W, cy=py / H, r=0.85))
-    body = f'<rect width="{W}" height="{H}" fill="url(#gloom)"/><rect width="{W}" height="{H}" fill="url(#red)"/>'
-    return document(W, H, body, defs)
+    defs = (oval("red", [(0, "#ff7a3a", 0.35), (0.12, "#d02a10", 0.28), (0.45, "#7a0c06", 0.12), (1, "#3a0402", 0)],
+                 px, py, W * 0.55, H * 0.55)
+            + oval("gloom", [(0, "#000", 0), (0.3, "#000", 0.2), (0.7, "#000", 0.7), (1, "#000", 0.9)], px, py, W * 0.85, H * 0.85))
+    body = f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#gloom)"/><rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#red)"/>'
+    return wide_document(body, defs)
 
 
 if __name__ == "__main__":

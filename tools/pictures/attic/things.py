@@ -1,13 +1,14 @@
 #!/usr/bin/env python3
 """The attic's things and close-ups: the axe, the office key (on the creature and in the hand),
 the portal and its opening, the creature alive, dead and striking, the view through the hole with
-the headless man below, the columns close up and the six signs (signs/icon1..icon6).
+the headless man below, the columns close up and the six signs (signs/icon1..icon6). The view down
+the hole and the columns' close-up are as wide as the room's picture (paint.py's WIDE).
 Seeded: a second run writes the same files.
 
     python3 tools/pictures/attic/things.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math, os, random, sys
-from paint import W, H, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
+from paint import W, H, WIDE, OFF, widen, sink, oval, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
 from look import sign_symbol  # noqa: E402  (paint puts look.py on the path)
 
 R = random.Random(1958)
@@ -218,10 +219,10 @@ def hole_view():
     defs = [radial("lamp", [(0, "#f4d488", 0.9), (0.3, "#c8a050", 0.5), (1, "#3a2a10", 0)], cx=0.42, cy=0.3, r=0.6),
             linear("runner", [(0, "#6a1410", 1), (1, "#3a0a08", 1)], x2=1, y2=0),
             grain_tile("grain", 21, size=128, n=700, light="#f3dc98", op=0.45),
-            radial("edge", [(0, "#000", 0), (0.55, "#000", 0.1), (0.8, "#000", 0.7), (1, "#000", 0.95)], r=0.7)]
-    b = [f'<rect width="{W}" height="{H}" fill="#2a2010"/>']
+            oval("edge", [(0, "#000", 0), (0.55, "#000", 0.1), (0.8, "#000", 0.7), (1, "#000", 0.95)], W / 2, H / 2, W * 0.7, H * 0.7)]
+    b = [f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#2a2010"/>']
     # The corridor below, seen from above: boards, the red runner, the skirting.
-    for i in range(22):
+    for i in range(-4, 26):
         x = i * 92
         b.append(f'<rect x="{x}" y="0" width="88" height="{H}" fill="#4a3a1e" fill-opacity="{0.5 + (i % 3) * 0.15:.2f}"/>')
     b.append(f'<rect x="520" y="0" width="880" height="{H}" fill="url(#runner)"/>')
@@ -244,9 +245,9 @@ def hole_view():
         k += jr.choice((0.0, 0.02, -0.02, 0.05, -0.07, -0.12 if i % 5 == 0 else 0.03))
         edge.append((960 + math.cos(a) * 640 * k, 690 + math.sin(a) * 470 * k))
     hole = path(edge, fill="#000")
-    b.append(f'<mask id="cut"><rect width="{W}" height="{H}" fill="#fff"/>{hole}</mask>')
-    b.append(f'<g mask="url(#cut)"><rect width="{W}" height="{H}" fill="#1e140a"/>')
-    for i in range(-4, 30):
+    b.append(f'<mask id="cut"><rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#fff"/>{hole}</mask>')
+    b.append(f'<g mask="url(#cut)"><rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#1e140a"/>')
+    for i in range(-9, 30):
         x = i * 80
         b.append(f'<rect x="{x}" y="0" width="76" height="{H}" fill="#2e200f" fill-opacity="{0.6 + (i % 2) * 0.2:.1f}"/>')
     b.append('</g>')
@@ -255,9 +256,15 @@ def hole_view():
     b.append(path(edge, stroke="#000", stroke_width=36, stroke_opacity=0.45))
     b.append(path(edge, stroke="#7a5c34", stroke_width=5, stroke_opacity=0.85, stroke_linejoin="miter"))
     b.append(dust(R, 120, 300, 1600, 200, 1200))
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#edge)"/>')
-    return document(W, H, "".join(b), "".join(defs))
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#edge)"/>')
+    return wide_document(b, defs)
+
+
+def wide_document(body, defs):
+    """A close-up of the room's size: BODY drawn in the 16:9 view's pixels, widened, its edges sunk."""
+    sd, sb = sink()
+    return document(WIDE, H, widen("".join(body)) + sb, "".join(defs) + sd)
 
 
 def hole_man():
@@ -280,11 +287,11 @@ def columns_close():
     """The two columns close up in the flashlight: six round sockets where the stone signs turn."""
     defs = [linear("stone", [(0, "#9a8a62", 1), (0.4, "#7a6a48", 1), (1, "#3a3020", 1)], x2=1, y2=0),
             grain_tile("grain", 23, size=128, n=700, light="#f3dc98", op=0.45),
-            radial("beam", [(0, "#000", 0), (0.4, "#000", 0.05), (0.7, "#000", 0.6), (1, "#000", 0.93)], r=0.62),
-            radial("warm", [(0, "#f4dc90", 0.16), (1, "#f4dc90", 0)], r=0.45),
+            oval("beam", [(0, "#000", 0), (0.4, "#000", 0.05), (0.7, "#000", 0.6), (1, "#000", 0.93)], W / 2, H / 2, W * 0.62, H * 0.62),
+            oval("warm", [(0, "#f4dc90", 0.16), (1, "#f4dc90", 0)], W / 2, H / 2, W * 0.45, H * 0.45),
             radial("well", [(0, "#120c06", 1), (0.8, "#2a2214", 1), (1, "#4a4030", 1)])]
-    b = [f'<rect width="{W}" height="{H}" fill="#24190c"/>']
-    for i in range(44):
+    b = [f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#24190c"/>']
+    for i in range(-8, 52):
         x = i * 45
         b.append(f'<line x1="{x}" y1="0" x2="{x}" y2="{H}" stroke="#150e06" stroke-width="3"/>')
     # The scrawled ring of the portal between them, not yet open.
@@ -307,9 +314,9 @@ def columns_close():
     defs.append(fd)
     b.append(fb)
     b.append(dust(R, 140, 0, W, 0, H))
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#warm)"/><rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#beam)"/>')
-    return document(W, H, "".join(b), "".join(defs))
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#warm)"/><rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#beam)"/>')
+    return wide_document(b, defs)
 
 
 def sign(n):
