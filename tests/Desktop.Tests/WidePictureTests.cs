@@ -22,6 +22,7 @@ public sealed unsafe class WidePictureTests
     {
         { "Scane20", ["car"] },
         { "Scane16", ["Background", "dark"] },
+        { "Scane18", ["Background", "dark", "flashCone", "PortalLoop", "hole", "Columns"] },
     };
 
     [Theory]

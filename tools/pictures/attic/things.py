@@ -1,13 +1,14 @@
 #!/usr/bin/env python3
 """The attic's things and close-ups: the axe, the office key (on the creature and in the hand),
 the portal and its opening, the creature alive, dead and striking, the view through the hole with
-the headless man below, the columns close up and the six signs (signs/icon1..icon6).
+the headless man below, the columns close up and the six signs (signs/icon1..icon6). The view down
+the hole and the columns' close-up are as wide as the room's picture (paint.py's WIDE).
 Seeded: a second run writes the same files.
 
     python3 tools/pictures/attic/things.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math, os, random, sys
-from paint import W, H, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
+from paint import W, H, WIDE, OFF, widen, sink, oval, wx, wy, f, path, blob, dust, fog, star, document, grain_tile, radial, linear, output_root, save
 from look import sign_symbol  # noqa: E402  (paint puts look.py on the path)
 
 R = random.Random(1958)
@@ -214,26 +215,20 @@ def worm_scare():
 
 
 def hole_view():
-    """Down through the hole: broken boards all round, the hallway's runner and its lamp far below."""
-    defs = [radial("lamp", [(0, "#f4d488", 0.9), (0.3, "#c8a050", 0.5), (1, "#3a2a10", 0)], cx=0.42, cy=0.3, r=0.6),
-            linear("runner", [(0, "#6a1410", 1), (1, "#3a0a08", 1)], x2=1, y2=0),
+    """Down through the hole, kneeling at its near edge: the broken boards all round, the thickness of
+    the floor on the far side (boards, a joist, lath and the corridor's crumbling plaster), and far
+    below the corridor in perspective, its wall lamp, its red runner and a trail of blood."""
+    r = random.Random(21)
+    defs = [oval("lamp", [(0, "#f8dc90", 0.85), (0.35, "#d8a850", 0.4), (1, "#3a2a10", 0)], 760, 420, 760, 520),
+            linear("runner", [(0, "#4a0c08", 1), (0.5, "#7a1a12", 1), (1, "#3a0806", 1)]),
+            linear("paper", [(0, "#3a3020", 1), (1, "#5a4a2c", 1)]),
+            linear("deep", [(0, "#000", 0.55), (0.35, "#000", 0.1), (1, "#000", 0.35)]),
+            linear("cutWood", [(0, "#2a1c0c", 1), (1, "#5a4224", 1)]),
+            linear("plaster", [(0, "#6a5e48", 1), (1, "#c8b890", 1)]),
+            oval("rise", [(0, "#f0c878", 0.3), (0.5, "#d8a858", 0.1), (1, "#d8a858", 0)], 960, 690, 900, 660),
             grain_tile("grain", 21, size=128, n=700, light="#f3dc98", op=0.45),
-            radial("edge", [(0, "#000", 0), (0.55, "#000", 0.1), (0.8, "#000", 0.7), (1, "#000", 0.95)], r=0.7)]
-    b = [f'<rect width="{W}" height="{H}" fill="#2a2010"/>']
-    # The corridor below, seen from above: boards, the red runner, the skirting.
-    for i in range(22):
-        x = i * 92
-        b.append(f'<rect x="{x}" y="0" width="88" height="{H}" fill="#4a3a1e" fill-opacity="{0.5 + (i % 3) * 0.15:.2f}"/>')
-    b.append(f'<rect x="520" y="0" width="880" height="{H}" fill="url(#runner)"/>')
-    b.append(f'<rect x="540" y="0" width="840" height="{H}" fill="none" stroke="#a88a4a" stroke-width="8" stroke-opacity="0.5"/>')
-    for y in range(60, H, 140):
-        b.append(f'<path d="M560,{y} h800" stroke="#8a2a18" stroke-width="4" stroke-dasharray="20 16" stroke-opacity="0.6"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#lamp)"/>')
-    # Dark drops on the runner, leading off to the right.
-    for k in range(9):
-        b.append(f'<ellipse cx="{900 + k * 110}" cy="{f(760 + R.uniform(-40, 40))}" rx="{R.randint(8, 20)}" ry="{R.randint(5, 12)}" fill="#2a0402" fill-opacity="0.85"/>')
-    # The attic floor all round the opening: only a ragged hole to look through.
-    # A jagged edge: boards snapped across, splinter after splinter.
+            oval("edge", [(0, "#000", 0), (0.55, "#000", 0.1), (0.8, "#000", 0.7), (1, "#000", 0.95)], W / 2, H / 2, W * 0.7, H * 0.7)]
+    # The opening in the attic's floor: boards snapped across, splinter after splinter.
     jr = random.Random(11)
     wob = [jr.uniform(-0.06, 0.06) for _ in range(5)]
     edge = []
@@ -243,21 +238,102 @@ def hole_view():
         k = 1 + sum(w * math.sin((j + 2) * a + j * 1.7) for j, w in enumerate(wob))
         k += jr.choice((0.0, 0.02, -0.02, 0.05, -0.07, -0.12 if i % 5 == 0 else 0.03))
         edge.append((960 + math.cos(a) * 640 * k, 690 + math.sin(a) * 470 * k))
-    hole = path(edge, fill="#000")
-    b.append(f'<mask id="cut"><rect width="{W}" height="{H}" fill="#fff"/>{hole}</mask>')
-    b.append(f'<g mask="url(#cut)"><rect width="{W}" height="{H}" fill="#1e140a"/>')
+
+    def inner(t):
+        """The opening T of the way down the floor's thickness: narrower, and lower as seen from here."""
+        sx, sy, dy = 1 - 0.08 * t, 1 - 0.14 * t, 66 * t
+        return [(960 + (x - 960) * sx, 690 + (y - 690) * sy + dy) for x, y in edge]
+
+    b = [f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#0a0705"/>']
+    below = []
+    # The corridor below, seen from high up and a little behind: its far wall papered in stripes, the
+    # skirting, then the boards running along it, wider as they come nearer.
+    below.append(f'<rect x="{-OFF}" y="0" width="{WIDE}" height="{H}" fill="#1e160c"/>')
+    below.append('<rect x="200" y="150" width="1520" height="420" fill="url(#paper)"/>')
+    for i in range(30):
+        x = 200 + i * 52
+        below.append(f'<rect x="{x}" y="150" width="18" height="420" fill="#2a2216" fill-opacity="0.55"/>')
+        below.append(f'<path d="M{x + 35},{200 + (i % 3) * 40} l8,14 l-8,14 l-8,-14z" fill="#6a5a36" fill-opacity="0.35"/>')
+    below.append('<rect x="200" y="540" width="1520" height="44" fill="#2a1a0c"/><rect x="200" y="540" width="1520" height="5" fill="#8a6a3a" fill-opacity="0.5"/>')
+    # The door of a room along the corridor, shut.
+    below.append('<rect x="1240" y="210" width="200" height="334" fill="#2e1e0e" stroke="#120a04" stroke-width="8"/>'
+                 '<rect x="1262" y="236" width="156" height="120" fill="none" stroke="#1a1006" stroke-width="5"/>'
+                 '<rect x="1262" y="384" width="156" height="130" fill="none" stroke="#1a1006" stroke-width="5"/>'
+                 '<circle cx="1420" cy="380" r="8" fill="#a88a4a"/>')
+    # The wall lamp that lights it.
+    below.append('<path d="M740,300 h40 l-6,40 h-28z" fill="#3a2a14"/><path d="M730,250 h60 l-10,50 h-40z" fill="#f4dc98" fill-opacity="0.9"/>'
+                 '<ellipse cx="760" cy="276" rx="44" ry="36" fill="#fff0c0" fill-opacity="0.35"/>')
+    y, k = 584, 0
+    while y < H:
+        h = 22 + k * 7
+        below.append(f'<rect x="{-OFF}" y="{y}" width="{WIDE}" height="{h - 3}" fill="{("#4a3418", "#3e2c14", "#54401e")[k % 3]}"/>')
+        for _ in range(3):
+            x = r.uniform(0, W)
+            below.append(f'<rect x="{f(x)}" y="{y}" width="3" height="{h - 3}" fill="#140c06" fill-opacity="0.8"/>')
+        y += h
+        k += 1
+    # The runner down the middle of the corridor, its borders, its worn pattern, the trail of blood.
+    below.append('<path d="M-340,700 H2260 V960 H-340Z" fill="url(#runner)"/>')
+    below.append('<path d="M-340,716 H2260 M-340,944 H2260" stroke="#b8904a" stroke-width="6" stroke-opacity="0.55"/>')
     for i in range(-4, 30):
-        x = i * 80
-        b.append(f'<rect x="{x}" y="0" width="76" height="{H}" fill="#2e200f" fill-opacity="{0.6 + (i % 2) * 0.2:.1f}"/>')
+        x = i * 90
+        below.append(f'<path d="M{x},{830} l34,-70 l34,70 l-34,70z" fill="none" stroke="#a8402a" stroke-width="4" stroke-opacity="0.4"/>')
+    for i in range(10):
+        below.append(f'<ellipse cx="{f(980 + i * 96 + r.uniform(-20, 20))}" cy="{f(850 + r.uniform(-30, 30))}" rx="{f(r.uniform(8, 18))}" ry="{f(r.uniform(5, 10))}" fill="#1e0202" fill-opacity="0.85"/>')
+    below.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#lamp)"/>')
+    below.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#deep)"/>')
+    b.append(f'<clipPath id="down"><path d="{_d(inner(1))}"/></clipPath>')
+    b.append(f'<clipPath id="up"><path d="{_d(edge)}"/></clipPath>')
+    # The thickness of the floor, seen on the far side of the opening: the cut boards, the dark of a
+    # joist's bay, the lath, then the plaster of the corridor's ceiling, lit from below.
+    b.append('<g clip-path="url(#up)">')
+    for t, fill in ((0, "url(#cutWood)"), (0.28, "#0c0704"), (0.6, "#5a4226"), (0.74, "url(#plaster)")):
+        b.append(f'<path d="{_d(inner(t))}" fill="{fill}"/>')
+    for t in (0.12, 0.2):
+        b.append(f'<path d="{_d(inner(t))}" fill="none" stroke="#1a1006" stroke-width="2" stroke-opacity="0.7"/>')
+    for i in range(40):   # the lath's strips, broken off at the opening
+        x = 360 + i * 32
+        b.append(f'<rect x="{x}" y="{f(150 + r.uniform(-10, 10))}" width="20" height="{f(r.uniform(80, 120))}" fill="#3a2a14" fill-opacity="0.5"/>')
+    b.append(f'<g clip-path="url(#down)">{"".join(below)}</g>')
     b.append('</g>')
-    # The broken ends of the boards: fresh pale wood along the top and bottom of the hole, where the
-    # planks snapped across; the sides run along a board and are cut clean.
-    b.append(path(edge, stroke="#000", stroke_width=36, stroke_opacity=0.45))
-    b.append(path(edge, stroke="#7a5c34", stroke_width=5, stroke_opacity=0.85, stroke_linejoin="miter"))
+    # The attic floor all round, the boards running away from where the player kneels.
+    floor = [f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#1e140a"/>']
+    for i in range(-9, 30):
+        x0, x1 = 960 + (i * 80 - 960) * 0.9, i * 80
+        floor.append(path([(x0, 0), (x0 + 70, 0), (x1 + 77, H), (x1, H)], fill=("#2e200f", "#35250f", "#281a0b")[i % 3], fill_opacity="0.9"))
+        for _ in range(2):
+            t = r.uniform(0.15, 0.85)
+            floor.append(f'<path d="M{f(x0 + 70 * t)},0 Q{f((x0 + x1) / 2 + 74 * t + r.uniform(-8, 8))},{H / 2} {f(x1 + 77 * t)},{H}" stroke="#120a04" '
+                         f'stroke-width="1.4" fill="none" stroke-opacity="0.45"/>')
+        for yy in (90, 1300):
+            floor.append(f'<circle cx="{f(x0 + (x1 - x0) * yy / H + 38)}" cy="{yy}" r="4" fill="#0c0804"/>')
+    b.append(f'<mask id="cut"><rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#fff"/>{path(edge, fill="#000")}</mask>')
+    b.append(f'<g mask="url(#cut)">{"".join(floor)}<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#rise)"/></g>')
+    # Splinters where the boards snapped across, pale fresh wood sticking out over the drop.
+    for i, (x, y) in enumerate(edge):
+        if i % 2 or abs(y - 690) < 260:
+            continue
+        inward = -1 if y > 690 else 1
+        L = r.uniform(26, 64)
+        wdt = r.uniform(10, 20)
+        b.append(path([(x - wdt, y - inward * 4), (x + r.uniform(-8, 8), y + inward * L), (x + wdt, y - inward * 4)], fill="#7a5a32", stroke="#1a1006", stroke_width=2))
+        b.append(path([(x - wdt * 0.3, y), (x, y + inward * L * 0.8)], close=False, stroke="#c8a060", stroke_width=2, stroke_opacity=0.6))
+    b.append(path(edge, stroke="#000", stroke_width=20, stroke_opacity=0.35))
+    b.append(path(edge, stroke="#b08a50", stroke_width=3, stroke_opacity=0.7, stroke_linejoin="round"))
     b.append(dust(R, 120, 300, 1600, 200, 1200))
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#edge)"/>')
-    return document(W, H, "".join(b), "".join(defs))
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#edge)"/>')
+    return wide_document(b, defs)
+
+
+def _d(points):
+    return "M" + " L".join(f"{f(x)},{f(y)}" for x, y in points) + "Z"
+
+
+def wide_document(body, defs):
+    """A close-up of the room's size: BODY drawn in the 16:9 view's pixels, widened, its edges sunk."""
+    sd, sb = sink()
+    return document(WIDE, H, widen("".join(body)) + sb, "".join(defs) + sd)
 
 
 def hole_man():
@@ -280,11 +356,11 @@ def columns_close():
     """The two columns close up in the flashlight: six round sockets where the stone signs turn."""
     defs = [linear("stone", [(0, "#9a8a62", 1), (0.4, "#7a6a48", 1), (1, "#3a3020", 1)], x2=1, y2=0),
             grain_tile("grain", 23, size=128, n=700, light="#f3dc98", op=0.45),
-            radial("beam", [(0, "#000", 0), (0.4, "#000", 0.05), (0.7, "#000", 0.6), (1, "#000", 0.93)], r=0.62),
-            radial("warm", [(0, "#f4dc90", 0.16), (1, "#f4dc90", 0)], r=0.45),
+            oval("beam", [(0, "#000", 0), (0.4, "#000", 0.05), (0.7, "#000", 0.6), (1, "#000", 0.93)], W / 2, H / 2, W * 0.62, H * 0.62),
+            oval("warm", [(0, "#f4dc90", 0.16), (1, "#f4dc90", 0)], W / 2, H / 2, W * 0.45, H * 0.45),
             radial("well", [(0, "#120c06", 1), (0.8, "#2a2214", 1), (1, "#4a4030", 1)])]
-    b = [f'<rect width="{W}" height="{H}" fill="#24190c"/>']
-    for i in range(44):
+    b = [f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="#24190c"/>']
+    for i in range(-8, 52):
         x = i * 45
         b.append(f'<line x1="{x}" y1="0" x2="{x}" y2="{H}" stroke="#150e06" stroke-width="3"/>')
     # The scrawled ring of the portal between them, not yet open.
@@ -307,9 +383,9 @@ def columns_close():
     defs.append(fd)
     b.append(fb)
     b.append(dust(R, 140, 0, W, 0, H))
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#warm)"/><rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#beam)"/>')
-    return document(W, H, "".join(b), "".join(defs))
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#warm)"/><rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="{H}" fill="url(#beam)"/>')
+    return wide_document(b, defs)
 
 
 def sign(n):
