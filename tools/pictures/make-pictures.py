@@ -23,6 +23,7 @@ GENERATORS = [
     "well/well.py",      # the well's close-up, the arm, the rope, the crucifix, the drowning scare
     "well/chem.py",      # the suitcase, its locks and wheels, the screenplay pages
     "bath.py",           # the bathroom
+    "bible.py",          # the hall's bible held open, at its first page and at its hollow
     "dinner.py",         # the dining room
     "janitor.py",        # the janitor's room and his casket
     "room201.py",        # room 201, its recorder and safe
