@@ -22,6 +22,7 @@ GENERATORS = [
     "well/glade.py",     # the well glade
     "well/well.py",      # the well's close-up, the arm, the rope, the crucifix, the drowning scare
     "well/chem.py",      # the suitcase, its locks and wheels, the screenplay pages
+    "familyPhoto.py",    # the family photo on the basement wall
     "bath.py",           # the bathroom
     "bible.py",          # the hall's bible held open, at its first page and at its hollow
     "dinner.py",         # the dining room
