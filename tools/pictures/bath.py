@@ -431,38 +431,89 @@ def soda():
 
 
 def key_close():
-    """The open tank from above: its lid aside, cold grey water, the key on a string hung from the float arm."""
+    """The open tank from above, close: its lid laid aside across the top, the glazed rim and inner
+    walls, cold grey water with the float on its arm and the flush valve, and the key on a string tied
+    to the arm, its bit under the water. Opaque to its edges' shadow, so nothing of the room shows through."""
     p = Picture(1300, 1000, 1213)
-    p.rect(0, 0, 1300, 1000, rx="30", fill="#2a2212")
-    p.rect(40, 40, 1220, 920, rx="24", fill="#5c5032")
-    p.rect(90, 90, 1120, 820, rx="16", fill="#1c1a12")
-    p.linear("tankWater", [(0, "#4a4c3c", 1), (1, "#1a1c14", 1)])
-    p.rect(110, 300, 1080, 590, rx="10", fill="url(#tankWater)")
-    for i in range(7):
-        p.ellipse(650 + p.r.uniform(-300, 300), 360 + i * 75, p.r.uniform(200, 420), 8, fill="#c8c8a8", opacity="0.1")
-    p.stains(110, 110, 1190, 890, 20, ["#3a2a10", "#5a3410", "#2a3a1a"], 20, 80, (0.15, 0.35))
-    # The float arm and float, the flush valve.
-    p.rect(300, 240, 620, 22, rx="10", fill="#6a5a30")
-    p.circle(960, 300, 90, fill="#4a3a1c")
-    p.circle(940, 280, 40, fill="#8a7a4a", opacity="0.4")
-    p.rect(270, 180, 60, 380, rx="20", fill="#3a2e16")
-    # The string and the key.
-    p.path("M560,262 Q566,340 580,420", fill="none", stroke="#b8a878", stroke_width="4")
-    p.group({"transform": "translate(580 420) rotate(18)"})
-    p.circle(0, 40, 46, fill="none", stroke="#b08a3a", stroke_width="18")
-    p.rect(-10, 84, 20, 240, fill="#b08a3a")
-    p.rect(10, 260, 50, 18, fill="#b08a3a")
-    p.rect(10, 296, 36, 18, fill="#b08a3a")
-    p.rect(-6, 90, 6, 230, fill="#f3dc98", opacity="0.6")
-    p.circle(0, 40, 46, fill="none", stroke="#f3dc98", stroke_width="4", opacity="0.5")
+    # The dark of the close-up around the tank.
+    p.rect(0, 0, 1300, 1000, fill="#0b0805")
+    # The tank's rim, glazed earthenware yellowed by the lamp, chipped at its corners.
+    p.linear("rim", [(0, "#b8a97e", 1), (0.5, "#8c7c54", 1), (1, "#4e4228", 1)], 0, 0, 0.3, 1)
+    p.rect(70, 80, 1160, 860, rx="46", fill="url(#rim)")
+    p.rect(70, 80, 1160, 860, rx="46", fill="none", stroke="#2a2010", stroke_width="6")
+    p.rect(84, 92, 1132, 10, rx="5", fill="#f0e4b8", fill_opacity="0.35")
+    for x, y, r in ((96, 120, 26), (1196, 900, 34), (1150, 96, 18)):
+        p.blob(x, y, r, r * 0.7, fill="#5a4a2c", fill_opacity="0.9")
+    # The inner walls going down to the water, darker with depth.
+    p.linear("wallL", [(0, "#6a5c3a", 1), (1, "#2a2416", 1)], 0, 0, 1, 0)
+    p.linear("wallR", [(0, "#2a2416", 1), (1, "#5a4c30", 1)], 0, 0, 1, 0)
+    p.linear("wallT", [(0, "#5e5034", 1), (1, "#241e12", 1)])
+    p.poly([(140, 150), (1160, 150), (1080, 300), (220, 300)], fill="url(#wallT)")
+    p.poly([(140, 150), (220, 300), (220, 820), (140, 870)], fill="url(#wallL)")
+    p.poly([(1160, 150), (1160, 870), (1080, 820), (1080, 300)], fill="url(#wallR)")
+    p.linear("wallB", [(0, "#1e1a10", 1), (1, "#4a3e26", 1)])
+    p.poly([(140, 870), (220, 820), (1080, 820), (1160, 870)], fill="url(#wallB)")
+    # Lime crust and rust in a ring at the old water line.
+    p.rect(220, 296, 860, 14, fill="#c8c0a0", fill_opacity="0.35")
+    p.stains(150, 160, 1150, 300, 14, ["#5a3410", "#3a2a10", "#7a4a1c"], 14, 60, (0.2, 0.45))
+    p.drips(230, 1070, 306, 26, "#4a2a0c", 20, 120, 0.45)
+    # The water: dark, still, a little green, with the lamp's light lying on it.
+    p.linear("tankWater", [(0, "#3e4232", 1), (0.6, "#22261c", 1), (1, "#121410", 1)])
+    p.rect(220, 300, 860, 520, fill="url(#tankWater)")
+    p.radial("glint", [(0, "#f6e2a8", 0.32), (0.6, "#c8b070", 0.08), (1, "#000", 0)], cx=860, cy=420, r=320, user=True)
+    p.rect(220, 300, 860, 520, fill="url(#glint)")
+    for i in range(9):
+        y = 330 + i * 54 + p.r.uniform(-8, 8)
+        p.ellipse(650 + p.r.uniform(-220, 220), y, p.r.uniform(140, 360), 4, fill="#d8d4b0", fill_opacity=f"{p.r.uniform(0.05, 0.13):.2f}")
+    # The flush valve and its chain at the left, the refill pipe in the far corner.
+    p.rect(290, 250, 70, 540, rx="14", fill="#2e2616")
+    p.rect(298, 250, 14, 540, fill="#8a7a50", fill_opacity="0.35")
+    p.ellipse(325, 250, 46, 18, fill="#4a3c22")
+    p.ellipse(325, 250, 30, 10, fill="#161208")
+    p.rect(1000, 160, 34, 420, rx="12", fill="#3a2e18")
+    p.rect(1004, 160, 8, 420, fill="#b8a070", fill_opacity="0.3")
+    chain = "".join(f"M{325 + 4 * (i % 2)},{180 + i * 14} v10 " for i in range(5))
+    p.path(chain, fill="none", stroke="#7a6a40", stroke_width="5", stroke_linecap="round")
+    # The float arm from the valve across to the float, rusted brass.
+    p.rect(340, 232, 560, 20, rx="9", fill="#6a5026")
+    p.rect(340, 233, 560, 5, rx="2", fill="#e0c88a", fill_opacity="0.45")
+    p.stains(350, 226, 890, 256, 5, ["#3a1e08", "#7a3a10"], 6, 16, (0.3, 0.5))
+    # The float: a copper ball half under, its reflection and the ring it makes in the water.
+    p.ellipse(955, 322, 120, 22, fill="#0c0e08", fill_opacity="0.55")
+    p.radial("float", [(0, "#c89a5a", 1), (0.55, "#7a4e24", 1), (1, "#2e1a0a", 1)], cx=0.38, cy=0.32, r=0.7)
+    p.circle(950, 262, 92, fill="url(#float)")
+    p.ellipse(920, 226, 30, 20, fill="#ffe8b0", fill_opacity="0.35")
+    p.ellipse(950, 330, 150, 26, fill="none", stroke="#d8d0a8", stroke_width="3", stroke_opacity="0.2")
+    # The string tied round the arm and down to the key, its end going under.
+    p.path("M586,232 q10,10 -2,20 M584,242 C594,300 590,360 600,420", fill="none", stroke="#c8b888", stroke_width="5",
+           stroke_linecap="round")
+    # The key: the bow and the top of the shank above the water, the bit below it, bent by the water
+    # and dimmed.
+    key = "#b08a3a"
+    p.group({"transform": "translate(600 420) rotate(14)"})
+    p.circle(0, 40, 48, fill="none", stroke="#3a2a0c", stroke_width="24")
+    p.circle(0, 40, 48, fill="none", stroke=key, stroke_width="18")
+    p.circle(0, 40, 48, fill="none", stroke="#f3dc98", stroke_width="4", stroke_opacity="0.55")
+    p.rect(-11, 86, 22, 110, fill=key)
+    p.rect(-7, 92, 6, 100, fill="#f3dc98", fill_opacity="0.6")
     p.end()
-    p.rect(110, 580, 1080, 310, fill="#1a1c14", opacity="0.35")
-    # The lid laid aside at the top edge.
-    p.rect(0, 0, 1300, 70, fill="#6a5c38")
-    p.radial("kl", [(0, "#ffd98a", 0.3), (1, "#000", 0)], cx=1100, cy=100, r=1200, user=True)
+    p.ellipse(580, 520, 70, 12, fill="none", stroke="#e0d8b0", stroke_width="3", stroke_opacity="0.35")
+    p.group({"transform": "translate(606 420) rotate(20)"})
+    p.rect(-11, 196, 22, 130, fill="#6a6240", fill_opacity="0.85")
+    p.rect(10, 262, 52, 20, fill="#6a6240", fill_opacity="0.85")
+    p.rect(10, 298, 38, 20, fill="#6a6240", fill_opacity="0.85")
+    p.end()
+    # The lid laid aside across the top edge, its shadow on the rim.
+    p.rect(30, 40, 1240, 60, rx="18", fill="#000", fill_opacity="0.5")
+    p.linear("lid", [(0, "#cbbd92", 1), (1, "#7a6a44", 1)])
+    p.rect(20, 0, 1260, 72, rx="20", fill="url(#lid)")
+    p.rect(20, 56, 1260, 16, rx="8", fill="#3a2e18", fill_opacity="0.6")
+    p.stains(40, 4, 1260, 60, 8, ["#5a4a28", "#3a2a10"], 10, 40, (0.2, 0.35))
+    # The lamp from behind and above, and the dark in the corners.
+    p.radial("kl", [(0, "#ffd98a", 0.22), (1, "#000", 0)], cx=1000, cy=120, r=1100, user=True)
     p.rect(0, 0, 1300, 1000, fill="url(#kl)")
     p.finish(grain=0.3)
-    p.write(f"{OUT}/bathKey.svg", soft_edge=True)
+    p.write(f"{OUT}/bathKey.svg")
 
 
 background()

@@ -23,7 +23,9 @@ GENERATORS = [
     "well/glade.py",     # the well glade
     "well/well.py",      # the well's close-up, the arm, the rope, the crucifix, the drowning scare
     "well/chem.py",      # the suitcase, its locks and wheels, the screenplay pages
+    "familyPhoto.py",    # the family photo on the basement wall
     "bath.py",           # the bathroom
+    "bible.py",          # the hall's bible held open, at its first page and at its hollow
     "dinner.py",         # the dining room
     "janitor.py",        # the janitor's room and his casket
     "room201.py",        # room 201, its recorder and safe
@@ -34,6 +36,7 @@ GENERATORS = [
     "attic/things.py",   # the attic's things, the creature and the six signs
     "office/office.py",  # the office of Mr. Crollan and its last pages
     "office/ending.py",  # the end scene, the announcement and the store badge
+    "icons.py",          # the bag's icons of the things the rooms show: the crucifix, the soda, the keys
     "icon.py",           # the game's icon (the window, the desktop, the packages)
     "edges.py",          # the dark a room falls into at the sides of a wide screen
 ]

@@ -78,7 +78,8 @@ def closeup():
 def arm():
     d = [linear("skin", [(0, "#6f8a8a", 1), (0.35, "#c9d8d2", 1), (0.7, "#a9bcb6", 1), (1, "#4d6464", 1)], x2=1, y2=0),
          linear("sink", [(0, "#fff", 1), (0.78, "#fff", 1), (1, "#fff", 0)], units="userSpaceOnUse", y1=0, y2=372),
-         radial("halo", [(0, "#b8d0c8", 0.22), (1, "#b8d0c8", 0)])]
+         radial("halo", [(0, "#b8d0c8", 0.22), (1, "#b8d0c8", 0)]),
+         radial("hollow", [(0, "#2e4244", 0.5), (1, "#2e4244", 0)])]
     mask = '<mask id="m" maskUnits="userSpaceOnUse" x="0" y="0" width="240" height="720"><rect width="240" height="720" fill="url(#sink)"/></mask>'
     b = ['<ellipse cx="120" cy="70" rx="110" ry="80" fill="url(#halo)"/>', '<g mask="url(#m)">']
     # forearm, slightly bent, thin as a drowned man's
@@ -86,16 +87,26 @@ def arm():
     b.append('<path d="M96,190 C104,180 118,178 128,186" stroke="#5a7478" stroke-opacity="0.35" stroke-width="2" fill="none"/>')
     b.append('<path d="M108,360 C106,290 104,220 110,140" stroke="#4d6a70" stroke-opacity="0.45" stroke-width="3" fill="none"/>'
              '<path d="M134,350 C136,280 132,220 138,150" stroke="#4d6a70" stroke-opacity="0.35" stroke-width="2" fill="none"/>')
-    # the open hand, palm towards the light, long fingers a little curled
-    b.append('<path d="M92,112 C86,96 88,80 96,70 L146,70 C154,82 156,98 150,112Z" fill="url(#skin)"/>')
-    for (x0, y0, x1, y1, x2, y2, w) in ((99, 74, 92, 44, 96, 18, 9), (112, 70, 110, 36, 114, 6, 10), (126, 70, 128, 36, 130, 8, 10), (140, 74, 146, 46, 150, 24, 9)):
-        b.append(f'<path d="M{x0},{y0} Q{x1},{y1} {x2},{y2}" stroke="#b9cbc5" stroke-width="{w}" stroke-linecap="round" fill="none"/>')
-        b.append(f'<path d="M{x0+2},{y0} Q{x1+2},{y1} {x2+1},{y2+2}" stroke="#e3ece8" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
-    b.append('<path d="M92,100 Q72,90 66,70 Q64,60 70,58" stroke="#a9bcb6" stroke-width="11" stroke-linecap="round" fill="none"/>')
-    b.append('<path d="M98,92 C110,98 130,98 146,90" stroke="#5a7478" stroke-opacity="0.5" stroke-width="2" fill="none"/>')
+    # the open hand, palm up and a little cupped, the key lying in its hollow: the heel of the hand at
+    # the wrist, the palm widening to the knuckles, its hollow in shadow
+    b.append('<path d="M98,114 C90,104 84,86 86,66 C87,52 90,44 94,38 L152,36 C158,46 160,60 158,76 C156,92 152,104 146,114Z" fill="url(#skin)"/>')
+    b.append('<ellipse cx="123" cy="72" rx="28" ry="26" fill="url(#hollow)"/>')
+    b.append('<path d="M96,98 C108,90 118,96 128,104 M100,58 C116,64 132,60 150,52" stroke="#4d6a70" stroke-opacity="0.4" stroke-width="2" fill="none"/>')
+    # four fingers from the knuckles, long and thin, each bent at its joints towards the light
+    fingers = ((100, 40, 97, 24, 99, 12, 10), (114, 37, 113, 18, 116, 5, 11), (129, 37, 131, 19, 133, 7, 11), (144, 40, 148, 27, 150, 17, 9))
+    for (x0, y0, x1, y1, x2, y2, w) in fingers:
+        b.append(f'<path d="M{x0},{y0} L{x1},{y1} L{x2},{y2}" stroke="#b9cbc5" stroke-width="{w}" stroke-linecap="round" stroke-linejoin="round" fill="none"/>')
+        b.append(f'<path d="M{x0 + 2},{y0} L{x1 + 2},{y1} L{x2 + 1},{y2 + 2}" stroke="#e3ece8" stroke-opacity="0.45" stroke-width="2" fill="none"/>')
+        b.append(f'<path d="M{x1 - w / 2:.1f},{y1} h{w}" stroke="#4d6a70" stroke-opacity="0.55" stroke-width="1.5" fill="none"/>')
+    # the thumb from the ball of the hand, out to the side and up, in two joints with its nail
+    b.append('<path d="M90,104 C78,98 72,88 70,76 C68,66 66,58 68,50 C70,44 78,44 80,50 C82,58 84,66 90,72 C94,80 96,90 96,100Z" fill="url(#skin)"/>')
+    b.append('<path d="M70,70 q6,2 11,-1" stroke="#4d6a70" stroke-opacity="0.55" stroke-width="1.5" fill="none"/>')
+    b.append('<path d="M76,52 C80,60 82,68 88,76" stroke="#e3ece8" stroke-opacity="0.4" stroke-width="2" fill="none"/>')
+    b.append('<ellipse cx="72" cy="50" rx="3.5" ry="4" fill="#4d6464" fill-opacity="0.5"/>')
     # nails, dark; water running off
-    for x, y in ((96, 21), (114, 9), (130, 11), (150, 27)):
-        b.append(f'<ellipse cx="{x}" cy="{y}" rx="3.5" ry="3" fill="#243133"/>')
+    # the finger pads, bruised dark at the tips
+    for x, y in ((99, 15), (116, 8), (133, 10), (150, 20)):
+        b.append(f'<ellipse cx="{x}" cy="{y}" rx="3.5" ry="3" fill="#4d6464" fill-opacity="0.5"/>')
     for x, y0, L in ((100, 120, 90), (140, 150, 120), (124, 200, 70)):
         b.append(f'<path d="M{x},{y0} l1,{L}" stroke="#e4efe9" stroke-opacity="0.35" stroke-width="2"/>')
     b.append('</g>')
