@@ -43,13 +43,17 @@ public static class GameProcess
     public static string? XvfbRun => new[] { "/usr/bin/xvfb-run", "/usr/local/bin/xvfb-run" }.FirstOrDefault(File.Exists);
 
     /// <summary>Runs the game with no window server around it (for the command line and the missing-display case).</summary>
-    public static RunResult Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null) =>
-        Start("dotnet", new[] { Program }.Concat(args), environment);
+    public static RunResult Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null)
+    {
+        NoteSeen(args);
+        return Start("dotnet", new[] { Program }.Concat(args), environment);
+    }
 
     /// <summary>Runs the game under its own Xvfb screen of the given size.</summary>
     public static RunResult RunOnScreen(int width, int height, IEnumerable<string> args)
     {
         var xvfb = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
+        NoteSeen(args);
         var all = new[] { "-a", "-s", $"-screen 0 {width}x{height}x24", "dotnet", Program }.Concat(args);
         return Start(xvfb, all, null);
     }
@@ -65,8 +69,30 @@ public static class GameProcess
     public static RunResult ScriptOnScreen(int width, int height, string script)
     {
         var xvfb = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
+        foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(script, @"--data-dir\s+(\S+)"))
+            NoteSeen(m.Groups[1].Value);
         return Start(xvfb, new[] { "-a", "-s", $"-screen 0 {width}x{height}x24", "bash", "-c", script },
             new Dictionary<string, string?> { ["GAME"] = $"dotnet {Program}" });
+    }
+
+    /// <summary>
+    /// The data folder a run is given is that of a game started before: the first start's note on
+    /// scares and flashing light was read there, so the menu is not covered by it.
+    /// </summary>
+    public static void NoteSeen(IEnumerable<string> args)
+    {
+        var list = args.ToList();
+        int at = list.IndexOf("--data-dir");
+        if (at >= 0 && at + 1 < list.Count) NoteSeen(list[at + 1]);
+    }
+
+    public static void NoteSeen(string dataDir)
+    {
+        var prefs = new Crollan.Engine.JsonFilePreferences(Path.Combine(dataDir, "prefs.json"), _ => { });
+        if (prefs.HasKey(Crollan.Game.Settings.WarningSeenKey)) return;
+        Directory.CreateDirectory(dataDir);
+        prefs.SetInt(Crollan.Game.Settings.WarningSeenKey, 1);
+        prefs.Flush();
     }
 
     private static RunResult Start(string file, IEnumerable<string> args, IDictionary<string, string?>? environment)

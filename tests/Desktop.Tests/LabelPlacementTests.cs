@@ -30,6 +30,7 @@ public sealed class LabelPlacementTests : IDisposable
         // The language as the menu keeps it, for the scenes that come after it.
         ButMenu.lang = Array.IndexOf(new[] { "ru", "en", "fr", "de" }, lang) + 1;
         prefs.SetInt(ButMenu.LangKey, ButMenu.lang);
+        prefs.SetInt(Settings.WarningSeenKey, 1);
         var d = new HeadlessDriver(CrollanHouse.Definition, prefs, w, h, lang).Start(scene);
         Settings.SetLargeText(d.Engine, large);
         d.Wait(3);

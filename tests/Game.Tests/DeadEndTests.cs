@@ -273,7 +273,7 @@ public class DeadEndTests
         Assert.False(d.Engine.FindOptional("Saving")!.Get<Animator>()!.IsPlayingClip("savingAnim"));
 
         SaveSlot.Save(prefs, -1);
-        Assert.Empty(prefs.Snapshot());
+        Assert.Equal([Settings.WarningSeenKey], prefs.Snapshot().Keys);   // the first start's note, read before
     }
 
     // --- 3. a stored language outside 1..4 -------------------------------------------------------

@@ -8,11 +8,15 @@ namespace Crollan.Game.Tests;
 /// <summary>Starts the real game headless: a fresh process state, the real content, a fake clock.</summary>
 public static class Play
 {
-    /// <summary>A new run of the game, as if the application had just been started.</summary>
+    /// <summary>
+    /// A new run of the game, as if the application had just been started: not its first start, so the
+    /// note on scares and flashing light was read before (a test of the note itself asks for a first start).
+    /// </summary>
     public static HeadlessDriver Start(string scene = "MainScreen", MemoryPreferences? prefs = null, int width = 1280, int height = 720,
-        string language = "en", Action<GameConfig>? configure = null, string? content = null)
+        string language = "en", Action<GameConfig>? configure = null, string? content = null, bool firstStart = false)
     {
         GameState.ResetProcess();
+        if (!firstStart) prefs = NoteSeen(prefs);
         var driver = new HeadlessDriver(CrollanHouse.Definition, prefs, width, height, language, content, configure, typeof(StageRoom).Assembly);
         driver.Start(scene);
         return driver;
@@ -23,9 +27,17 @@ public static class Play
     {
         GameState.ResetProcess();
         ButMenu.lang = lang;
-        var driver = new HeadlessDriver(CrollanHouse.Definition, prefs, width, height);
+        var driver = new HeadlessDriver(CrollanHouse.Definition, NoteSeen(prefs), width, height);
         driver.Start(scene);
         return driver;
+    }
+
+    /// <summary>Preferences in which the first start's note was read (a way back to the menu meets no note).</summary>
+    public static MemoryPreferences NoteSeen(MemoryPreferences? prefs)
+    {
+        prefs ??= new MemoryPreferences();
+        if (!prefs.HasKey(Settings.WarningSeenKey)) prefs.SetInt(Settings.WarningSeenKey, 1);
+        return prefs;
     }
 
     /// <summary>The label of a button: the first text on it or its children.</summary>

@@ -48,4 +48,65 @@ public class GentleScareTests
         Assert.Contains(clip.Tracks.Single().Keys, k => (float)k.Value > 0.8f);
         Assert.Equal(1f, d.Engine.Mixer.ClipGain("manScreamer"));
     }
+
+    /// <summary>The flashes a script lights itself: how the room is opened and the flash set off, and what lights up.</summary>
+    public static TheoryData<string, bool> ScriptedFlashes => new()
+    {
+        { "dining room's lightning", true }, { "dining room's lightning", false },
+        { "room 201's lightning", true }, { "room 201's lightning", false },
+        { "office's static", true }, { "office's static", false },
+        { "office's shot", true }, { "office's shot", false },
+    };
+
+    private static (HeadlessDriver Room, string Lit, double Within) SetOff(string flash, MemoryPreferences prefs)
+    {
+        switch (flash)
+        {
+            case "dining room's lightning":
+                var dining = Play.Room("Scane14", prefs: prefs);
+                dining.Send("Script", "screamer");
+                return (dining, "screamer", 2.5);
+            case "room 201's lightning":
+                var room = Room201.Open(visits: 1, prefs: prefs);
+                room.Touch("doll");
+                return (room, "woman", 1);
+            case "office's static":
+                return (Play.Room("Scane19", prefs: prefs), "noise", 11);
+            default:
+                var office = Play.Room("Scane19", prefs: prefs);
+                office.Send("Script", "DeathCrollan");
+                return (office, "White", 1.5);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScriptedFlashes))]
+    public void A_flash_a_script_lights_itself_is_a_dim_slow_glow_when_softened(string flash, bool gentle)
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetInt(Settings.GentleKey, gentle ? 1 : 0);
+        var (d, lit, within) = SetOff(flash, prefs);
+        var o = d.Engine.FindOptional(lit)!;
+        float Light() => o.Get<Sprite>() is { } s ? (s.Shown && o.ActiveInHierarchy ? s.Colour.A : 0)
+            : o.Get<UiImage>() is { Shown: true } i && o.ActiveInHierarchy ? i.Colour.A : 0;
+        // The light frame by frame: the brightest, and how bright it is a twentieth of a second after it first shows.
+        float brightest = Light(), early = 0;
+        double first = -1;
+        for (double t = 0; t < within + 1; t += 1 / 60.0)
+        {
+            float now = Light();
+            if (now > 0 && first < 0) first = t;
+            if (first >= 0 && t - first <= 0.05) early = Math.Max(early, now);
+            brightest = Math.Max(brightest, now);
+            d.Wait(1 / 60.0);
+        }
+        Assert.True(first >= 0, $"the {flash} never lit");
+        if (gentle)
+        {
+            Assert.True(brightest <= GentleScares.FlashMost + 1e-3f, $"the {flash} still flashes at {brightest}");
+            Assert.True(early <= GentleScares.FlashMost / 2, $"the {flash} cuts in at {early}");
+        }
+        else Assert.True(brightest > 0.9f, $"the {flash} is dimmed with the setting off ({brightest})");
+        Assert.Equal(0f, Light());
+    }
 }

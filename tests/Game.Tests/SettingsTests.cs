@@ -31,7 +31,7 @@ public class SettingsTests
         Assert.Equal(new Dictionary<string, object>
         {
             ["lang"] = 2, ["settings.volume.effects"] = 7, ["settings.mute.voices"] = 1,
-            ["settings.textSize"] = 1,
+            ["settings.textSize"] = 1, [Settings.WarningSeenKey] = 1,
         }, prefs.Snapshot());
 
         // The next start of the game plays and writes with them.

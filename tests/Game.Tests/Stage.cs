@@ -77,7 +77,7 @@ public static class Stage
         GameState.ResetProcess();
         StageRoom.Received.Clear();
         ButMenu.lang = lang;
-        var d = new HeadlessDriver(CrollanHouse.Definition, prefs, width, height, contentDir: ContentDir, moreScripts: typeof(StageRoom).Assembly);
+        var d = new HeadlessDriver(CrollanHouse.Definition, Play.NoteSeen(prefs), width, height, contentDir: ContentDir, moreScripts: typeof(StageRoom).Assembly);
         d.Start(scene);
         d.Wait(0.7);
         return d;

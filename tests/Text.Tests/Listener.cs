@@ -25,14 +25,30 @@ public sealed class Listener : IDisposable
     // The lists as last heard: the choices, the things to touch and the bag, number by number.
     private readonly Dictionary<string, SortedDictionary<int, string>> _lists = new();
 
-    public Listener(string language, string? dataDir = null, bool ownsData = true)
+    public Listener(string language, string? dataDir = null, bool ownsData = true, bool firstStart = false)
     {
         GameState.ResetProcess();
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "crollan-text-" + Guid.NewGuid().ToString("N"));
         _ownsData = dataDir is null && ownsData;
+        if (!firstStart) NoteSeen(DataDir);
         Language = Array.IndexOf(SharedOptions.LanguageNames, language) + 1;
         _content = new ContentLibrary(ContentLibrary.Locate(), new ScriptRegistry(GameAssembly.Scripts));
         Game = Program.Open(_content, new TextOptions { Language = Language, DataDir = DataDir }, Hear, Errors);
+    }
+
+    /// <summary>
+    /// The data folder of a game started before: the first start's note on scares and flashing light
+    /// was read there (a test of the note itself asks for a first start). A folder that cannot be made
+    /// keeps nothing: there every start is the first.
+    /// </summary>
+    public static void NoteSeen(string dataDir)
+    {
+        var prefs = new JsonFilePreferences(Path.Combine(dataDir, "prefs.json"), _ => { });
+        if (prefs.HasKey(Settings.WarningSeenKey)) return;
+        try { Directory.CreateDirectory(dataDir); }
+        catch (IOException) { return; }
+        prefs.SetInt(Settings.WarningSeenKey, 1);
+        prefs.Flush();
     }
 
     private readonly bool _ownsData;

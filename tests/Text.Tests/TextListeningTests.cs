@@ -96,4 +96,18 @@ public class TextListeningTests
         ButHall.cameraHall = 1;
         l.Enter("Scane10").Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Hears("sound.closeHealth");
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_first_start_reads_the_note_on_scares_and_its_two_choices(string language)
+    {
+        using var l = new Listener(language, firstStart: true);
+        l.Wait(1).Hears("warning.title").Hears("warning.text");
+        Assert.True(l.ChoiceListed("warning.ok") && l.ChoiceListed("warning.settings"));
+        Assert.False(l.ChoiceListed("menu.newGame"));
+        l.Choose("warning.ok").Wait(0.5);
+        Assert.True(l.ChoiceListed("menu.newGame"));
+        l.Choose("menu.settings").Wait(0.5).Hears("settings.title");
+    }
 }

@@ -9,6 +9,8 @@ public class TextProgramTests : IDisposable
 {
     private readonly string _data = Path.Combine(Path.GetTempPath(), "crollan-text-" + Guid.NewGuid().ToString("N"));
 
+    public TextProgramTests() => Listener.NoteSeen(_data);
+
     public void Dispose()
     {
         if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);

@@ -21,7 +21,8 @@ public sealed class TextSavingTests : IDisposable
         // The data folder's parent is a file: no folder can be made there (the superuser, whom no file mode stops, included).
         File.WriteAllText(_root, "a file where the data folder's parent should be");
         using var l = new Listener(language, Path.Combine(_root, "data"), ownsData: false);
-        l.Wait(1).Choose("menu.newGame").Wait(12);
+        // Nothing is kept there, so this is a first start, with its note on scares.
+        l.Wait(1).Choose("warning.ok").Wait(0.5).Choose("menu.newGame").Wait(12);
         l.Type("b").Wait(7);
         l.Type("p").Wait(0.5).Choose("pause.continue").Wait(7);
 

@@ -81,6 +81,7 @@ public sealed class ButMenu : GameScript
         if (wide == 1 && Find("Main Camera")?.Get<Camera>() is { } cam) cam.OrthographicSize = 6.5f;
         perevod();
         Send("fonSound", "fonSound");
+        FirstStartNote.ShowOnFirstStart(Engine);
     }
 
     /// <summary>Labels the menu in the current language; the continue label is white only when a game is saved.</summary>

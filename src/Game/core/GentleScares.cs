@@ -39,6 +39,36 @@ public static class GentleScares
                     if (Dimmed(o, clip, flashes) is { } dim) animator.AddClip(dim);
     }
 
+    /// <summary>The clip a softened flash that a script lights itself plays: <see cref="Glow"/>.</summary>
+    public const string GlowClip = "gentleGlow";
+
+    /// <summary>
+    /// A flash a script lights itself for a moment rather than by a clip (the dining room's lightning,
+    /// the woman in room 201's window, the office's static): softened, it becomes the same dim, slow
+    /// glow as the animated flashes, played on the object (whatever flicker it had stops), and it puts
+    /// itself out. False when the setting is off: the script shows its own flash.
+    /// </summary>
+    public static bool Glow(GameEngine e, GameObject? o, float seconds)
+    {
+        if (!Settings.GentleOn(e.Preferences) || o is null) return false;
+        var animator = o.Get<Animator>() ?? o.Add(new Animator());
+        float end = Math.Max(seconds, 2 * FlashRise), alpha = Alpha(o);
+        // Out, it takes its own alpha back, so that a flash shown later with the setting off is whole.
+        animator.AddClip(new Clip(GlowClip, end, false,
+        [
+            new ClipTrack("", "shown", [(0f, true), (end, false)]),
+            new ClipTrack("", "color.a", [(0f, 0f), (FlashRise, Math.Min(FlashMost, alpha)), (end - 0.01f, 0f), (end, alpha)]),
+        ], []));
+        animator.Play(GlowClip);
+        return true;
+    }
+
+    /// <summary>Whether a softened flash of <see cref="Glow"/> still glows on the object: the script leaves it to go out by itself.</summary>
+    public static bool Glowing(GameObject? o) => o?.Get<Animator>()?.IsPlayingClip(GlowClip) == true;
+
+    private static float Alpha(GameObject o) =>
+        o.Get<Sprite>() is { } s ? s.Colour.A : o.Get<UiImage>() is { } i ? i.Colour.A : 1;
+
     /// <summary>The face's clip with its picture fading in from the moment it first shows.</summary>
     public static Clip FadedIn(Clip clip, string path)
     {

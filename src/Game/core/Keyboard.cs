@@ -4,7 +4,7 @@ namespace Crollan.Game;
 
 /// <summary>
 /// What the keyboard does on a desktop beyond the touches: Esc closes the topmost pop-up (the leave
-/// question, the settings, a note, the hint, the pause menu), else leaves an open close-up as its own
+/// question, the settings, the first start's note, a note, the hint, the pause menu), else leaves an open close-up as its own
 /// way back would (<see cref="CloseUp.LeaveOpen"/>), else, in a room, opens the pause menu; the
 /// arrows and Enter work the settings panel. The number keys press the choice buttons
 /// through the engine. Like the number keys, Esc presses a button only when a touch on it would reach
@@ -67,7 +67,7 @@ public static class Keyboard
     /// </summary>
     private static readonly string[] Closers =
     {
-        "LeavePrompt(Clone)/Stay", "KeysPanel(Clone)/KeysBack", "SettingsPanel(Clone)/SettingsBack", "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
+        "LeavePrompt(Clone)/Stay", "KeysPanel(Clone)/KeysBack", "SettingsPanel(Clone)/SettingsBack", "FirstStartNote(Clone)/Ok", "adTrailer(Clone)/Skip", "reviewAsk(Clone)/No", "HelpPanel(Clone)", "diary(Clone)", "smallDiary(Clone)",
         "endDiary(Clone)", "away_full", "PausePanel(Clone)/ContBut",
     };
 

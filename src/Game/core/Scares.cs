@@ -39,6 +39,7 @@ public static class Scares
         ("Scane9", "White"),
         ("Scane11", "runManDead/killFlash"),
         ("Scane14", "screamer"),
+        ("Scane19", "White"),
     ];
 
     /// <summary>The stings that scream loudest; softened they play at <see cref="SoftStingGain"/>.</summary>

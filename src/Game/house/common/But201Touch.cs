@@ -102,9 +102,9 @@ public sealed class But201Touch : GameScript
     public IEnumerator ShowWoman()
     {
         PlaySound("lightning");
-        CloseUp.Show(Find("woman"), true);
+        if (!GentleScares.Glow(Engine, Find("woman"), 0.05f)) CloseUp.Show(Find("woman"), true);
         yield return Wait.Seconds(0.05);
-        CloseUp.Show(Find("woman"), false);
+        if (!GentleScares.Glowing(Find("woman"))) CloseUp.Show(Find("woman"), false);
     }
 
     /// <summary>The doll leaps from the bed into the player's face; the death screen follows.</summary>

@@ -92,9 +92,9 @@ public sealed partial class ButDinner
     {
         yield return Wait.Seconds(1.5);
         Report("WindowScreamer");
-        Show(Find("screamer"), true);
+        if (!GentleScares.Glow(Engine, Find("screamer"), 0.2f)) Show(Find("screamer"), true);
         PlaySound("lightning");
         yield return Wait.Seconds(0.2);
-        Show(Find("screamer"), false);
+        if (!GentleScares.Glowing(Find("screamer"))) Show(Find("screamer"), false);
     }
 }

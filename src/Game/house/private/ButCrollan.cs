@@ -42,7 +42,7 @@ public sealed class ButCrollan : GameScript
     public IEnumerator ShowCrollan()
     {
         yield return Wait.Seconds(10);
-        Show("noise", true);
+        Static(true);
         Show("wood1", true);
         if (Find("crollanSpeech")?.Get<SoundSource>() is { } speech)
         {
@@ -52,16 +52,23 @@ public sealed class ButCrollan : GameScript
         Speak(Tr("office.speech"));
         StartSequence(nameof(scrollText));
         yield return Wait.Seconds(0.3);
-        Show("noise", false);
+        Static(false);
         yield return Wait.Seconds(50);
-        Show("noise", true);
+        Static(true);
         Show("wood1", false);
         Waiting();
         yield return Wait.Seconds(0.3);
-        Show("noise", false);
+        Static(false);
         yield return Wait.Seconds(5);
         PlaySound("lockDoor");
         OfferChoices();
+    }
+
+    /// <summary>The static over the room for a moment as the owner comes and goes; softened, a dim glow that goes out by itself.</summary>
+    private void Static(bool on)
+    {
+        if (on && !GentleScares.Glow(Engine, Find("noise"), 0.3f)) Show("noise", true);
+        else if (!on && !GentleScares.Glowing(Find("noise"))) Show("noise", false);
     }
 
     /// <summary>A shortcut to the waiting owner and the choices, with no waits, flicker or sound.</summary>
