@@ -132,7 +132,7 @@ public sealed class TextGame
         bool one = arg is null || !arg.Contains(' ', StringComparison.Ordinal);
         switch (CommandOf(verb))
         {
-            case "help": _say(Phrases.Say("text.help")); break;
+            case "help": _say(Help()); break;
             case "look": Narrator.Look(); break;
             case "where": if (arg is null) Where(); else Unknown(line); break;
             case "again": if (arg is null) { if (LastSaid is { } last) _say(last); } else Unknown(line); break;
@@ -183,6 +183,13 @@ public sealed class TextGame
 
     private string? CommandOf(string verb) =>
         Commands.FirstOrDefault(c => c.Names.Contains(verb) || Phrases.IsVerb(verb, c.Command)).Command;
+
+    /// <summary>Every name a command answers to, in the player's language too ("where, где").</summary>
+    private IEnumerable<string> NamesOf((string Command, string[] Names) command) =>
+        command.Names.Concat(Phrases.Find("text.verb." + command.Command)?.Split('|') ?? []).Distinct();
+
+    private string Help() =>
+        Phrases.Say("text.help") + " " + Phrases.Say("text.aliases", string.Join(Phrases.Say("text.listSeparator"), Commands.Select(c => string.Join(", ", NamesOf(c)))));
 
     /// <summary>The room's name and its text, on one line ("Where you are: room 201. A small room…").</summary>
     private void Where()

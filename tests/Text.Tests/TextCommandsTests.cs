@@ -3,7 +3,7 @@ using Crollan.Game;
 
 namespace Crollan.Text.Tests;
 
-/// <summary>The commands that only say things again: where the player is and the last line.</summary>
+/// <summary>The commands that only say things again: where the player is, the last line, and help with every name of each command.</summary>
 public class TextCommandsTests
 {
     [Theory]
@@ -40,5 +40,20 @@ public class TextCommandsTests
             using var l = new Listener(language);
             foreach (var scene in l.Game.Engine.Content.SceneTable.Scenes.Keys) Assert.NotEqual("", l.Words("room." + scene));
         }
+    }
+
+    [Theory]
+    [InlineData("ru", "where, где;"), InlineData("en", "; where;"), InlineData("fr", "where, où, ou ;"), InlineData("de", "where, wo;")]
+    public void Help_lists_the_other_names_of_each_command(string language, string where)
+    {
+        using var l = new Listener(language);
+        l.Type("help");
+        string help = Assert.Single(l.HeardThisStep);
+        string names = help[help.IndexOf(l.Words("text.aliases").Split("{0}")[0], StringComparison.Ordinal)..];
+        foreach (var group in new[] { "help, h, ?", "look, l", "again, r", "touch, t", "bag, b", "pause, p", "save, s", "quit, q" })
+            Assert.Contains(group, names, StringComparison.Ordinal);
+        Assert.Contains(where, names, StringComparison.Ordinal);
+        Assert.Contains(l.Verb("dial"), names, StringComparison.Ordinal);
+        Assert.Contains(l.Verb("type"), names, StringComparison.Ordinal);
     }
 }
