@@ -81,6 +81,7 @@ public sealed class Narrator : IAdListener
             // A room sets the flashlight as it opens: only a switch inside a room is news.
             _lightSaid = null;
         }
+        _voice = StartedVoice();
         SayTexts();
         SayDeath();
         if (!Quiet) SayBagShown();
@@ -341,7 +342,9 @@ public sealed class Narrator : IAdListener
             if (said.Words == words && cameBack) { said.Hidden = false; said.Writes = text.Writes; return; }
         }
         _roomText = new RoomTextSaid(text, words, text.Writes);
-        if (!Quiet) _say(words);
+        if (Quiet) return;
+        _say(_voice is { } voice ? voice + " " + words : words);
+        _voice = null;
     }
 
     /// <summary>A room text sent anew this soon after the panel came back is the room's text restored, not an answer.</summary>
@@ -364,9 +367,24 @@ public sealed class Narrator : IAdListener
         _deathSaid = dead;
     }
 
+    /// <summary>
+    /// Who speaks in a long voice that has just started (the owner in his office), said on the line of the
+    /// words the panel shows for it, which the room writes in the same frame; said alone should it not.
+    /// </summary>
+    private string? _voice;
+
+    private string? StartedVoice()
+    {
+        if (_audio is null || SoundsHushed) return null;
+        for (int i = _soundsHeard; i < _audio.Plays.Count; i++)
+            if (_phrases.VoiceLine(_audio.Plays[i].Clip) is { } voice) return voice;
+        return null;
+    }
+
     private void SaySounds()
     {
         if (_audio is null) return;
+        if (_voice is { } voice) { _say(voice); _voice = null; }
         for (; _soundsHeard < _audio.Plays.Count; _soundsHeard++)
             if (!SoundsHushed && _phrases.SoundCaption(_audio.Plays[_soundsHeard].Clip) is { } caption) _say(caption);
         // Nothing else reads the record of plays; it is kept short over a long night.

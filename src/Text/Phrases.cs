@@ -50,6 +50,13 @@ public sealed class Phrases(GameEngine engine)
     public string? SoundCaption(string clip) => Captions.SoundKeyOf(clip) is { } key ? Find(key) : null;
 
     /// <summary>
+    /// Who is speaking, for a long voice whose words the panel shows ("text.voice.office.speech" for the
+    /// owner's speech): the words are read at once, but the voice goes on long after them.
+    /// </summary>
+    public string? VoiceLine(string clip) =>
+        Captions.SoundKeyOf(clip) is null && Captions.KeyOf(clip) is { } key ? Find("text.voice." + key) : null;
+
+    /// <summary>
     /// Whether a typed word is the command "text.verb.&lt;name&gt;": its English word, which works in
     /// every language, or the word of the player's language, in its own letters.
     /// </summary>

@@ -25,16 +25,19 @@ public sealed class TextGame
     public TextGame(GameEngine engine, Action<string> say, SilentAudio? audio = null)
     {
         Engine = engine;
-        _say = say;
+        _say = line => { LastSaid = line; say(line); };
         Phrases = new Phrases(engine);
         Around = new Surroundings(engine, Phrases);
-        Narrator = new Narrator(engine, Around, Phrases, audio, say);
+        Narrator = new Narrator(engine, Around, Phrases, audio, _say);
     }
 
     public GameEngine Engine { get; }
     public Phrases Phrases { get; }
     public Surroundings Around { get; }
     public Narrator Narrator { get; }
+
+    /// <summary>The line said last, which "r" says again.</summary>
+    public string? LastSaid { get; private set; }
 
     /// <summary>Set by the menu's Exit, by "q" or Ctrl-C once the game may close (as closing the window), or by a second "q" or Ctrl-C under the leave question.</summary>
     public bool Quitting => _quit || Engine.Device.QuitRequested;
@@ -127,17 +130,20 @@ public sealed class TextGame
         string verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
         string? arg = space < 0 ? null : trimmed[(space + 1)..].Trim();
         bool one = arg is null || !arg.Contains(' ', StringComparison.Ordinal);
-        switch (verb)
+        switch (CommandOf(verb))
         {
-            case "help" or "h" or "?": _say(Phrases.Say("text.help")); break;
-            case "l" or "look": Narrator.Look(); break;
-            case "t" or "touch": if (arg is null) NeedsWhat(line); else Touch(arg); break;
-            case "b" or "bag" or "take": if (arg is null) { if (verb == "take") NeedsWhat(line); else ToggleBag(); } else TakeFromBag(arg); break;
-            case "p" or "pause": if (arg is null) Pause(); else Unknown(line); break;
-            case "s" or "save": if (arg is null) Save(); else Unknown(line); break;
-            case "q" or "quit": if (arg is null) Leave(); else Unknown(line); break;
-            case var _ when Phrases.IsVerb(verb, "dial"): if (arg is null) NeedsWhat(line); else Dial(arg); break;
-            case var _ when Phrases.IsVerb(verb, "type"): if (arg is null) NeedsWhat(line); else TypeOn(arg); break;
+            case "help": _say(Help()); break;
+            case "look": Narrator.Look(); break;
+            case "where": if (arg is null) Where(); else Unknown(line); break;
+            case "again": if (arg is null) { if (LastSaid is { } last) _say(last); } else Unknown(line); break;
+            case "touch": if (arg is null) NeedsWhat(line); else Touch(arg); break;
+            case "bag": if (arg is null) ToggleBag(); else TakeFromBag(arg); break;
+            case "take": if (arg is null) NeedsWhat(line); else TakeFromBag(arg); break;
+            case "pause": if (arg is null) Pause(); else Unknown(line); break;
+            case "save": if (arg is null) Save(); else Unknown(line); break;
+            case "quit": if (arg is null) Leave(); else Unknown(line); break;
+            case "dial": if (arg is null) NeedsWhat(line); else Dial(arg); break;
+            case "type": if (arg is null) NeedsWhat(line); else TypeOn(arg); break;
             case "wait":
                 if (arg is not null && one && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
                 {
@@ -152,6 +158,44 @@ public sealed class TextGame
                 else Unknown(line);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The commands by their names: the first is the command's own, the others its short forms. Each
+    /// also answers to the words of "text.verb.&lt;command&gt;" in the player's language.
+    /// </summary>
+    private static readonly (string Command, string[] Names)[] Commands =
+    [
+        ("help", ["help", "h", "?"]),
+        ("look", ["look", "l"]),
+        ("where", ["where"]),
+        ("again", ["again", "r"]),
+        ("touch", ["touch", "t"]),
+        ("bag", ["bag", "b"]),
+        ("take", ["take"]),
+        ("pause", ["pause", "p"]),
+        ("save", ["save", "s"]),
+        ("quit", ["quit", "q"]),
+        ("dial", ["dial"]),
+        ("type", ["type"]),
+        ("wait", ["wait"]),
+    ];
+
+    private string? CommandOf(string verb) =>
+        Commands.FirstOrDefault(c => c.Names.Contains(verb) || Phrases.IsVerb(verb, c.Command)).Command;
+
+    /// <summary>Every name a command answers to, in the player's language too ("where, где").</summary>
+    private IEnumerable<string> NamesOf((string Command, string[] Names) command) =>
+        command.Names.Concat(Phrases.Find("text.verb." + command.Command)?.Split('|') ?? []).Distinct();
+
+    private string Help() =>
+        Phrases.Say("text.help") + " " + Phrases.Say("text.aliases", string.Join(Phrases.Say("text.listSeparator"), Commands.Select(c => string.Join(", ", NamesOf(c)))));
+
+    /// <summary>The room's name and its text, on one line ("Where you are: room 201. A small room…").</summary>
+    private void Where()
+    {
+        string room = Phrases.Say("text.where", Phrases.Find("room." + Engine.CurrentSceneName) ?? Engine.CurrentSceneName);
+        _say(PlayerView.RoomText(Engine) is { Length: > 0 } text ? room + " " + text : room);
     }
 
     /// <summary>An unknown command is said back, but only its start when it is long (a pasted page is not read aloud).</summary>

@@ -110,4 +110,16 @@ public class TextListeningTests
         Assert.True(l.ChoiceListed("menu.newGame"));
         l.Choose("menu.settings").Wait(0.5).Hears("settings.title");
     }
+
+    [Theory]
+    [InlineData("ru"), InlineData("en"), InlineData("fr"), InlineData("de")]
+    public void The_owner_s_long_speech_is_said_with_who_is_speaking(string language)
+    {
+        using var l = new Listener(language);
+        l.Enter("Scane19").Wait(10);
+        // The words are read at once while his voice goes on for most of a minute: the line says who speaks, on the words' own line.
+        string voice = l.Words("text.voice.office.speech");
+        Assert.Contains(l.Heard, h => h == voice + " " + l.Words("office.speech"));
+        Assert.DoesNotContain(l.Heard, h => h == voice || h == l.Words("office.speech"));
+    }
 }
