@@ -183,10 +183,10 @@ public sealed class ComfortsWindowTests
             Assert.Equal(phone, revealed["phone"]);
 
             // The name's plate is drawn where the report says: dark wood behind light letters.
-            var anchor = JsonDocument.Parse(File.ReadAllText(report)).RootElement.GetProperty("revealed").EnumerateArray()
-                .Single(e => e.GetProperty("object").GetString() == "phone").GetProperty("anchor");
+            var plate = JsonDocument.Parse(File.ReadAllText(report)).RootElement.GetProperty("revealed").EnumerateArray()
+                .Single(e => e.GetProperty("object").GetString() == "phone").GetProperty("plate");
             using var shot = new Screenshot(png);
-            double x = anchor[0].GetDouble(), y = anchor[1].GetDouble();
+            double x = plate[0].GetDouble() + plate[2].GetDouble() / 2, y = plate[1].GetDouble() + plate[3].GetDouble() / 2;
             var lumas = Enumerable.Range(-40, 81).Select(dx => Screenshot.Luma(shot.At(Math.Clamp(x + dx, 0, 1279), y))).ToArray();
             Assert.True(lumas.Min() < 0.15 && lumas.Max() > 0.6, $"luma along the name: {lumas.Min():0.00} .. {lumas.Max():0.00}");
         }

@@ -114,22 +114,20 @@ public class RevealTests
             var r = placed[i].Plate;
             Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.W <= width && r.Y + r.H <= height, $"{spots[i].Object.Name} off the screen: {r}");
             var plate = r;
-            Assert.True(Enumerable.Range(0, 25).Any(k => spots[i].Reaches(new Vec2(plate.X + plate.W * (k % 5 + 0.5f) / 5, plate.Y + plate.H * (k / 5 + 0.5f) / 5))),
-                $"{spots[i].Object.Name}'s name is not on it");
+            // On its door, or just beside it where the name is wider than the door.
+            float x0 = spots[i].Fill.Min(p => p.X), y0 = spots[i].Fill.Min(p => p.Y);
+            float apart = Math.Max(Math.Max(x0 - (r.X + r.W), r.X - (x0 + spots[i].Width)), Math.Max(y0 - (r.Y + r.H), r.Y - (y0 + spots[i].Height)));
+            Assert.True(apart <= 4.5f || Enumerable.Range(0, 25).Any(k => spots[i].Reaches(new Vec2(plate.X + plate.W * (k % 5 + 0.5f) / 5, plate.Y + plate.H * (k / 5 + 0.5f) / 5))),
+                $"{spots[i].Object.Name}'s name is neither on it nor beside it");
             for (int j = 0; j < i; j++)
                 Assert.False(HotspotLabels.Overlap(r, placed[j].Plate), $"{spots[i].Object.Name} and {spots[j].Object.Name} overlap");
         }
-        // The wide middle door takes its name whole, in its middle, and the broom's name stays on the broom.
-        foreach (var name in new[] { "OpenCrollan", "svabr" })
-        {
-            int i = spots.Select(s => s.Object.Name).ToList().IndexOf(name);
-            var r = placed[i].Plate;
-            Assert.True(spots[i].Reaches(new Vec2(r.X + r.W / 2, r.Y + r.H / 2)), $"{name}'s name is not on it");
-        }
+        // The middle door, narrower than the widest name, keeps it in the largest letters, just above or
+        // below the door and centred on it, rather than shrinking it onto the door.
         int study = spots.Select(s => s.Object.Name).ToList().IndexOf("OpenCrollan");
         var door = placed[study].Plate;
+        Assert.Equal(0, placed[study].Size);
         Assert.InRange(door.X + door.W / 2 - spots[study].Centre.X, -12, 12);
-        Assert.All(new[] { (door.X + 1, door.Y + 1), (door.X + door.W - 1, door.Y + door.H - 1) }, c => Assert.True(spots[study].Reaches(new Vec2(c.Item1, c.Item2))));
     }
 
     private static bool InFill(IReadOnlyList<Vec2> tri, Vec2 p)

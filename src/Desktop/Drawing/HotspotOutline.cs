@@ -28,8 +28,8 @@ public sealed class HotspotOutline : IDisposable
     private IReadOnlyList<HotspotNames.Revealed> _spots = Array.Empty<HotspotNames.Revealed>();
     private (Written Way, ScreenRect Plate)?[] _plates = Array.Empty<(Written, ScreenRect)?>();
 
-    /// <summary>One way of writing a name: its text at one size, the width it wraps at, and the plate it needs.</summary>
-    private sealed record Written(UiText Text, float WrapAt, Vec2 Plate);
+    /// <summary>One way of writing a name: its text at one size (which of <see cref="Shrinks"/>), the width it wraps at, and the plate it needs.</summary>
+    private sealed record Written(UiText Text, int Shrink, float WrapAt, Vec2 Plate);
     private long _foundAt = -1;
     private int _w, _h;
     private RenderTexture2D _layer;
@@ -79,7 +79,8 @@ public sealed class HotspotOutline : IDisposable
     {
         var named = Enumerable.Range(0, _spots.Count).Where(i => _spots[i].Name.Length > 0).ToList();
         var ways = named.Select(i => Ways(_spots[i].Name, scale)).ToList();
-        var placed = HotspotLabels.Place(named.Select(i => _spots[i].Reach).ToList(), n => ways[n].Select(w => w.Plate).ToList(), _w, _h, 6 * scale);
+        var placed = HotspotLabels.Place(named.Select(i => _spots[i].Reach).ToList(), n => ways[n].Select(w => w.Plate).ToList(), _w, _h, 6 * scale,
+            (n, k) => ways[n][k].Shrink);
         var plates = new (Written, ScreenRect)?[_spots.Count];
         for (int n = 0; n < named.Count; n++)
             plates[named[n]] = (ways[n][placed[n].Size], placed[n].Plate);
@@ -92,20 +93,20 @@ public sealed class HotspotOutline : IDisposable
         var ways = new List<Written>();
         for (int k = 0; k < Shrinks.Length; k++)
         {
-            var one = Way(Label(name, k, false), _w, scale);
+            var one = Way(Label(name, k, false), k, _w, scale);
             ways.Add(one);
             if (!name.Contains(' ')) continue;
-            var two = Way(Label(name, k, true), MathF.Ceiling(one.Plate.X * 0.6f), scale);
+            var two = Way(Label(name, k, true), k, MathF.Ceiling(one.Plate.X * 0.6f), scale);
             if (two.Plate.X < one.Plate.X && _texts.Layout(two.Text, new ScreenRect(0, 0, two.WrapAt, 0), scale).Lines.Count == 2) ways.Add(two);
         }
         return ways;
     }
 
-    private Written Way(UiText text, float wrapAt, float scale)
+    private Written Way(UiText text, int shrink, float wrapAt, float scale)
     {
         var block = _texts.Layout(text, new ScreenRect(0, 0, wrapAt, 0), scale);
         float pad = 10 * scale * text.FontSize / LabelSize;
-        return new Written(text, wrapAt, new Vec2(block.Width + 2 * pad, block.Height + pad));
+        return new Written(text, shrink, wrapAt, new Vec2(block.Width + 2 * pad, block.Height + pad));
     }
 
     /// <summary>The overlay is drawn into its layer again at the next <see cref="Refresh"/> (it was hidden meanwhile).</summary>

@@ -36,6 +36,9 @@ public sealed class ReachableSpot
 
     /// <summary>Whether a touch at this screen point would land on this hotspot, as the screen was when it was found.</summary>
     public bool Reaches(Vec2 p) => _map.At(p.X, p.Y) == Object;
+
+    /// <summary>What a touch at this screen point meets, as the screen was when this hotspot was found: an interface element, a hotspot, or nothing.</summary>
+    public GameObject? Meets(Vec2 p) => _map.At(p.X, p.Y);
 }
 
 /// <summary>
