@@ -78,13 +78,36 @@ public static class HotspotLabels
 
     private static Vec2 Middle(ScreenRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
 
-    /// <summary>Whether the plate lies on its hotspot: its corners and the middles of its sides all reach it.</summary>
+    /// <summary>
+    /// Whether the plate lies on its hotspot: its middle reaches it and no piece of the reachable part's
+    /// outline runs through the plate. Points on the plate's rim are not enough: a wide plate can have
+    /// its corners and the middles of its sides in the gaps between small things it covers whole, as
+    /// the close button around the casket's dials would name itself over the dials.
+    /// </summary>
     private static bool Within(ReachableSpot spot, ScreenRect r)
     {
         if (!spot.Reaches(Middle(r))) return false;
-        for (int i = 0; i <= 2; i++)
-            for (int j = 0; j <= 2; j++)
-                if (!spot.Reaches(new Vec2(r.X + 0.5f + (r.W - 1) * i / 2, r.Y + 0.5f + (r.H - 1) * j / 2))) return false;
+        // A line along the plate's rim leaves it whole; only one through its inside cuts it.
+        var inside = new ScreenRect(r.X + 0.5f, r.Y + 0.5f, r.W - 1, r.H - 1);
+        return inside.W > 0 && inside.H > 0 && !spot.Outline.Any(e => Crosses(e, inside));
+    }
+
+    /// <summary>Whether some of the segment lies inside the rectangle (the segment clipped to it, Liang and Barsky's way).</summary>
+    private static bool Crosses(Segment e, ScreenRect r)
+    {
+        float t0 = 0, t1 = 1, dx = e.B.X - e.A.X, dy = e.B.Y - e.A.Y;
+        foreach (var (p, q) in new[] { (-dx, e.A.X - r.X), (dx, r.X + r.W - e.A.X), (-dy, e.A.Y - r.Y), (dy, r.Y + r.H - e.A.Y) })
+        {
+            if (p == 0)
+            {
+                if (q <= 0) return false;
+                continue;
+            }
+            float t = q / p;
+            if (p < 0) t0 = Math.Max(t0, t);
+            else t1 = Math.Min(t1, t);
+            if (t0 >= t1) return false;
+        }
         return true;
     }
 
