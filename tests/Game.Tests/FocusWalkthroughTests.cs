@@ -106,7 +106,42 @@ public class FocusWalkthroughTests
         p.Touch("spot.Scane10.phone2").Wait(0.3).Touch("spot.Scane10.closePhone").Wait(0.5);
         p.Choose("scane10.upstairs").Wait(1.5);
         Assert.Equal("Scane11", d.Scene);
+
+        // Saved in the hallway, out to the main menu and back into the game by its continue.
+        p.Pause().Wait(0.5).Choose("pause.save").Wait(1).Choose("pause.mainMenu").Wait(1);
+        Assert.Equal("MainScreen", d.Scene);
+        Assert.Equal(11, d.Engine.Preferences.GetInt("level"));
+        p.Choose("menu.continue").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
+
+        // Room 202: the flashlight under the bed springs the trap, and in the dark the thing comes; the
+        // death's continue goes back to the save. Again, and the word typed in the dark ends the trap.
+        p.Choose("hallway.but3").Wait(1);
+        Assert.Equal(3, ButHallway.open202);
+        p.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        SpringTrap(p);
+        p.Take("FlashLight").Wait(14);
+        Assert.Contains("Die202Screamer", d.Events);
+        p.Choose("dead.continue").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+        p.Choose("hallway.but3").Wait(1);
+        SpringTrap(p);
+        p.Take("FlashLight").Wait(1.5).Touch("spot.Scane15.typewriter").Wait(0.3);
+        foreach (char c in "HANDSOME") p.Touch($"spot.Scane15.{c}").Wait(0.3);
+        p.Wait(1).Touch("spot.Scane15.closeType").Wait(1);
+        Assert.Equal(1, ButPicture.openPicture);
+        Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
+        p.Take("FlashLight").Bag().Wait(0.5);
+        p.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        p.Choose("scane15.back").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
         Assert.Equal(pad, KeyHelp.PadInUse);
+    }
+
+    private static void SpringTrap(FocusPlayer p)
+    {
+        p.Touch("spot.Scane15.underBed").Wait(0.5).Touch("spot.Scane15.flashlight").Wait(2.1).Touch("spot.Scane15.closeBed").Wait(3.2);
+        Assert.Equal(ButPicture.Blackout, ButPicture.screamerPicture);
     }
 
     private static void Dial(FocusPlayer p, int first, string code)
