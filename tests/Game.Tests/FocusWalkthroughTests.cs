@@ -135,6 +135,53 @@ public class FocusWalkthroughTests
         p.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
         p.Choose("scane15.back").Wait(1);
         Assert.Equal("Scane11", d.Scene);
+
+        // Room 201: the reel, the scalpel, the crooked picture that falls on the safe, the first reel
+        // in the recorder. The key in the bathroom's tank; the broom, and the page in the bucket.
+        p.Touch("spot.Scane11.Open201").Wait(0.5).Choose("hallway.but1").Wait(1);
+        Assert.Equal("Scane13", d.Scene);
+        p.Touch("spot.Scane13.bobina").Wait(2.2);
+        p.Touch("spot.Scane13.scalpel").Wait(2.2);
+        p.Touch("spot.Scane13.picture").Wait(1).Touch("spot.Scane13.picture").Wait(1.5);
+        p.Take("Bobina1").Touch("spot.Scane13.bobinaPlayer").Wait(6).Bag().Wait(0.5);
+        Assert.Equal(1, ButBobina.playerBobina);
+        p.Choose("scane13.back").Wait(1);
+        p.Touch("spot.Scane11.OpenBathroom").Wait(0.5).Choose("hallway.but2").Wait(1);
+        Assert.Equal("Scane12", d.Scene);
+        p.Touch("spot.Scane12.tolkan").Wait(0.6).Touch("press.Scane12.keyDinner").Wait(0.6);
+        Assert.Equal(1, ButBathroom.dinnerKey);
+        p.Choose("scane12.back").Wait(1);
+        p.Touch("spot.Scane11.svabr").Wait(1);
+        p.Touch("spot.Scane11.vedro").Wait(1).Touch("press.diary").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary2);
+
+        // The dining room: four blows of the broom on the crack, the scalpel on the body that falls, and
+        // the second reel behind the curtain. Downstairs, the little key opens the medicine cabinet on
+        // the third reel, and on the table to the left lies the first page.
+        p.Take("KeyDinner").Touch("spot.Scane11.OpenDinner").Wait(1).Bag().Wait(0.5);
+        p.Choose("hallway.but4").Wait(1);
+        Assert.Equal("Scane14", d.Scene);
+        p.Touch("spot.Scane14.hole").Wait(0.5);
+        p.Take("Svabr").Bag().Wait(0.5);
+        for (int blow = 0; blow < 4; blow++) p.Touch("spot.Scane14.hole").Wait(0.5);
+        p.Wait(1);
+        Assert.Equal(1, ButDinner.manFall);
+        p.Touch("spot.Scane14.manFallen").Wait(0.5);
+        p.Take("Scalpel").Bag().Wait(0.5);
+        p.Touch("spot.Scane14.manFallen").Wait(0.5).Touch("spot.Scane14.manFallen").Wait(0.6).Touch("press.Scane14.keyHealth").Wait(0.6);
+        Assert.Equal(3, ButDinner.manFall);
+        p.Touch("spot.Scane14.shtora").Wait(0.5).Touch("spot.Scane14.bobina2").Wait(2.2).Touch("spot.Scane14.dinnerWindow").Wait(0.5);
+        Assert.Equal(1, ButBobina.bobina2);
+        p.Choose("scane14.back").Wait(1);
+        p.Choose("hallway.but8").Wait(1.5);
+        Assert.Equal("Scane10", d.Scene);
+        p.Take("KeyHealth").Touch("spot.Scane10.health").Wait(0.5).Bag().Wait(0.5);
+        p.Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Touch("spot.Scane10.bobina2").Wait(2.2).Touch("spot.Scane10.medkit1").Wait(0.5);
+        Assert.Equal(1, ButBobina.bobina3);
+        p.Choose("scane10.lookLeft").Wait(2.5).Touch("spot.Scane10.list").Wait(1).Touch("press.diary").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary1);
+        p.Choose("scane10.lookRight").Wait(1).Choose("scane10.upstairs").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
         Assert.Equal(pad, KeyHelp.PadInUse);
     }
 
