@@ -182,6 +182,49 @@ public class FocusWalkthroughTests
         Assert.Equal(1, ButDiary.diary1);
         p.Choose("scane10.lookRight").Wait(1).Choose("scane10.upstairs").Wait(1.5);
         Assert.Equal("Scane11", d.Scene);
+
+        // Room 201 again: the second and third reels in the recorder; the safe's dial turned right,
+        // left, right and left onto its numbers, and in it the janitor's key and the fourth reel.
+        p.Choose("hallway.but1").Wait(1);
+        Assert.True(d.IsShown("doll"));
+        p.Take("Bobina2").Touch("spot.Scane13.bobinaPlayer").Wait(4);
+        p.Take("Bobina3").Touch("spot.Scane13.bobinaPlayer").Wait(4).Bag().Wait(0.5);
+        p.Touch("spot.Scane13.safe").Wait(0.5);
+        foreach (var step in new[] { "R1", "L4", "R1", "L8" })
+            for (int turn = 0; turn < step[1] - '0'; turn++) p.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.2);
+        Assert.Equal(1, ButBobina.safeOpen);
+        p.Wait(0.5).Touch("spot.Scane13.openSafe").Wait(0.5).Touch("spot.Scane13.keyJanitor").Wait(0.5).Touch("spot.Scane13.keyJanitorBig").Wait(0.5);
+        p.Touch("spot.Scane13.bobinaSafe").Wait(2.2).Touch("spot.Scane13.closeSafe").Wait(0.5);
+        Assert.Equal(1, ButBobina.keyJanitor);
+        p.Take("Bobina4").Touch("spot.Scane13.bobinaPlayer").Wait(4).Bag().Wait(0.5);
+        p.Choose("scane13.back").Wait(1);
+
+        // The janitor's room, lit by the flashlight: the hat and the third page, the three pages read
+        // in the diary, and the casket's dials, each told by its own name, turned onto the codes.
+        p.Take("KeyJanitor").Touch("spot.Scane11.OpenJanitor").Wait(1).Bag().Wait(0.5);
+        p.Choose("hallway.but6").Wait(1);
+        Assert.Equal("Scane16", d.Scene);
+        p.Take("FlashLight").Wait(0.3).Bag().Wait(0.5);
+        p.Touch("spot.Scane16.hat").Wait(1.2).Touch("press.diary").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary3);
+        p.Take("Diary");
+        foreach (int page in new[] { 1, 2, 3 }) p.Touch($"diary.date{page}").Wait(1);
+        p.Touch("press.BackBut").Wait(0.6);
+        p.Touch("spot.Scane16.picture").Wait(0.5);
+        p.Touch("spot.Scane16.shkatoolka").Wait(0.5);
+        foreach (var code in new[] { "0310", "0505", "0409" })
+        {
+            for (int n = 1; n <= 4; n++)
+                while (d.TextOf($"num{n}Text") != code[n - 1].ToString()) p.Touch($"press.Scane16.{n}num").Wait(0.1);
+            p.Wait(0.3);
+        }
+        p.Wait(1.2);
+        Assert.Equal(10, ButMenu.GameProgress);
+        p.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.2).Touch("press.Scane16.shkatOpen").Wait(0.6);
+        Assert.Equal(11, ButMenu.GameProgress);
+        Assert.Equal(1, ButJanitor.revolver);
+        p.Choose("house.back").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
         Assert.Equal(pad, KeyHelp.PadInUse);
     }
 
