@@ -3,9 +3,11 @@ using Crollan.Engine;
 namespace Crollan.Game.Tests;
 
 /// <summary>
-/// The forest and the first rooms of the house without a mouse: from "New Game" through the tutorial,
-/// the doll, a death on the shed path and its continue, the dark man, the rope and the hook, the well
-/// and the suitcase's wheel locks, the basement and the hall's telephone, up to the hallway. Once with
+/// The forest and the house without a mouse: from "New Game" through the tutorial, the doll, a death
+/// on the shed path and its continue, the dark man, the rope and the hook, the well and the suitcase's
+/// wheel locks, the basement and the hall's telephone, up to the hallway; a save and its continue,
+/// room 202's trap, the rooms of the first floor, the safe, the janitor's casket, room 203, the soda
+/// and the lever that drops the attic's ladder. Once with
 /// the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad fed to the game (the
 /// D-pad's directions only, A, B, Y, Start). Each thing is found by the name the ring announces, the
 /// words of the player's language, never by an object's name.
@@ -17,7 +19,7 @@ public class FocusWalkthroughTests
     [InlineData("de", false)]
     [InlineData("fr", true)]
     [InlineData("ru", true)]
-    public void Through_the_forest_to_the_hallway(string language, bool pad)
+    public void Through_the_forest_and_the_house_to_the_attic_ladder(string language, bool pad)
     {
         var p = new FocusPlayer(Play.Start(language: language), pad);
         var d = p.Driver;
@@ -225,6 +227,33 @@ public class FocusWalkthroughTests
         Assert.Equal(1, ButJanitor.revolver);
         p.Choose("house.back").Wait(1);
         Assert.Equal("Scane11", d.Scene);
+
+        // Room 203: the weeping woman's note, her face and the faint; the bullet in her little box.
+        p.Take("KeyHore").Touch("spot.Scane11.OpenHore").Wait(1).Bag().Wait(0.5);
+        p.Choose("hallway.but5").Wait(1);
+        Assert.Equal("Scane17", d.Scene);
+        p.Touch("spot.Scane17.woman").Wait(0.5).Touch("press.Scane17.showDiary").Wait(1).Touch("press.smallDiary").Wait(8.5);
+        Assert.Equal(1, ButMsCrollan.sawHore);
+        p.Touch("spot.Scane17.box").Wait(0.5).Touch("press.Scane17.love1").Wait(0.5).Touch("press.Scane17.love2").Wait(0.6);
+        Assert.Equal(1, ButHall.revolverArmed);
+        p.Choose("house.back").Wait(1);
+
+        // The bathroom's cabinet bursts open on the way in; the soda in it, soaked under the tub's tap.
+        // The janitor's poster over the lever, torn, and the lever cleaned by the wet soda and pulled.
+        p.Choose("hallway.but2").Wait(7);
+        Assert.Equal(12, ButMenu.GameProgress);
+        p.Touch("spot.Scane12.openShkaf").Wait(0.5).Touch("spot.Scane12.soda").Wait(2.2).Touch("spot.Scane12.shkafch").Wait(0.5);
+        p.Touch("spot.Scane12.Water").Wait(2);
+        p.Take("Soda").Touch("spot.Scane12.Water").Wait(0.5).Bag().Wait(0.5);
+        Assert.Equal(14, ButMenu.GameProgress);
+        p.Choose("scane12.back").Wait(1);
+        p.Choose("hallway.but6").Wait(1);
+        for (int look = 0; look < 3; look++) p.Touch("spot.Scane16.picture").Wait(0.5);
+        p.Take("SodaWet").Touch("spot.Scane16.picture").Wait(0.5).Bag().Wait(0.5);
+        p.Touch("spot.Scane16.picture").Wait(2);
+        Assert.Equal(15, ButMenu.GameProgress);
+        p.Choose("house.back").Wait(1);
+        Assert.True(d.IsShown("ladder"));
         Assert.Equal(pad, KeyHelp.PadInUse);
     }
 
