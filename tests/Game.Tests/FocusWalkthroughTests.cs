@@ -7,7 +7,8 @@ namespace Crollan.Game.Tests;
 /// on the shed path and its continue, the dark man, the rope and the hook, the well and the suitcase's
 /// wheel locks, the basement and the hall's telephone, up to the hallway; a save and its continue,
 /// room 202's trap, the rooms of the first floor, the safe, the janitor's casket, room 203, the soda
-/// and the lever that drops the attic's ladder. Once with
+/// and the lever that drops the attic's ladder, and the attic's portal, whose creature drops the office's
+/// key. Once with
 /// the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad fed to the game (the
 /// D-pad's directions only, A, B, Y, Start). Each thing is found by the name the ring announces, the
 /// words of the player's language, never by an object's name.
@@ -19,7 +20,7 @@ public class FocusWalkthroughTests
     [InlineData("de", false)]
     [InlineData("fr", true)]
     [InlineData("ru", true)]
-    public void Through_the_forest_and_the_house_to_the_attic_ladder(string language, bool pad)
+    public void Through_the_forest_and_the_house_to_the_office_key(string language, bool pad)
     {
         var p = new FocusPlayer(Play.Start(language: language), pad);
         var d = p.Driver;
@@ -254,6 +255,25 @@ public class FocusWalkthroughTests
         Assert.Equal(15, ButMenu.GameProgress);
         p.Choose("house.back").Wait(1);
         Assert.True(d.IsShown("ladder"));
+
+        // The attic by the flashlight: the axe, the two columns' signs turned to the order the rooms
+        // showed them in, and what comes out of the portal falls to the loaded revolver and drops the key.
+        p.Choose("hallway.but7").Wait(1.5);
+        Assert.Equal("Scane18", d.Scene);
+        if (d.IsShown("dark")) p.Take("FlashLight");
+        if (inven.invShow == 1) p.Bag().Wait(0.5);
+        p.Touch("spot.Scane18.axe").Wait(2.5);
+        p.Touch("spot.Scane18.Icons").Wait(1.5);
+        for (int n = 1; n <= 6; n++)
+            while (ButAttic.Sign(n) != n && d.Enabled("icon" + n)) p.Touch($"spot.Scane18.icon{n}").Wait(0.2);
+        p.Wait(1.5);
+        p.Take("Revolver").Touch("spot.Scane18.Head2").Wait(1.5);
+        Assert.Equal(17, ButMenu.GameProgress);
+        p.Take("Revolver").Bag().Wait(0.5);
+        p.Touch("spot.Scane18.keySmall").Wait(0.5).Touch("spot.Scane18.keyBig").Wait(0.7);
+        Assert.Equal(18, ButMenu.GameProgress);
+        p.Choose("scane18.down").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
         Assert.Equal(pad, KeyHelp.PadInUse);
     }
 
