@@ -9,9 +9,9 @@ namespace Crollan.Game.Tests;
 /// </summary>
 public class CloseUpTests
 {
-    private static HeadlessDriver Casket(int progress = 0)
+    private static HeadlessDriver Casket(int progress = 0, int lang = 2, int width = 1280, int height = 720)
     {
-        var d = Play.Room("Scane16");
+        var d = Play.Room("Scane16", lang, width: width, height: height);
         inven.flashLightOn = 1;
         ButMenu.GameProgress = progress;
         d = d.Reopen("Scane16", new[] { "FlashLight" });
@@ -66,6 +66,40 @@ public class CloseUpTests
         {
             Assert.True(s.Reach.Reaches(s.Anchor));
             Assert.Equal(s.Object, bible.Engine.InterfaceAt(s.Anchor.X, s.Anchor.Y));
+        }
+    }
+
+    /// <summary>
+    /// The ring of the keys and the pad over the casket, shut on its dials, open on the key and the
+    /// revolver, and open on the revolver alone: each part has a name of its own, and the touch beside
+    /// the casket, a button round all of them, shows its name on a plate over bare ground, however wide
+    /// the name is in type, never over a dial, the key or the revolver (the dials stand so close that a
+    /// plate's corners could all fall between them).
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(3, 1024, 768)]
+    [InlineData(4, 1920, 1080)]
+    public void The_ring_names_every_part_of_the_casket_apart_and_the_touch_beside_it_clear_of_the_parts(int lang, int width, int height)
+    {
+        foreach (var (progress, parts) in new[] { (0, 5), (ButJanitor.CasketOpen, 3), (ButJanitor.KeyTaken, 2) })
+        {
+            var d = Casket(progress, lang, width, height);
+            var targets = new Focus().Targets(d.Engine);
+            var names = targets.Select(t => t.Name).ToList();
+            Assert.Equal(parts, targets.Count);
+            Assert.All(names, n => Assert.False(string.IsNullOrWhiteSpace(n)));
+            Assert.True(names.Distinct().Count() == names.Count, $"at {progress}: {string.Join(", ", names)}");
+
+            var beside = Assert.Single(targets, t => t.Object.Name is "shkatClose" or "shkatOpen");
+            float tall = 44f * height / 720;
+            foreach (float wide in new[] { 160f, 240f, 300f, 360f, 420f })
+            {
+                var plate = HotspotLabels.Place(new[] { beside.Reach }, _ => new[] { new Vec2(wide * height / 720, tall) }, width, height, 6)[0].Plate;
+                foreach (var part in targets.Where(t => t != beside))
+                    Assert.False(HotspotLabels.Overlap(plate, part.Box), $"at {progress}, '{beside.Name}' {wide} wide at {plate} lies over '{part.Name}' at {part.Box}");
+            }
         }
     }
 

@@ -3,9 +3,12 @@ using Crollan.Engine;
 namespace Crollan.Game.Tests;
 
 /// <summary>
-/// The forest and the first rooms of the house without a mouse: from "New Game" through the tutorial,
-/// the doll, a death on the shed path and its continue, the dark man, the rope and the hook, the well
-/// and the suitcase's wheel locks, the basement and the hall's telephone, up to the hallway. Once with
+/// The forest and the house without a mouse: from "New Game" through the tutorial, the doll, a death
+/// on the shed path and its continue, the dark man, the rope and the hook, the well and the suitcase's
+/// wheel locks, the basement and the hall's telephone, up to the hallway; a save and its continue,
+/// room 202's trap, the rooms of the first floor, the safe, the janitor's casket, room 203, the soda
+/// and the lever that drops the attic's ladder, and the attic's portal, whose creature drops the office's
+/// key. Once with
 /// the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad fed to the game (the
 /// D-pad's directions only, A, B, Y, Start). Each thing is found by the name the ring announces, the
 /// words of the player's language, never by an object's name.
@@ -17,7 +20,7 @@ public class FocusWalkthroughTests
     [InlineData("de", false)]
     [InlineData("fr", true)]
     [InlineData("ru", true)]
-    public void Through_the_forest_to_the_hallway(string language, bool pad)
+    public void Through_the_forest_and_the_house_to_the_office_key(string language, bool pad)
     {
         var p = new FocusPlayer(Play.Start(language: language), pad);
         var d = p.Driver;
@@ -106,7 +109,178 @@ public class FocusWalkthroughTests
         p.Touch("spot.Scane10.phone2").Wait(0.3).Touch("spot.Scane10.closePhone").Wait(0.5);
         p.Choose("scane10.upstairs").Wait(1.5);
         Assert.Equal("Scane11", d.Scene);
+
+        // Saved in the hallway, out to the main menu and back into the game by its continue.
+        p.Pause().Wait(0.5).Choose("pause.save").Wait(1).Choose("pause.mainMenu").Wait(1);
+        Assert.Equal("MainScreen", d.Scene);
+        Assert.Equal(11, d.Engine.Preferences.GetInt("level"));
+        p.Choose("menu.continue").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
+
+        // Room 202: the flashlight under the bed springs the trap, and in the dark the thing comes; the
+        // death's continue goes back to the save. Again, and the word typed in the dark ends the trap.
+        p.Choose("hallway.but3").Wait(1);
+        Assert.Equal(3, ButHallway.open202);
+        p.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        SpringTrap(p);
+        p.Take("FlashLight").Wait(14);
+        Assert.Contains("Die202Screamer", d.Events);
+        p.Choose("dead.continue").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+        p.Choose("hallway.but3").Wait(1);
+        SpringTrap(p);
+        p.Take("FlashLight").Wait(1.5).Touch("spot.Scane15.typewriter").Wait(0.3);
+        foreach (char c in "HANDSOME") p.Touch($"spot.Scane15.{c}").Wait(0.3);
+        p.Wait(1).Touch("spot.Scane15.closeType").Wait(1);
+        Assert.Equal(1, ButPicture.openPicture);
+        Assert.Equal(ButPicture.Calm, ButPicture.screamerPicture);
+        p.Take("FlashLight").Bag().Wait(0.5);
+        p.Touch("spot.Scane15.picAgly").Wait(1).Touch("spot.Scane15.closePicture").Wait(0.5);
+        p.Choose("scane15.back").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
+
+        // Room 201: the reel, the scalpel, the crooked picture that falls on the safe, the first reel
+        // in the recorder. The key in the bathroom's tank; the broom, and the page in the bucket.
+        p.Touch("spot.Scane11.Open201").Wait(0.5).Choose("hallway.but1").Wait(1);
+        Assert.Equal("Scane13", d.Scene);
+        p.Touch("spot.Scane13.bobina").Wait(2.2);
+        p.Touch("spot.Scane13.scalpel").Wait(2.2);
+        p.Touch("spot.Scane13.picture").Wait(1).Touch("spot.Scane13.picture").Wait(1.5);
+        p.Take("Bobina1").Touch("spot.Scane13.bobinaPlayer").Wait(6).Bag().Wait(0.5);
+        Assert.Equal(1, ButBobina.playerBobina);
+        p.Choose("scane13.back").Wait(1);
+        p.Touch("spot.Scane11.OpenBathroom").Wait(0.5).Choose("hallway.but2").Wait(1);
+        Assert.Equal("Scane12", d.Scene);
+        p.Touch("spot.Scane12.tolkan").Wait(0.6).Touch("press.Scane12.keyDinner").Wait(0.6);
+        Assert.Equal(1, ButBathroom.dinnerKey);
+        p.Choose("scane12.back").Wait(1);
+        p.Touch("spot.Scane11.svabr").Wait(1);
+        p.Touch("spot.Scane11.vedro").Wait(1).Touch("press.diary").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary2);
+
+        // The dining room: four blows of the broom on the crack, the scalpel on the body that falls, and
+        // the second reel behind the curtain. Downstairs, the little key opens the medicine cabinet on
+        // the third reel, and on the table to the left lies the first page.
+        p.Take("KeyDinner").Touch("spot.Scane11.OpenDinner").Wait(1).Bag().Wait(0.5);
+        p.Choose("hallway.but4").Wait(1);
+        Assert.Equal("Scane14", d.Scene);
+        p.Touch("spot.Scane14.hole").Wait(0.5);
+        p.Take("Svabr").Bag().Wait(0.5);
+        for (int blow = 0; blow < 4; blow++) p.Touch("spot.Scane14.hole").Wait(0.5);
+        p.Wait(1);
+        Assert.Equal(1, ButDinner.manFall);
+        p.Touch("spot.Scane14.manFallen").Wait(0.5);
+        p.Take("Scalpel").Bag().Wait(0.5);
+        p.Touch("spot.Scane14.manFallen").Wait(0.5).Touch("spot.Scane14.manFallen").Wait(0.6).Touch("press.Scane14.keyHealth").Wait(0.6);
+        Assert.Equal(3, ButDinner.manFall);
+        p.Touch("spot.Scane14.shtora").Wait(0.5).Touch("spot.Scane14.bobina2").Wait(2.2).Touch("spot.Scane14.dinnerWindow").Wait(0.5);
+        Assert.Equal(1, ButBobina.bobina2);
+        p.Choose("scane14.back").Wait(1);
+        p.Choose("hallway.but8").Wait(1.5);
+        Assert.Equal("Scane10", d.Scene);
+        p.Take("KeyHealth").Touch("spot.Scane10.health").Wait(0.5).Bag().Wait(0.5);
+        p.Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Touch("spot.Scane10.bobina2").Wait(2.2).Touch("spot.Scane10.medkit1").Wait(0.5);
+        Assert.Equal(1, ButBobina.bobina3);
+        p.Choose("scane10.lookLeft").Wait(2.5).Touch("spot.Scane10.list").Wait(1).Touch("press.diary").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary1);
+        p.Choose("scane10.lookRight").Wait(1).Choose("scane10.upstairs").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+
+        // Room 201 again: the second and third reels in the recorder; the safe's dial turned right,
+        // left, right and left onto its numbers, and in it the janitor's key and the fourth reel.
+        p.Choose("hallway.but1").Wait(1);
+        Assert.True(d.IsShown("doll"));
+        p.Take("Bobina2").Touch("spot.Scane13.bobinaPlayer").Wait(4);
+        p.Take("Bobina3").Touch("spot.Scane13.bobinaPlayer").Wait(4).Bag().Wait(0.5);
+        p.Touch("spot.Scane13.safe").Wait(0.5);
+        foreach (var step in new[] { "R1", "L4", "R1", "L8" })
+            for (int turn = 0; turn < step[1] - '0'; turn++) p.Touch(step[0] == 'R' ? "spot.Scane13.Right" : "spot.Scane13.Left").Wait(0.2);
+        Assert.Equal(1, ButBobina.safeOpen);
+        p.Wait(0.5).Touch("spot.Scane13.openSafe").Wait(0.5).Touch("spot.Scane13.keyJanitor").Wait(0.5).Touch("spot.Scane13.keyJanitorBig").Wait(0.5);
+        p.Touch("spot.Scane13.bobinaSafe").Wait(2.2).Touch("spot.Scane13.closeSafe").Wait(0.5);
+        Assert.Equal(1, ButBobina.keyJanitor);
+        p.Take("Bobina4").Touch("spot.Scane13.bobinaPlayer").Wait(4).Bag().Wait(0.5);
+        p.Choose("scane13.back").Wait(1);
+
+        // The janitor's room, lit by the flashlight: the hat and the third page, the three pages read
+        // in the diary, and the casket's dials, each told by its own name, turned onto the codes.
+        p.Take("KeyJanitor").Touch("spot.Scane11.OpenJanitor").Wait(1).Bag().Wait(0.5);
+        p.Choose("hallway.but6").Wait(1);
+        Assert.Equal("Scane16", d.Scene);
+        p.Take("FlashLight").Wait(0.3).Bag().Wait(0.5);
+        p.Touch("spot.Scane16.hat").Wait(1.2).Touch("press.diary").Wait(0.6);
+        Assert.Equal(1, ButDiary.diary3);
+        p.Take("Diary");
+        foreach (int page in new[] { 1, 2, 3 }) p.Touch($"diary.date{page}").Wait(1);
+        p.Touch("press.BackBut").Wait(0.6);
+        p.Touch("spot.Scane16.picture").Wait(0.5);
+        p.Touch("spot.Scane16.shkatoolka").Wait(0.5);
+        foreach (var code in new[] { "0310", "0505", "0409" })
+        {
+            for (int n = 1; n <= 4; n++)
+                while (d.TextOf($"num{n}Text") != code[n - 1].ToString()) p.Touch($"press.Scane16.{n}num").Wait(0.1);
+            p.Wait(0.3);
+        }
+        p.Wait(1.2);
+        Assert.Equal(10, ButMenu.GameProgress);
+        p.Touch("press.Scane16.203_key").Wait(1.2).Touch("press.Scane16.gunstar").Wait(1.2).Touch("press.Scane16.shkatOpen").Wait(0.6);
+        Assert.Equal(11, ButMenu.GameProgress);
+        Assert.Equal(1, ButJanitor.revolver);
+        p.Choose("house.back").Wait(1);
+        Assert.Equal("Scane11", d.Scene);
+
+        // Room 203: the weeping woman's note, her face and the faint; the bullet in her little box.
+        p.Take("KeyHore").Touch("spot.Scane11.OpenHore").Wait(1).Bag().Wait(0.5);
+        p.Choose("hallway.but5").Wait(1);
+        Assert.Equal("Scane17", d.Scene);
+        p.Touch("spot.Scane17.woman").Wait(0.5).Touch("press.Scane17.showDiary").Wait(1).Touch("press.smallDiary").Wait(8.5);
+        Assert.Equal(1, ButMsCrollan.sawHore);
+        p.Touch("spot.Scane17.box").Wait(0.5).Touch("press.Scane17.love1").Wait(0.5).Touch("press.Scane17.love2").Wait(0.6);
+        Assert.Equal(1, ButHall.revolverArmed);
+        p.Choose("house.back").Wait(1);
+
+        // The bathroom's cabinet bursts open on the way in; the soda in it, soaked under the tub's tap.
+        // The janitor's poster over the lever, torn, and the lever cleaned by the wet soda and pulled.
+        p.Choose("hallway.but2").Wait(7);
+        Assert.Equal(12, ButMenu.GameProgress);
+        p.Touch("spot.Scane12.openShkaf").Wait(0.5).Touch("spot.Scane12.soda").Wait(2.2).Touch("spot.Scane12.shkafch").Wait(0.5);
+        p.Touch("spot.Scane12.Water").Wait(2);
+        p.Take("Soda").Touch("spot.Scane12.Water").Wait(0.5).Bag().Wait(0.5);
+        Assert.Equal(14, ButMenu.GameProgress);
+        p.Choose("scane12.back").Wait(1);
+        p.Choose("hallway.but6").Wait(1);
+        for (int look = 0; look < 3; look++) p.Touch("spot.Scane16.picture").Wait(0.5);
+        p.Take("SodaWet").Touch("spot.Scane16.picture").Wait(0.5).Bag().Wait(0.5);
+        p.Touch("spot.Scane16.picture").Wait(2);
+        Assert.Equal(15, ButMenu.GameProgress);
+        p.Choose("house.back").Wait(1);
+        Assert.True(d.IsShown("ladder"));
+
+        // The attic by the flashlight: the axe, the two columns' signs turned to the order the rooms
+        // showed them in, and what comes out of the portal falls to the loaded revolver and drops the key.
+        p.Choose("hallway.but7").Wait(1.5);
+        Assert.Equal("Scane18", d.Scene);
+        if (d.IsShown("dark")) p.Take("FlashLight");
+        if (inven.invShow == 1) p.Bag().Wait(0.5);
+        p.Touch("spot.Scane18.axe").Wait(2.5);
+        p.Touch("spot.Scane18.Icons").Wait(1.5);
+        for (int n = 1; n <= 6; n++)
+            while (ButAttic.Sign(n) != n && d.Enabled("icon" + n)) p.Touch($"spot.Scane18.icon{n}").Wait(0.2);
+        p.Wait(1.5);
+        p.Take("Revolver").Touch("spot.Scane18.Head2").Wait(1.5);
+        Assert.Equal(17, ButMenu.GameProgress);
+        p.Take("Revolver").Bag().Wait(0.5);
+        p.Touch("spot.Scane18.keySmall").Wait(0.5).Touch("spot.Scane18.keyBig").Wait(0.7);
+        Assert.Equal(18, ButMenu.GameProgress);
+        p.Choose("scane18.down").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
         Assert.Equal(pad, KeyHelp.PadInUse);
+    }
+
+    private static void SpringTrap(FocusPlayer p)
+    {
+        p.Touch("spot.Scane15.underBed").Wait(0.5).Touch("spot.Scane15.flashlight").Wait(2.1).Touch("spot.Scane15.closeBed").Wait(3.2);
+        Assert.Equal(ButPicture.Blackout, ButPicture.screamerPicture);
     }
 
     private static void Dial(FocusPlayer p, int first, string code)
