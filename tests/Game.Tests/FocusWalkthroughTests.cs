@@ -7,10 +7,9 @@ namespace Crollan.Game.Tests;
 /// on the shed path and its continue, the dark man, the rope and the hook, the well and the suitcase's
 /// wheel locks, the basement and the hall's telephone, up to the hallway; a save and its continue,
 /// room 202's trap, the rooms of the first floor, the safe, the janitor's casket, room 203, the soda
-/// and the lever that drops the attic's ladder, and the attic's portal, whose creature drops the office's
-/// key. Once with
-/// the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad fed to the game (the
-/// D-pad's directions only, A, B, Y, Start). Each thing is found by the name the ring announces, the
+/// and the lever that drops the attic's ladder, and the attic's portal, whose creature drops the
+/// office's key. Once with the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad
+/// fed to the game (the D-pad's directions only, A, B, Y, Start). Each thing is found by the name the ring announces, the
 /// words of the player's language, never by an object's name.
 /// </summary>
 public class FocusWalkthroughTests
