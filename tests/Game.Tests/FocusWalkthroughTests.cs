@@ -3,12 +3,14 @@ using Crollan.Engine;
 namespace Crollan.Game.Tests;
 
 /// <summary>
-/// The forest and the house without a mouse: from "New Game" through the tutorial, the doll, a death
-/// on the shed path and its continue, the dark man, the rope and the hook, the well and the suitcase's
-/// wheel locks, the basement and the hall's telephone, up to the hallway; a save and its continue,
-/// room 202's trap, the rooms of the first floor, the safe, the janitor's casket, room 203, the soda
-/// and the lever that drops the attic's ladder, and the attic's portal, whose creature drops the
-/// office's key. Once with the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad
+/// The whole game without a mouse: from "New Game" through the tutorial, the doll, a death on the
+/// shed path and its continue, the dark man, the rope and the hook, the well and the suitcase's wheel
+/// locks, the basement and the hall's telephone, up to the hallway; a save and its continue, room
+/// 202's trap, the rooms of the first floor, the safe, the janitor's casket, room 203, the soda and
+/// the lever that drops the attic's ladder, the attic's portal, whose creature drops the office's key;
+/// the axe on the headless body, the bible's bullet, the office, its refused "Run" and the loaded
+/// revolver, the escape, the car's last letter and the credits, their "Menu", and the announcement
+/// that "Continue" opens after them. At every step each thing the ring offers has a name of its own. Once with the keys (Tab to the next thing, Enter, Esc, the bag key), once with a pad
 /// fed to the game (the D-pad's directions only, A, B, Y, Start). Each thing is found by the name the ring announces, the
 /// words of the player's language, never by an object's name.
 /// </summary>
@@ -273,6 +275,40 @@ public class FocusWalkthroughTests
         Assert.Equal(18, ButMenu.GameProgress);
         p.Choose("scane18.down").Wait(1.5);
         Assert.Equal("Scane11", d.Scene);
+
+        // The headless body in the corridor falls to the axe; in the hall the bible hides a bullet.
+        p.Take("Axe").Touch("spot.Scane11.runManDead").Wait(5);
+        Assert.Equal(2, ButHallway.manRun);
+        if (inven.invShow == 1) p.Bag().Wait(0.5);
+        p.Choose("hallway.but8").Wait(1.5);
+        Assert.Equal("Scane10", d.Scene);
+        if (!p.Offers("spot.Scane10.bible")) p.Choose("scane10.lookRight").Wait(1.5);
+        p.Touch("spot.Scane10.bible").Wait(0.5).Touch("press.Scane10.bigBible1").Wait(0.5)
+            .Touch("press.Scane10.bulletSaint").Wait(0.5).Touch("press.Scane10.bigBible2").Wait(0.5);
+        Assert.Equal(1, ButHall.revolverArmed);
+        p.Choose("scane10.upstairs").Wait(1.5);
+        Assert.Equal("Scane11", d.Scene);
+
+        // The office: its key turns, Mr. Crollan speaks; running is refused, and the loaded revolver
+        // ends him. Nine pages of the escape, the car, the last letter turned and put down, the credits.
+        p.Take("KeyCrollan").Touch("spot.Scane11.OpenCrollan").Wait(1);
+        if (inven.invShow == 1) p.Bag().Wait(0.5);
+        p.Choose("hallway.but9").Wait(1.5);
+        Assert.Equal("Scane19", d.Scene);
+        p.Wait(66).Choose("office.run").Wait(1);
+        Assert.Equal("Scane19", d.Scene);
+        p.Take("Revolver").Touch("spot.Scane19.wood2").Wait(62);
+        Assert.Contains("KillCrollan", d.Events);
+        Assert.Equal("Scane20", d.Scene);
+        p.Wait(24).Touch("press.endDiary").Wait(1).Touch("press.endDiary").Wait(40);
+        Assert.Equal(22, d.Preferences.GetInt(SaveSlot.LevelKey));
+        Assert.Contains("ShowAnons", d.Events);
+        p.Choose("end.menu").Wait(1);
+        Assert.Equal("MainScreen", d.Scene);
+        p.Choose("menu.continue").Wait(1);
+        Assert.Equal("Anons", d.Scene);
+        p.Choose("end.menu").Wait(1);
+        Assert.Equal("MainScreen", d.Scene);
         Assert.Equal(pad, KeyHelp.PadInUse);
     }
 
@@ -317,6 +353,7 @@ public sealed class FocusPlayer(HeadlessDriver driver, bool pad)
     public FocusPlayer Touch(string key)
     {
         string name = Words(key);
+        EveryThingNamedApart();
         if (!Reach(name) && BagOpen)
         {
             // Things under the open bag strip come into reach once it is put away.
@@ -333,6 +370,17 @@ public sealed class FocusPlayer(HeadlessDriver driver, bool pad)
         if (!BagOpen) Bag().Wait(0.6);
         return Touch("item." + item).Wait(0.5);
     }
+
+    /// <summary>A player who hears the ring tells things apart only by their names: none may be blank or said twice.</summary>
+    private void EveryThingNamedApart()
+    {
+        var names = _focus.Targets(Engine).Select(t => t.Name).ToList();
+        Assert.False(names.Any(string.IsNullOrWhiteSpace), $"A thing without a name in {driver.Scene}: {Offered}.");
+        Assert.True(names.Distinct().Count() == names.Count, $"Two things of one name in {driver.Scene}: {Offered}.");
+    }
+
+    /// <summary>Whether the ring could stand on the thing named by the text of <paramref name="key"/> now.</summary>
+    public bool Offers(string key) => _focus.Targets(Engine).Any(t => t.Name == Words(key));
 
     public FocusPlayer Bag()
     {
