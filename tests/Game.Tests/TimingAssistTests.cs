@@ -8,7 +8,7 @@ namespace Crollan.Game.Tests;
 /// </summary>
 public class TimingAssistTests
 {
-    public static TheoryData<string> Dangers => new() { "basement", "attic", "path" };
+    public static TheoryData<string> Dangers => new() { "basement", "attic", "path", "room202" };
 
     /// <summary>A danger met with the assist at a setting: when it strikes from then off and at twice as long, and the event of its strike.</summary>
     private static (HeadlessDriver Driver, double Seconds, double Longer, string Strike) Meet(string danger, Timing timing)
@@ -31,6 +31,16 @@ public class TimingAssistTests
                 // The creature rises at its own pace; the time it gives the player is what doubles.
                 double given = ButAttic.WormHisses + ButAttic.WormWaits;
                 return (d, ButAttic.WormRises + given, ButAttic.WormRises + 2 * given, "DieWormScreamer");
+            }
+            case "room202":
+            {
+                var prefs = new MemoryPreferences();
+                prefs.SetInt(Settings.TimingKey, (int)timing);
+                var d = Room202Tests.SpringTrap(Room202Tests.Enter(prefs));
+                d.Wait(3.1);
+                // The beam in the dark: the presence has seen it, and its countdown runs.
+                Room202Tests.SwitchFlashlight(d);
+                return (d, ButPicture.KillDelay, 2 * ButPicture.KillDelay, "Die202Screamer");
             }
             default:
             {
@@ -73,7 +83,7 @@ public class TimingAssistTests
         Assert.False(Struck(held, danger, strike), $"{danger} did not wait for the player");
         // The attic offers no choice while the creature rises: it waits until it is shot.
         if (held.Buttons.Count == 0) return;
-        held.Press("Button" + held.Buttons[0].Slot);   // the basement's doors, which hold
+        held.Press("Button" + held.Buttons[0].Slot);   // the basement's doors, room 202's locked door, which hold
         held.Wait(TimingAssist.LastSecond - 0.2);
         Assert.False(Struck(held, danger, strike), $"{danger} gave no last second after the choice");
         held.Wait(1.5);
