@@ -9,7 +9,7 @@ namespace Crollan.Game;
 /// switch is. Whether it was read is kept with the settings (<see cref="Settings.WarningSeenKey"/>),
 /// not in the save slot, so a new game or a lost save never brings it back.
 /// </summary>
-[ScriptInfo("On the first start's note template: Card with Title, Text, Ok and Settings.")]
+[ScriptInfo("On the first start's note template: Card with Title, Text, Ok and Settings (each with its Key badge and Label).")]
 public sealed class FirstStartNote : GameScript
 {
     public const string TemplateName = "FirstStartNote";
@@ -36,9 +36,11 @@ public sealed class FirstStartNote : GameScript
         SetChildLabel("Settings", "warning.settings");
     }
 
+    /// <summary>Writes a part's words: a button's into its "Label", beside its number key's badge.</summary>
     private void SetChildLabel(string name, string key)
     {
-        if (LabelOf(Child(name)) is { } label) label.Text = Tr(key) ?? "";
+        var part = Child(name);
+        if (LabelOf(part?.FindDescendant("Label") ?? part) is { } label) label.Text = Tr(key) ?? "";
     }
 
     public void Understood()
