@@ -166,4 +166,23 @@ public class SettingsTests
         var d = Play.Start(prefs: prefs);
         Assert.Equal((1f, 0f), (d.Engine.Mixer.Gain(SoundCategory.Voices), d.Engine.Mixer.Gain(SoundCategory.Effects)));
     }
+
+    public static TheoryData<string> Rooms => new(Enumerable.Range(2, 18).Select(n => "Scane" + n));
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void In_every_room_the_settings_open_over_the_pause_menu_and_Esc_comes_back_to_it(string room)
+    {
+        // The clearing's tutorial hides the menu; the other forest rooms have the same frame.
+        var d = Play.Room(room);
+        d.Wait(1);
+        d.Press("MenuBut");
+        d.Wait(0.5);
+        d.Press("SettingsBut");
+        var back = d.Engine.FindOptional("SettingsBack")!;
+        Assert.True(d.Engine.TouchReaches(back), $"the settings lie under the pause menu in {room}");
+        Assert.True(Keyboard.Escape(d.Engine));
+        Assert.False(d.Exists(SettingsPanel.TemplateName + "(Clone)"));
+        Assert.True(d.Engine.TouchReaches(d.Engine.FindOptional("PausePanel(Clone)")!.FindDescendant("ContBut")!));
+    }
 }

@@ -35,8 +35,9 @@ public sealed class ButPaused : GameScript
 
     protected override void Created()
     {
-        // One place earlier among the parent's children: the fade that was drawn last stays on top.
-        Owner.SetSiblingIndex(Owner.SiblingIndex - 1);
+        // Under the fade, as every pop-up over the room (the settings opened from here lie over it);
+        // without one, a place earlier, under what was drawn last.
+        if (!PopUps.UnderFade(Owner)) Owner.SetSiblingIndex(Owner.SiblingIndex - 1);
         BindAll();
         if (ButMenu.lang is < 1 or > 4) return;
         SetChildLabel("ContBut", "pause.continue");
