@@ -109,4 +109,34 @@ public class GentleScareTests
         else Assert.True(brightest > 0.9f, $"the {flash} is dimmed with the setting off ({brightest})");
         Assert.Equal(0f, Light());
     }
+
+    /// <summary>Soften scares switched in the pause menu's settings, with the room going on under it.</summary>
+    private static void SwitchGentle(HeadlessDriver d)
+    {
+        d.Press("MenuBut");
+        d.Wait(0.5);
+        d.Press("SettingsBut");
+        d.Wait(0.5);
+        d.Press("GentleSwitch");
+        Assert.True(Keyboard.Escape(d.Engine));
+        d.Wait(0.1);
+        Assert.True(Keyboard.Escape(d.Engine));
+        d.Wait(0.5);
+    }
+
+    [Fact]
+    public void Softening_turned_off_in_the_office_gives_its_static_back_its_flicker_at_once()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetInt(Settings.GentleKey, 1);
+        var d = Play.Room("Scane19", prefs: prefs);
+        var noise = d.Engine.FindOptional("noise")!;
+        d.Wait(10.1);
+        Assert.True(GentleScares.Glowing(noise));    // the owner comes in a dim glow
+        SwitchGentle(d);
+        Assert.False(Settings.GentleOn(prefs));
+        d.Wait(60.35 - d.Engine.Time);              // he has spoken: the static again, as he goes
+        Assert.True(noise.Get<Sprite>()!.Shown);
+        Assert.True(noise.Get<Animator>()!.IsPlayingClip("flicker"), "the static shows without its flicker");
+    }
 }

@@ -46,11 +46,19 @@ public static class GentleScares
     /// A flash a script lights itself for a moment rather than by a clip (the dining room's lightning,
     /// the woman in room 201's window, the office's static): softened, it becomes the same dim, slow
     /// glow as the animated flashes, played on the object (whatever flicker it had stops), and it puts
-    /// itself out. False when the setting is off: the script shows its own flash.
+    /// itself out. False when the setting is off: the script shows its own flash, and an object whose
+    /// own looping flicker an earlier glow stopped (the setting turned off in the room) gets it back.
     /// </summary>
     public static bool Glow(GameEngine e, GameObject? o, float seconds)
     {
-        if (!Settings.GentleOn(e.Preferences) || o is null) return false;
+        if (o is null) return false;
+        if (!Settings.GentleOn(e.Preferences))
+        {
+            if (o.Get<Animator>() is { } own && own.HasClip(GlowClip) && (own.IsPlayingClip(GlowClip) || !own.IsPlaying)
+                && own.Clips.TryGetValue(own.DefaultClip, out var flicker) && flicker.Loop)
+                own.PlayDefault();
+            return false;
+        }
         var animator = o.Get<Animator>() ?? o.Add(new Animator());
         float end = Math.Max(seconds, 2 * FlashRise), alpha = Alpha(o);
         // Out, it takes its own alpha back, so that a flash shown later with the setting off is whole.
