@@ -56,6 +56,7 @@ public class GentleScareTests
         { "room 201's lightning", true }, { "room 201's lightning", false },
         { "office's static", true }, { "office's static", false },
         { "office's shot", true }, { "office's shot", false },
+        { "office's shot, the setting switched in the room", true }, { "office's shot, the setting switched in the room", false },
     };
 
     private static (HeadlessDriver Room, string Lit, double Within) SetOff(string flash, MemoryPreferences prefs)
@@ -72,10 +73,17 @@ public class GentleScareTests
                 return (room, "woman", 1);
             case "office's static":
                 return (Play.Room("Scane19", prefs: prefs), "noise", 11);
-            default:
+            case "office's shot":
                 var office = Play.Room("Scane19", prefs: prefs);
                 office.Send("Script", "DeathCrollan");
                 return (office, "White", 1.5);
+            default:
+                // Entered the other way, and switched in the pause menu's settings before the shot.
+                prefs.SetInt(Settings.GentleKey, 1 - prefs.GetInt(Settings.GentleKey));
+                var switched = Play.Room("Scane19", prefs: prefs);
+                SwitchGentle(switched);
+                switched.Send("Script", "DeathCrollan");
+                return (switched, "White", 1.5);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Crollan.Engine;
 
 namespace Crollan.Game;
@@ -6,10 +7,13 @@ namespace Crollan.Game;
 /// The softened scares, for players who cannot bear sudden flashes: each face of <see cref="Scares"/>
 /// fades in instead of cutting in, the white flashes and the lamp's flicker become one dim, slow glow,
 /// and the loudest stings play lower. The room's own clips are rewritten for this visit only, as the
-/// room starts; the content stays as it is.
+/// room starts, and again, or given back, when the setting changes in the room; the content stays as it is.
 /// </summary>
 public static class GentleScares
 {
+    /// <summary>The room's own clips that a softened one stands in for, by animator, to be given back.</summary>
+    private static readonly ConditionalWeakTable<Animator, Dictionary<string, Clip>> OwnClips = new();
+
     /// <summary>How long a softened face takes to come out of nothing.</summary>
     public const float FadeIn = 0.6f;
     /// <summary>How bright a softened flash gets at most, and how slowly it rises.</summary>
@@ -23,20 +27,54 @@ public static class GentleScares
     {
         ApplySound(e);
         if (!Settings.GentleOn(e.Preferences)) return;
+        var faces = new Dictionary<(GameObject, string), string>();
         foreach (var face in Scares.Faces)
-        {
-            if (face.Scene != e.CurrentSceneName || Scares.At(e, face.Owner)?.Get<Animator>() is not { } animator) continue;
-            if (!animator.Clips.TryGetValue(face.Clip, out var clip)) continue;
-            string path = face.Picture == face.Owner ? "" : face.Picture[(face.Owner.Length + 1)..];
-            animator.AddClip(FadedIn(clip, path));
-        }
+            if (face.Scene == e.CurrentSceneName && Scares.At(e, face.Owner) is { } owner)
+                faces[(owner, face.Clip)] = face.Picture == face.Owner ? "" : face.Picture[(face.Owner.Length + 1)..];
         var flashes = Scares.Flashes.Where(f => f.Scene.Length == 0 || f.Scene == e.CurrentSceneName)
             .Select(f => Scares.At(e, f.Picture)).OfType<GameObject>().ToHashSet();
-        if (flashes.Count == 0) return;
+        // Each from the room's own clip, so that softening twice (the setting switched in the room) softens once.
         foreach (var o in e.AllObjects().ToList())
             if (o.Get<Animator>() is { } animator)
-                foreach (var clip in animator.Clips.Values.ToList())
-                    if (Dimmed(o, clip, flashes) is { } dim) animator.AddClip(dim);
+                foreach (var name in animator.Clips.Keys.Where(n => n != GlowClip).ToList())
+                {
+                    var own = Own(animator, name)!;
+                    var soft = faces.TryGetValue((o, name), out var path) ? FadedIn(own, path) : own;
+                    if (flashes.Count > 0 && Dimmed(o, soft, flashes) is { } dim) soft = dim;
+                    if (!ReferenceEquals(soft, own)) Soften(animator, soft);
+                }
+    }
+
+    /// <summary>
+    /// The setting changed with a room on the screen: its scares follow at once, softened or given
+    /// back their own clips (a scare already under way plays on as it began).
+    /// </summary>
+    public static void Follow(GameEngine e)
+    {
+        if (Settings.GentleOn(e.Preferences))
+        {
+            Apply(e);
+            return;
+        }
+        ApplySound(e);
+        foreach (var o in e.AllObjects().ToList())
+            if (o.Get<Animator>() is { } animator && OwnClips.TryGetValue(animator, out var own))
+            {
+                foreach (var clip in own.Values) animator.AddClip(clip);
+                OwnClips.Remove(animator);
+            }
+    }
+
+    /// <summary>The room's own clip of that name, before any softening; null when the object has none.</summary>
+    private static Clip? Own(Animator animator, string name) =>
+        OwnClips.TryGetValue(animator, out var own) && own.TryGetValue(name, out var clip) ? clip
+        : animator.Clips.TryGetValue(name, out clip) ? clip : null;
+
+    /// <summary>Puts a softened clip in the place of the room's own, which is kept to be given back.</summary>
+    private static void Soften(Animator animator, Clip softened)
+    {
+        OwnClips.GetOrCreateValue(animator).TryAdd(softened.Name, animator.Clips[softened.Name]);
+        animator.AddClip(softened);
     }
 
     /// <summary>The clip a softened flash that a script lights itself plays: <see cref="Glow"/>.</summary>

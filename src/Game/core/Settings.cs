@@ -45,7 +45,7 @@ public static class Settings
     public static void SetGentle(GameEngine e, bool on)
     {
         e.Preferences.SetInt(GentleKey, on ? 1 : 0);
-        GentleScares.ApplySound(e);
+        GentleScares.Follow(e);
     }
 
     public static void SetVolume(GameEngine e, SoundCategory c, int step)
