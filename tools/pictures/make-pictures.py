@@ -35,7 +35,7 @@ GENERATORS = [
     "attic/room.py",     # the attic and its lights
     "attic/things.py",   # the attic's things, the creature and the six signs
     "office/office.py",  # the office of Mr. Crollan and its last pages
-    "office/ending.py",  # the end scene, the announcement and the store badge
+    "office/ending.py",  # the end scene, the announcement (its house drawn by houseFront.py) and the store badge
     "icons.py",          # the bag's icons of the things the rooms show: the crucifix, the soda, the keys
     "icon.py",           # the game's icon (the window, the desktop, the packages)
     "edges.py",          # the dark a room falls into at the sides of a wide screen
