@@ -100,6 +100,53 @@ public sealed class LabelPlacementTests : IDisposable
         CaptionBesideTheIcon(d.Engine, "Market", "MarketLabel", w, h);
     }
 
+    /// <summary>
+    /// The owner's speech creeps up through the text panel: sampled through its whole scroll, every line
+    /// drawn at all lies whole inside the panel's glass (inside its brass rim, 11 of its 280 units deep),
+    /// the first is fully lit while it rests at the top, and the last is fully lit once the scroll ends.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Everywhere))]
+    public void The_office_speech_scrolls_inside_the_panel_and_never_shows_a_line_cut_in_half(string lang, bool large, int w, int h)
+    {
+        var d = Open("Scane19", lang, large, w, h);
+        d.Wait(7.5);
+        var e = d.Engine;
+        var owner = e.FindOptional("Text")!;
+        var text = owner.Get<UiText>()!;
+        // On a wide screen a short translation may fit the panel whole: it holds still, every line lit.
+        bool scrolls = e.FindOptional("Panel")!.Get<ScrollArea>()!.ContentHeight > 0;
+        var frame = e.Layout.Place(e.FindOptional("TextPanel")!, w, h).Rect;
+        float rim = frame.H * 11 / 280;
+
+        float[] Sample(double at)
+        {
+            var (box, clip) = e.Layout.Place(owner, w, h);
+            var block = _texts.Layout(text, box, e.Layout.Scale(h));
+            var lit = TextRenderer.LineAlphas(block, box, text.VAlign, clip, e.Layout.ScrollFade(owner, h))
+                ?? Enumerable.Repeat(1f, block.Lines.Count).ToArray();
+            float top = TextLayout.BlockY(block, box, text.VAlign);
+            for (int i = 0; i < lit.Length; i++)
+            {
+                if (lit[i] <= 0) continue;
+                float y = top + i * block.LineHeight, x = TextLayout.LineX(block.Lines[i], box, text.Align);
+                Assert.True(y >= clip.Y - 0.5f && y + block.LineHeight <= clip.Y + clip.H + 0.5f,
+                    $"at {at:0.0} s line {i} ({y:0}..{y + block.LineHeight:0}) is drawn cut by the clip {clip.Y:0}..{clip.Y + clip.H:0}");
+                Assert.True(Inside(new ScreenRect(x, y, block.Lines[i].Width, block.LineHeight), frame.X + rim, frame.Y + rim, frame.X + frame.W - rim, frame.Y + frame.H - rim),
+                    $"at {at:0.0} s line {i} reaches the panel's rim {frame}");
+            }
+            return lit;
+        }
+
+        Assert.Equal(1, Sample(0)[0], 2);
+        for (double t = 0.5; t <= 40; t += 0.5)
+        {
+            d.Wait(0.5);
+            var lit = Sample(t);
+            if (t == 40 || !scrolls) Assert.True(lit[^1] > 0.99f, $"the speech's last line is lit {lit[^1]:0.00} when the scroll has ended: the end is lost");
+        }
+    }
+
     private static bool Overlap(ScreenRect a, ScreenRect b) =>
         a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 

@@ -22,6 +22,42 @@ public class CloseUpTests
         return d;
     }
 
+    /// <summary>
+    /// The close-ups drawn in the world over the room (the telephone with its handset down and lifted,
+    /// the typewriter) reach past the camera's whole view at 4:3, 16:9 and 21:9: neither the room nor
+    /// the black beyond its picture shows beside them.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_telephone_and_the_typewriter_fill_the_view_at_every_shape(int width, int height)
+    {
+        var hall = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Continue(width, height);
+        hall.Touch("phone");
+        Covers(hall, "phone1", width, height);
+        hall.Touch("phone1");
+        Covers(hall, "phone2", width, height);
+
+        var room = Play.Room("Scane15", width: width, height: height).Wait(0.7);
+        room.Touch("typewriter");
+        Covers(room, "typewriter", width, height);
+    }
+
+    private static void Covers(HeadlessDriver d, string name, int width, int height)
+    {
+        Assert.True(d.SpriteShown(name), $"{name} is shown");
+        var camera = d.Engine.MainCamera!;
+        var eye = camera.Owner.WorldPosition;
+        float halfH = camera.OrthographicSize, halfW = halfH * width / height;
+        var o = d.Engine.FindOptional(name)!;
+        var size = o.Get<Sprite>()!.Size;
+        var at = o.WorldPosition;
+        float left = at.X - size.X / 2, right = at.X + size.X / 2, bottom = at.Y - size.Y / 2, top = at.Y + size.Y / 2;
+        Assert.True(left <= eye.X - halfW && right >= eye.X + halfW && bottom <= eye.Y - halfH && top >= eye.Y + halfH,
+            $"{name} spans x {left:0.00}..{right:0.00}, y {bottom:0.00}..{top:0.00}; the view at {width}x{height} is x {eye.X - halfW:0.00}..{eye.X + halfW:0.00}, y {eye.Y - halfH:0.00}..{eye.Y + halfH:0.00}");
+    }
+
     private static HeadlessDriver Box()
     {
         var d = Play.Room("Scane17").Reopen("Scane17");

@@ -31,11 +31,11 @@ GENERATORS = [
     "room201.py",        # room 201, its recorder and safe
     "room202.py",        # room 202, its portraits, the typewriter, the diary screen
     "room203.py",        # room 203 and the little box
-    "phone.py",          # the keys of the hall telephone
+    "phone.py",          # the hall telephone up close, its handset down and lifted, and its keys
     "attic/room.py",     # the attic and its lights
     "attic/things.py",   # the attic's things, the creature and the six signs
     "office/office.py",  # the office of Mr. Crollan and its last pages
-    "office/ending.py",  # the end scene, the announcement and the store badge
+    "office/ending.py",  # the end scene, the announcement (its house drawn by houseFront.py) and the store badge
     "icons.py",          # the bag's icons of the things the rooms show: the crucifix, the soda, the keys
     "icon.py",           # the game's icon (the window, the desktop, the packages)
     "edges.py",          # the dark a room falls into at the sides of a wide screen

@@ -570,12 +570,19 @@ def screamer():
 
 
 # --- the typewriter ----------------------------------------------------------------------------------
+#
+# The close-up fills the view at every shape: the machine on the desk seen from above and in front, its
+# keys where the scene puts their hotspots (key_places), the sheet in the platen where the struck letters
+# land (y 3.9), and the desk reaching past a 4:3 screen's height and into the dark at a 21:9 screen's sides.
 
 U = 100  # pixels per world unit in the typewriter's pictures
-TW, TH = 1550, 940
+TW, TH = 2400, 1360   # 24 x 13.6 units, centred on the typewriter object
 ROWS = [("QWERTYUIOP", -0.8, -4.5, 0.0), ("ASDFGHJKL", -1.85, -4.0, 0.3), ("ZXCVBNM", -2.9, -3.0, 0.75)]
 PITCH = 1.1
 KEY = 0.96      # size of a key's own picture in world units
+CAP = 0.36      # a key cap's radius in world units
+PLATEN_Y = 1.95
+PAPER = (-3.45, 3.45)
 
 
 def key_places():
@@ -595,63 +602,202 @@ def ty(y):
     return TH / 2 - y * U
 
 
+def tpath(points, close=True):
+    return path([(tx(x), ty(y)) for x, y in points], close)
+
+
 def key_cap(b, cx, cy, ch, pressed):
-    r = KEY * U * 0.42
-    drop = 6 if pressed else 0
-    b.append(f'<circle cx="{f(cx)}" cy="{f(cy + 10)}" r="{f(r)}" fill="#000" opacity="0.55"/>')
-    b.append(f'<rect x="{f(cx - 5)}" y="{f(cy + drop)}" width="10" height="{f(r + 16 - drop)}" fill="#2a2620"/>')
-    b.append(f'<circle cx="{f(cx)}" cy="{f(cy + drop)}" r="{f(r)}" fill="{"#5a4a2a" if pressed else "#c9bc94"}" stroke="#3a3428" stroke-width="6"/>')
-    b.append(f'<circle cx="{f(cx)}" cy="{f(cy + drop)}" r="{f(r - 8)}" fill="{"#1a1410" if pressed else "#14120e"}"/>')
+    """A round glass-topped key on its chrome ring, its letter cream on black; pressed, it sits lower in its
+    ring, a little smaller, and the struck letter glows with the lamp."""
+    r = CAP * U
     if pressed:
-        b.append(f'<circle cx="{f(cx)}" cy="{f(cy + drop)}" r="{f(r - 8)}" fill="#f0c060" opacity="0.18"/>')
-    b += glyph(ch, cx - r * 0.3, cy + drop + r * 0.45, r * 0.9, "#f3dca0" if pressed else "#e8e0c8", 4.5)
+        # the ring's well where the cap stood, so the raised key underneath is covered
+        b.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r + 8)}" fill="#0a0807"/>')
+        b.append(f'<ellipse cx="{f(cx)}" cy="{f(cy + 4)}" rx="{f(r + 5)}" ry="{f(r + 3)}" fill="none" stroke="#5c5648" stroke-width="3"/>')
+        cy += 6
+        r -= 3
+    else:
+        # the lever going down into its slot, and the cap's shadow on the deck, away from the lamp
+        b.append(f'<path d="M{f(cx - 4)},{f(cy)} L{f(cx - 5)},{f(cy + r + 26)} H{f(cx + 5)} L{f(cx + 4)},{f(cy)}Z" fill="#3a3630"/>')
+        b.append(f'<ellipse cx="{f(cx + 7)}" cy="{f(cy + 12)}" rx="{f(r + 3)}" ry="{f(r - 2)}" fill="#000" fill-opacity="0.6"/>')
+    # the chrome ring, lit from the upper left
+    b.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="url(#ring)"/>')
+    b.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r - 6)}" fill="{"#17120d" if pressed else "#0d0c0b"}"/>')
+    if pressed:
+        b.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r - 6)}" fill="url(#struck)"/>')
+    # the glass over the letter: a crescent of light at the upper left
+    b.append(f'<path d="M{f(cx - (r - 9))},{f(cy - 2)} A{f(r - 9)},{f(r - 9)} 0 0 1 {f(cx + 2)},{f(cy - (r - 9))}" '
+             f'fill="none" stroke="#fff8e0" stroke-opacity="{0.2 if pressed else 0.32}" stroke-width="4" stroke-linecap="round"/>')
+    size = r * 0.92
+    b += glyph(ch, cx - size / 3, cy + size / 2, size, "#f6d890" if pressed else "#e4dcc4", 4.2)
+
+
+def shadow(b, points, dx, dy, layers=4, spread=0.09, opacity=0.16):
+    """A soft shadow on the desk, away from the lamp: the outline stacked a few times, each a little wider."""
+    cx = sum(x for x, _ in points) / len(points)
+    cy = sum(y for _, y in points) / len(points)
+    for k in range(layers):
+        g = 1 + spread * (k + 1) / layers
+        pts_ = [(cx + (x - cx) * g + dx, cy + (y - cy) * g + dy) for x, y in points]
+        b.append(f'<path d="{tpath(pts_)}" fill="#000" fill-opacity="{opacity}"/>')
 
 
 def typewriter():
+    rnd = random.Random(2022)
     defs = "".join([
         grain_pattern("grain", 16),
-        linear("body", [(0, "#2a2622", 1), (0.4, "#14120f", 1), (1, "#060504", 1)]),
-        linear("desk", [(0, "#3a2412", 1), (1, "#160c06", 1)]),
-        linear("paper", [(0, "#e2d4a6", 1), (1, "#b8a678", 1)]),
-        linear("chrome", [(0, "#4a4a46", 1), (0.4, "#d8d8cc", 1), (0.7, "#5a5a54", 1), (1, "#1a1a18", 1)]),
-        radial("lamp", [(0, "#ffe0a0", 0.25), (0.5, "#8a6a2a", 0.08), (1, "#000", 0)], cx=".2", cy=".1", r=".9"),
-        radial("vig", [(0, "#000", 0), (0.7, "#000", 0.25), (1, "#000", 0.85)]),
+        linear("desk", [(0, "#2e1c0e", 1), (0.45, "#22140a", 1), (1, "#120a05", 1)]),
+        linear("paper", [(0, "#cdbd92", 1), (0.55, "#e6d8b0", 1), (1, "#d8c89c", 1)], x2="1", y2="0"),
+        linear("paperFade", [(0, "#000", 0.55), (0.35, "#000", 0), (1, "#000", 0)]),
+        linear("wrap", [(0, "#fff8e0", 0.25), (0.3, "#000", 0), (0.75, "#000", 0.3), (1, "#000", 0.65)]),
+        linear("paperShade", [(0, "#fff2d0", 0.12), (0.5, "#000", 0), (1, "#000", 0.3)], x2="1", y2="0"),
+        linear("edge", [(0, "#6a665c", 1), (0.5, "#2a2824", 1), (1, "#0a0a09", 1)]),
+        linear("platen", [(0, "#3a3734", 1), (0.3, "#6a665e", 1), (0.5, "#1c1a18", 1), (1, "#060605", 1)]),
+        linear("chrome", [(0, "#f2eee0", 1), (0.35, "#8c887c", 1), (0.6, "#3a3834", 1), (0.85, "#a8a496", 1), (1, "#4a4842", 1)]),
+        linear("chromeV", [(0, "#e8e4d6", 1), (0.4, "#7a766a", 1), (0.7, "#2e2c28", 1), (1, "#8a867a", 1)], x2="1", y2="0"),
+        linear("enamel", [(0, "#2c2a27", 1), (0.35, "#151412", 1), (1, "#070706", 1)]),
+        linear("deck", [(0, "#1e1c19", 1), (1, "#0a0908", 1)]),
+        linear("apron", [(0, "#24221f", 1), (0.2, "#0e0d0c", 1), (1, "#050504", 1)]),
+        linear("sheen", [(0, "#fff4d8", 0.16), (1, "#fff4d8", 0)], x2="1", y2="0.4"),
+        look.radial("ring", [(0, "#5a5650", 1), (0.72, "#2a2824", 1), (0.8, "#d6d0bc", 1), (0.9, "#8a8474", 1), (1, "#2a2722", 1)],
+                    cx=".5", cy=".5", r=".5", fx=".35", fy=".3"),
+        look.radial("struck", [(0, "#f0b050", 0.35), (1, "#f0b050", 0)]),
+        look.radial("spool", [(0, "#3a3630", 1), (0.6, "#1a1816", 1), (0.85, "#c8c2ae", 1), (0.93, "#6e6a5e", 1), (1, "#1a1916", 1)],
+                    fx=".35", fy=".3"),
+        look.radial("lamp", [(0, "#ffd890", 0.3), (0.45, "#c08a3a", 0.1), (1, "#000", 0)], cx=str(tx(-6.5)), cy=str(ty(5.5)),
+                    r=str(15 * U), units="userSpaceOnUse"),
+        look.vignette("vig", cx=0.5, cy=0.42, r=0.62, inner=0.45, mid=0.45, outer=0.9, knee=0.8),
+        linear("sides", [(0, "#000", 1), (0.08, "#000", 0.85), (0.13, "#000", 0), (0.87, "#000", 0), (0.92, "#000", 0.85),
+                         (1, "#000", 1)], x2="1", y2="0"),
     ])
     b = [f'<rect width="{TW}" height="{TH}" fill="url(#desk)"/>']
-    for i in range(0, TH, 46):
-        b.append(f'<path d="M0,{i} Q{TW / 2},{i + 14} {TW},{i}" stroke="#0c0603" stroke-width="2" opacity="0.35" fill="none"/>')
-    # the sheet in the machine, the platen and the type bars' basket
-    b.append(f'<path d="M{f(tx(-3.2))},{f(ty(1.6))} L{f(tx(-3.0))},{f(ty(4.7))} L{f(tx(3.1))},{f(ty(4.7))} L{f(tx(3.2))},{f(ty(1.6))}Z" fill="url(#paper)"/>')
-    for k in range(6):
-        b.append(f'<path d="M{f(tx(-2.8))},{f(ty(4.1 - k * 0.38))} H{f(tx(2.8))}" stroke="#8a7a52" stroke-width="1" opacity="0.25"/>')
-    b.append(f'<rect x="{f(tx(-4.6))}" y="{f(ty(1.75))}" width="{f(9.2 * U)}" height="{f(0.6 * U)}" rx="30" fill="#0a0908"/>')
-    b.append(f'<rect x="{f(tx(-4.9))}" y="{f(ty(1.65))}" width="{f(0.3 * U)}" height="{f(0.4 * U)}" fill="url(#chrome)"/>')
-    b.append(f'<rect x="{f(tx(4.6))}" y="{f(ty(1.65))}" width="{f(0.3 * U)}" height="{f(0.4 * U)}" fill="url(#chrome)"/>')
-    b.append(f'<path d="M{f(tx(4.9))},{f(ty(1.45))} l{f(1.2 * U)},{f(-0.5 * U)} l{f(0.2 * U)},{f(0.2 * U)}" stroke="url(#chrome)" stroke-width="18" fill="none" stroke-linecap="round"/>')
-    b.append(f'<path d="M{f(tx(-5.8))},{f(ty(1.15))} L{f(tx(5.8))},{f(ty(1.15))} L{f(tx(6.6))},{f(ty(-3.7))} L{f(tx(-6.6))},{f(ty(-3.7))}Z" fill="url(#body)"/>')
-    b.append(f'<path d="M{f(tx(-1.9))},{f(ty(1.1))} Q{f(tx(0))},{f(ty(-0.1))} {f(tx(1.9))},{f(ty(1.1))}Z" fill="#050404"/>')
-    for k in range(23):
-        a = math.radians(200 + k * 140 / 22)
-        b.append(f'<path d="M{f(tx(0))},{f(ty(1.2))} L{f(tx(0) + math.cos(a) * 170)},{f(ty(1.2) - math.sin(a) * 100)}" stroke="#7a7468" stroke-width="3" opacity="0.7"/>')
-    b.append(f'<rect x="{f(tx(-0.35))}" y="{f(ty(1.35))}" width="{f(0.7 * U)}" height="16" fill="url(#chrome)"/>')
-    # the maker's plate with the room's number, gold on black
-    b += word("NO 202", tx(0), ty(0.18), 26, "#c49a48", 3.5)
-    b.append(f'<path d="M{f(tx(-5.6))},{f(ty(-0.25))} H{f(tx(5.6))}" stroke="#c49a48" stroke-width="2" opacity="0.5"/>')
-    # keys, each with its letter
+    # the desk's boards run across; nearer the player they are wider, and each has its grain
+    y, k = ty(8), 0
+    while y < TH:
+        gap = 120 + k * 26
+        b.append(f'<path d="M0,{f(y)} H{TW}" stroke="#080402" stroke-width="3" stroke-opacity="0.7"/>')
+        for _ in range(5):
+            yy = y + rnd.uniform(10, gap - 10)
+            wob = rnd.uniform(4, 12)
+            b.append(f'<path d="M0,{f(yy)} C{f(TW * 0.3)},{f(yy - wob)} {f(TW * 0.6)},{f(yy + wob)} {TW},{f(yy + rnd.uniform(-6, 6))}" '
+                     f'fill="none" stroke="{rnd.choice(["#4a2e16", "#0c0603"])}" stroke-width="{rnd.uniform(1, 2.5):.1f}" stroke-opacity="0.3"/>')
+        y += gap
+        k += 1
+    b.append(f'<rect width="{TW}" height="{TH}" fill="url(#lamp)"/>')
+
+    # the machine's shadow, cast down and to the right
+    body = [(-7.1, -4.45), (7.1, -4.45), (7.3, -3.7), (6.5, 0.4), (6.8, 1.6), (6.4, 2.6), (-6.4, 2.6), (-6.8, 1.6), (-6.5, 0.4), (-7.3, -3.7)]
+    shadow(b, body, 0.35, -0.25)
+    shadow(b, [(PAPER[0], PLATEN_Y), (PAPER[1], PLATEN_Y), (PAPER[1] - 0.05, 7.0), (PAPER[0] + 0.05, 7.0)], 0.25, -0.1, layers=2,
+           spread=0.03, opacity=0.2)
+
+    # the sheet standing up out of the platen, lit from the left, the lamp's warmth on it
+    sheet = [(PAPER[0], PLATEN_Y), (PAPER[1], PLATEN_Y), (PAPER[1] - 0.08, 7.0), (PAPER[0] + 0.08, 7.0)]
+    b.append(f'<path d="{tpath(sheet)}" fill="url(#paper)"/>')
+    for _ in range(40):  # fibres and age
+        x0, y0 = rnd.uniform(PAPER[0] + 0.2, PAPER[1] - 0.4), rnd.uniform(2.6, 6.8)
+        b.append(f'<path d="M{f(tx(x0))},{f(ty(y0))} l{f(rnd.uniform(8, 30))},{f(rnd.uniform(-3, 3))}" stroke="#8a7a56" '
+                 f'stroke-width="1" stroke-opacity="{rnd.uniform(0.1, 0.3):.2f}"/>')
+    b.append(f'<path d="{tpath(sheet)}" fill="url(#paperShade)"/>')
+    b.append(f'<circle cx="{f(tx(2.3))}" cy="{f(ty(5.6))}" r="58" fill="none" stroke="#8a6a3a" stroke-width="7" stroke-opacity="0.16"/>')
+    b.append(f'<path d="M{f(tx(PAPER[1] - 0.08))},{f(ty(7.0))} L{f(tx(PAPER[1]))},{f(ty(PLATEN_Y))} L{f(tx(PAPER[1] - 0.35))},{f(ty(PLATEN_Y))}'
+             f' L{f(tx(PAPER[1] - 0.4))},{f(ty(7.0))}Z" fill="#000" fill-opacity="0.1"/>')
+    # the paper curls round the platen: darker where it bends away
+    b.append(f'<rect x="{f(tx(PAPER[0]))}" y="{f(ty(2.9))}" width="{f((PAPER[1] - PAPER[0]) * U)}" height="{f(0.95 * U)}" fill="url(#paperFade)" '
+             f'transform="rotate(180 {f(tx(0))} {f(ty(2.43))})"/>')
+
+    # the carriage: its frame, the platen with its knobs, the bail across the sheet, the return lever
+    b.append(f'<path d="{tpath([(-6.3, 1.45), (6.3, 1.45), (6.5, 2.5), (-6.5, 2.5)])}" fill="#0c0b0a"/>')
+    b.append(f'<rect x="{f(tx(-5.25))}" y="{f(ty(PLATEN_Y + 0.4))}" width="{f(10.5 * U)}" height="{f(0.8 * U)}" rx="36" fill="url(#platen)"/>')
+    b.append(f'<path d="{tpath([(PAPER[0], PLATEN_Y + 0.36), (PAPER[1], PLATEN_Y + 0.36), (PAPER[1], PLATEN_Y - 0.1), (PAPER[0], PLATEN_Y - 0.1)])}" fill="url(#paper)"/>')
+    b.append(f'<path d="{tpath([(PAPER[0], PLATEN_Y + 0.36), (PAPER[1], PLATEN_Y + 0.36), (PAPER[1], PLATEN_Y - 0.1), (PAPER[0], PLATEN_Y - 0.1)])}" fill="url(#wrap)"/>')
+    b.append(f'<path d="{tpath([(PAPER[0], PLATEN_Y - 0.1), (PAPER[1], PLATEN_Y - 0.1), (PAPER[1], PLATEN_Y - 0.3), (PAPER[0], PLATEN_Y - 0.3)])}" fill="#000" fill-opacity="0.35"/>')
+    for sx in (-1, 1):
+        x0 = 5.25 if sx > 0 else -5.95
+        b.append(f'<rect x="{f(tx(x0))}" y="{f(ty(PLATEN_Y + 0.5))}" width="{f(0.7 * U)}" height="{f(1.0 * U)}" rx="14" fill="url(#chromeV)"/>')
+        for r_ in range(7):  # the knob's ridges
+            xr = tx(x0 + 0.08 + r_ * 0.09)
+            b.append(f'<path d="M{f(xr)},{f(ty(PLATEN_Y + 0.46))} V{f(ty(PLATEN_Y - 0.46))}" stroke="#1a1916" stroke-width="3" stroke-opacity="0.55"/>')
+    # (bars are rects: a gradient on the stroke of a flat line has no box to spread over and draws nothing)
+    b.append(f'<rect x="{f(tx(-4.7))}" y="{f(ty(2.62) - 5)}" width="{f(9.4 * U)}" height="10" rx="5" fill="url(#chrome)"/>')
+    b.append(f'<rect x="{f(tx(-4.7))}" y="{f(ty(2.62) + 5)}" width="{f(9.4 * U)}" height="7" fill="#000" fill-opacity="0.18"/>')
+    for xr in (-1.7, 1.7):
+        b.append(f'<rect x="{f(tx(xr - 0.28))}" y="{f(ty(2.74))}" width="{f(0.56 * U)}" height="{f(0.24 * U)}" rx="11" fill="#141311"/>')
+    # the scale and the printing point's guide
+    b.append(f'<rect x="{f(tx(-3.0))}" y="{f(ty(1.42) - 4)}" width="{f(6.0 * U)}" height="8" fill="url(#chrome)"/>')
+    for t_ in range(31):
+        xr = tx(-3.0 + t_ * 0.2)
+        b.append(f'<path d="M{f(xr)},{f(ty(1.42) - 3)} v{6 if t_ % 5 else 10}" stroke="#1a1916" stroke-width="1.5"/>')
+    b.append(f'<path d="{tpath([(-0.3, 1.5), (0.3, 1.5), (0.18, 2.1), (-0.18, 2.1)])}" fill="url(#chromeV)"/>')
+    b.append(f'<path d="M{f(tx(-6.3))},{f(ty(2.2))} C{f(tx(-6.9))},{f(ty(2.25))} {f(tx(-7.3))},{f(ty(2.5))} {f(tx(-7.55))},{f(ty(3.0))}" '
+             f'fill="none" stroke="#000" stroke-opacity="0.5" stroke-width="22" stroke-linecap="round" transform="translate(10 14)"/>')
+    b.append(f'<path d="M{f(tx(-6.3))},{f(ty(2.2))} C{f(tx(-6.9))},{f(ty(2.25))} {f(tx(-7.3))},{f(ty(2.5))} {f(tx(-7.55))},{f(ty(3.0))}" '
+             f'fill="none" stroke="#8a867a" stroke-width="18" stroke-linecap="round"/>')
+    b.append(f'<path d="M{f(tx(-6.3))},{f(ty(2.2) - 5)} C{f(tx(-6.9))},{f(ty(2.25) - 5)} {f(tx(-7.3))},{f(ty(2.5) - 4)} {f(tx(-7.5) - 5)},{f(ty(3.0))}" '
+             f'fill="none" stroke="#f0ecdc" stroke-opacity="0.7" stroke-width="5" stroke-linecap="round"/>')
+    b.append(f'<ellipse cx="{f(tx(-7.62))}" cy="{f(ty(3.12))}" rx="30" ry="17" transform="rotate(-60 {f(tx(-7.62))} {f(ty(3.12))})" fill="url(#chromeV)"/>')
+
+    # the body: the top cover with the ribbon spools and the type bars' basket, the maker's plate
+    top = [(-6.5, 0.35), (6.5, 0.35), (6.8, 1.35), (6.2, 1.5), (-6.2, 1.5), (-6.8, 1.35)]
+    b.append(f'<path d="{tpath(top)}" fill="url(#enamel)"/>')
+    b.append(f'<path d="M{f(tx(-2.6))},{f(ty(1.45))} Q{f(tx(0))},{f(ty(0.15))} {f(tx(2.6))},{f(ty(1.45))}Z" fill="#030303"/>')
+    for k in range(31):  # the type bars, fanned round the printing point
+        a = math.radians(192 + k * 156 / 30)
+        x1, y1 = tx(0) + math.cos(a) * 250, ty(1.45) - math.sin(a) * 118
+        x2, y2 = tx(0) + math.cos(a) * 120, ty(1.45) - math.sin(a) * 56
+        b.append(f'<path d="M{f(x1)},{f(y1)} L{f(x2)},{f(y2)}" stroke="#8c877a" stroke-width="3" stroke-opacity="0.75"/>')
+    b.append(f'<path d="M{f(tx(-2.6))},{f(ty(1.45))} Q{f(tx(0))},{f(ty(0.15))} {f(tx(2.6))},{f(ty(1.45))}" fill="none" stroke="#c49a48" stroke-width="3" stroke-opacity="0.7"/>')
+    for sx in (-1, 1):
+        cx_, cy_ = tx(sx * 4.0), ty(0.92)
+        b.append(f'<ellipse cx="{f(cx_)}" cy="{f(cy_)}" rx="{f(0.78 * U)}" ry="{f(0.42 * U)}" fill="url(#spool)"/>')
+        b.append(f'<ellipse cx="{f(cx_)}" cy="{f(cy_)}" rx="{f(0.18 * U)}" ry="{f(0.1 * U)}" fill="#a8a290"/>')
+    b.append(f'<path d="{tpath(top)}" fill="url(#sheen)"/>')
+    b.append(f'<path d="{tpath([(-6.5, 0.35), (6.5, 0.35), (6.52, 0.5), (-6.52, 0.5)])}" fill="url(#edge)"/>')
+    b.append(f'<path d="M{f(tx(-6.4))},{f(ty(0.48))} L{f(tx(-1.0))},{f(ty(0.48))}" stroke="#fff4d8" stroke-opacity="0.28" stroke-width="2"/>')
+    # the front plate, gold on black: the room's number and a pinstripe
+    deck = [(-6.5, 0.35), (6.5, 0.35), (7.0, -3.45), (-7.0, -3.45)]
+    b.append(f'<path d="{tpath(deck)}" fill="url(#deck)"/>')
+    b += word("NO 202", tx(0), ty(-0.02), 26, "#c49a48", 3.5)
+    b.append(f'<path d="M{f(tx(-6.4))},{f(ty(0.3))} H{f(tx(6.4))} M{f(tx(-6.45))},{f(ty(-0.22))} H{f(tx(6.45))}" stroke="#c49a48" stroke-width="2" stroke-opacity="0.55"/>')
+    # the key rows' steps, lit along their edges
+    for (_, yrow, _, _) in ROWS:
+        yl = yrow + 0.5
+        half = 6.5 + (0.35 - yl) * 0.5 / 3.8
+        b.append(f'<path d="M{f(tx(-half))},{f(ty(yl))} H{f(tx(half))}" stroke="#4a4640" stroke-width="2" stroke-opacity="0.6"/>')
+        b.append(f'<path d="M{f(tx(-half))},{f(ty(yl) + 3)} H{f(tx(half))}" stroke="#000" stroke-width="3" stroke-opacity="0.5"/>')
+    # the body's sides: lit on the left, in shade on the right
+    b.append(f'<path d="{tpath([(-6.5, 0.35), (-7.0, -3.45), (-7.3, -3.7), (-6.8, 0.4)])}" fill="#3a3630"/>')
+    b.append(f'<path d="{tpath([(6.5, 0.35), (7.0, -3.45), (7.3, -3.7), (6.8, 0.4)])}" fill="#050505"/>')
+    b.append(f'<path d="{tpath(deck)}" fill="url(#sheen)" fill-opacity="0.6"/>')
+    # the keys, each with its letter, and the space bar's arms among their levers
+    for xa in (-2.2, 2.2):
+        b.append(f'<rect x="{f(tx(xa) - 6)}" y="{f(ty(-3.05))}" width="12" height="{f(0.3 * U)}" fill="#3a3630"/>')
     for ch, (x, y) in key_places().items():
         key_cap(b, tx(x), ty(y), ch, False)
-    # the space bar
-    b.append(f'<rect x="{f(tx(-2.5))}" y="{f(ty(-3.45))}" width="{f(5 * U)}" height="26" rx="12" fill="#c9bc94" stroke="#3a3428" stroke-width="4"/>')
-    b.append(f'<rect width="{TW}" height="{TH}" fill="url(#lamp)"/>')
+    # the space bar on its two arms, and the front apron with its chrome trim and feet
+    apron = [(-7.3, -3.7), (7.3, -3.7), (7.1, -4.45), (-7.1, -4.45)]
+    b.append(f'<path d="{tpath(apron)}" fill="url(#apron)"/>')
+    b.append(f'<rect x="{f(tx(-7.28))}" y="{f(ty(-3.72) - 3)}" width="{f(14.56 * U)}" height="6" fill="url(#chromeV)"/>')
+    b.append(f'<rect x="{f(tx(-7.1))}" y="{f(ty(-4.3))}" width="{f(14.2 * U)}" height="4" fill="#4a463e" fill-opacity="0.6"/>')
+    b.append(f'<rect x="{f(tx(-2.8))}" y="{f(ty(-3.38))}" width="{f(5.6 * U)}" height="{f(0.3 * U)}" rx="14" fill="url(#chrome)"/>')
+    for xf in (-6.6, 6.6):
+        b.append(f'<rect x="{f(tx(xf) - 36)}" y="{f(ty(-4.45))}" width="72" height="14" rx="6" fill="#0a0908"/>')
+
+    b += dust(26, tx(-9), ty(6), tx(1), ty(0), 2023)
     b.append(f'<rect width="{TW}" height="{TH}" fill="url(#vig)"/>')
+    b.append(f'<rect width="{TW}" height="{TH}" fill="url(#sides)"/>')
     b.append(f'<rect width="{TW}" height="{TH}" fill="url(#grain)"/>')
-    write("house/typewriter", TW, TH, b, "The typewriter of room 202 close up: a black machine with round keys in three rows, a sheet of paper in the roller, lamplight from the upper left.", defs)
+    write("house/typewriter", TW, TH, b, "The typewriter of room 202 close up, filling the view: a black machine on the desk seen from above and in front, "
+          "round glass-topped keys on chrome rings in three stepped rows, the ribbon spools and the fan of type bars, the platen with its knobs and "
+          "a sheet standing out of it, the return lever, lamplight from the upper left; the desk sinks into the dark at the far sides.", defs)
     # each key pressed: its own small picture
     k = int(KEY * U)
     for ch in key_places():
         b = []
-        key_cap(b, k / 2, k / 2 - 8, ch, True)
-        write(f"house/typewriterKey{ch}", k, k, b, f"The typewriter's {ch} key pressed down.")
+        key_cap(b, k / 2, k / 2, ch, True)
+        write(f"house/typewriterKey{ch}", k, k, b, f"The typewriter's {ch} key pressed down in its ring.",
+              look.radial("ring", [(0, "#5a5650", 1), (0.72, "#2a2824", 1), (0.8, "#d6d0bc", 1), (0.9, "#8a8474", 1), (1, "#2a2722", 1)],
+                          cx=".5", cy=".5", r=".5", fx=".35", fy=".3") + look.radial("struck", [(0, "#f0b050", 0.35), (1, "#f0b050", 0)]))
         g = []
         g += glyph(ch, 8, 52, 44, "#1a1410", 6, 0.85)
         write(f"house/typewriterGlyph{ch}", 44, 60, g, f"The letter {ch} struck on the paper.")

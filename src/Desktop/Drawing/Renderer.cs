@@ -55,6 +55,8 @@ public sealed class Renderer : IDisposable
         /// <summary>What a text op draws besides its block: its colour and style, read when it is collected.</summary>
         public Rgba TextColour;
         public int TextStyle;
+        /// <summary>The screen pixels over which a scrolled text's lines fade at its clip's edges (0: none).</summary>
+        public float Fade;
 
         /// <summary>Whether drawing this op gives the same pixels as drawing <paramref name="o"/>.</summary>
         public readonly bool SameAs(in Op o) =>
@@ -62,7 +64,7 @@ public sealed class Renderer : IDisposable
             && Same(Source, o.Source) && Same(Dest, o.Dest) && Origin == o.Origin && Rotation == o.Rotation
             && Tint.R == o.Tint.R && Tint.G == o.Tint.G && Tint.B == o.Tint.B && Tint.A == o.Tint.A
             && Clip == o.Clip && ReferenceEquals(Block, o.Block) && ReferenceEquals(Atlas, o.Atlas) && ReferenceEquals(Text, o.Text)
-            && Box == o.Box && TextColour == o.TextColour && TextStyle == o.TextStyle;
+            && Box == o.Box && TextColour == o.TextColour && TextStyle == o.TextStyle && Fade == o.Fade;
 
         private static bool Same(Rectangle a, Rectangle b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
@@ -107,8 +109,8 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>A drawn text and where it went, for the texts report of automated looks.</summary>
-    public readonly record struct DrawnText(GameObject Object, string Text, string Font, float PixelSize, ScreenRect Box, IReadOnlyList<ScreenRect> Lines, Rgba Colour);
+    /// <summary>A drawn text and where it went, for the texts report of automated looks: each line with how lit it is (0 not drawn), and the clip it is drawn in.</summary>
+    public readonly record struct DrawnText(GameObject Object, string Text, string Font, float PixelSize, ScreenRect Box, IReadOnlyList<ScreenRect> Lines, IReadOnlyList<float> LineAlpha, ScreenRect? Clip, Rgba Colour);
 
     public Rgba Background { get; private set; } = Rgba.Black;
     /// <summary>Pictures and texts of the collected frame that have nothing to draw yet (they would be gaps).</summary>
@@ -214,6 +216,7 @@ public sealed class Renderer : IDisposable
                     {
                         Kind = Kind.Text, Text = text, Block = block, Atlas = atlas, Box = rect, Clip = scissor, TextColour = text.Colour,
                         TextStyle = (int)text.Align * 16 + (int)text.VAlign * 2 + (text.Shadow ? 1 : 0),
+                        Fade = scissor is null ? 0 : engine.Layout.ScrollFade(o, screenH),
                     });
             }
         }
@@ -427,7 +430,7 @@ public sealed class Renderer : IDisposable
                     Raylib.DrawRectanglePro(op.Dest, op.Origin, op.Rotation, op.Tint);
                     break;
                 case Kind.Text:
-                    TextRenderer.DrawBlock(op.Block!, op.Atlas!, op.Box, op.Text!);
+                    TextRenderer.DrawBlock(op.Block!, op.Atlas!, op.Box, op.Text!, op.Clip ?? default, op.Fade);
                     break;
             }
         }
@@ -480,7 +483,8 @@ public sealed class Renderer : IDisposable
             var b = op.Block!;
             float top = TextLayout.BlockY(b, op.Box, op.Text!.VAlign);
             var lines = b.Lines.Select((l, i) => new ScreenRect(TextLayout.LineX(l, op.Box, op.Text.Align), top + i * b.LineHeight, l.Width, b.LineHeight)).ToList();
-            yield return new DrawnText(op.Text.Owner, op.Text.Text, FontSet.Family(op.Text.Font), b.PixelSize, op.Box, lines, op.Text.Colour);
+            var lit = TextRenderer.LineAlphas(b, op.Box, op.Text.VAlign, op.Clip ?? default, op.Fade) ?? Enumerable.Repeat(1f, lines.Count).ToArray();
+            yield return new DrawnText(op.Text.Owner, op.Text.Text, FontSet.Family(op.Text.Font), b.PixelSize, op.Box, lines, lit, op.Clip, op.Text.Colour);
         }
     }
 

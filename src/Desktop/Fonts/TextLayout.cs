@@ -105,6 +105,19 @@ public static class TextLayout
         _ => box.Y,
     };
 
+    /// <summary>
+    /// How lit a line of a scrolled text is: 0 once any part of it leaves the clip, 1 once it lies a whole
+    /// fade inside the clip, eased between; a text whose scroll area has no fade is always lit (the clip cuts it).
+    /// </summary>
+    public static float LineAlpha(float lineTop, float lineHeight, ScreenRect clip, float fade)
+    {
+        if (fade <= 0) return 1;
+        // Within half a pixel of the edge counts as on it, so that a line resting on the area's edge is fully lit.
+        float d = Math.Min(lineTop - clip.Y, clip.Y + clip.H - (lineTop + lineHeight)) + 0.5f;
+        float t = Math.Clamp(d / fade, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
     public static int[] ToCodepoints(string text)
     {
         var list = new List<int>(text.Length);

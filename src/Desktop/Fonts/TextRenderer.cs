@@ -59,36 +59,50 @@ public sealed class TextRenderer : IDisposable
         _atlases.Prepare(text.Font, Layout(text, box, layoutScale).PixelSize, now);
 
     /// <summary>Draws a laid-out text in its box, with its shadow when it asks for one.</summary>
-    public static void DrawBlock(TextBlock block, FontAtlas atlas, ScreenRect box, UiText text)
+    public static void DrawBlock(TextBlock block, FontAtlas atlas, ScreenRect box, UiText text, ScreenRect clip = default, float fade = 0)
     {
         var colour = text.Colour;
+        var lit = LineAlphas(block, box, text.VAlign, clip, fade);
         if (text.Shadow)
         {
             // A soft shadow: the letters in black, a little down and right, spread over a small ring.
             float r = Math.Max(1, block.PixelSize * 0.05f);
             float d = Math.Max(1, block.PixelSize * 0.06f);
-            DrawRun(block, atlas, box, text, d, d, new Rgba(0, 0, 0, colour.A * 0.45f));
+            DrawRun(block, atlas, box, text, d, d, new Rgba(0, 0, 0, colour.A * 0.45f), lit);
             var ring = new Rgba(0, 0, 0, colour.A * 0.14f);
             for (int k = 0; k < 8; k++)
             {
                 float a = k * MathF.PI / 4;
-                DrawRun(block, atlas, box, text, d + r * MathF.Cos(a), d + r * MathF.Sin(a), ring);
+                DrawRun(block, atlas, box, text, d + r * MathF.Cos(a), d + r * MathF.Sin(a), ring, lit);
             }
         }
-        DrawRun(block, atlas, box, text, 0, 0, colour);
+        DrawRun(block, atlas, box, text, 0, 0, colour, lit);
     }
 
-    private static unsafe void DrawRun(TextBlock block, FontAtlas atlas, ScreenRect box, UiText text, float dx, float dy, Rgba colour)
+    /// <summary>How lit each line of a block is in its scroll area's clip (null when nothing fades: every line whole).</summary>
+    public static float[]? LineAlphas(TextBlock block, ScreenRect box, TextVAlign valign, ScreenRect clip, float fade)
     {
-        var tint = new Color((byte)(Math.Clamp(colour.R, 0, 1) * 255), (byte)(Math.Clamp(colour.G, 0, 1) * 255),
-                             (byte)(Math.Clamp(colour.B, 0, 1) * 255), (byte)(Math.Clamp(colour.A, 0, 1) * 255));
+        if (fade <= 0) return null;
+        float top = TextLayout.BlockY(block, box, valign);
+        var lit = new float[block.Lines.Count];
+        for (int i = 0; i < lit.Length; i++) lit[i] = TextLayout.LineAlpha(top + i * block.LineHeight, block.LineHeight, clip, fade);
+        return lit;
+    }
+
+    private static unsafe void DrawRun(TextBlock block, FontAtlas atlas, ScreenRect box, UiText text, float dx, float dy, Rgba colour, float[]? lit)
+    {
         var font = atlas.Font;
         float k = block.PixelSize / atlas.Size;
         bool snap = Math.Abs(k - 1) < 0.001f && dx == MathF.Floor(dx) && dy == MathF.Floor(dy);
         float pad = font.GlyphPadding;
         float top = TextLayout.BlockY(block, box, text.VAlign) + dy + block.GlyphTop;
-        foreach (var line in block.Lines)
+        for (int n = 0; n < block.Lines.Count; n++, top += block.LineHeight)
         {
+            var line = block.Lines[n];
+            float a = colour.A * (lit is null ? 1 : lit[n]);
+            if (a <= 0) continue;
+            var tint = new Color((byte)(Math.Clamp(colour.R, 0, 1) * 255), (byte)(Math.Clamp(colour.G, 0, 1) * 255),
+                                 (byte)(Math.Clamp(colour.B, 0, 1) * 255), (byte)(Math.Clamp(a, 0, 1) * 255));
             float pen = TextLayout.LineX(line, box, text.Align) + dx;
             for (int c = line.Start; c < line.Start + line.Length; c++)
             {
@@ -107,7 +121,6 @@ public sealed class TextRenderer : IDisposable
                 }
                 pen += advance;
             }
-            top += block.LineHeight;
         }
     }
 

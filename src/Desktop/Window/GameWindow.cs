@@ -479,7 +479,7 @@ public sealed class GameWindow : IDisposable
         var texts = _renderer!.Texts().Select(t => new
         {
             @object = t.Object.PathFromRoot, text = t.Text, font = t.Font, pixelSize = t.PixelSize,
-            box = R(t.Box), lines = t.Lines.Select(R).ToArray(), colour = new[] { t.Colour.R, t.Colour.G, t.Colour.B, t.Colour.A },
+            box = R(t.Box), lines = t.Lines.Select(R).ToArray(), lineAlpha = t.LineAlpha, clip = t.Clip is { } c ? R(c) : null, colour = new[] { t.Colour.R, t.Colour.G, t.Colour.B, t.Colour.A },
         }).ToArray();
         var revealed = _outline!.Shown
             ? _outline.Spots.Select((s, i) => new { @object = s.Object.Name, name = s.Name, anchor = new[] { s.Anchor.X, s.Anchor.Y }, plate = _outline.PlateOf(i) is { } p ? new[] { p.X, p.Y, p.W, p.H } : null }).ToArray()

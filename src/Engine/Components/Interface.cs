@@ -167,5 +167,13 @@ public sealed class ScrollArea : Component
     /// <summary>Height of the content in reference pixels; content taller than the area can be scrolled.</summary>
     public float ContentHeight { get => _contentHeight; set => Set(ref _contentHeight, value); }
 
-    public override Component CloneFor(GameObject owner) => new ScrollArea { _position = _position, _contentHeight = _contentHeight };
+    private float _fade;
+    /// <summary>
+    /// Reference pixels above and below the area over which its text lines fade out, so that scrolled
+    /// text never shows a line cut in half: the clip reaches this far past the rectangle, a line is drawn
+    /// only while it lies wholly inside the clip, and it is fully lit once it is inside the rectangle.
+    /// </summary>
+    public float Fade { get => _fade; set => Set(ref _fade, Math.Max(0, value)); }
+
+    public override Component CloneFor(GameObject owner) => new ScrollArea { _position = _position, _contentHeight = _contentHeight, _fade = _fade };
 }

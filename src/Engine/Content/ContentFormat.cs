@@ -102,6 +102,7 @@ public static class ContentFormat
         {
             ("position", "vertical position, 1 top .. 0 bottom"),
             ("contentHeight", "height of the content in reference pixels"),
+            ("fade", "reference pixels above and below the area over which text lines fade out instead of being cut (default 0)"),
         }),
         ("sound", "A sound source.", new[]
         {

@@ -286,6 +286,7 @@ internal sealed class SceneLoader(ContentLibrary library, string file)
             {
                 case "position": s.VerticalPosition = Yaml.Float(Rel, v); break;
                 case "contentHeight": s.ContentHeight = Yaml.Float(Rel, v); break;
+                case "fade": s.Fade = Yaml.Float(Rel, v); break;
             }
         return s;
     }

@@ -42,8 +42,10 @@ public sealed class UiLayout
             (parentRect, clip) = Place(parent, screenW, screenH);
             if (parent.Get<ScrollArea>() is { } scroll)
             {
-                clip = clip.Intersect(parentRect);
                 float s = Scale(screenH);
+                // A fading area lets its lines reach past it by the fade, where they dim out instead of being cut.
+                float fade = scroll.Fade * s;
+                clip = clip.Intersect(new ScreenRect(parentRect.X, parentRect.Y - fade, parentRect.W, parentRect.H + 2 * fade));
                 float contentH = Math.Max(parentRect.H, scroll.ContentHeight * s);
                 float overflow = contentH - parentRect.H;
                 float top = parentRect.Y - (1 - scroll.VerticalPosition) * overflow;
@@ -54,6 +56,14 @@ public sealed class UiLayout
         var result = (rect, clip);
         _cache[obj] = result;
         return result;
+    }
+
+    /// <summary>The fade, in screen pixels, of the scroll area nearest around the element; 0 where lines are simply clipped.</summary>
+    public float ScrollFade(GameObject obj, int screenH)
+    {
+        for (var p = obj.Parent; p is not null && p.Get<UiRect>() is not null; p = p.Parent)
+            if (p.Get<ScrollArea>() is { } scroll) return scroll.Fade * Scale(screenH);
+        return 0;
     }
 
     private static ScreenRect Within(UiRect r, GameObject obj, ScreenRect p, float s)

@@ -300,37 +300,101 @@ def arm():
          '<path d="M100,62 q-6,-18 -2,-34 q4,-4 6,2 l2,20 q2,-26 6,-28 q5,-1 5,5 l0,24 q4,-20 8,-20 q5,1 4,7 l-3,24Z" fill="url(#skin)"/>']
     write("end/arm", document(W, H, "".join(b), "".join(d), "The figure's raised arm, slowly waving the car goodbye; it swings about its shoulder, the picture's centre."))
 
+# The announcement's house is the house of the forest path, drawn by its own generator (houseFront.py)
+# and set on the hill at ANONS_SCALE: its chimneys' tops stand 448 px down the picture, under the
+# title and the line in the sky.
+ANONS_SCALE = 0.4
+ANONS_AT = (866, 420)      # where the house front's own origin lands
+
+
+def anons_house():
+    """The house of the path, seen from the fields: its walls, roof, gable, chimneys and porch as the
+    house front draws them, one upstairs window lit between its boards with a woman's shape in it,
+    and the fire behind it warming its right-hand edges."""
+    import houseFront as front
+    h = Picture(front.W, front.H, 2008)
+    front.house(h)
+    front.porch(h)
+    # seen from afar at night it lies darker and warmer than on the path: one veil over its whole
+    # outline (one path, so where its parts overlap it darkens them once)
+    sx0, e, g = front.FX0 - front.SIDE, front.EAVE, front.GROUND
+    parts = [[(sx0 - 30, e + 36), (front.FX0 - 40, e + 6), (front.FX0 + 150, 150), (sx0 + 120, 190)],
+             [(sx0, e + 30), (front.FX0, e), (front.FX0, g), (sx0, g - 26)], [(sx0, g - 40), (front.FX0, g - 40), (front.FX0, g + 20), (sx0, g - 10)],
+             [(front.FX0 - 56, e + 6), (600, 170), (1320, 170), (front.FX1 + 56, e + 6), (front.FX1 + 20, g + 20), (front.FX0 - 10, g + 20)],
+             [(790, e + 16), (960, 132), (1130, e + 16)],
+             [(666, 90), (746, 90), (746, 220), (666, 220)], [(1206, 70), (1286, 70), (1286, 220), (1206, 220)],
+             [(750, 530), (960, 474), (1170, 530), (1160, 930), (1090, 996), (830, 996), (760, 930)]]
+    def clockwise(pts):
+        area = sum(x0 * y1 - x1 * y0 for (x0, y0), (x1, y1) in zip(pts, pts[1:] + pts[:1]))
+        return pts if area > 0 else pts[::-1]
+    h.path(" ".join("M" + " L".join(f"{x},{y}" for x, y in clockwise(pts)) + "Z" for pts in parts), fill="#160806", fill_opacity="0.58")
+    # the low moon still finds the roof: its left hip, its ridge and the gable's edge
+    h.line(front.FX0 - 50, e + 8, 600, 170, stroke="#b8d0cc", stroke_width="5", stroke_opacity="0.4")
+    h.line(600, 170, 1320, 170, stroke="#9ab4b0", stroke_width="4", stroke_opacity="0.35")
+    h.path(f"M790,{e + 8} L960,132", fill="none", stroke="#c8dcd4", stroke_width="4", stroke_opacity="0.4")
+    # the lit gap between the boards of the upstairs window right of the middle, and her shape in it
+    h.linear("lamp", [(0, "#ffc870"), (1, "#c06a28")], 0, 0, 0, 1)
+    h.rect(1142, 420, 116, 64, fill="url(#lamp)")
+    h.path("M1166,484 L1168,458 Q1170,446 1178,443 Q1172,436 1173,428 Q1176,420 1184,420 Q1192,420 1194,428 Q1195,436 1189,443 "
+           "Q1197,446 1199,458 L1201,484Z", fill="#1a0806")
+    h.line(1200, 420, 1200, 484, stroke="#1e1210", stroke_width="5")
+    h.line(1142, 468, 1258, 468, stroke="#1e1210", stroke_width="5")
+    h.radial("spill", [(0, "#ffb060", 0.35), (1, "#ffb060", 0)])
+    h.ellipse(1200, 452, 190, 120, fill="url(#spill)")
+    # the fire behind the house: its glow along the right wall, the roof's far hip and the chimney
+    h.linear("ember", [(0, "#ff7a30", 0), (0.7, "#ff7a30", 0), (1, "#ff7a30", 0.28)], 0, 0, 1, 0)
+    h.rect(front.FX0, front.EAVE, front.FX1 - front.FX0, front.GROUND - front.EAVE, fill="url(#ember)")
+    h.line(front.FX1 + 50, front.EAVE + 8, 1320, 170, stroke="#ff8a40", stroke_width="5", stroke_opacity="0.45")
+    h.line(front.FX1 + 4, front.EAVE, front.FX1 + 4, front.GROUND, stroke="#ff8a40", stroke_width="4", stroke_opacity="0.4")
+    h.line(1284, 82, 1284, 210, stroke="#ff8a40", stroke_width="4", stroke_opacity="0.45")
+    x, y = ANONS_AT
+    body = f'<g transform="translate({x} {y}) scale({ANONS_SCALE})">' + "".join(h.body) + "</g>"
+    return "".join(h.defs), body
+
+
 def anons():
     W, H = 1920, 1080
     r = R(2006)
+    moon = (440, 520)
+    house_defs, house = anons_house()
     d = [office_grain("grain", 75, light="#f0c890"), vignette("vig", 0.5, 0.5, 0.75, 0.3, 0.65, 0.97),
          linear("sky", [(0, "#050304", 1), (0.55, "#1a0806", 1), (1, "#3a1208", 1)]),
-         radial("glow", [(0, "#f09040", 0.6), (0.2, "#a03010", 0.35), (0.6, "#3a0a04", 0.12), (1, "#000", 0)], 1240, 640, 900, "userSpaceOnUse"),
-         linear("hill", [(0, "#0c0605", 1), (1, "#030202", 1)]), blur("b14", 14), blur("b4", 4)]
-    b = ['<rect width="1920" height="1080" fill="url(#sky)"/>', '<rect width="1920" height="1080" fill="url(#glow)"/>']
-    # smoke climbing into the sky and embers
+         radial("glow", [(0, "#f09040", 0.6), (0.2, "#a03010", 0.35), (0.6, "#3a0a04", 0.12), (1, "#000", 0)], 1260, 640, 900, "userSpaceOnUse"),
+         radial("moonHalo", [(0, "#e8f0e8", 0.4), (0.15, "#b8d0cc", 0.16), (0.5, "#4a7070", 0.05), (1, "#000", 0)], moon[0], moon[1], 640, "userSpaceOnUse"),
+         radial("moonFace", [(0, "#f4f6ec", 1), (0.7, "#d8e2d8", 1), (1, "#a8bcb8", 1)], 0.42, 0.4, 0.6),
+         linear("hill", [(0, "#0c0605", 1), (1, "#030202", 1)]), blur("b14", 14), blur("b4", 4), house_defs]
+    b = ['<rect width="1920" height="1080" fill="url(#sky)"/>', '<rect width="1920" height="1080" fill="url(#moonHalo)"/>',
+         '<rect width="1920" height="1080" fill="url(#glow)"/>']
+    # the moon low in the west, a veil of smoke drawn across it
+    b.append(f'<circle cx="{moon[0]}" cy="{moon[1]}" r="44" fill="url(#moonFace)"/>')
+    for cx, cy, rr in ((426, 508, 9), (454, 532, 6), (436, 536, 4)):
+        b.append(f'<circle cx="{cx}" cy="{cy}" r="{rr}" fill="#7a8a88" fill-opacity="0.12"/>')
+    # smoke climbing into the sky from behind the house, drifting in veils across the moon, and embers
     smoke = []
+    for k in range(5):
+        smoke.append(f'<ellipse cx="{moon[0] + r.uniform(-160, 160):.0f}" cy="{moon[1] + r.uniform(-40, 30):.0f}" rx="{r.uniform(140, 300):.0f}" '
+                     f'ry="{r.uniform(10, 24):.0f}" fill="#2a1410" fill-opacity="{r.uniform(0.2, 0.4):.2f}"/>')
     for i in range(12):
-        smoke.append(f'<ellipse cx="{1240 + r.uniform(-120, 120) + i*20:.0f}" cy="{560 - i*55:.0f}" rx="{120 + i*30:.0f}" ry="{50 + i*12:.0f}" fill="#2a1410" fill-opacity="{0.35 - i*0.02:.2f}"/>')
+        smoke.append(f'<ellipse cx="{1300 + r.uniform(-120, 120) + i*20:.0f}" cy="{600 - i*55:.0f}" rx="{120 + i*30:.0f}" ry="{50 + i*12:.0f}" fill="#2a1410" fill-opacity="{0.35 - i*0.02:.2f}"/>')
     b.append(f'<g filter="url(#b14)">{"".join(smoke)}</g>')
     for _ in range(80):
-        b.append(f'<circle cx="{r.gauss(1240, 220):.0f}" cy="{r.uniform(80, 620):.0f}" r="{r.uniform(1.5, 3.5):.1f}" fill="#ffb060" fill-opacity="{r.uniform(0.3, 0.9):.2f}"/>')
-    # the house on its hill, one window lit, a woman's shape in it
-    b.append('<path d="M0,780 Q500,700 960,720 Q1400,700 1920,760 V1080 H0Z" fill="url(#hill)"/>')
-    b.append('<path d="M1080,720 L1080,560 L1160,500 L1330,500 L1410,560 L1410,720Z" fill="#0a0505"/>')
-    b.append('<path d="M1060,566 L1160,486 L1330,486 L1430,566 L1410,570 L1326,504 L1164,504 L1080,570Z" fill="#050303"/>')
-    b.append('<path d="M1300,500 L1300,440 L1330,440 L1330,500Z" fill="#050303"/>')
-    for x in (1110, 1180, 1310, 1360):
-        b.append(f'<rect x="{x}" y="600" width="28" height="40" fill="#140a08"/>')
-    b.append('<rect x="1240" y="596" width="32" height="46" fill="#f0a050"/><path d="M1249,642 L1251,610 Q1256,600 1261,610 L1263,642Z" fill="#1a0806"/>')
+        b.append(f'<circle cx="{r.gauss(1280, 220):.0f}" cy="{r.uniform(80, 640):.0f}" r="{r.uniform(1.5, 3.5):.1f}" fill="#ffb060" fill-opacity="{r.uniform(0.3, 0.9):.2f}"/>')
+    # the hill, rising under the house, and the house on it
+    b.append('<path d="M0,830 Q420,760 820,790 Q1040,800 1120,784 Q1260,770 1400,786 Q1660,800 1920,820 V1080 H0Z" fill="url(#hill)"/>')
+    b.append(house)
+    # the hill's grass in front of the house's foot, so that it stands in the ground rather than on it
+    b.append('<path d="M940,806 Q1250,788 1560,806 L1560,830 L940,830Z" fill="#0a0505"/>')
     # a fence and a lone figure in the field, as in the trailer
-    b.append('<path d="M0,880 L1920,850" stroke="#0a0605" stroke-width="4"/>')
+    b.append('<path d="M0,900 L1920,870" stroke="#0a0605" stroke-width="4"/>')
     for x in range(40, 1920, 140):
-        b.append(f'<rect x="{x}" y="{860 - x*0.015:.0f}" width="8" height="60" fill="#0a0605"/>')
-    b.append('<path d="M520,900 L524,820 Q530,805 540,805 Q550,805 554,820 L558,900Z" fill="#030202"/><circle cx="539" cy="795" r="11" fill="#030202"/>')
-    b.append(fog_bands(r, 1920, 700, 1000, 14, "#a04020", (0.03, 0.08), "b14"))
+        b.append(f'<rect x="{x}" y="{880 - x*0.015:.0f}" width="8" height="60" fill="#0a0605"/>')
+    b.append('<path d="M520,920 L524,840 Q530,825 540,825 Q550,825 554,840 L558,920Z" fill="#030202"/><circle cx="539" cy="815" r="11" fill="#030202"/>')
+    b.append(fog_bands(r, 1920, 740, 1000, 14, "#a04020", (0.03, 0.08), "b14"))
     b.append(overlay(W, H))
-    write("end/anons", document(W, H, "".join(b), "".join(d), "The announcement of the second part: the house on its hill under an ember-red sky, smoke climbing, one window lit with a woman's shape in it, a lone figure in the field."))
+    write("end/anons", document(W, H, "".join(b), "".join(d), "The announcement of the second part: the house of the forest path on its hill, "
+                                "seen from the fields, its roof in the low moon's light and its right side warmed by a fire behind it, smoke "
+                                "climbing into an ember-red sky, one upstairs window lit between its boards with a woman's shape in it, "
+                                "a lone figure in the field."))
 
 def badge():
     # the second part's store badge, cut like the first part's: a dark plate with a door ajar for its glyph

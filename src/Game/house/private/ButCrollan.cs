@@ -168,11 +168,13 @@ public sealed class ButCrollan : GameScript
 /// The room text of the office inside the scroll view "Panel": a short text is centred and shrunk
 /// to fit as in every room; a long one (the speech) keeps its size and gets the height it needs to be
 /// scrolled through. The engine does not measure text for scripts, so the height is a generous
-/// estimate from the panel's width and the number of letters: a line too many rather than one cut off.
+/// estimate from the panel's width and the words: a line too many rather than one never reached.
 /// </summary>
 internal sealed class SpeechPanel
 {
-    private const float FontSize = 30, LineSpacing = 1.25f, LetterWidth = 0.5f;
+    // The width of an average letter of the panel's type, in font sizes: a little over the real one, so that
+    // the estimate errs by a line too many (a moment of empty panel) rather than a line never scrolled to.
+    private const float FontSize = 30, LineSpacing = 1.25f, LetterWidth = 0.44f;
     private readonly GameScript _room;
     private readonly ScrollArea _scroll;
     private readonly UiText _text;
@@ -202,31 +204,57 @@ internal sealed class SpeechPanel
         return new SpeechPanel(room, scroll, words);
     }
 
-    private string? _fitted;
+    private (string? Text, float Scale, int W, int H) _fitted;
 
-    /// <summary>Fits the panel when its text has changed since the last look.</summary>
+    /// <summary>Fits the panel when its text, the player's text size or the window's shape has changed since the last look.</summary>
     public void FollowText()
     {
-        if (ReferenceEquals(_fitted, _text.Text)) return;
-        _fitted = _text.Text;
-        Fit(_fitted);
+        var device = _room.Engine.Device;
+        var now = (_text.Text, _room.Engine.Layout.TextScale, device.ScreenWidth, device.ScreenHeight);
+        if (ReferenceEquals(_fitted.Text, now.Text) && _fitted == now) return;
+        // A new text starts at its top; the same text refitted keeps where the scroll has got to.
+        bool newText = !ReferenceEquals(_fitted.Text, now.Text);
+        _fitted = now;
+        Fit(now.Text, now.TextScale, newText);
     }
 
-    private void Fit(string text)
+    /// <summary>
+    /// The lines a text breaks into when a line holds about this many letters, broken between words as the
+    /// window breaks it: counting letters alone would miss what each line loses to the word that did not fit.
+    /// </summary>
+    internal static int WrappedLines(string text, float letters)
+    {
+        int lines = 0;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            lines++;
+            float used = 0;
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                float wanted = used == 0 ? word.Length : used + 1 + word.Length;
+                if (wanted <= letters || used == 0) used = wanted;
+                else { lines++; used = word.Length; }
+            }
+        }
+        return lines;
+    }
+
+    private void Fit(string text, float textScale, bool fromTop)
     {
         var rect = _room.Find("Panel")?.Get<UiRect>();
         var device = _room.Engine.Device;
         float screenWidth = 1080f * device.ScreenWidth / Math.Max(1, device.ScreenHeight);
         float width = rect is null ? 900 : (rect.AnchorMax.X - rect.AnchorMin.X) * screenWidth + rect.OffsetMax.X - rect.OffsetMin.X;
         float height = rect is null ? 230 : (rect.AnchorMax.Y - rect.AnchorMin.Y) * 1080 + rect.OffsetMax.Y - rect.OffsetMin.Y;
-        int perLine = Math.Max(20, (int)(width / (FontSize * LetterWidth)));
-        int lines = text.Split('\n').Sum(p => Math.Max(1, (p.Length + perLine - 1) / perLine)) + 1;
-        float needed = lines * FontSize * LineSpacing;
+        // Large text draws the speech larger: fewer letters to a line, taller lines.
+        float size = FontSize * textScale;
+        int lines = WrappedLines(text, width / (size * LetterWidth)) + 1;
+        float needed = lines * size * LineSpacing;
         bool scrolls = needed > height;
         _text.ShrinkToFit = !scrolls;
         _text.FontSize = scrolls ? FontSize : _fitSize;
         _text.VAlign = scrolls ? TextVAlign.Top : TextVAlign.Middle;
         _scroll.ContentHeight = scrolls ? needed : 0;
-        _scroll.VerticalPosition = 1;
+        if (fromTop) _scroll.VerticalPosition = 1;
     }
 }
