@@ -32,8 +32,8 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 TABLE = os.path.join(HERE, "forestSides.tsv")
 SW, H = 384, 1404         # a strip's size in pixels, 108 to a world unit
 UNDER = 5                 # how far a strip reaches under its picture
-BAND = 12                 # rows a colour is read over
-EDGE_COLS = 8             # the picture's columns at its edge the seam's colours are read from
+BAND = 6                  # rows a colour is read over
+EDGE_COLS = 6             # the picture's columns at its edge the seam's colours are read from
 OPEN = {"left": (250, 650), "right": (1270, 1670)}   # the picture's columns its middle distance is read from
 
 # Each room: its picture's seed for the strips, where the ground meets the fog (the picture's horizon),
@@ -101,7 +101,7 @@ def read_table():
     """Renders each room's picture with the game's rasteriser and writes the colours it reads."""
     repo = os.path.normpath(os.path.join(HERE, "..", ".."))
     lines = ["# The colours forestSides.py paints its strips in, read from each room's picture (written by forestSides.py --read):",
-             "# room, what (edge or open, left or right), then the mean colour of each band of 12 rows from the top."]
+             f"# room, what (edge or open, left or right), then the mean colour of each band of {BAND} rows from the top."]
     with tempfile.TemporaryDirectory() as tmp:
         for room in ROOMS:
             png = os.path.join(tmp, room + ".png")
@@ -230,12 +230,13 @@ def shed(s, room, floor, table):
         s.body.append(f'<path d="M{num(s.x(d))},-10 L{num(s.x(d))},{num(foot)}" stroke="#000" stroke-opacity="0.6" stroke-width="3"/>'
                       f'<path d="M{num(s.x(d + 3))},-10 L{num(s.x(d + 3))},{num(foot)}" stroke="#2a3e3c" stroke-opacity="0.18" stroke-width="1.5"/>')
         d += 50 + d * 0.35 + r.uniform(-8, 8)
-    s.body.append(f'<path d="M{num(s.x(-UNDER))},{num(y_edge)} L{num(s.x(SW))},{num(y_edge + slope * SW)}" stroke="#000" stroke-opacity="0.7" stroke-width="4"/>')
+    # (the lines start a little way out: at the seam the picture's own colours carry on)
+    s.body.append(f'<path d="M{num(s.x(8))},{num(y_edge + slope * 8)} L{num(s.x(SW))},{num(y_edge + slope * SW)}" stroke="#000" stroke-opacity="0.7" stroke-width="4"/>')
     # the floor's boards, running out under the view, steeper the nearer they come
     for k in range(6):
         y0 = y_edge + 20 + k * 40
         y1 = y0 + math.tan(math.radians(24 + k * 9)) * (SW + 40) * 0.6
-        s.body.append(f'<path d="M{num(s.x(-UNDER))},{num(y0)} L{num(s.x(SW + 40))},{num(y1)}" stroke="#000" stroke-opacity="0.5" stroke-width="2.5"/>')
+        s.body.append(f'<path d="M{num(s.x(8))},{num(y0 + (y1 - y0) * 8 / (SW + 40))} L{num(s.x(SW + 40))},{num(y1)}" stroke="#000" stroke-opacity="0.5" stroke-width="2.5"/>')
     # scratches and cobwebs catching what little light there is
     for _ in range(12):
         d, y = r.uniform(20, SW), r.uniform(40, y_edge)
