@@ -38,7 +38,7 @@ public static class HotspotLabels
                 // as near another (the corner of the next door) reads as the other's.
                 var beside = g.SelectMany(k => Beside(spot, options[k], gap).Select(r => (k, r)).Where(c => OnScreen(c.r, width, height, gap) && Clear(spots, spot, c.r))).ToList();
                 choice = g.SelectMany(k => points.Select(p => (k, r: At(p, options[k], width, height, gap))).Where(c => Whole(spot, c.r)))
-                    .Concat(beside.Where(c => Clear(spots, spot, Grown(c.r, 2 * gap))))
+                    .Concat(beside.Where(c => Clear(spots, spot, Grown(c.r, 2 * gap), ownToo: true)))
                     .Concat(beside)
                     .Where(c => Free(c.r)).Select(c => (Placed?)new Placed(c.r, c.k)).FirstOrDefault();
                 if (choice is not null) break;
@@ -133,12 +133,13 @@ public static class HotspotLabels
     /// Whether a touch anywhere on the plate (tried on its <see cref="Grid"/>) meets
     /// nothing: no hotspot and no part of the interface. A hotspot the named one lies wholly within (the
     /// lock behind its wheels) is what the plate sits on, as a plate inside a hotspot does, and counts
-    /// as nothing.
+    /// as nothing; with ownToo so does the named one (the ground round a plate beside it).
     /// </summary>
-    private static bool Clear(IReadOnlyList<ReachableSpot> spots, ReachableSpot named, ScreenRect r)
+    private static bool Clear(IReadOnlyList<ReachableSpot> spots, ReachableSpot named, ScreenRect r, bool ownToo = false)
     {
         var own = Box(named);
         var under = spots.Where(s => s != named && Holds(Box(s), own)).Select(s => s.Object).ToHashSet();
+        if (ownToo) under.Add(named.Object);
         return Grid(r).All(p => named.Meets(p) is not { } o || under.Contains(o));
     }
 
