@@ -149,7 +149,7 @@ class Strip:
         attrs = " ".join(f'{k.replace("_", "-")}="{v}"' for k, v in a.items())
         self.body.append(f'<path d="M{" ".join(f"{num(self.x(d))},{num(y)}" for d, y in pts)}Z" {attrs}/>')
 
-    def trunk(self, d, wd, fill, lit=None, top=-20, foot=H + 20, lean=0.0):
+    def trunk(self, d, wd, fill, lit=None, top=-20, foot=H + 20, lean=0.0, opacity=None):
         """A trunk from above the top to below the foot, tapering upward, D out from the seam; a lit
         rim on its side towards the picture, where the light is."""
         left, right = [], []
@@ -160,7 +160,7 @@ class Strip:
             w = wd * (1 - 0.35 * t)
             left.append((c - w / 2, y))
             right.append((c + w / 2, y))
-        self.poly(left + right[::-1], fill=fill)
+        self.poly(left + right[::-1], fill=fill, **({"fill_opacity": opacity} if opacity else {}))
         if lit:
             rim = " ".join(f"{num(self.x(px))},{num(py)}" for px, py in left)
             self.body.append(f'<path d="M{rim}" fill="none" stroke="{lit}" stroke-opacity="0.22" stroke-width="{num(max(2, wd * 0.05))}"/>')
@@ -176,8 +176,7 @@ def forest(s, room, horizon, table):
     for _ in range(14):
         d = r.uniform(60, SW)
         wd = r.uniform(4, 13)
-        s.trunk(d, wd, "#33544f", foot=horizon + r.uniform(-10, 20), lean=r.uniform(-10, 10))
-        s.body[-1] = s.body[-1].replace('fill="#33544f"', f'fill="#33544f" fill-opacity="{r.uniform(0.2, 0.45):.2f}"')
+        s.trunk(d, wd, "#33544f", foot=horizon + r.uniform(-10, 20), lean=r.uniform(-10, 10), opacity=f"{r.uniform(0.2, 0.45):.2f}")
     for _ in range(4):
         cx = s.x(r.uniform(0, SW))
         s.body.append(f'<ellipse cx="{num(cx)}" cy="{num(horizon + r.uniform(-30, 40))}" rx="{num(r.uniform(180, 320))}" '
