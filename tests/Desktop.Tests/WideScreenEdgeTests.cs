@@ -51,6 +51,39 @@ public sealed class WideScreenEdgeTests : IDisposable
                     $"{scene}: at the picture's {side} edge, row {y}, the room steps from {inside:0.000} to {outside:0.000} in brightness");
     }
 
+    /// <summary>
+    /// The forest rooms are painted on past their 16:9 box (wider pictures, or strips behind the
+    /// picture's sides): beside the box the player sees trunks, mist and grass, not a dark band. A
+    /// band or the bare dark is smooth from column to column; the forest is not. (The shed's inside
+    /// falls into the dark before its own edge, so its strips are dark too: WidePictureTests checks
+    /// their seam.)
+    /// </summary>
+    [WindowTheory]
+    [InlineData("Scane1")]
+    [InlineData("Scane2")]
+    [InlineData("Scane5")]
+    [InlineData("Scane6")]
+    public void A_forest_room_shows_the_forest_beside_its_16_by_9_box_on_a_wide_screen(string scene)
+    {
+        string png = Path.Combine(_folder, scene + ".png");
+        var run = GameProcess.RunOnScreen(W, H, new[]
+        {
+            "--scene", scene, "--window", $"{W}x{H}", "--data-dir", Path.Combine(_folder, "data-" + scene),
+            "--cache-dir", Path.Combine(_folder, "cache"), "--screenshot", png, "--frames", "90",
+        });
+        Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
+        using var shot = new Screenshot(png);
+
+        int top = (int)(H * 0.13), bottom = (int)(H * 0.68), edge = (W - H * 16 / 9) / 2;
+        double Column(int x) => shot.Pixels(x, top, 1, bottom - top).Average(Screenshot.Luma);
+        foreach (var (side, from) in new[] { ("left", 0), ("right", W - edge) })
+        {
+            var columns = Enumerable.Range(from, edge).Select(Column).ToArray();
+            double mean = columns.Average(), spread = Math.Sqrt(columns.Average(c => (c - mean) * (c - mean)));
+            Assert.True(spread > 0.008, $"{scene}: beside the 16:9 box on the {side} the room is smooth (columns spread {spread:0.0000} in brightness): a band or the bare dark, not the forest");
+        }
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }

@@ -61,14 +61,12 @@ public class NamePlateTests
         var spots = HotspotNames.Reveal(d.Engine).Where(s => s.Name.Length > 0).ToList();
         float scale = d.Engine.Layout.Scale(height);
         // Each name about as the desktop writes it (its plate for "the door of room 201" is 152 x 27 on a
-        // 1280 x 720 screen), on one line and on two, in its three sizes of letters.
+        // 1280 x 720 screen), on one line and, where it breaks in two as the desktop breaks it, on two,
+        // in its three sizes of letters.
         var shrinks = new[] { 1f, 0.88f, 0.78f };
-        var sizes = spots.Select(s => shrinks.SelectMany(k => new[]
-        {
-            new Vec2((s.Name.Length * 10.5f + 30) * k * scale, 40 * k * scale),
-            new Vec2(((s.Name.Length / 2 + 1) * 10.5f + 30) * k * scale, 74 * k * scale),
-        }).ToList()).ToList();
-        var placed = HotspotLabels.Place(spots.Select(s => s.Reach).ToList(), i => sizes[i], width, height, 6 * scale, (_, k) => k / 2);
+        var ways = spots.Select(s => shrinks.SelectMany((k, n) => Ways(s.Name, k * scale).Select(size => (size, n))).ToList()).ToList();
+        var placed = HotspotLabels.Place(spots.Select(s => s.Reach).ToList(), i => ways[i].Select(w => w.size).ToList(), width, height, 6 * scale,
+            (i, k) => ways[i][k].n);
 
         for (int i = 0; i < spots.Count; i++)
         {
@@ -88,6 +86,70 @@ public class NamePlateTests
                 Assert.False(Covers(plate, me), $"{me.Object.Name}'s name covers it");
             for (int j = 0; j < i; j++)
                 Assert.False(HotspotLabels.Overlap(plate, placed[j].Plate), $"{me.Object.Name}'s and {spots[j].Object.Name}'s names overlap");
+            // A name beside its thing reads as its own: grown a pixel at a time, the plate meets its own
+            // thing before anything else (the door of room 202's name once touched the corner of room
+            // 201's door).
+            if (!Covers(plate, me))
+            {
+                var near = Nearness(plate, spots.Select(s => s.Reach).ToList());
+                float own = near.GetValueOrDefault(me, float.MaxValue);
+                foreach (var (other, at) in near.Where(n => n.Key != me && !Holds(n.Key, me)))
+                    Assert.True(at >= own, $"{me.Object.Name}'s name lies {at} px from {other.Object.Name}, nearer than the {own} px to its own thing");
+            }
         }
+    }
+
+    /// <summary>
+    /// The plates a name can take at one size of letters, modelled on the desktop's type (10.5 px a
+    /// letter and 15 px of margin at each side, at scale 1): one line, and two where the desktop's
+    /// wrap breaks it in exactly two.
+    /// </summary>
+    private static List<Vec2> Ways(string name, float k)
+    {
+        float letter = 10.5f * k, pad = 15 * k;
+        var one = new Vec2(name.Length * letter + 2 * pad, 40 * k);
+        var ways = new List<Vec2> { one };
+        if (!name.Contains(' ')) return ways;
+        if (HotspotLabels.TwoLineWrap(one.X, w => Wrap(name, letter, w).Lines) is { } wrap)
+        {
+            var two = new Vec2(Wrap(name, letter, wrap).Widest * letter + 2 * pad, 74 * k);
+            if (two.X < one.X) ways.Add(two);
+        }
+        return ways;
+    }
+
+    /// <summary>A name broken between words into lines no wider than WRAP: how many, and the longest's letters.</summary>
+    private static (int Lines, int Widest) Wrap(string name, float letter, float wrap)
+    {
+        int lines = 1, line = 0, widest = 0;
+        foreach (var word in name.Split(' '))
+        {
+            int with = line == 0 ? word.Length : line + 1 + word.Length;
+            if (line > 0 && with * letter > wrap) { lines++; line = word.Length; }
+            else line = with;
+            widest = Math.Max(widest, line);
+        }
+        return (lines, widest);
+    }
+
+    /// <summary>How far out from the plate (in pixels, on a 2 px grid up to 40 px away) each spot is first reached.</summary>
+    private static Dictionary<ReachableSpot, float> Nearness(ScreenRect plate, List<ReachableSpot> spots)
+    {
+        var near = new Dictionary<ReachableSpot, float>();
+        for (float y = plate.Y - 40; y <= plate.Y + plate.H + 40; y += 2)
+            for (float x = plate.X - 40; x <= plate.X + plate.W + 40; x += 2)
+            {
+                float d = Math.Max(Math.Max(plate.X - x, x - plate.X - plate.W), Math.Max(plate.Y - y, y - plate.Y - plate.H));
+                if (d <= 0) continue;
+                foreach (var s in spots)
+                    if ((!near.TryGetValue(s, out var was) || d < was) && s.Reaches(new Vec2(x, y))) near[s] = d;
+            }
+        return near;
+    }
+
+    private static bool Holds(ReachableSpot outer, ReachableSpot inner)
+    {
+        var (o, n) = (Box(outer), Box(inner));
+        return outer != inner && o.X <= n.X && o.Y <= n.Y && o.X + o.W >= n.X + n.W && o.Y + o.H >= n.Y + n.H;
     }
 }

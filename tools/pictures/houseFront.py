@@ -5,8 +5,10 @@ recedes into the trees, its porch stands out from the front on its posts over th
 roof climbs away to its ridge. Every window is boarded; the front door is shut in a deep frame,
 boarded across. The moon, up to the left behind the trees, is the one light.
 
-The picture is 1920x1404: the 16:9 view is the middle 1080 rows, the rest is painted for the taller
-4:3 framing. The scene expects the door at x 887..1033, y 595..876 (its hotspot) and, in the
+The picture is 2592x1404 (24 x 13 world units): the 16:9 view is the middle 1920 columns and 1080
+rows, the rest is painted for the taller 4:3 framing and the wider 21:9 one, where the forest, the
+fog and the moonlight go on past the house's sides. Everything is drawn in the 16:9 view's pixels
+(x from -OFF to 1920 + OFF; look.py's widen). The scene expects the door at x 887..1033, y 595..876 (its hotspot) and, in the
 upper window right of the middle, a gap between two boards at y 426..478 from x 1150 to 1250, where
 something pale moves (the scene's "windowFigure"). Seeded, so a second run writes the same file.
 
@@ -15,9 +17,10 @@ something pale moves (the scene's "windowFigure"). Seeded, so a second run write
 import math
 import os
 
-from look import Picture, num, output_root
+from look import OFF, WIDE, Picture, num, output_root, oval, sink, widen
 
-W, H = 1920, 1404
+W, H = 1920, 1404                # the 16:9 view's columns, in the middle of the picture
+X0, X1 = -OFF, W + OFF           # the picture's left and right in those columns
 MOON = (250, 170)
 EAVE, GROUND = 360, 930          # the front's top and foot
 FX0, FX1 = 430, 1490             # the front's left and right
@@ -28,25 +31,25 @@ def sky(s):
     s.linear("sky", [(0, "#03060c"), (0.45, "#0b1a26"), (0.8, "#16303a"), (1, "#1c3a40")], 0, 0, 0, 1)
     s.radial("moonHalo", [(0, "#e8f0e8", 0.55), (0.12, "#b8d0cc", 0.3), (0.4, "#4a7070", 0.12), (1, "#000", 0)], MOON[0], MOON[1], 900, user=True)
     s.radial("moonFace", [(0, "#f4f6ec"), (0.7, "#d8e2d8"), (1, "#a8bcb8")], 0.42, 0.4, 0.6)
-    s.rect(0, 0, W, H, fill="url(#sky)")
-    s.rect(0, 0, W, H, fill="url(#moonHalo)")
+    s.rect(X0, 0, WIDE, H, fill="url(#sky)")
+    s.rect(X0, 0, WIDE, H, fill="url(#moonHalo)")
     s.circle(*MOON, 58, fill="url(#moonFace)")
     for cx, cy, r, op in ((232, 154, 12, 0.12), (270, 188, 8, 0.1), (256, 160, 5, 0.1)):
         s.circle(cx, cy, r, fill="#7a8a88", fill_opacity=f"{op}")
     # thin cloud drawn across the moon and the sky
-    for _ in range(14):
-        cx, cy = s.r.uniform(-100, W + 100), s.r.uniform(60, 420)
+    for _ in range(19):
+        cx, cy = s.r.uniform(X0 - 100, X1 + 100), s.r.uniform(60, 420)
         s.ellipse(cx, cy, s.r.uniform(160, 420), s.r.uniform(10, 28), fill="#9ab4b0", fill_opacity=f"{s.r.uniform(0.03, 0.08):.3f}")
     # the far pines under the sky, two rows, the nearer darker
     for row, (base, top, col) in enumerate(((900, 640, "#0f2228"), (930, 700, "#08141a"))):
-        d = [f"M-40,{base + 60}"]
-        x = -40
-        while x < W + 40:
+        d = [f"M{X0 - 40},{base + 60}"]
+        x = X0 - 40
+        while x < X1 + 40:
             hgt = s.r.uniform(0.4, 1) * (base - top)
             wd = s.r.uniform(40, 90)
             d.append(f"L{num(x + wd * 0.5)},{num(base - hgt)} L{num(x + wd)},{num(base - s.r.uniform(0, 30))}")
             x += wd * s.r.uniform(0.6, 1)
-        d.append(f"L{W + 40},{base + 60}Z")
+        d.append(f"L{X1 + 40},{base + 60}Z")
         s.path(" ".join(d), fill=col)
 
 
@@ -262,7 +265,7 @@ def porch(s):
 
 def ground(s):
     s.linear("grass", [(0, "#0c1a1c"), (0.4, "#0a1416"), (1, "#020404")], 0, 0, 0, 1)
-    s.rect(-10, GROUND - 20, W + 20, H - GROUND + 20, fill="url(#grass)")
+    s.rect(X0 - 10, GROUND - 20, WIDE + 20, H - GROUND + 20, fill="url(#grass)")
     # the house's shadow thrown right, away from the moon, and the path up to the steps
     s.poly([(FX1, GROUND + 10), (FX1 + 220, GROUND + 70), (FX0 + 400, GROUND + 120), (FX0, GROUND + 10)], fill="#000", fill_opacity="0.35")
     s.path("M880,996 Q850,1100 760,1404 L1160,1404 Q1070,1100 1040,996Z", fill="#2a3432", fill_opacity="0.65")
@@ -274,8 +277,8 @@ def ground(s):
 
 def near_grass(s):
     """Grass in front of everything: blades bent in the night wind, thicker and darker near the view."""
-    for _ in range(520):
-        x = s.r.uniform(-20, W + 20)
+    for _ in range(700):
+        x = s.r.uniform(X0 - 20, X1 + 20)
         y = s.r.uniform(GROUND + 10, H + 20)
         if 740 < x < 1180 and y < 1010:
             continue
@@ -290,7 +293,10 @@ def near_grass(s):
 def trees(s):
     """The trunks of the near forest framing the house, the moon's light along their left sides."""
     for x, wd, dark in ((40, 90, "#030506"), (200, 46, "#070c0e"), (1660, 60, "#060a0c"), (1800, 110, "#020304"), (330, 28, "#0a1214"),
-                        (1560, 30, "#0a1214")):
+                        (1560, 30, "#0a1214"),
+                        # and on past the view's sides, for a wide screen: the forest closing in
+                        (-110, 64, "#050809"), (-250, 150, "#020304"), (-330, 36, "#0a1214"),
+                        (1990, 48, "#070c0e"), (2130, 160, "#020304"), (2240, 40, "#0a1214")):
         s.path(f"M{x - wd / 2},-10 L{x + wd / 2},-10 L{x + wd / 2 + 8},{H + 10} L{x - wd / 2 - 8},{H + 10}Z", fill=dark)
         s.line(x - wd / 2 + 3, -10, x - wd / 2 - 5, H + 10, stroke="#7a9a94", stroke_width=num(max(2, wd * 0.05)), stroke_opacity="0.3")
         for _ in range(int(wd / 12)):
@@ -298,7 +304,8 @@ def trees(s):
             s.path(f"M{num(x - wd / 2 + 4)},{num(yy)} q{num(wd * 0.3)},{num(s.r.uniform(-8, 8))} {num(wd * 0.7)},0", fill="none",
                    stroke="#000", stroke_width="2", stroke_opacity="0.5")
     # bare branches reaching in from the left under the moon
-    for x0, y0, ln, ang in ((60, 300, 420, -20), (60, 520, 300, -8), (210, 160, 260, -32), (1800, 260, 380, 200), (1660, 480, 240, 196)):
+    for x0, y0, ln, ang in ((60, 300, 420, -20), (60, 520, 300, -8), (210, 160, 260, -32), (1800, 260, 380, 200), (1660, 480, 240, 196),
+                            (-250, 380, 300, -14), (-110, 620, 200, 190), (2130, 340, 320, 196), (1990, 600, 200, -10)):
         a = math.radians(ang)
         pts = [(x0, y0)]
         x, y = x0, y0
@@ -315,7 +322,8 @@ def trees(s):
 
 
 def main():
-    s = Picture(W, H, 1906)
+    s = Picture(WIDE, H, 1906)
+    s.group({"transform": f"translate({OFF} 0)"})   # as widen() does: the 16:9 view's pixels, in the middle
     sky(s)
     ground(s)
     house(s)
@@ -326,11 +334,17 @@ def main():
     for x0, wd in ((200, 120), (330, 70), (470, 150)):
         s.poly([(x0, 0), (x0 + wd, 0), (x0 + wd + 900, 1100), (x0 + 760, 1100)], fill="url(#beam)")
     s.fog([(960, GROUND + 20, 900, 90, 0.55), (400, GROUND + 60, 600, 110, 0.45), (1500, GROUND + 40, 600, 100, 0.45),
-           (960, 1150, 1100, 120, 0.3)], "#9ab8b0")
+           (960, 1150, 1100, 120, 0.3), (-160, GROUND + 50, 520, 100, 0.4), (2080, GROUND + 50, 520, 100, 0.4)], "#9ab8b0")
     trees(s)
     s.dust(MOON[0] + 500, 600, 800, 500, 120, "#d8ece4", opacity=(0.08, 0.35))
+    s.end()
     s.grain(light="#9fbdb6", opacity=0.34)
-    s.vignette(0.5, 0.48, 0.8, 0.9)
+    # the vignette of the 16:9 view, going on darkening past its sides, then the sink into the camera's black
+    s.d(oval("vig", [(0.42, "#000", 0), (0.8, "#000", 0.54), (1, "#000", 0.9)], OFF + W * 0.5, H * 0.48, W * 0.8, H * 0.8))
+    s.rect(0, 0, WIDE, H, fill="url(#vig)")
+    sink_defs, sink_body = sink(H)
+    s.d(sink_defs)
+    s.add(sink_body)
     s.write(os.path.join(output_root(), "forest", "houseFront.svg"))
 
 

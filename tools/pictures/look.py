@@ -241,6 +241,37 @@ def fog_bands(r, w, y0, y1, n, colour, op=(0.04, 0.12), blur_id=None):
     return f'<g filter="url(#{blur_id})">{"".join(out)}</g>' if blur_id else "".join(out)
 
 
+# --- pictures painted wider than 16:9 -------------------------------------------------------------
+
+# A room painted for a 21:9 screen is 24 world units wide (WIDE pixels, 108 to a unit), the view of a
+# 16:9 screen in its middle, OFF pixels in. Its shapes keep the 16:9 view's coordinates (x from -OFF
+# to 1920 + OFF) and widen() moves them into place; its outermost columns sink into the camera's
+# background (sink()), so that no screen wider still finds an edge.
+WIDE, OFF = 2592, 336
+BACK = "#040507"            # the camera's background round every room
+
+
+def widen(body):
+    """Content drawn in the 16:9 view's pixels, moved to its place in the wide picture."""
+    return f'<g transform="translate({OFF} 0)">{body}</g>'
+
+
+def sink(h, width=170, back=BACK):
+    """The wide picture's outer columns fading into the camera's background: (defs, body)."""
+    defs = (linear("sinkL", [(0, back, 1), (1, back, 0)], x2=1, y2=0)
+            + linear("sinkR", [(0, back, 0), (1, back, 1)], x2=1, y2=0))
+    return defs, f'<rect width="{width}" height="{h}" fill="url(#sinkL)"/><rect x="{WIDE - width}" width="{width}" height="{h}" fill="url(#sinkR)"/>'
+
+
+def oval(gid, st, cx, cy, rx, ry):
+    """A radial gradient in the picture's own pixels, RX across and RY down round (cx, cy): it keeps
+    its shape however wide the shape it fills, and its last stop runs on past the rim (a vignette
+    that goes on darkening past the 16:9 view instead of stopping at its edge)."""
+    k = ry / rx
+    return radial(gid, st, num(cx), num(cy), num(rx), units="userSpaceOnUse",
+                  tail=f' gradientTransform="matrix(1 0 0 {k:.4f} 0 {num(cy * (1 - k))})"')
+
+
 # --- a picture drawn shape by shape ---------------------------------------------------------------
 
 class Picture:

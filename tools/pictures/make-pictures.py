@@ -20,6 +20,7 @@ GENERATORS = [
     "manPath.py",        # the path of the dark man
     "houseFront.py",     # the front of the house by moonlight
     "treeBody.py",       # the body tied to the tree by the left side of the house
+    "forestSides.py",    # the forest past the sides of the clearing, the shed's path and the shed, for a wide screen
     "well/glade.py",     # the well glade
     "well/well.py",      # the well's close-up, the arm, the rope, the crucifix, the drowning scare
     "well/chem.py",      # the suitcase, its locks and wheels, the screenplay pages

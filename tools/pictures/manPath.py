@@ -1,19 +1,22 @@
 #!/usr/bin/env python3
 """The path of the dark man (forest/manPath.svg): a long path between pines running to a moonlit
-fog bank, where the man stands. 1920x1404: the 16:9 view is the middle 1080 rows, the rest is
-painted for the taller 4:3 framing. Seeded, so a second run writes the same file.
+fog bank, where the man stands. 2592x1404 (24 x 13 world units): the 16:9 view is the middle 1920
+columns and 1080 rows, the rest is painted for the taller 4:3 framing and the wider 21:9 one, where the
+pines and the mist go on past the view's sides. Everything is drawn in the 16:9 view's pixels (x from
+-OFF to 1920 + OFF; look.py's widen). Seeded, so a second run writes the same file.
 
     python3 tools/pictures/manPath.py OUT_DIR        # OUT_DIR stands for content/resources
 """
 import math
 import random
 
-from look import document, grain, output_root, save
+from look import OFF, WIDE, document, grain, output_root, oval, save, sink, widen
 from look import num as f
 
 ROOT = output_root()
 R = random.Random(1955)
-W, H = 1920, 1404
+W, H = 1920, 1404           # the 16:9 view's columns, in the middle of the picture
+X0, X1 = -OFF, W + OFF      # the picture's left and right in those columns
 VX, VY = 1040, 690          # where the path meets the fog
 out = []
 
@@ -93,21 +96,20 @@ GRADIENTS = """
 <radialGradient id="fogDark" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#3a5a55" stop-opacity="0.45"/><stop offset="1" stop-color="#3a5a55" stop-opacity="0"/></radialGradient>
 <linearGradient id="shaft" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#cfe6dc" stop-opacity="0"/><stop offset="0.4" stop-color="#cfe6dc" stop-opacity="0.09"/><stop offset="1" stop-color="#cfe6dc" stop-opacity="0"/></linearGradient>
 <radialGradient id="shadow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.7"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>
-<radialGradient id="vig" cx="0.54" cy="0.45" r="0.78"><stop offset="0.42" stop-color="#000" stop-opacity="0"/><stop offset="0.8" stop-color="#000" stop-opacity="0.55"/><stop offset="1" stop-color="#000" stop-opacity="0.92"/></radialGradient>
 <filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="3"/></filter>
 """
 # Film grain: a tile of specks, light and dark, repeated over the picture.
 GRAIN = grain(R, light="#cfe3da")
 
 # Sky, moon low behind the far end of the path, and its glow in the fog.
-out.append(f'<rect width="{W}" height="{H}" fill="url(#sky)"/>')
-out.append(f'<rect width="{W}" height="{H}" fill="url(#glow)"/>')
+out.append(f'<rect x="{X0}" width="{WIDE}" height="{H}" fill="url(#sky)"/>')
+out.append(f'<rect x="{X0}" width="{WIDE}" height="{H}" fill="url(#glow)"/>')
 out.append('<circle cx="1012" cy="392" r="40" fill="url(#moon)" opacity="0.92"/>')
 out.append('<circle cx="1012" cy="392" r="66" fill="#cfe6dc" opacity="0.12"/>')
 
 # Far tree line in the fog: pale, thin, many.
-for i in range(70):
-    x = R.uniform(-40, W + 40)
+for i in range(94):
+    x = R.uniform(X0 - 40, X1 + 40)
     if abs(x - VX) < 70:
         continue
     base = 700 + R.uniform(-10, 10)
@@ -115,8 +117,8 @@ for i in range(70):
     w = R.uniform(5, 12)
     trunk(x, base, -20, w, w * 0.5, R.uniform(-15, 15), "#33544f", extra=f"{0.55 - d * 0.3:.2f}")
 # Far crowns: soft ragged masses over the tree line.
-for i in range(26):
-    x = R.uniform(-60, W + 60)
+for i in range(35):
+    x = R.uniform(X0 - 60, X1 + 60)
     if abs(x - VX) < 160:
         continue
     y = R.uniform(200, 470)
@@ -129,7 +131,7 @@ for i in range(26):
     poly(pts, fill="#1d3533", opacity="0.6")
 
 # Ground and the long path.
-poly([(0, 672), (W, 672), (W, H), (0, H)], fill="url(#ground)")
+poly([(X0, 672), (X1, 672), (X1, H), (X0, H)], fill="url(#ground)")
 out.append('<ellipse cx="1040" cy="700" rx="520" ry="70" fill="url(#fog)"/>')
 def edge(sign, reach):
     pts = []
@@ -185,16 +187,20 @@ def side(xs, lit_grad, base_y_of, width_of):
 
 left_x = sorted(R.uniform(120, 860) for _ in range(9))
 right_x = sorted(R.uniform(1220, 1820) for _ in range(9))
+# and the walls of pines going on past the view's sides
+left_x += sorted(R.uniform(X0 + 20, 60) for _ in range(3))
+right_x += sorted(R.uniform(1900, X1 - 20) for _ in range(3))
 side(left_x, "stemL", lambda x: 700 + (VX - x) * 0.12, lambda x: 10 + (VX - x) * 0.055)
 side(right_x, "stemR", lambda x: 700 + (x - VX) * 0.12, lambda x: 10 + (x - VX) * 0.055)
 
 # Mist lying on the ground between the trunks, thicker towards the far end.
 for cx, cy, rx, ry, op in ((1040, 720, 700, 60, 0.9), (600, 760, 420, 50, 0.6), (1500, 770, 460, 55, 0.6),
-                           (1050, 800, 900, 60, 0.45), (300, 860, 500, 70, 0.4), (1750, 880, 480, 70, 0.4)):
+                           (1050, 800, 900, 60, 0.45), (300, 860, 500, 70, 0.4), (1750, 880, 480, 70, 0.4),
+                           (-120, 820, 460, 60, 0.45), (2040, 830, 460, 60, 0.45)):
     out.append(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#fog)" opacity="{op}"/>')
 
 # Grass along the path's edges and over the ground.
-for _ in range(1400):
+for _ in range(1650):
     t = R.uniform(0, 1) ** 1.3
     y = VY + 20 + (H - VY) * t
     half = 14 + 920 * t ** 1.15
@@ -202,7 +208,7 @@ for _ in range(1400):
     if R.random() < 0.6:
         x = VX + side_ * (half + R.uniform(-20, 60) * (0.3 + t))
     else:
-        x = R.uniform(-20, W + 20)
+        x = R.uniform(X0 - 20, X1 + 20)
         if abs(x - VX) < half:
             continue
     h = 6 + 46 * t * R.uniform(0.5, 1.3)
@@ -216,8 +222,14 @@ trunk(40, H + 40, -60, 230, 150, 30, "url(#stemNear)")
 trunk(330, H + 40, -60, 120, 80, -20, "url(#stemNear)")
 trunk(1880, H + 40, -60, 250, 160, -40, "url(#stemNearR)")
 trunk(1640, H + 40, -60, 110, 70, 25, "url(#stemNearR)")
+# past the view's sides, for a wide screen
+trunk(-180, H + 40, -60, 170, 110, -25, "url(#stemNear)")
+trunk(-310, H + 40, -60, 80, 55, 15, "url(#stemNear)")
+trunk(2100, H + 40, -60, 180, 120, 30, "url(#stemNearR)")
+trunk(2220, H + 40, -60, 70, 50, -15, "url(#stemNearR)")
 for x, y, ln, ang, wd in ((150, 260, 420, 12, 16), (360, 420, 300, 25, 10), (1770, 300, 460, 168, 16),
-                          (1620, 470, 330, 150, 10), (150, 620, 200, -8, 8), (1780, 640, 220, 190, 8)):
+                          (1620, 470, 330, 150, 10), (150, 620, 200, -8, 8), (1780, 640, 220, 190, 8),
+                          (-180, 340, 260, 18, 12), (2100, 380, 280, 165, 12)):
     branch(x, y, ln, ang, wd, "#030808", "1")
     for _ in range(7):
         t = R.uniform(0.3, 0.95)
@@ -239,8 +251,8 @@ def bough(x, y, length, direction, droop, thick, colour, op):
     poly(top + bottom[::-1], fill=colour, opacity=op)
 
 
-for i in range(70):
-    x = R.uniform(-100, W + 100)
+for i in range(95):
+    x = R.uniform(X0 - 100, X1 + 100)
     far_from_moon = abs(x - VX) > 300
     y = R.uniform(-60, 230) if far_from_moon else R.uniform(-80, 40)
     direction = 1 if x < VX else -1
@@ -250,14 +262,17 @@ for i in range(70):
           "#020707" if i % 4 else "#0c1b1b", "0.95")
 
 # Foreground: dark ferns and grass at the bottom (under the text panel on screen, seen in 4:3).
-for _ in range(260):
-    x = R.uniform(-20, W + 20)
+for _ in range(350):
+    x = R.uniform(X0 - 20, X1 + 20)
     y = R.uniform(1250, H + 10)
     tuft(x, y, R.uniform(40, 110), "#020505", "0.95", n=R.randint(3, 6), lean=R.uniform(-20, 20))
 
 flush_blades()
 
-# Grain and vignette.
-out.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.35"/>')
-out.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
-save(ROOT, "forest/manPath.svg", document(W, H, "\n".join(out), GRADIENTS + "\n" + GRAIN, lines=True))
+# Grain and the vignette of the 16:9 view, going on darkening past its sides; the sink into the
+# camera's black at the picture's own sides.
+body = widen("\n".join(out))
+VIG = oval("vig", [(0.42, "#000", 0), (0.8, "#000", 0.55), (1, "#000", 0.92)], OFF + W * 0.54, H * 0.45, W * 0.78, H * 0.78)
+SINK_DEFS, SINK = sink(H)
+body += f'\n<rect width="{WIDE}" height="{H}" fill="url(#grain)" opacity="0.35"/>\n<rect width="{WIDE}" height="{H}" fill="url(#vig)"/>\n{SINK}'
+save(ROOT, "forest/manPath.svg", document(WIDE, H, body, GRADIENTS + VIG + SINK_DEFS + "\n" + GRAIN, lines=True))

@@ -96,8 +96,10 @@ public sealed class HotspotOutline : IDisposable
             var one = Way(Label(name, k, false), k, _w, scale);
             ways.Add(one);
             if (!name.Contains(' ')) continue;
-            var two = Way(Label(name, k, true), k, MathF.Ceiling(one.Plate.X * 0.6f), scale);
-            if (two.Plate.X < one.Plate.X && _texts.Layout(two.Text, new ScreenRect(0, 0, two.WrapAt, 0), scale).Lines.Count == 2) ways.Add(two);
+            var text = Label(name, k, true);
+            if (HotspotLabels.TwoLineWrap(one.Plate.X, w => _texts.Layout(text, new ScreenRect(0, 0, w, 0), scale).Lines.Count) is not { } wrap) continue;
+            var two = Way(text, k, wrap, scale);
+            if (two.Plate.X < one.Plate.X) ways.Add(two);
         }
         return ways;
     }

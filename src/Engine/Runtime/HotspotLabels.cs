@@ -34,8 +34,12 @@ public static class HotspotLabels
             var groups = Enumerable.Range(0, options.Count).GroupBy(k => letters?.Invoke(i, k) ?? k).OrderBy(g => g.Key);
             foreach (var g in groups)
             {
+                // Beside it, a place with nothing else near comes first: a name a gap from its thing and
+                // as near another (the corner of the next door) reads as the other's.
+                var beside = g.SelectMany(k => Beside(spot, options[k], gap).Select(r => (k, r)).Where(c => OnScreen(c.r, width, height, gap) && Clear(spots, spot, c.r))).ToList();
                 choice = g.SelectMany(k => points.Select(p => (k, r: At(p, options[k], width, height, gap))).Where(c => Whole(spot, c.r)))
-                    .Concat(g.SelectMany(k => Beside(spot, options[k], gap).Select(r => (k, r)).Where(c => OnScreen(c.r, width, height, gap) && Clear(spots, spot, c.r))))
+                    .Concat(beside.Where(c => Clear(spots, spot, Grown(c.r, 2 * gap), ownToo: true)))
+                    .Concat(beside)
                     .Where(c => Free(c.r)).Select(c => (Placed?)new Placed(c.r, c.k)).FirstOrDefault();
                 if (choice is not null) break;
             }
@@ -104,6 +108,24 @@ public static class HotspotLabels
             }
     }
 
+    private static ScreenRect Grown(ScreenRect r, float by) => new(r.X - by, r.Y - by, r.W + 2 * by, r.H + 2 * by);
+
+    /// <summary>
+    /// The width to wrap a name at so that it reads on two lines, given its width on one (its plate's)
+    /// and how many lines it breaks into at a width; null when no such width is narrower. Three fifths
+    /// of the line suit an even name; one whose first words run longer ("the bathroom door") needs a
+    /// little more before it breaks in two rather than three.
+    /// </summary>
+    public static float? TwoLineWrap(float oneLine, Func<float, int> linesAt)
+    {
+        foreach (float part in new[] { 0.6f, 0.7f, 0.8f })
+        {
+            float wrap = MathF.Ceiling(oneLine * part);
+            if (linesAt(wrap) == 2) return wrap;
+        }
+        return null;
+    }
+
     private static bool OnScreen(ScreenRect r, int width, int height, float gap) =>
         r.X >= gap && r.Y >= gap && r.X + r.W <= width - gap && r.Y + r.H <= height - gap;
 
@@ -111,12 +133,13 @@ public static class HotspotLabels
     /// Whether a touch anywhere on the plate (tried on its <see cref="Grid"/>) meets
     /// nothing: no hotspot and no part of the interface. A hotspot the named one lies wholly within (the
     /// lock behind its wheels) is what the plate sits on, as a plate inside a hotspot does, and counts
-    /// as nothing.
+    /// as nothing; with ownToo so does the named one (the ground round a plate beside it).
     /// </summary>
-    private static bool Clear(IReadOnlyList<ReachableSpot> spots, ReachableSpot named, ScreenRect r)
+    private static bool Clear(IReadOnlyList<ReachableSpot> spots, ReachableSpot named, ScreenRect r, bool ownToo = false)
     {
         var own = Box(named);
         var under = spots.Where(s => s != named && Holds(Box(s), own)).Select(s => s.Object).ToHashSet();
+        if (ownToo) under.Add(named.Object);
         return Grid(r).All(p => named.Meets(p) is not { } o || under.Contains(o));
     }
 

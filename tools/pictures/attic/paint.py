@@ -3,15 +3,14 @@
 import math, os, sys
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from look import document, fog_drifts, grain_tile, in_box, linear, motes, num, output_root, radial, save  # noqa: E402
+from look import WIDE, OFF, BACK, document, fog_drifts, grain_tile, in_box, linear, motes, num, output_root, oval, radial, save, widen  # noqa: E402
+from look import sink as wide_sink  # noqa: E402
 
 W, H = 1920, 1404           # the 16:9 view of the room: 17.78 x 13 world units, 108 pixels to a unit
 PX = 108
-# The room's pictures, its lights and its two close-ups are painted 24 world units wide (WIDE pixels),
-# the view of a 16:9 screen in the middle (OFF pixels in): the attic runs on into the dark for a
-# 21:9 screen and its last columns sink into the camera's background, so no screen finds an edge.
-WIDE, OFF = 2592, 336
-BACK = "#040507"            # the camera's background round every room
+# The room's pictures, its lights and its two close-ups are painted 24 world units wide (look.py's
+# WIDE pixels), the view of a 16:9 screen in the middle (OFF pixels in): the attic runs on into the
+# dark for a 21:9 screen and its last columns sink into the camera's background (sink).
 
 def wx(x):
     """World x (0 at the centre) to picture pixels."""
@@ -24,24 +23,10 @@ def wy(y):
 f = num
 
 
-def widen(body):
-    """Content drawn in the 16:9 view's pixels, moved to its place in the wide picture."""
-    return f'<g transform="translate({OFF} 0)">{body}</g>'
-
-
 def sink():
-    """The wide picture's outer columns fading into the camera's background: (defs, body)."""
-    defs = (linear("sinkL", [(0, BACK, 1), (1, BACK, 0)], x2=1, y2=0)
-            + linear("sinkR", [(0, BACK, 0), (1, BACK, 1)], x2=1, y2=0))
-    return defs, f'<rect width="170" height="{H}" fill="url(#sinkL)"/><rect x="{WIDE - 170}" width="170" height="{H}" fill="url(#sinkR)"/>'
+    """The room's outer columns fading into the camera's background: (defs, body)."""
+    return wide_sink(H)
 
-
-def oval(gid, st, cx, cy, rx, ry):
-    """A radial gradient in the picture's own pixels, RX across and RY down round (cx, cy): it keeps
-    its shape however wide the shape it fills, and its last stop runs on past the rim."""
-    k = ry / rx
-    return radial(gid, st, f(cx), f(cy), f(rx), units="userSpaceOnUse",
-                  tail=f' gradientTransform="matrix(1 0 0 {k:.4f} 0 {f(cy * (1 - k))})"')
 
 def path(points, fill="none", close=True, **attrs):
     d = "M" + " L".join(f"{f(x)},{f(y)}" for x, y in points) + ("Z" if close else "")

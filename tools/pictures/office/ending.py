@@ -258,13 +258,18 @@ def hand():
     write("end/hand", document(W, H, "".join(b), "".join(d), "The last scare: a pale, long-nailed hand grabbing at the player from the side."))
 
 def closing():
+    # Painted as wide as the car (WIDE, the 16:9 screen's view in the middle, OFF pixels in): past the
+    # rear window's sides a 21:9 screen sees more of the back of the car, its pillars and the shelf
+    # under the glass catching the tail lights, and the outermost columns sink into the black.
     W, H = 1920, 1080
     r = R(2004)
-    d = [office_grain("grain", 74, light="#e0c8b0"), vignette("vig", 0.5, 0.5, 0.75, 0.3, 0.65, 0.97),
+    d = [office_grain("grain", 74, light="#e0c8b0"),
+         oval("vig", [(0.3, "#000", 0), (0.78, "#000", 0.65), (1, "#000", 0.97)], OFF + W / 2, H / 2, W * 0.75, H * 0.75),
          linear("sky", [(0, "#020203", 1), (0.7, "#0e0a0a", 1), (1, "#1c0c0a", 1)]),
          radial("tail", [(0, "#d02010", 0.55), (0.4, "#6a0806", 0.25), (1, "#000", 0)], 960, 1000, 900, "userSpaceOnUse"),
          linear("road", [(0, "#1a0e0c", 1), (1, "#3a1410", 1)]), linear("coat", [(0, "#141010", 1), (1, "#050404", 1)], 0, 0, 1, 0),
-         radial("skin", [(0, "#a89e82", 1), (1, "#3a3022", 1)], 0.4, 0.55, 0.7), blur("b12", 12)]
+         radial("skin", [(0, "#a89e82", 1), (1, "#3a3022", 1)], 0.4, 0.55, 0.7), blur("b12", 12),
+         radial("redSide", [(0, "#8a140a", 0.3), (0.5, "#4a0806", 0.12), (1, "#000", 0)], 960, 980, 1500, "userSpaceOnUse")]
     b = ['<rect width="1920" height="1080" fill="url(#sky)"/>']
     # the road behind the car, running back into the forest, red in the tail lights
     b.append('<path d="M930,560 L990,560 L1800,1080 L120,1080Z" fill="url(#road)"/>')
@@ -288,10 +293,25 @@ def closing():
     b.append('<path d="M918,560 Q908,610 912,668 L922,668 Q922,612 930,572Z" fill="#080606"/>')
     b.append('<path d="M912,668 q-2,12 4,16 q6,-4 6,-16Z" fill="url(#skin)" fill-opacity="0.7"/>')
     b.append('<ellipse cx="960" cy="805" rx="90" ry="12" fill="#000" fill-opacity="0.6"/>')
-    # the rear window's frame around the view
-    b.append('<path d="M0,0 H1920 V1080 H0Z M200,160 Q960,100 1720,160 L1800,900 Q960,960 120,900Z" fill="#040303" fill-rule="evenodd"/>')
-    b.append(overlay(W, H))
-    write("end/crollan", document(W, H, "".join(b), "".join(d), "The closing picture: through the car's rear window, the road behind red in the tail lights, and on it, left behind in the fog, the figure of Mr. Crollan watching."))
+    # the back of the car round the rear window: the headliner, the pillars slanting out and down, the
+    # shelf under the glass; the tail lights' red along their edges, fading away from the glass
+    b.append(f'<path d="M{-OFF},0 H{W + OFF} V1080 H{-OFF}Z M200,160 Q960,100 1720,160 L1800,900 Q960,960 120,900Z" fill="#040303" fill-rule="evenodd"/>')
+    for sgn in (-1, 1):
+        def X(x):   # the left side's coordinates, mirrored for the right
+            return x if sgn < 0 else W - x
+        b.append(f'<path d="M{X(200)},160 L{X(120)},900 L{X(-60)},1080 L{X(-260)},1080 L{X(-40)},120 Z" fill="#0a0605"/>')
+        b.append(f'<path d="M{X(200)},160 L{X(120)},900" stroke="#5a1a10" stroke-opacity="0.5" stroke-width="4"/>')
+        b.append(f'<path d="M{X(-40)},120 L{X(-260)},1080" stroke="#2a0c08" stroke-opacity="0.6" stroke-width="3"/>')
+        # the seat's top at the pillar's foot and a rear side window's last corner, black, beyond it
+        b.append(f'<path d="M{X(-336)},300 L{X(-150)},260 L{X(-300)},820 L{X(-336)},840Z" fill="#020202"/>')
+        b.append(f'<path d="M{X(-150)},260 L{X(-300)},820" stroke="#3a120c" stroke-opacity="0.35" stroke-width="2"/>')
+    b.append(f'<path d="M{-OFF},1000 Q120,900 960,955 Q1800,900 {W + OFF},1000 V1080 H{-OFF}Z" fill="#080404"/>')
+    b.append(f'<path d="M{-OFF + 60},995 Q120,912 960,962 Q1800,912 {W + OFF - 60},995" stroke="#7a2414" stroke-opacity="0.3" stroke-width="3" fill="none"/>')
+    b.append(f'<rect x="{-OFF}" width="{WIDE}" height="1080" fill="url(#redSide)"/>')
+    sd, sb = sink(H, 140)
+    d.append(sd)
+    body = widen("".join(b)) + f'<rect width="{WIDE}" height="{H}" fill="url(#grain)"/><rect width="{WIDE}" height="{H}" fill="url(#vig)"/>' + sb
+    write("end/crollan", document(WIDE, H, body, "".join(d), "The closing picture: through the car's rear window, the road behind red in the tail lights, and on it, left behind in the fog, the figure of Mr. Crollan watching; past the window's sides, the back of the car."))
 
 def arm():
     W, H = 200, 400   # the shoulder at the picture's centre: the arm swings about it
