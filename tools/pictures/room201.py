@@ -181,18 +181,28 @@ def room():
     b.append('<path d="M300,742 C320,760 310,780 300,790" stroke="#1e1008" stroke-width="5" fill="none" opacity="0.5"/>')
     b.append('<path d="M180,860 L832,880 L832,920 L180,900Z" fill="#24170c"/>')
     b.append('<path d="M780,700 C780,680 840,680 840,700 L840,990 L816,990 L816,720 L804,720 L804,990 L780,990Z" fill="#1d140c"/>')
-    # The night table with a folded cloth.
-    b.append('<ellipse cx="880" cy="1000" rx="120" ry="26" fill="url(#shadow)"/>')
-    b.append('<path d="M796,770 L966,770 L958,990 L804,990Z" fill="url(#woodL)"/><rect x="786" y="760" width="190" height="16" fill="#5a3d1e"/>')
-    b.append('<rect x="816" y="820" width="130" height="60" fill="none" stroke="#140b05" stroke-width="4"/><circle cx="881" cy="850" r="5" fill="#a07a3a"/>')
-    b.append('<path d="M826,758 C850,748 920,748 940,758 L930,764 L836,764Z" fill="#7d6f52" opacity="0.8"/>')
+    # The night table beside the bed, wide enough for the recorder that stands on it.
+    b.append('<ellipse cx="892" cy="1000" rx="150" ry="28" fill="url(#shadow)"/>')
+    b.append('<path d="M782,770 L1002,770 L994,990 L790,990Z" fill="url(#woodL)"/><rect x="772" y="760" width="240" height="16" fill="#5a3d1e"/>')
+    b.append('<rect x="804" y="820" width="176" height="60" fill="none" stroke="#140b05" stroke-width="4"/><circle cx="892" cy="850" r="5" fill="#a07a3a"/>')
+    b.append('<path d="M1002,770 L1012,770 L1012,776 L1002,776Z" fill="#f0c878" opacity="0.3"/>')
 
-    # The dresser on the right with the gas lamp; the recorder stands on it.
+    # The dresser on the right with the gas lamp, the researcher's papers and a glass on it.
     b.append('<ellipse cx="1570" cy="1060" rx="260" ry="40" fill="url(#shadow)"/>')
     b.append('<path d="M1370,790 L1780,790 L1770,1050 L1380,1050Z" fill="url(#woodL)"/><rect x="1356" y="776" width="440" height="20" fill="#6b4a24"/>')
     for y in (830, 920):
         b.append(f'<rect x="1400" y="{y}" width="350" height="76" fill="none" stroke="#140b05" stroke-width="5"/>'
                  f'<rect x="1530" y="{y + 32}" width="90" height="10" rx="5" fill="#a8823e"/>')
+    # A stack of notebooks and loose sheets, the top one open; an empty glass by the lamp.
+    for i, (x0, x1, c) in enumerate(((1390, 1530, "#2a1a10"), (1396, 1522, "#4a2a18"), (1384, 1518, "#31261a"))):
+        y = 776 - 12 * (i + 1)
+        b.append(f'<path d="M{x0},{y} L{x1},{y} L{x1 + 4},{y + 12} L{x0 - 4},{y + 12}Z" fill="{c}"/>'
+                 f'<path d="M{x0 + 6},{y + 11} L{x1},{y + 11}" stroke="#b8a47a" stroke-width="2" opacity="0.35"/>')
+    b.append('<path d="M1398,740 L1462,734 L1470,742 L1404,748Z M1470,742 L1532,736 L1526,744 L1466,750Z" fill="#c8b890" opacity="0.85"/>')
+    b.append('<path d="M1410,741 L1452,737 M1478,741 L1520,737" stroke="#3a2a18" stroke-width="1.5" opacity="0.6"/>')
+    b.append('<path d="M1560,776 L1652,772 L1660,778 L1566,782Z" fill="#b8a880" opacity="0.7"/>')
+    b.append('<path d="M1690,776 L1686,724 L1718,724 L1714,776Z" fill="#d8e0c8" opacity="0.16"/>'
+             '<path d="M1712,728 L1709,772" stroke="#fff4d0" stroke-width="3" opacity="0.4"/>')
     # The lamp: brass foot, glass chimney, the flame, and its light.
     lx, ly = LAMP
     b.append(f'<path d="M{lx - 40},776 C{lx - 30},740 {lx - 18},726 {lx - 12},700 L{lx + 12},700 C{lx + 18},726 {lx + 30},740 {lx + 40},776Z" fill="#8a6630"/>')
@@ -210,7 +220,7 @@ def room():
     b.append(f'<rect width="{W}" height="{H}" fill="url(#dark)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
-    svg("house/room201", W, H, "Room 201 by the light of the gas lamp on the dresser: the bed under the rain-streaked window, the night table, the dresser where the recorder stands, faded pictures on the yellow walls.", "".join(d), "\n".join(b))
+    svg("house/room201", W, H, "Room 201 by the light of the gas lamp on the dresser: the bed under the rain-streaked window, the night table beside it where the recorder stands, the dresser with papers, faded pictures on the yellow walls.", "".join(d), "\n".join(b))
 
 
 def woman():
@@ -271,7 +281,7 @@ def scalpel():
          '<path d="M140,36 C170,38 196,36 212,32" stroke="#e8e2d0" stroke-width="1.5" fill="none"/>',
          '<path d="M150,28 C160,27 166,30 172,33 L160,36Z M182,30 C188,30 194,32 198,33 L186,35Z" fill="#6a3512" opacity="0.8"/>',
          '<path d="M24,30 L40,38 M52,29 L60,38 M90,28 L100,38" stroke="#6a3512" stroke-width="3" opacity="0.6"/>']
-    svg("house/room201Scalpel", 220, 64, "A rusty scalpel on the night table.", d, "\n".join(b))
+    svg("house/room201Scalpel", 220, 64, "A rusty scalpel on the dresser, by the lamp.", d, "\n".join(b))
 
 
 def picture():
@@ -459,7 +469,7 @@ def recorder():
     b.append('<rect x="184" y="126" width="56" height="24" rx="2" fill="#e6d69a"/><path d="M190,146 C204,132 220,130 234,134" stroke="#2a1a10" stroke-width="1.5" fill="none"/><path d="M212,146 L222,130" stroke="#8a1a0a" stroke-width="2"/>')
     b.append('<rect x="6" y="6" width="288" height="158" rx="10" fill="none" stroke="#fff2c8" stroke-width="2" opacity="0.2"/>')
     b.append('<path d="M294,20 L294,150" stroke="#ffe2a0" stroke-width="4" opacity="0.35"/>')
-    svg("house/recorder", 300, 170, "The tape recorder on the dresser: a deck standing up in a leather case, two spindles, the head, piano keys, a level meter; its lamp is lit though no wire runs to it.", d, "\n".join(b))
+    svg("house/recorder", 300, 170, "The tape recorder on the night table beside the bed: a deck standing up in a leather case, two spindles, the head, piano keys, a level meter; its lamp is lit though no wire runs to it.", d, "\n".join(b))
     d2 = '<radialGradient id="l" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffe0a0"/><stop offset="0.4" stop-color="#ff6a2a"/><stop offset="1" stop-color="#ff3a10" stop-opacity="0"/></radialGradient>'
     svg("house/recorderLight", 40, 40, "The recorder's pilot light.", d2, '<circle cx="20" cy="20" r="20" fill="url(#l)"/>')
 
