@@ -18,6 +18,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 # Every generator, relative to this folder, with what it draws.
 GENERATORS = [
     "manPath.py",        # the path of the dark man
+    "carried.py",        # the crucifix and the doll in the pram, on the path, held up before the dark man
     "houseFront.py",     # the front of the house by moonlight
     "treeBody.py",       # the body tied to the tree by the left side of the house
     "well/glade.py",     # the well glade

@@ -14,6 +14,7 @@ import os
 import random
 
 import look
+import props
 from look import blur, document, in_beam, motes, output_root, save, vignette
 from look import num as f
 
@@ -342,53 +343,22 @@ def safe_wall_open():
     svg("house/safeWallOpen", 180, 160, "The safe in the wall standing open: its door swung out on its hinges, the dark box behind it.", d, "\n".join(b))
 
 
-def doll_face(cx, cy, s, scream=False):
-    """The porcelain doll's cracked face with black eyes, centred at cx,cy, s pixels across."""
-    k = s / 100
-    parts = [f'<ellipse cx="{cx}" cy="{cy}" rx="{44 * k}" ry="{52 * k}" fill="url(#porcelain)"/>']
-    for side in (-1, 1):
-        parts.append(f'<ellipse cx="{cx + side * 24 * k}" cy="{cy + 14 * k}" rx="{9 * k}" ry="{6 * k}" fill="#b0402c" opacity="0.35"/>')
-        parts.append(f'<ellipse cx="{cx + side * 17 * k}" cy="{cy - 6 * k}" rx="{10 * k}" ry="{12 * k}" fill="#020101"/>')
-        parts.append(f'<ellipse cx="{cx + side * 17 * k}" cy="{cy - 6 * k}" rx="{16 * k}" ry="{18 * k}" fill="url(#socket)"/>')
-    if scream:
-        parts.append(f'<path d="M{cx - 16 * k},{cy + 20 * k} C{cx - 12 * k},{cy + 52 * k} {cx + 12 * k},{cy + 52 * k} {cx + 16 * k},{cy + 20 * k} C{cx + 8 * k},{cy + 14 * k} {cx - 8 * k},{cy + 14 * k} {cx - 16 * k},{cy + 20 * k}Z" fill="#0b0101"/>')
-        for i in range(5):
-            x = cx - 12 * k + i * 6 * k
-            parts.append(f'<path d="M{x},{cy + 19 * k} l{3 * k},{7 * k} l{3 * k},{-7 * k}Z" fill="#cfc3a6"/>')
-    else:
-        parts.append(f'<path d="M{cx - 9 * k},{cy + 24 * k} C{cx - 3 * k},{cy + 28 * k} {cx + 4 * k},{cy + 28 * k} {cx + 9 * k},{cy + 22 * k}" stroke="#5a1a14" stroke-width="{3 * k}" fill="none"/>')
-    parts.append(f'<path d="M{cx + 6 * k},{cy - 52 * k} L{cx + 2 * k},{cy - 30 * k} L{cx + 12 * k},{cy - 18 * k} L{cx + 4 * k},{cy - 2 * k} L{cx + 10 * k},{cy + 12 * k}" stroke="#2a1a12" stroke-width="{1.8 * k}" fill="none"/>')
-    parts.append(f'<path d="M{cx + 17 * k},{cy + 6 * k} C{cx + 18 * k},{cy + 20 * k} {cx + 15 * k},{cy + 30 * k} {cx + 17 * k},{cy + 40 * k}" stroke="#2a0303" stroke-width="{2.5 * k}" fill="none" opacity="0.85"/>')
-    return "".join(parts)
-
-
-DOLL_DEFS = ('<radialGradient id="socket" cx="0.5" cy="0.5" r="0.5"><stop offset="0.55" stop-color="#020101"/><stop offset="0.75" stop-color="#2a0c08" stop-opacity="0.7"/><stop offset="1" stop-color="#3a1410" stop-opacity="0"/></radialGradient>'
-             '<radialGradient id="porcelain" cx="0.42" cy="0.36" r="0.7"><stop offset="0" stop-color="#efe3c6"/><stop offset="0.6" stop-color="#b9a57c"/><stop offset="1" stop-color="#5e4a30"/></radialGradient>'
-             '<linearGradient id="dress" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#6a1a14"/><stop offset="1" stop-color="#2a0806"/></linearGradient>'
-             '<linearGradient id="hair" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#3a2a18"/><stop offset="1" stop-color="#120a06"/></linearGradient>')
-
-
 def doll():
-    d = DOLL_DEFS + '<linearGradient id="gloom" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#050302" stop-opacity="0.55"/><stop offset="1" stop-color="#050302" stop-opacity="0.15"/></linearGradient>' + '<radialGradient id="sh" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.6"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>'
-    b = ['<ellipse cx="70" cy="160" rx="62" ry="14" fill="url(#sh)"/>',
-         '<path d="M38,58 C20,70 18,110 24,130 L46,130 L46,70Z M100,58 C118,70 120,110 114,130 L92,130 L92,70Z" fill="url(#hair)"/>',
-         # Dress, arms ending in stumps, legs out straight on the blanket.
-         '<path d="M44,74 C40,96 26,130 20,152 L120,152 C112,130 98,96 94,74 C84,68 54,68 44,74Z" fill="url(#dress)"/>',
-         '<path d="M44,86 C34,100 30,116 32,128 L40,128 C40,116 44,104 50,94Z M94,86 C104,100 108,116 106,128 L98,128 C98,116 94,104 88,94Z" fill="#b9a57c"/>',
-         '<path d="M31,127 L41,127 M97,127 L107,127" stroke="#5a0a06" stroke-width="4"/>',
-         '<path d="M40,150 C46,160 60,166 66,164 L64,172 L36,170Z M78,164 C86,166 98,160 104,150 L108,170 L80,172Z" fill="#d8c8a2"/>',
-         '<path d="M50,100 C60,106 80,106 88,100" stroke="#a8443a" stroke-width="2" fill="none" opacity="0.6"/>',
-         doll_face(69, 44, 68),
-         '<path d="M40,22 C50,0 90,0 98,22 C88,14 50,14 40,22Z" fill="url(#hair)"/>',
-         '<path d="M20,0 L120,0 L120,180 L20,180Z" fill="url(#gloom)"/>']
-    svg("house/room201Doll", 140, 180, "The damned doll from the forest, sitting up against the pillow: cracked porcelain face, black eyes, red dress, its hands cut off.", d, "\n".join(b))
+    """The doll from the forest sitting up against the pillow, in the lamp's light from the right."""
+    d, body = props.doll()
+    d += ('<linearGradient id="gloom" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#050302" stop-opacity="0.55"/><stop offset="1" stop-color="#050302" stop-opacity="0.15"/></linearGradient>'
+          '<radialGradient id="sh" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.6"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>'
+          f'<clipPath id="dollC">{props.DOLL_SHAPE}</clipPath>')
+    b = ['<ellipse cx="70" cy="160" rx="62" ry="14" fill="url(#sh)"/>', body,
+         '<rect x="0" y="0" width="140" height="180" fill="url(#gloom)" clip-path="url(#dollC)"/>']
+    svg("house/room201Doll", 140, 180, "The damned doll from the forest, sitting up against the pillow: cracked porcelain face, one eye gouged out, red dress, its hands cut off.", d, "\n".join(b))
 
 
 def screamer():
     r = random.Random(66)
     fx, fy = 960, 660                       # the face's middle
     face = "M960,120 C1230,120 1400,330 1400,620 C1400,900 1220,1150 960,1160 C700,1150 520,900 520,620 C520,330 690,120 960,120Z"
-    d = [DOLL_DEFS, VIG, grain(r, light="#ffb0a0"),
+    d = [VIG, grain(r, light="#ffb0a0"),
          '<filter id="b6" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>'
          '<filter id="b18" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="18"/></filter>'
          '<filter id="b40" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="40"/></filter>',

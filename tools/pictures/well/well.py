@@ -2,6 +2,7 @@
 import os, sys; sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from look import *
 from parts import *
+import props
 out = output_root()
 
 # --- the close-up: down the shaft over the rim (1920 x 1404, world 0,0 at 960,702) -----------
@@ -134,13 +135,16 @@ def rope():
     save(out, "forest/wellRope.svg", document(80, 800, "".join(b)))
 
 def crest():
-    d = [radial("glow", [(0, "#d8e8e0", 0.35), (1, "#d8e8e0", 0)]), linear("wood", [(0, "#8a8f8c", 1), (0.5, "#dfe6e1", 1), (1, "#6f7673", 1)], x2=1, y2=0)]
+    """The crucifix from the pram (props.py) dropped into the well: the same rusted iron, greyed by the
+    water and the dim light down the shaft, a faint glow round it."""
+    d = [radial("glow", [(0, "#d8e8e0", 0.35), (1, "#d8e8e0", 0)])]
+    defs, cross = props.crucifix(1501, "c", light=0.7)
+    d.append(defs + f'<clipPath id="cShape"><path d="{props.CROSS}"/></clipPath>')
+    t = "translate(60 85) scale(0.62) translate(-110 -145)"
     b = ['<ellipse cx="60" cy="85" rx="60" ry="85" fill="url(#glow)"/>',
-         '<rect x="51" y="14" width="18" height="142" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
-         '<rect x="22" y="46" width="76" height="17" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
-         '<path d="M60,50 l-5,10 l5,24 l5,-24Z" fill="#3a403d" fill-opacity="0.7"/>',
-         ]
+         f'<g transform="{t}">{cross}<rect width="{props.CROSS_W}" height="{props.CROSS_H}" fill="#1f3432" fill-opacity="0.35" clip-path="url(#cShape)"/></g>']
     save(out, "forest/wellCrest.svg", document(120, 170, "".join(b), "".join(d)))
+
 
 def drown():
     """The drowning: under the water, the light of the well's mouth far above, the drowned one's face
