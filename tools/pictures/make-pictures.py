@@ -19,6 +19,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 GENERATORS = [
     "manPath.py",        # the path of the dark man
     "carried.py",        # the crucifix and the doll in the pram, on the path, held up before the dark man
+    "woman.py",          # the pale woman's face leaping at the player in the shed and on its path
     "houseFront.py",     # the front of the house by moonlight
     "treeBody.py",       # the body tied to the tree by the left side of the house
     "well/glade.py",     # the well glade
