@@ -11,8 +11,8 @@ import math
 
 from look import blot, radial
 
-OUTLINE = ("M0,-130 C62,-130 100,-88 102,-30 C104,20 92,70 60,108 C40,130 22,138 0,140 C-22,138 -40,130 -60,108 "
-           "C-92,70 -104,20 -102,-30 C-100,-88 -62,-130 0,-130Z")
+OUTLINE = ("M0,-130 C62,-130 100,-88 102,-30 C104,20 90,74 62,112 C44,140 24,156 0,158 C-24,156 -44,140 -62,112 "
+           "C-90,74 -104,20 -102,-30 C-100,-88 -62,-130 0,-130Z")
 
 SKIN = {
     "woman": [(0, "#e6ede8"), (0.3, "#b4c2bc"), (0.6, "#76857f"), (0.85, "#2e3836"), (1, "#0b0f0f")],
@@ -62,7 +62,7 @@ def hair(r, n, up=False, spread=1.0, colour="#020404", over=False):
 def face(r, cx, cy, k, up_hair=False):
     """The face at (cx, cy), K times its frame: hair behind it, the skin, the sockets and black eyes,
     the nose in shadow, one mouth stretched open in a scream, hair across it."""
-    g = [f'<g transform="translate({cx} {cy}) scale({k})">']
+    g = [f'<g transform="translate({cx} {cy}) rotate(-4) scale({k})">']
     # the hair behind the head, a mass first and then its strands
     if up_hair:
         g.append('<path d="M-96,-40 C-120,-180 -60,-250 0,-260 C60,-250 120,-180 96,-40 Z" fill="#020404" fill-opacity="0.85"/>')
@@ -76,27 +76,41 @@ def face(r, cx, cy, k, up_hair=False):
     for side in (-1, 1):
         g.append(f'<ellipse cx="{side * 66}" cy="44" rx="28" ry="44" fill="url(#fShade)" fill-opacity="0.4"/>')
         g.append(f'<ellipse cx="{side * 92}" cy="-40" rx="18" ry="50" fill="url(#fShade)" fill-opacity="0.35"/>')
+    # the skin mottled where the blood has settled, veins dark at the temples and round the eyes
+    for _ in range(7):
+        g.append(f'<ellipse cx="{r.uniform(-80, 80):.0f}" cy="{r.uniform(-100, 120):.0f}" rx="{r.uniform(10, 26):.0f}" ry="{r.uniform(8, 20):.0f}" '
+                 f'fill="url(#fShade)" fill-opacity="{r.uniform(0.12, 0.25):.2f}"/>')
+    for side in (-1, 1):
+        for _ in range(3):
+            x, y = side * r.uniform(62, 88), r.uniform(-70, -20)
+            pts = [(x, y)]
+            for _ in range(4):
+                x += side * r.uniform(-8, 2)
+                y += r.uniform(6, 14)
+                pts.append((x + r.uniform(-4, 4), y))
+            g.append('<path d="M' + " L".join(f"{u:.0f},{v:.0f}" for u, v in pts) + '" stroke="#233a3c" stroke-width="1.4" fill="none" stroke-opacity="0.45"/>')
     # the sockets, and in each a black eye with a pinpoint of light; black tears run from them
     for side in (-1, 1):
-        ex = side * 40
-        g.append(f'<ellipse cx="{ex}" cy="-20" rx="36" ry="30" fill="url(#fSocket)" fill-opacity="0.9"/>')
-        g.append(f'<ellipse cx="{ex}" cy="-19" rx="18" ry="14" fill="#000" transform="rotate({side * -8} {ex} -19)"/>')
-        g.append(f'<circle cx="{ex + 5}" cy="-24" r="2.4" fill="#dfe8e2" fill-opacity="0.7"/>')
+        ex, ey, big = side * 40, -20 + (3 if side < 0 else 0), 1.12 if side < 0 else 1.0
+        g.append(f'<ellipse cx="{ex}" cy="{ey}" rx="{40 * big:.0f}" ry="{34 * big:.0f}" fill="url(#fSocket)" fill-opacity="0.92"/>')
+        g.append(f'<ellipse cx="{ex}" cy="{ey + 1}" rx="{19 * big:.1f}" ry="{15 * big:.1f}" fill="#000" transform="rotate({side * -8} {ex} {ey + 1})"/>')
+        g.append(f'<circle cx="{ex + 5}" cy="{ey - 4}" r="2.4" fill="#dfe8e2" fill-opacity="0.7"/>')
         tx = ex - side * 4
         g.append(f'<path d="M{tx},-6 C{tx - 3},14 {tx + 4},36 {tx + side * 2},{r.uniform(58, 82):.0f}" stroke="#030606" stroke-width="3.5" '
                  'fill="none" stroke-opacity="0.75" stroke-linecap="round"/>')
-    # the nose: a lit ridge, its shadow to one side, the soft curve at its base
+    # the nose: a lit ridge, its shadow to one side and under its tip (no line there: it would read as a second mouth)
     g.append('<path d="M2,-12 C4,6 6,20 8,30" stroke="#eef3ef" stroke-width="3" fill="none" stroke-opacity="0.25" stroke-linecap="round"/>')
     g.append('<ellipse cx="14" cy="22" rx="9" ry="18" fill="url(#fShade)" fill-opacity="0.45"/>')
-    g.append('<path d="M-10,36 C-4,40 4,40 10,36" stroke="#1c2422" stroke-width="2.4" fill="none" stroke-opacity="0.45" stroke-linecap="round"/>')
+    g.append('<ellipse cx="3" cy="37" rx="11" ry="5" fill="url(#fShade)" fill-opacity="0.35"/>')
     # the one mouth, wrenched open: grey lips, teeth along the upper lip, the black throat
-    g.append('<path d="M-32,64 C-22,52 22,52 32,64 C40,92 26,124 0,128 C-26,124 -40,92 -32,64Z" fill="#2a2224"/>')
-    g.append('<path d="M-26,66 C-16,58 16,58 26,66 C32,92 22,118 0,121 C-22,118 -32,92 -26,66Z" fill="url(#fMouth)"/>')
+    g.append('<path d="M-32,64 C-22,52 22,52 32,64 C42,100 26,140 0,146 C-26,140 -42,100 -32,64Z" fill="#2a2224"/>')
+    g.append('<path d="M-26,66 C-16,58 16,58 26,66 C34,100 22,134 0,139 C-22,134 -34,100 -26,66Z" fill="url(#fMouth)"/>')
+    g.append('<path d="M-22,62 C-10,57 10,57 22,62 L20,66 C10,62 -10,62 -20,66Z" fill="#3a1416" fill-opacity="0.9"/>')
     for i in range(5):
         x = -17 + i * 7
         h = 3.5 + (1.5 if i in (1, 3) else 0)
         g.append(f'<path d="M{x:.1f},{61 + abs(i - 2) * 1.2:.1f} h6 l-0.6,{h} q-2.4,1.6 -4.8,0Z" fill="#b8bab0" fill-opacity="0.8"/>')
-    g.append('<path d="M-30,70 C-26,96 -12,120 0,122 C12,120 26,96 30,70" stroke="#c8d2cc" stroke-width="2" fill="none" stroke-opacity="0.25"/>')
+    g.append('<path d="M-30,70 C-28,104 -12,138 0,140 C12,138 28,104 30,70" stroke="#c8d2cc" stroke-width="2" fill="none" stroke-opacity="0.25"/>')
     # hair fallen across the face
     g.append(hair(r, 16, over=True))
     g.append('</g>')
