@@ -34,7 +34,7 @@ def pram_crucifix():
     w, h = 220, 290
     defs, cross = props.crucifix(1501, "c")
     defs += look.blot("dent", "#05090a", 0.55, 0.3, knee=0.6) + f'<clipPath id="cShape"><path d="{props.CROSS}"/></clipPath>'
-    t = place(w, h, props.CROSS_W, props.CROSS_H, 0.9, -14)
+    t = place(w, h, props.CROSS_W, props.CROSS_H, 0.98, -14)
     body = ('<ellipse cx="112" cy="150" rx="92" ry="132" fill="url(#dent)"/>'
             f'<g transform="translate(5 6) {t}">{props.cross_shadow("#020404", 0.7)}</g>'
             f'<g transform="{t}">{cross}<rect width="{props.CROSS_W}" height="{props.CROSS_H}" fill="{MOON}" fill-opacity="0.3" clip-path="url(#cShape)"/></g>')
