@@ -1,8 +1,9 @@
 #!/usr/bin/env python3
 """The pale woman's face when she leaps at the player: in the shed, against its dark boards, and on the
 path outside it, against the black trunks in the fog. One face and two reaching hands (faces.py),
-the red bleeding in at the edges as the death comes. 1920 x 1404, the 16:9 view the middle 1080
-rows. Seeded: every run writes the same files.
+the red bleeding in at the edges as the death comes. 1920 x 1404 in the middle, the 16:9 view its middle 1080
+rows, and 2560 wide so that she covers a 21:9 screen too (23.7 world units at 108 px a unit). Seeded:
+every run writes the same files.
 
     python3 tools/pictures/woman.py OUT_DIR        # OUT_DIR stands for content/resources
 """
@@ -12,21 +13,22 @@ import faces
 import look
 
 ROOT = look.output_root()
-W, H = 1920, 1404
+W, H = 2560, 1404
+MID = W // 2
 
 
 def scare(name, seed, backdrop, note):
     r = look.R(seed)
     d = [faces.defs("woman"),
-         look.radial("redEdge", [(0, "#000", 0), (0.55, "#000", 0), (0.85, "#3a0606", 0.55), (1, "#1a0202", 0.95)], cx=960, cy=660, r=1150, units="userSpaceOnUse"),
+         look.radial("redEdge", [(0, "#000", 0), (0.55, "#000", 0), (0.85, "#3a0606", 0.55), (1, "#1a0202", 0.95)], cx=MID, cy=660, r=1450, units="userSpaceOnUse"),
          look.radial("glow", [(0, "#b8cec6", 0.22), (1, "#b8cec6", 0)]),
          look.grain_tile("grain", seed + 1)]
     b = [backdrop(r, d)]
-    b.append('<ellipse cx="960" cy="620" rx="700" ry="560" fill="url(#glow)"/>')
-    b.append(faces.face(r, 960, 610, 2.75))
+    b.append(f'<ellipse cx="{MID}" cy="620" rx="700" ry="560" fill="url(#glow)"/>')
+    b.append(faces.face(r, MID, 610, 2.75))
     # her hands come at the player on either side of the face
-    b.append(faces.hand(430, 1330, 24, 2.3, mirror=True))
-    b.append(faces.hand(1490, 1330, -24, 2.3))
+    b.append(faces.hand(MID - 530, 1330, 24, 2.3, mirror=True))
+    b.append(faces.hand(MID + 530, 1330, -24, 2.3))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#redEdge)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.4"/>')
     look.save(ROOT, f"forest/{name}.svg", look.document(W, H, "".join(b), "".join(d), note))

@@ -152,25 +152,28 @@ def drown():
     (faces.py) rushing up out of the dark with its hair floating round it and its two hands reaching;
     the edges bleed red."""
     r = R(13)
-    W, H = 1920, 1080
+    W, H = 2560, 1080     # wide enough for a 21:9 screen; the screen's centre is the picture's
+    M = W // 2
     d = [radial("deep", [(0, "#2a4b45", 1), (0.35, "#0f2423", 1), (1, "#010404", 1)], cx=0.5, cy=0.0, r=1.0),
          radial("hole", [(0, "#e4f0ea", 0.85), (0.4, "#9dbdb5", 0.35), (1, "#9dbdb5", 0)]),
          faces.defs("drowned"),
-         radial("red", [(0.45, "#6a0000", 0), (1, "#6a0000", 0.85)], r=0.75),
+         # the red bleeding in from the edges of a 16:9 view, reaching on past them
+         radial("red", [(0.45, "#6a0000", 0), (1, "#6a0000", 0.85)], cx=M, cy=540, r=1440, units="userSpaceOnUse",
+                tail=f' gradientTransform="translate({M} 540) scale(1 0.5625) translate({-M} -540)"'),
          linear("murk", [(0, "#010404", 0), (1, "#010404", 0.95)]),
          radial("glow", [(0, "#a8c8c0", 0.2), (1, "#a8c8c0", 0)]),
          grain_tile("grain", 21)]
     b = [f'<rect width="{W}" height="{H}" fill="url(#deep)"/>',
-         '<ellipse cx="960" cy="30" rx="320" ry="120" fill="url(#hole)"/>']
+         f'<ellipse cx="{M}" cy="30" rx="320" ry="120" fill="url(#hole)"/>']
     for k in range(6):
-        b.append(f'<path d="M{760+k*70},30 L{540+k*170},1080 L{620+k*170},1080Z" fill="#b6d2ca" fill-opacity="0.035"/>')
-    b.append('<ellipse cx="960" cy="560" rx="620" ry="520" fill="url(#glow)"/>')
-    b.append(faces.face(r, 960, 560, 2.35, up_hair=True))
+        b.append(f'<path d="M{M-200+k*70},30 L{M-420+k*170},1080 L{M-340+k*170},1080Z" fill="#b6d2ca" fill-opacity="0.035"/>')
+    b.append(f'<ellipse cx="{M}" cy="560" rx="620" ry="520" fill="url(#glow)"/>')
+    b.append(faces.face(r, M, 560, 2.35, up_hair=True))
     # the hands reaching up out of the murk on either side of the face
-    b.append(faces.hand(430, 1180, 22, 1.95, mirror=True, kind="drowned"))
-    b.append(faces.hand(1490, 1180, -22, 1.95, kind="drowned"))
-    for i in range(70):
-        x = r.uniform(300, 1620); y = r.uniform(60, 1000); rr = r.uniform(3, 16)
+    b.append(faces.hand(M - 530, 1180, 22, 1.95, mirror=True, kind="drowned"))
+    b.append(faces.hand(M + 530, 1180, -22, 1.95, kind="drowned"))
+    for i in range(90):
+        x = r.uniform(M - 900, M + 900); y = r.uniform(60, 1000); rr = r.uniform(3, 16)
         b.append(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{rr:.1f}" fill="none" stroke="#cfe3dc" stroke-opacity="{r.uniform(0.15,0.5):.2f}" stroke-width="2"/>')
     b.append(f'<rect y="760" width="{W}" height="320" fill="url(#murk)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#red)"/>')
