@@ -15,7 +15,7 @@ import random
 
 import look
 import props
-from look import blur, document, in_beam, motes, output_root, save, vignette
+from look import document, in_beam, motes, output_root, save, vignette
 from look import num as f
 
 ROOT = output_root()
@@ -39,7 +39,18 @@ def grain(r, light="#f3e2b8"):
 
 
 VIG = vignette("vig", 0.55, 0.47, 0.75, inner=0.4, mid=0.55, outer=0.93)
-BLURS = blur("b3", 3, margin=30) + blur("b10", 10, margin=40)
+
+
+def soft_defs(*colours):
+    """A soft-edged blot of each colour (id "s" and its hex), for stains, fog and glows: cheaper to
+    draw than a blurred shape, and it looks the same."""
+    return "".join(look.radial("s" + c.lstrip("#"), [(0, c, 1), (0.55, c, 0.85), (1, c, 0)]) for c in colours)
+
+
+def soft(cx, cy, rx, ry, colour, op, spread):
+    """An ellipse of COLOUR at OPACITY whose edge fades over SPREAD pixels, as a blur would soften it."""
+    return (f'<ellipse cx="{f(cx)}" cy="{f(cy)}" rx="{f(rx + spread)}" ry="{f(ry + spread)}" fill="url(#s{colour.lstrip("#")})" '
+            f'fill-opacity="{op}"/>')
 
 
 def svg(name, w, h, comment, defs, body):
@@ -58,7 +69,7 @@ def dust(r, cx, cy, rx, ry, n, colour="#f6dfa0"):
 
 def room():
     r = random.Random(201)
-    d = [grain(r), VIG, BLURS,
+    d = [grain(r), VIG, soft_defs("#231d09", "#ffe2a0", "#6a5532"),
          '<linearGradient id="paper" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#22200f"/><stop offset="0.35" stop-color="#4c4a24"/>'
          '<stop offset="0.8" stop-color="#5b5529"/><stop offset="1" stop-color="#3a3418"/></linearGradient>',
          '<pattern id="stripes" width="64" height="64" patternUnits="userSpaceOnUse"><rect width="64" height="64" fill="none"/>'
@@ -89,7 +100,8 @@ def room():
     # Damp stains and peeling at the seams of the paper.
     for _ in range(14):
         x, y = r.uniform(0, W), r.uniform(180, 700)
-        b.append(f'<ellipse cx="{f(x)}" cy="{f(y)}" rx="{f(r.uniform(40, 160))}" ry="{f(r.uniform(30, 120))}" fill="#231d09" opacity="{r.uniform(0.12, 0.3):.2f}" filter="url(#b10)"/>')
+        rx, ry = r.uniform(40, 160), r.uniform(30, 120)
+        b.append(soft(x, y, rx, ry, "#231d09", f"{r.uniform(0.12, 0.3):.2f}", 20))
     for x in range(0, W, 192):
         b.append(f'<rect x="{x}" y="120" width="2" height="{floor_y - 120}" fill="#15130a" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="120" fill="#120c06"/>')
@@ -211,13 +223,14 @@ def room():
     b.append(f'<path d="M{lx - 20},700 C{lx - 34},660 {lx - 26},620 {lx - 12},560 L{lx + 12},560 C{lx + 26},620 {lx + 34},660 {lx + 20},700Z" fill="#f3e3b0" opacity="0.35"/>')
     b.append(f'<ellipse cx="{lx}" cy="{ly + 45}" rx="14" ry="26" fill="url(#flame)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#lampGlow)"/>')
-    b.append(f'<circle cx="{lx}" cy="{ly + 40}" r="90" fill="#ffe2a0" opacity="0.25" filter="url(#b10)"/>')
+    b.append(soft(lx, ly + 40, 90, 90, "#ffe2a0", "0.25", 20))
     # The lamp lights the dresser top and throws the room's shadows to the left.
     b.append(f'<path d="M1356,776 L1796,776 L1796,790 L1356,790Z" fill="#f0c878" opacity="0.25"/>')
     b.append(dust(r, lx - 200, ly + 40, 420, 300, 140))
     # Fog of dust over the floor and the room's dark beyond the lamp.
     for _ in range(12):
-        b.append(f'<ellipse cx="{f(r.uniform(0, W))}" cy="{f(r.uniform(880, 1250))}" rx="{f(r.uniform(200, 480))}" ry="{f(r.uniform(30, 80))}" fill="#6a5532" opacity="{r.uniform(0.05, 0.12):.2f}" filter="url(#b10)"/>')
+        cx, cy, rx, ry = r.uniform(0, W), r.uniform(880, 1250), r.uniform(200, 480), r.uniform(30, 80)
+        b.append(soft(cx, cy, rx, ry, "#6a5532", f"{r.uniform(0.05, 0.12):.2f}", 20))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#dark)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
@@ -359,9 +372,8 @@ def screamer():
     fx, fy = 960, 660                       # the face's middle
     face = "M960,120 C1230,120 1400,330 1400,620 C1400,900 1220,1150 960,1160 C700,1150 520,900 520,620 C520,330 690,120 960,120Z"
     d = [VIG, grain(r, light="#ffb0a0"),
-         '<filter id="b6" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>'
-         '<filter id="b18" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="18"/></filter>'
-         '<filter id="b40" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="40"/></filter>',
+         soft_defs("#000", "#b03424"),
+         look.radial("socketEdge", [(0, "#000", 1), (0.86, "#000", 1), (1, "#000", 0)]),
          '<radialGradient id="red" gradientUnits="userSpaceOnUse" cx="960" cy="1200" r="1100"><stop offset="0" stop-color="#6a0c08"/><stop offset="0.5" stop-color="#2a0403"/><stop offset="1" stop-color="#050000"/></radialGradient>',
          f'<clipPath id="faceC"><path d="{face}"/></clipPath>',
          '<radialGradient id="skin" gradientUnits="userSpaceOnUse" cx="1080" cy="820" r="760"><stop offset="0" stop-color="#f2e4c6"/><stop offset="0.3" stop-color="#d4bf98"/>'
@@ -375,20 +387,20 @@ def screamer():
             b.append(f'<path d="M{x0},{200 + i * 8} C{x0 + side * 90},{500} {x0 + side * 40},{900} {x0 + side * (120 + i * 6)},{H}" stroke="#140a05" stroke-width="{r.uniform(18, 40):.0f}" fill="none" opacity="0.9"/>')
     b.append(f'<path d="{face}" fill="url(#skin)"/>')
     c = ['<g clip-path="url(#faceC)">',
-         '<ellipse cx="680" cy="320" rx="420" ry="380" fill="#000" opacity="0.5" filter="url(#b40)"/>',
-         '<ellipse cx="960" cy="1160" rx="520" ry="200" fill="#000" opacity="0.45" filter="url(#b40)"/>']
+         soft(680, 320, 420, 380, "#000", "0.5", 80),
+         soft(960, 1160, 520, 200, "#000", "0.45", 80)]
     # Rouge on the cheeks, dust in the cracks, the painted lashes, the sockets dark and soft at the edge.
     for side in (-1, 1):
-        c.append(f'<ellipse cx="{fx + side * 250}" cy="{fy + 170}" rx="110" ry="70" fill="#b03424" opacity="0.35" filter="url(#b40)"/>')
-        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 60}" rx="150" ry="165" fill="#000" opacity="0.85" filter="url(#b40)"/>')
-        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 55}" rx="96" ry="112" fill="#000" filter="url(#b6)"/>')
+        c.append(soft(fx + side * 250, fy + 170, 110, 70, "#b03424", "0.35", 80))
+        c.append(soft(fx + side * 175, fy - 60, 150, 165, "#000", "0.85", 80))
+        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 55}" rx="110" ry="126" fill="url(#socketEdge)"/>')
         for j in range(7):
             a = math.radians(200 + j * 20) if side < 0 else math.radians(-20 - j * 20)
             x1, y1 = fx + side * 175 + math.cos(a) * 110, fy - 55 + math.sin(a) * 125
             c.append(f'<path d="M{f(x1)},{f(y1)} l{f(math.cos(a) * 40)},{f(math.sin(a) * 46)}" stroke="#1a0d08" stroke-width="7" stroke-linecap="round"/>')
         # Blood welling from the eyes and running down the porcelain.
         x = fx + side * (175 + 20)
-        c.append(f'<path d="M{x - 18},{fy + 40} C{x - 30},{fy + 180} {x + 10},{fy + 300} {x - 4},{fy + 480} C{x + 14},{fy + 330} {x + 20},{fy + 160} {x + 14},{fy + 40}Z" fill="#4a0302" opacity="0.9" filter="url(#b6)"/>')
+        c.append(f'<path d="M{x - 18},{fy + 40} C{x - 30},{fy + 180} {x + 10},{fy + 300} {x - 4},{fy + 480} C{x + 14},{fy + 330} {x + 20},{fy + 160} {x + 14},{fy + 40}Z" fill="#4a0302" fill-opacity="0.9" stroke="#4a0302" stroke-width="8" stroke-opacity="0.3"/>')
     # The mouth torn open in a scream, painted lips cracked, small uneven teeth.
     c.append(f'<path d="M{fx - 150},{fy + 250} C{fx - 120},{fy + 170} {fx + 120},{fy + 170} {fx + 150},{fy + 250} C{fx + 130},{fy + 420} {fx - 130},{fy + 420} {fx - 150},{fy + 250}Z" fill="#7a1410"/>')
     c.append(f'<path d="M{fx - 125},{fy + 255} C{fx - 100},{fy + 200} {fx + 100},{fy + 200} {fx + 125},{fy + 255} C{fx + 110},{fy + 395} {fx - 110},{fy + 395} {fx - 125},{fy + 255}Z" fill="url(#mouthG)"/>')
@@ -452,7 +464,7 @@ SAFE_X0, SAFE_X1, SAFE_Y0, SAFE_Y1 = 560, 1360, 190, 1000   # the safe's front i
 
 
 def closeup_wall(r):
-    d = [grain(r), VIG, BLURS,
+    d = [grain(r), VIG, soft_defs("#231d09", "#ffe2a0", "#6a5532"),
          '<linearGradient id="paper" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2a2712"/><stop offset="0.5" stop-color="#4c4a24"/><stop offset="1" stop-color="#2a2410"/></linearGradient>',
          '<pattern id="stripes" width="96" height="96" patternUnits="userSpaceOnUse"><rect x="0" width="14" height="96" fill="#1b1a08" opacity="0.35"/><rect x="46" width="4" height="96" fill="#8d8440" opacity="0.16"/></pattern>',
          '<radialGradient id="glow" gradientUnits="userSpaceOnUse" cx="1900" cy="500" r="1800"><stop offset="0" stop-color="#ffe2a0" stop-opacity="0.42"/><stop offset="0.4" stop-color="#8a6a30" stop-opacity="0.14"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>',
@@ -460,7 +472,8 @@ def closeup_wall(r):
          '<linearGradient id="floor" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2a1a0d"/><stop offset="1" stop-color="#080503"/></linearGradient>']
     b = [f'<rect width="{W}" height="{H}" fill="url(#paper)"/>', f'<rect width="{W}" height="{H}" fill="url(#stripes)"/>']
     for _ in range(10):
-        b.append(f'<ellipse cx="{f(r.uniform(0, W))}" cy="{f(r.uniform(100, 1000))}" rx="{f(r.uniform(60, 220))}" ry="{f(r.uniform(40, 160))}" fill="#1e1907" opacity="{r.uniform(0.15, 0.3):.2f}" filter="url(#b10)"/>')
+        cx, cy, rx, ry = r.uniform(0, W), r.uniform(100, 1000), r.uniform(60, 220), r.uniform(40, 160)
+        b.append(soft(cx, cy, rx, ry, "#1e1907", f"{r.uniform(0.15, 0.3):.2f}", 20))
     # The floor in front: where a step back leaves the safe.
     b.append(f'<rect y="1030" width="{W}" height="{H - 1030}" fill="url(#floor)"/><rect y="1016" width="{W}" height="20" fill="#1c1108"/>')
     for i in range(-14, 30):
