@@ -47,9 +47,9 @@ DOLL_W, DOLL_H = 140, 180
 # The doll's colours under each light: porcelain, the red dress, the hair, the rouge.
 LIGHTS = {
     "lamp": {"skin": ("#efe3c6", "#b9a57c", "#5e4a30"), "dress": ("#6a1a14", "#2a0806"), "hair": ("#3a2a18", "#120a06"),
-             "legs": "#d8c8a2", "rouge": "#b0402c", "mouth": "#5a1a14", "crack": "#2a1a12", "mud": "#3a2614"},
+             "legs": "#d8c8a2", "lace": "#d8ccb0", "rouge": "#b0402c", "mouth": "#5a1a14", "crack": "#2a1a12", "mud": "#3a2614"},
     "moon": {"skin": ("#d6dcd4", "#8f9a92", "#3a4440"), "dress": ("#4e1c1a", "#1a0a0a"), "hair": ("#2a2a24", "#0a0c0a"),
-             "legs": "#aab4ac", "rouge": "#8a3a34", "mouth": "#3a1412", "crack": "#1a1c1a", "mud": "#1e2420"},
+             "legs": "#aab4ac", "lace": "#a8b2aa", "rouge": "#8a3a34", "mouth": "#3a1412", "crack": "#1a1c1a", "mud": "#1e2420"},
 }
 
 
@@ -118,7 +118,7 @@ def doll_shadow(colour="#000", opacity=0.6, width=6):
 
 def doll(pre="dl", light="lamp"):
     """The mutilated doll in its DOLL_W x DOLL_H box, facing out: dark matted hair, a red dress torn
-    at the hem and stained, both arms ending in stumps where the hands were cut off, bare legs, the
+    at the hem and stained under a yellowed lace collar, both arms ending in stumps where the hands were cut off, bare legs, the
     cracked porcelain face with one eye gouged out."""
     c = LIGHTS[light]
     b = [f'<path d="M38,58 C20,70 18,110 24,130 L46,130 L46,70Z M100,58 C118,70 120,110 114,130 L92,130 L92,70Z" fill="url(#{pre}Hair)"/>',
@@ -133,6 +133,8 @@ def doll(pre="dl", light="lamp"):
          f'<path d="M40,150 C46,160 60,166 66,164 L64,172 L36,170Z M78,164 C86,166 98,160 104,150 L108,170 L80,172Z" fill="{c["legs"]}"/>',
          f'<path d="M46,164 L58,168 M88,166 L98,162" stroke="{c["mud"]}" stroke-width="3" stroke-opacity="0.6"/>',
          '<path d="M50,100 C60,106 80,106 88,100" stroke="#a8443a" stroke-width="2" fill="none" stroke-opacity="0.6"/>',
+         # the yellowed lace collar, torn on one side
+         f'<path d="M46,80 q3.5,7 7,0 q3.5,7 7,0 q3.5,7 7,0 q3.5,7 7,0 q3.5,7 7,0 L81,78 C70,74 56,74 46,80Z" fill="{c["lace"]}" fill-opacity="0.8"/>',
          doll_face(69, 44, 68, pre, light),
          f'<path d="M40,22 C50,0 90,0 98,22 C88,14 50,14 40,22Z" fill="url(#{pre}Hair)"/>',
          # a few strands stuck across the face
