@@ -69,4 +69,33 @@ public class HotspotFramingTests
             Assert.Null(d.Engine.InterfaceAt(s.X, s.Y));
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Room_201s_recorder_stands_beside_the_bed_and_each_of_its_things_is_touched_whole(int width, int height)
+    {
+        var d = Play.Room("Scane13", width: width, height: height).Reopen("Scane13");
+        d.Wait(0.3);
+        var recorder = d.Engine.FindOptional("bobinaPlayer")!;
+        var reel = d.Engine.FindOptional("bobina")!;
+        // The room says the recorder is beside the bed: the reel lies on the blanket, the recorder just
+        // right of it, not across the room by the lamp.
+        var (_, reelRight) = Span(reel);
+        var (recorderLeft, _) = Span(recorder);
+        Assert.True(recorderLeft - reelRight is > -0.2f and < 1.2f, $"the recorder starts {recorderLeft - reelRight:0.00} right of the reel on the bed");
+        // Each thing a player would reach for is reached over nearly all of it, none under another.
+        foreach (var name in new[] { "bobina", "scalpel", "bobinaPlayer", "picture", "201_icon" })
+        {
+            float share = ReachedShare(d, d.Engine.FindOptional(name)!, width, height);
+            Assert.True(share >= 0.9f, $"only {share:P0} of {name} can be touched at {width}x{height}");
+        }
+    }
+
+    /// <summary>A hotspot's left and right edges in the world.</summary>
+    private static (float Left, float Right) Span(GameObject o)
+    {
+        var xs = HotspotReach.Corners(o.Get<Hotspot>()!).Select(c => o.LocalToWorld(c).X).ToList();
+        return (xs.Min(), xs.Max());
+    }
 }

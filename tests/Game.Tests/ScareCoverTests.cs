@@ -20,11 +20,32 @@ public class ScareCoverTests
         }
     }
 
+    /// <summary>The scares painted wide enough to cover a 21:9 screen as well.</summary>
+    private static readonly string[] CoverUltraWide = ["Scane2", "Scane3", "Scane4"];
+
+    public static TheoryData<string, string, string, string, float> UltraWideScares
+    {
+        get
+        {
+            var data = new TheoryData<string, string, string, string, float>();
+            foreach (var f in Game.Scares.Faces.Where(f => CoverUltraWide.Contains(f.Scene))) data.Add(f.Scene, f.Owner, f.Clip, f.Picture, f.From);
+            return data;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Scares))]
-    public void A_full_screen_scare_covers_the_whole_view_on_a_wide_and_a_narrow_screen(string scene, string owner, string clipName, string picture, float from)
+    public void A_full_screen_scare_covers_the_whole_view_on_a_wide_and_a_narrow_screen(string scene, string owner, string clipName, string picture, float from) =>
+        Covers(scene, owner, clipName, picture, from, (1280, 720, 5f), (1024, 768, 6.5f));
+
+    [Theory]
+    [MemberData(nameof(UltraWideScares))]
+    public void A_scare_painted_wide_covers_a_21_to_9_screen_too(string scene, string owner, string clipName, string picture, float from) =>
+        Covers(scene, owner, clipName, picture, from, (2560, 1080, 5f));
+
+    private static void Covers(string scene, string owner, string clipName, string picture, float from, params (int Width, int Height, float Size)[] screens)
     {
-        foreach (var (width, height, size) in new[] { (1280, 720, 5f), (1024, 768, 6.5f) })
+        foreach (var (width, height, size) in screens)
         {
             GameState.ResetProcess();
             ButMenu.lang = 2;

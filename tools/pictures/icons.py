@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """The bag's icons of the things that are also drawn in the rooms (InvIcon/*.svg), each the same thing
-as the room shows it, seen lying in the bag: the rusted iron crucifix from the pram, the paper packet
-of soda dry and soaked, and the keys, each of the shape and metal its room gives it (the well's iron
+as the room shows it, seen lying in the bag: the rusted iron crucifix from the pram, the doll from the
+dark man's path, the paper packet of soda dry and soaked, and the keys, each of the shape and metal its room gives it (the well's iron
 key, the tank's brass key on its string, the cabinet's small key with the red cross, the office key
 with the family's C in its bow). 256 x 256, read at 96 px: a dark edge and a shadow under each, no
 filters. Seeded: every run writes the same files.
@@ -11,6 +11,7 @@ filters. Seeded: every run writes the same files.
 import os
 
 import look
+import props
 
 OUT = os.path.join(look.output_root(), "InvIcon")
 S = 256
@@ -44,21 +45,29 @@ class Icon(look.Picture):
 
 
 def crest():
-    """The crucifix from the pram: cast iron gone brown with rust, the figure on it worn to a few
-    lines, pitted all over."""
+    """The crucifix from the pram (props.py draws it for every picture): cast iron gone brown with
+    rust, the figure on it worn to a few lines, pitted all over."""
     p = Icon(1501)
     p.shadow(128, 226, 70, 16)
-    p.linear("metal", [(0, "#6a5446", 1), (0.3, "#4a3024", 1), (0.7, "#2e1e16", 1), (1, "#160e0a", 1)], 0, 0, 1, 1)
-    cross = "M96,20 L124,20 L124,86 L186,86 L186,112 L124,112 L124,270 L96,270 L96,112 L34,112 L34,86 L96,86 Z"
+    defs, cross = props.crucifix(1501, "c", EDGE)
+    p.d(defs)
     t = "translate(128 128) scale(0.84) translate(-110 -145)"
-    p.d(f'<clipPath id="cross"><path d="{cross}" transform="{t}"/></clipPath>')
-    p.twice(f'<path d="{cross}" fill="COL" stroke="{EDGE}" stroke-width="5" stroke-linejoin="round"/>', t)
-    p.add(f'<g transform="{t}">'
-          '<path d="M96,20 L124,20 M34,86 L96,86 L96,20" stroke="#d0b8a0" stroke-width="3" fill="none" stroke-opacity="0.5"/>'
-          '<path d="M110,70 c-6,4 -6,14 0,16 c6,-2 6,-12 0,-16 Z M110,88 L108,150 M110,96 L74,100 M110,96 L146,100 '
-          'M108,150 L104,186 M108,150 L114,188" stroke="#1e120c" stroke-width="6" fill="#1e120c" stroke-linecap="round"/></g>')
-    p.specks(0, 0, S, S, 150, ["#8a4a22", "#a0582a", "#5a2e14", "#1e100a", "#b86a32"], clip="cross")
+    p.add(f'<g transform="translate(5 7) {t}">{props.cross_shadow(EDGE, 1)}</g>')
+    p.add(f'<g transform="{t}">{cross}</g>')
     p.save("Crest")
+
+
+def doll():
+    """The doll from the dark man's path, as the pram and room 201 show it (props.py): the cracked
+    porcelain face with one eye gouged out, the torn red dress, the stumps of its arms."""
+    p = Icon(1508)
+    p.shadow(128, 234, 84, 14)
+    defs, body = props.doll("dl", "lamp")
+    p.d(defs)
+    t = "translate(128 128) scale(1.3) translate(-70 -90)"
+    p.add(f'<g transform="translate(4 6) {t}">{props.doll_shadow(EDGE, 1, 5)}</g>')
+    p.add(f'<g transform="{t}">{props.doll_shadow(EDGE, 1, 5)}{body}</g>')
+    p.save("Doll")
 
 
 def packet(p, wet):
@@ -165,6 +174,7 @@ def key_crollan():
 
 
 crest()
+doll()
 soda(False)
 soda(True)
 key_basement()

@@ -18,6 +18,8 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 # Every generator, relative to this folder, with what it draws.
 GENERATORS = [
     "manPath.py",        # the path of the dark man
+    "carried.py",        # the crucifix and the doll in the pram, on the path, held up before the dark man
+    "woman.py",          # the pale woman's face leaping at the player in the shed and on its path
     "houseFront.py",     # the front of the house by moonlight
     "treeBody.py",       # the body tied to the tree by the left side of the house
     "forestSides.py",    # the forest past the sides of the clearing, the shed's path and the shed, for a wide screen

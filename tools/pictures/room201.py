@@ -14,7 +14,8 @@ import os
 import random
 
 import look
-from look import blur, document, in_beam, motes, output_root, save, vignette
+import props
+from look import document, in_beam, motes, output_root, save, vignette
 from look import num as f
 
 ROOT = output_root()
@@ -38,7 +39,18 @@ def grain(r, light="#f3e2b8"):
 
 
 VIG = vignette("vig", 0.55, 0.47, 0.75, inner=0.4, mid=0.55, outer=0.93)
-BLURS = blur("b3", 3, margin=30) + blur("b10", 10, margin=40)
+
+
+def soft_defs(*colours):
+    """A soft-edged blot of each colour (id "s" and its hex), for stains, fog and glows: cheaper to
+    draw than a blurred shape, and it looks the same."""
+    return "".join(look.radial("s" + c.lstrip("#"), [(0, c, 1), (0.55, c, 0.85), (1, c, 0)]) for c in colours)
+
+
+def soft(cx, cy, rx, ry, colour, op, spread):
+    """An ellipse of COLOUR at OPACITY whose edge fades over SPREAD pixels, as a blur would soften it."""
+    return (f'<ellipse cx="{f(cx)}" cy="{f(cy)}" rx="{f(rx + spread)}" ry="{f(ry + spread)}" fill="url(#s{colour.lstrip("#")})" '
+            f'fill-opacity="{op}"/>')
 
 
 def svg(name, w, h, comment, defs, body):
@@ -57,7 +69,7 @@ def dust(r, cx, cy, rx, ry, n, colour="#f6dfa0"):
 
 def room():
     r = random.Random(201)
-    d = [grain(r), VIG, BLURS,
+    d = [grain(r), VIG, soft_defs("#231d09", "#ffe2a0", "#6a5532"),
          '<linearGradient id="paper" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#22200f"/><stop offset="0.35" stop-color="#4c4a24"/>'
          '<stop offset="0.8" stop-color="#5b5529"/><stop offset="1" stop-color="#3a3418"/></linearGradient>',
          '<pattern id="stripes" width="64" height="64" patternUnits="userSpaceOnUse"><rect width="64" height="64" fill="none"/>'
@@ -88,7 +100,8 @@ def room():
     # Damp stains and peeling at the seams of the paper.
     for _ in range(14):
         x, y = r.uniform(0, W), r.uniform(180, 700)
-        b.append(f'<ellipse cx="{f(x)}" cy="{f(y)}" rx="{f(r.uniform(40, 160))}" ry="{f(r.uniform(30, 120))}" fill="#231d09" opacity="{r.uniform(0.12, 0.3):.2f}" filter="url(#b10)"/>')
+        rx, ry = r.uniform(40, 160), r.uniform(30, 120)
+        b.append(soft(x, y, rx, ry, "#231d09", f"{r.uniform(0.12, 0.3):.2f}", 20))
     for x in range(0, W, 192):
         b.append(f'<rect x="{x}" y="120" width="2" height="{floor_y - 120}" fill="#15130a" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="120" fill="#120c06"/>')
@@ -181,18 +194,28 @@ def room():
     b.append('<path d="M300,742 C320,760 310,780 300,790" stroke="#1e1008" stroke-width="5" fill="none" opacity="0.5"/>')
     b.append('<path d="M180,860 L832,880 L832,920 L180,900Z" fill="#24170c"/>')
     b.append('<path d="M780,700 C780,680 840,680 840,700 L840,990 L816,990 L816,720 L804,720 L804,990 L780,990Z" fill="#1d140c"/>')
-    # The night table with a folded cloth.
-    b.append('<ellipse cx="880" cy="1000" rx="120" ry="26" fill="url(#shadow)"/>')
-    b.append('<path d="M796,770 L966,770 L958,990 L804,990Z" fill="url(#woodL)"/><rect x="786" y="760" width="190" height="16" fill="#5a3d1e"/>')
-    b.append('<rect x="816" y="820" width="130" height="60" fill="none" stroke="#140b05" stroke-width="4"/><circle cx="881" cy="850" r="5" fill="#a07a3a"/>')
-    b.append('<path d="M826,758 C850,748 920,748 940,758 L930,764 L836,764Z" fill="#7d6f52" opacity="0.8"/>')
+    # The night table beside the bed, wide enough for the recorder that stands on it.
+    b.append('<ellipse cx="892" cy="1000" rx="150" ry="28" fill="url(#shadow)"/>')
+    b.append('<path d="M782,770 L1002,770 L994,990 L790,990Z" fill="url(#woodL)"/><rect x="772" y="760" width="240" height="16" fill="#5a3d1e"/>')
+    b.append('<rect x="804" y="820" width="176" height="60" fill="none" stroke="#140b05" stroke-width="4"/><circle cx="892" cy="850" r="5" fill="#a07a3a"/>')
+    b.append('<path d="M1002,770 L1012,770 L1012,776 L1002,776Z" fill="#f0c878" opacity="0.3"/>')
 
-    # The dresser on the right with the gas lamp; the recorder stands on it.
+    # The dresser on the right with the gas lamp, the researcher's papers and a glass on it.
     b.append('<ellipse cx="1570" cy="1060" rx="260" ry="40" fill="url(#shadow)"/>')
     b.append('<path d="M1370,790 L1780,790 L1770,1050 L1380,1050Z" fill="url(#woodL)"/><rect x="1356" y="776" width="440" height="20" fill="#6b4a24"/>')
     for y in (830, 920):
         b.append(f'<rect x="1400" y="{y}" width="350" height="76" fill="none" stroke="#140b05" stroke-width="5"/>'
                  f'<rect x="1530" y="{y + 32}" width="90" height="10" rx="5" fill="#a8823e"/>')
+    # A stack of notebooks and loose sheets, the top one open; an empty glass by the lamp.
+    for i, (x0, x1, c) in enumerate(((1390, 1530, "#2a1a10"), (1396, 1522, "#4a2a18"), (1384, 1518, "#31261a"))):
+        y = 776 - 12 * (i + 1)
+        b.append(f'<path d="M{x0},{y} L{x1},{y} L{x1 + 4},{y + 12} L{x0 - 4},{y + 12}Z" fill="{c}"/>'
+                 f'<path d="M{x0 + 6},{y + 11} L{x1},{y + 11}" stroke="#b8a47a" stroke-width="2" opacity="0.35"/>')
+    b.append('<path d="M1398,740 L1462,734 L1470,742 L1404,748Z M1470,742 L1532,736 L1526,744 L1466,750Z" fill="#c8b890" opacity="0.85"/>')
+    b.append('<path d="M1410,741 L1452,737 M1478,741 L1520,737" stroke="#3a2a18" stroke-width="1.5" opacity="0.6"/>')
+    b.append('<path d="M1560,776 L1652,772 L1660,778 L1566,782Z" fill="#b8a880" opacity="0.7"/>')
+    b.append('<path d="M1690,776 L1686,724 L1718,724 L1714,776Z" fill="#d8e0c8" opacity="0.16"/>'
+             '<path d="M1712,728 L1709,772" stroke="#fff4d0" stroke-width="3" opacity="0.4"/>')
     # The lamp: brass foot, glass chimney, the flame, and its light.
     lx, ly = LAMP
     b.append(f'<path d="M{lx - 40},776 C{lx - 30},740 {lx - 18},726 {lx - 12},700 L{lx + 12},700 C{lx + 18},726 {lx + 30},740 {lx + 40},776Z" fill="#8a6630"/>')
@@ -200,17 +223,18 @@ def room():
     b.append(f'<path d="M{lx - 20},700 C{lx - 34},660 {lx - 26},620 {lx - 12},560 L{lx + 12},560 C{lx + 26},620 {lx + 34},660 {lx + 20},700Z" fill="#f3e3b0" opacity="0.35"/>')
     b.append(f'<ellipse cx="{lx}" cy="{ly + 45}" rx="14" ry="26" fill="url(#flame)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#lampGlow)"/>')
-    b.append(f'<circle cx="{lx}" cy="{ly + 40}" r="90" fill="#ffe2a0" opacity="0.25" filter="url(#b10)"/>')
+    b.append(soft(lx, ly + 40, 90, 90, "#ffe2a0", "0.25", 20))
     # The lamp lights the dresser top and throws the room's shadows to the left.
     b.append(f'<path d="M1356,776 L1796,776 L1796,790 L1356,790Z" fill="#f0c878" opacity="0.25"/>')
     b.append(dust(r, lx - 200, ly + 40, 420, 300, 140))
     # Fog of dust over the floor and the room's dark beyond the lamp.
     for _ in range(12):
-        b.append(f'<ellipse cx="{f(r.uniform(0, W))}" cy="{f(r.uniform(880, 1250))}" rx="{f(r.uniform(200, 480))}" ry="{f(r.uniform(30, 80))}" fill="#6a5532" opacity="{r.uniform(0.05, 0.12):.2f}" filter="url(#b10)"/>')
+        cx, cy, rx, ry = r.uniform(0, W), r.uniform(880, 1250), r.uniform(200, 480), r.uniform(30, 80)
+        b.append(soft(cx, cy, rx, ry, "#6a5532", f"{r.uniform(0.05, 0.12):.2f}", 20))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#dark)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.5"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
-    svg("house/room201", W, H, "Room 201 by the light of the gas lamp on the dresser: the bed under the rain-streaked window, the night table, the dresser where the recorder stands, faded pictures on the yellow walls.", "".join(d), "\n".join(b))
+    svg("house/room201", W, H, "Room 201 by the light of the gas lamp on the dresser: the bed under the rain-streaked window, the night table beside it where the recorder stands, the dresser with papers, faded pictures on the yellow walls.", "".join(d), "\n".join(b))
 
 
 def woman():
@@ -271,7 +295,7 @@ def scalpel():
          '<path d="M140,36 C170,38 196,36 212,32" stroke="#e8e2d0" stroke-width="1.5" fill="none"/>',
          '<path d="M150,28 C160,27 166,30 172,33 L160,36Z M182,30 C188,30 194,32 198,33 L186,35Z" fill="#6a3512" opacity="0.8"/>',
          '<path d="M24,30 L40,38 M52,29 L60,38 M90,28 L100,38" stroke="#6a3512" stroke-width="3" opacity="0.6"/>']
-    svg("house/room201Scalpel", 220, 64, "A rusty scalpel on the night table.", d, "\n".join(b))
+    svg("house/room201Scalpel", 220, 64, "A rusty scalpel on the dresser, by the lamp.", d, "\n".join(b))
 
 
 def picture():
@@ -332,56 +356,24 @@ def safe_wall_open():
     svg("house/safeWallOpen", 180, 160, "The safe in the wall standing open: its door swung out on its hinges, the dark box behind it.", d, "\n".join(b))
 
 
-def doll_face(cx, cy, s, scream=False):
-    """The porcelain doll's cracked face with black eyes, centred at cx,cy, s pixels across."""
-    k = s / 100
-    parts = [f'<ellipse cx="{cx}" cy="{cy}" rx="{44 * k}" ry="{52 * k}" fill="url(#porcelain)"/>']
-    for side in (-1, 1):
-        parts.append(f'<ellipse cx="{cx + side * 24 * k}" cy="{cy + 14 * k}" rx="{9 * k}" ry="{6 * k}" fill="#b0402c" opacity="0.35"/>')
-        parts.append(f'<ellipse cx="{cx + side * 17 * k}" cy="{cy - 6 * k}" rx="{10 * k}" ry="{12 * k}" fill="#020101"/>')
-        parts.append(f'<ellipse cx="{cx + side * 17 * k}" cy="{cy - 6 * k}" rx="{16 * k}" ry="{18 * k}" fill="url(#socket)"/>')
-    if scream:
-        parts.append(f'<path d="M{cx - 16 * k},{cy + 20 * k} C{cx - 12 * k},{cy + 52 * k} {cx + 12 * k},{cy + 52 * k} {cx + 16 * k},{cy + 20 * k} C{cx + 8 * k},{cy + 14 * k} {cx - 8 * k},{cy + 14 * k} {cx - 16 * k},{cy + 20 * k}Z" fill="#0b0101"/>')
-        for i in range(5):
-            x = cx - 12 * k + i * 6 * k
-            parts.append(f'<path d="M{x},{cy + 19 * k} l{3 * k},{7 * k} l{3 * k},{-7 * k}Z" fill="#cfc3a6"/>')
-    else:
-        parts.append(f'<path d="M{cx - 9 * k},{cy + 24 * k} C{cx - 3 * k},{cy + 28 * k} {cx + 4 * k},{cy + 28 * k} {cx + 9 * k},{cy + 22 * k}" stroke="#5a1a14" stroke-width="{3 * k}" fill="none"/>')
-    parts.append(f'<path d="M{cx + 6 * k},{cy - 52 * k} L{cx + 2 * k},{cy - 30 * k} L{cx + 12 * k},{cy - 18 * k} L{cx + 4 * k},{cy - 2 * k} L{cx + 10 * k},{cy + 12 * k}" stroke="#2a1a12" stroke-width="{1.8 * k}" fill="none"/>')
-    parts.append(f'<path d="M{cx + 17 * k},{cy + 6 * k} C{cx + 18 * k},{cy + 20 * k} {cx + 15 * k},{cy + 30 * k} {cx + 17 * k},{cy + 40 * k}" stroke="#2a0303" stroke-width="{2.5 * k}" fill="none" opacity="0.85"/>')
-    return "".join(parts)
-
-
-DOLL_DEFS = ('<radialGradient id="socket" cx="0.5" cy="0.5" r="0.5"><stop offset="0.55" stop-color="#020101"/><stop offset="0.75" stop-color="#2a0c08" stop-opacity="0.7"/><stop offset="1" stop-color="#3a1410" stop-opacity="0"/></radialGradient>'
-             '<radialGradient id="porcelain" cx="0.42" cy="0.36" r="0.7"><stop offset="0" stop-color="#efe3c6"/><stop offset="0.6" stop-color="#b9a57c"/><stop offset="1" stop-color="#5e4a30"/></radialGradient>'
-             '<linearGradient id="dress" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#6a1a14"/><stop offset="1" stop-color="#2a0806"/></linearGradient>'
-             '<linearGradient id="hair" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#3a2a18"/><stop offset="1" stop-color="#120a06"/></linearGradient>')
-
-
 def doll():
-    d = DOLL_DEFS + '<linearGradient id="gloom" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#050302" stop-opacity="0.55"/><stop offset="1" stop-color="#050302" stop-opacity="0.15"/></linearGradient>' + '<radialGradient id="sh" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.6"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>'
-    b = ['<ellipse cx="70" cy="160" rx="62" ry="14" fill="url(#sh)"/>',
-         '<path d="M38,58 C20,70 18,110 24,130 L46,130 L46,70Z M100,58 C118,70 120,110 114,130 L92,130 L92,70Z" fill="url(#hair)"/>',
-         # Dress, arms ending in stumps, legs out straight on the blanket.
-         '<path d="M44,74 C40,96 26,130 20,152 L120,152 C112,130 98,96 94,74 C84,68 54,68 44,74Z" fill="url(#dress)"/>',
-         '<path d="M44,86 C34,100 30,116 32,128 L40,128 C40,116 44,104 50,94Z M94,86 C104,100 108,116 106,128 L98,128 C98,116 94,104 88,94Z" fill="#b9a57c"/>',
-         '<path d="M31,127 L41,127 M97,127 L107,127" stroke="#5a0a06" stroke-width="4"/>',
-         '<path d="M40,150 C46,160 60,166 66,164 L64,172 L36,170Z M78,164 C86,166 98,160 104,150 L108,170 L80,172Z" fill="#d8c8a2"/>',
-         '<path d="M50,100 C60,106 80,106 88,100" stroke="#a8443a" stroke-width="2" fill="none" opacity="0.6"/>',
-         doll_face(69, 44, 68),
-         '<path d="M40,22 C50,0 90,0 98,22 C88,14 50,14 40,22Z" fill="url(#hair)"/>',
-         '<path d="M20,0 L120,0 L120,180 L20,180Z" fill="url(#gloom)"/>']
-    svg("house/room201Doll", 140, 180, "The damned doll from the forest, sitting up against the pillow: cracked porcelain face, black eyes, red dress, its hands cut off.", d, "\n".join(b))
+    """The doll from the forest sitting up against the pillow, in the lamp's light from the right."""
+    d, body = props.doll()
+    d += ('<linearGradient id="gloom" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#050302" stop-opacity="0.55"/><stop offset="1" stop-color="#050302" stop-opacity="0.15"/></linearGradient>'
+          '<radialGradient id="sh" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="0.6"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>'
+          f'<clipPath id="dollC">{props.DOLL_SHAPE}</clipPath>')
+    b = ['<ellipse cx="70" cy="160" rx="62" ry="14" fill="url(#sh)"/>', body,
+         '<rect x="0" y="0" width="140" height="180" fill="url(#gloom)" clip-path="url(#dollC)"/>']
+    svg("house/room201Doll", 140, 180, "The damned doll from the forest, sitting up against the pillow: cracked porcelain face, one eye gouged out, red dress, its hands cut off.", d, "\n".join(b))
 
 
 def screamer():
     r = random.Random(66)
     fx, fy = 960, 660                       # the face's middle
     face = "M960,120 C1230,120 1400,330 1400,620 C1400,900 1220,1150 960,1160 C700,1150 520,900 520,620 C520,330 690,120 960,120Z"
-    d = [DOLL_DEFS, VIG, grain(r, light="#ffb0a0"),
-         '<filter id="b6" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>'
-         '<filter id="b18" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="18"/></filter>'
-         '<filter id="b40" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="40"/></filter>',
+    d = [VIG, grain(r, light="#ffb0a0"),
+         soft_defs("#000", "#b03424"),
+         look.radial("socketEdge", [(0, "#000", 1), (0.86, "#000", 1), (1, "#000", 0)]),
          '<radialGradient id="red" gradientUnits="userSpaceOnUse" cx="960" cy="1200" r="1100"><stop offset="0" stop-color="#6a0c08"/><stop offset="0.5" stop-color="#2a0403"/><stop offset="1" stop-color="#050000"/></radialGradient>',
          f'<clipPath id="faceC"><path d="{face}"/></clipPath>',
          '<radialGradient id="skin" gradientUnits="userSpaceOnUse" cx="1080" cy="820" r="760"><stop offset="0" stop-color="#f2e4c6"/><stop offset="0.3" stop-color="#d4bf98"/>'
@@ -395,20 +387,20 @@ def screamer():
             b.append(f'<path d="M{x0},{200 + i * 8} C{x0 + side * 90},{500} {x0 + side * 40},{900} {x0 + side * (120 + i * 6)},{H}" stroke="#140a05" stroke-width="{r.uniform(18, 40):.0f}" fill="none" opacity="0.9"/>')
     b.append(f'<path d="{face}" fill="url(#skin)"/>')
     c = ['<g clip-path="url(#faceC)">',
-         '<ellipse cx="680" cy="320" rx="420" ry="380" fill="#000" opacity="0.5" filter="url(#b40)"/>',
-         '<ellipse cx="960" cy="1160" rx="520" ry="200" fill="#000" opacity="0.45" filter="url(#b40)"/>']
+         soft(680, 320, 420, 380, "#000", "0.5", 80),
+         soft(960, 1160, 520, 200, "#000", "0.45", 80)]
     # Rouge on the cheeks, dust in the cracks, the painted lashes, the sockets dark and soft at the edge.
     for side in (-1, 1):
-        c.append(f'<ellipse cx="{fx + side * 250}" cy="{fy + 170}" rx="110" ry="70" fill="#b03424" opacity="0.35" filter="url(#b40)"/>')
-        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 60}" rx="150" ry="165" fill="#000" opacity="0.85" filter="url(#b40)"/>')
-        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 55}" rx="96" ry="112" fill="#000" filter="url(#b6)"/>')
+        c.append(soft(fx + side * 250, fy + 170, 110, 70, "#b03424", "0.35", 80))
+        c.append(soft(fx + side * 175, fy - 60, 150, 165, "#000", "0.85", 80))
+        c.append(f'<ellipse cx="{fx + side * 175}" cy="{fy - 55}" rx="110" ry="126" fill="url(#socketEdge)"/>')
         for j in range(7):
             a = math.radians(200 + j * 20) if side < 0 else math.radians(-20 - j * 20)
             x1, y1 = fx + side * 175 + math.cos(a) * 110, fy - 55 + math.sin(a) * 125
             c.append(f'<path d="M{f(x1)},{f(y1)} l{f(math.cos(a) * 40)},{f(math.sin(a) * 46)}" stroke="#1a0d08" stroke-width="7" stroke-linecap="round"/>')
         # Blood welling from the eyes and running down the porcelain.
         x = fx + side * (175 + 20)
-        c.append(f'<path d="M{x - 18},{fy + 40} C{x - 30},{fy + 180} {x + 10},{fy + 300} {x - 4},{fy + 480} C{x + 14},{fy + 330} {x + 20},{fy + 160} {x + 14},{fy + 40}Z" fill="#4a0302" opacity="0.9" filter="url(#b6)"/>')
+        c.append(f'<path d="M{x - 18},{fy + 40} C{x - 30},{fy + 180} {x + 10},{fy + 300} {x - 4},{fy + 480} C{x + 14},{fy + 330} {x + 20},{fy + 160} {x + 14},{fy + 40}Z" fill="#4a0302" fill-opacity="0.9" stroke="#4a0302" stroke-width="8" stroke-opacity="0.3"/>')
     # The mouth torn open in a scream, painted lips cracked, small uneven teeth.
     c.append(f'<path d="M{fx - 150},{fy + 250} C{fx - 120},{fy + 170} {fx + 120},{fy + 170} {fx + 150},{fy + 250} C{fx + 130},{fy + 420} {fx - 130},{fy + 420} {fx - 150},{fy + 250}Z" fill="#7a1410"/>')
     c.append(f'<path d="M{fx - 125},{fy + 255} C{fx - 100},{fy + 200} {fx + 100},{fy + 200} {fx + 125},{fy + 255} C{fx + 110},{fy + 395} {fx - 110},{fy + 395} {fx - 125},{fy + 255}Z" fill="url(#mouthG)"/>')
@@ -459,7 +451,7 @@ def recorder():
     b.append('<rect x="184" y="126" width="56" height="24" rx="2" fill="#e6d69a"/><path d="M190,146 C204,132 220,130 234,134" stroke="#2a1a10" stroke-width="1.5" fill="none"/><path d="M212,146 L222,130" stroke="#8a1a0a" stroke-width="2"/>')
     b.append('<rect x="6" y="6" width="288" height="158" rx="10" fill="none" stroke="#fff2c8" stroke-width="2" opacity="0.2"/>')
     b.append('<path d="M294,20 L294,150" stroke="#ffe2a0" stroke-width="4" opacity="0.35"/>')
-    svg("house/recorder", 300, 170, "The tape recorder on the dresser: a deck standing up in a leather case, two spindles, the head, piano keys, a level meter; its lamp is lit though no wire runs to it.", d, "\n".join(b))
+    svg("house/recorder", 300, 170, "The tape recorder on the night table beside the bed: a deck standing up in a leather case, two spindles, the head, piano keys, a level meter; its lamp is lit though no wire runs to it.", d, "\n".join(b))
     d2 = '<radialGradient id="l" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ffe0a0"/><stop offset="0.4" stop-color="#ff6a2a"/><stop offset="1" stop-color="#ff3a10" stop-opacity="0"/></radialGradient>'
     svg("house/recorderLight", 40, 40, "The recorder's pilot light.", d2, '<circle cx="20" cy="20" r="20" fill="url(#l)"/>')
 
@@ -472,7 +464,7 @@ SAFE_X0, SAFE_X1, SAFE_Y0, SAFE_Y1 = 560, 1360, 190, 1000   # the safe's front i
 
 
 def closeup_wall(r):
-    d = [grain(r), VIG, BLURS,
+    d = [grain(r), VIG, soft_defs("#231d09", "#ffe2a0", "#6a5532"),
          '<linearGradient id="paper" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2a2712"/><stop offset="0.5" stop-color="#4c4a24"/><stop offset="1" stop-color="#2a2410"/></linearGradient>',
          '<pattern id="stripes" width="96" height="96" patternUnits="userSpaceOnUse"><rect x="0" width="14" height="96" fill="#1b1a08" opacity="0.35"/><rect x="46" width="4" height="96" fill="#8d8440" opacity="0.16"/></pattern>',
          '<radialGradient id="glow" gradientUnits="userSpaceOnUse" cx="1900" cy="500" r="1800"><stop offset="0" stop-color="#ffe2a0" stop-opacity="0.42"/><stop offset="0.4" stop-color="#8a6a30" stop-opacity="0.14"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>',
@@ -480,7 +472,8 @@ def closeup_wall(r):
          '<linearGradient id="floor" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2a1a0d"/><stop offset="1" stop-color="#080503"/></linearGradient>']
     b = [f'<rect width="{W}" height="{H}" fill="url(#paper)"/>', f'<rect width="{W}" height="{H}" fill="url(#stripes)"/>']
     for _ in range(10):
-        b.append(f'<ellipse cx="{f(r.uniform(0, W))}" cy="{f(r.uniform(100, 1000))}" rx="{f(r.uniform(60, 220))}" ry="{f(r.uniform(40, 160))}" fill="#1e1907" opacity="{r.uniform(0.15, 0.3):.2f}" filter="url(#b10)"/>')
+        cx, cy, rx, ry = r.uniform(0, W), r.uniform(100, 1000), r.uniform(60, 220), r.uniform(40, 160)
+        b.append(soft(cx, cy, rx, ry, "#1e1907", f"{r.uniform(0.15, 0.3):.2f}", 20))
     # The floor in front: where a step back leaves the safe.
     b.append(f'<rect y="1030" width="{W}" height="{H - 1030}" fill="url(#floor)"/><rect y="1016" width="{W}" height="20" fill="#1c1108"/>')
     for i in range(-14, 30):

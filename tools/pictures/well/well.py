@@ -2,6 +2,8 @@
 import os, sys; sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from look import *
 from parts import *
+import props
+import faces
 out = output_root()
 
 # --- the close-up: down the shaft over the rim (1920 x 1404, world 0,0 at 960,702) -----------
@@ -134,69 +136,46 @@ def rope():
     save(out, "forest/wellRope.svg", document(80, 800, "".join(b)))
 
 def crest():
-    d = [radial("glow", [(0, "#d8e8e0", 0.35), (1, "#d8e8e0", 0)]), linear("wood", [(0, "#8a8f8c", 1), (0.5, "#dfe6e1", 1), (1, "#6f7673", 1)], x2=1, y2=0)]
+    """The crucifix from the pram (props.py) dropped into the well: the same rusted iron, greyed by the
+    water and the dim light down the shaft, a faint glow round it."""
+    d = [radial("glow", [(0, "#d8e8e0", 0.35), (1, "#d8e8e0", 0)])]
+    defs, cross = props.crucifix(1501, "c", light=0.7)
+    d.append(defs + f'<clipPath id="cShape"><path d="{props.CROSS}"/></clipPath>')
+    t = "translate(60 85) scale(0.62) translate(-110 -145)"
     b = ['<ellipse cx="60" cy="85" rx="60" ry="85" fill="url(#glow)"/>',
-         '<rect x="51" y="14" width="18" height="142" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
-         '<rect x="22" y="46" width="76" height="17" rx="3" fill="url(#wood)" stroke="#2a2f2d" stroke-width="2"/>',
-         '<path d="M60,50 l-5,10 l5,24 l5,-24Z" fill="#3a403d" fill-opacity="0.7"/>',
-         ]
+         f'<g transform="{t}">{cross}<rect width="{props.CROSS_W}" height="{props.CROSS_H}" fill="#1f3432" fill-opacity="0.35" clip-path="url(#cShape)"/></g>']
     save(out, "forest/wellCrest.svg", document(120, 170, "".join(b), "".join(d)))
+
 
 def drown():
     """The drowning: under the water, the light of the well's mouth far above, the drowned one's face
-    rushing up out of the dark with its hands; the edges bleed red."""
+    (faces.py) rushing up out of the dark with its hair floating round it and its two hands reaching;
+    the edges bleed red."""
     r = R(13)
-    W, H = 1920, 1080
-    face = ("M960,300 Q1030,296 1080,330 1130,366 1146,430 1160,494 1152,560 1144,626 1120,690 1096,752 1060,800 "
-            "1024,846 990,860 960,872 930,860 896,846 860,800 824,752 800,690 776,626 768,560 760,494 774,430 790,366 840,330 890,296 960,300Z")
+    W, H = 2560, 1080     # wide enough for a 21:9 screen; the screen's centre is the picture's
+    M = W // 2
     d = [radial("deep", [(0, "#2a4b45", 1), (0.35, "#0f2423", 1), (1, "#010404", 1)], cx=0.5, cy=0.0, r=1.0),
          radial("hole", [(0, "#e4f0ea", 0.85), (0.4, "#9dbdb5", 0.35), (1, "#9dbdb5", 0)]),
-         f'<clipPath id="faceC"><path d="{face}"/></clipPath>',
-         radial("skin", [(0, "#dfe9e2", 1), (0.25, "#b7c9c1", 1), (0.5, "#7f968f", 1), (0.75, "#2c3b39", 1), (1, "#060b0b", 1)], cx=960, cy=330, r=640, units="userSpaceOnUse"),
-         linear("sides", [(0, "#000", 0.85), (0.25, "#000", 0), (0.75, "#000", 0), (1, "#000", 0.85)], x2=1, y2=0),
-         linear("arm", [(0, "#8ea49e", 0.8), (0.6, "#40524e", 0.5), (1, "#0b1414", 0)]),
-         '<filter id="b6" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="6"/></filter>',
-         '<filter id="b14" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="14"/></filter>',
-         radial("red", [(0.45, "#6a0000", 0), (1, "#6a0000", 0.85)], r=0.75),
+         faces.defs("drowned"),
+         # the red bleeding in from the edges of a 16:9 view, reaching on past them
+         radial("red", [(0.45, "#6a0000", 0), (1, "#6a0000", 0.85)], cx=M, cy=540, r=1440, units="userSpaceOnUse",
+                tail=f' gradientTransform="translate({M} 540) scale(1 0.5625) translate({-M} -540)"'),
          linear("murk", [(0, "#010404", 0), (1, "#010404", 0.95)]),
+         radial("glow", [(0, "#a8c8c0", 0.2), (1, "#a8c8c0", 0)]),
          grain_tile("grain", 21)]
     b = [f'<rect width="{W}" height="{H}" fill="url(#deep)"/>',
-         '<ellipse cx="960" cy="30" rx="320" ry="120" fill="url(#hole)"/>']
+         f'<ellipse cx="{M}" cy="30" rx="320" ry="120" fill="url(#hole)"/>']
     for k in range(6):
-        b.append(f'<path d="M{760+k*70},30 L{540+k*170},1080 L{620+k*170},1080Z" fill="#b6d2ca" fill-opacity="0.035"/>')
-    # hands reaching up on both sides, grey and half lost in the murk
-    for (x, y, rot, s2) in ((360, 1120, 24, 1.5), (1560, 1130, -26, 1.55), (700, 1190, 8, 1.15), (1230, 1200, -9, 1.2)):
-        g = [f'<g transform="translate({x},{y}) rotate({rot}) scale({s2})" opacity="0.85">',
-             '<path d="M-30,0 C-34,-120 -32,-200 -28,-250 L28,-250 C32,-200 34,-120 30,0Z" fill="url(#arm)"/>',
-             '<path d="M-30,-236 C-36,-266 -28,-296 0,-300 C28,-296 36,-266 30,-236Z" fill="#8ea49e"/>']
-        for (fx, fy, qx, qy, tx, ty, wd) in ((-24, -278, -46, -326, -50, -372, 9), (-9, -292, -14, -352, -10, -410, 10), (7, -294, 10, -356, 14, -418, 10), (22, -282, 36, -334, 46, -384, 9), (28, -246, 56, -262, 76, -292, 9)):
-            g.append(f'<path d="M{fx},{fy} Q{qx},{qy} {tx},{ty}" stroke="#8ea49e" stroke-width="{wd}" stroke-linecap="round" fill="none"/>')
-            g.append(f'<path d="M{fx},{fy} Q{qx},{qy} {tx},{ty}" stroke="#1a2424" stroke-opacity="0.4" stroke-width="2" stroke-dasharray="2 26" fill="none"/>')
-        g.append('</g>')
-        b.append("".join(g))
-    # hair floating up from the head like weed
-    for i in range(70):
-        x = r.uniform(760, 1160); L = r.uniform(220, 560)
-        b.append(f'<path d="M{x:.0f},400 C{x+r.uniform(-90,90):.0f},{400-L*0.4:.0f} {x+r.uniform(-140,140):.0f},{400-L*0.7:.0f} {x+r.uniform(-200,200):.0f},{400-L:.0f}" stroke="#020606" stroke-width="{r.uniform(3,10):.0f}" fill="none" stroke-opacity="{r.uniform(0.55,0.95):.2f}"/>')
-    # the face
-    b.append(f'<g clip-path="url(#faceC)"><rect x="700" y="280" width="520" height="620" fill="url(#skin)"/>'
-             '<rect x="700" y="280" width="520" height="620" fill="url(#sides)"/>'
-             '<path d="M760,300 L1160,300 L1160,470 Q1060,400 960,410 Q860,400 760,470Z" fill="#030808" fill-opacity="0.95"/>')
-    for cx in (880, 1040):
-        b.append(f'<ellipse cx="{cx}" cy="560" rx="82" ry="62" fill="#0c1414" fill-opacity="0.85" filter="url(#b14)"/>'
-                 f'<ellipse cx="{cx}" cy="562" rx="46" ry="36" fill="#000"/>'
-                 f'<path d="M{cx-20},590 C{cx-24},660 {cx-10},720 {cx-18},800" stroke="#000" stroke-opacity="0.6" stroke-width="7" fill="none" filter="url(#b6)"/>')
-    b.append('<path d="M946,640 Q960,700 942,706 Q960,716 978,706 Q960,700 974,640Z" fill="#334441" fill-opacity="0.6" filter="url(#b6)"/>')
-    b.append('<path d="M904,760 C916,730 1004,730 1016,760 C1030,820 1000,856 960,858 C920,856 890,820 904,760Z" fill="#010303"/>')
-    b.append('<path d="M904,760 C916,730 1004,730 1016,760" stroke="#6f8582" stroke-opacity="0.35" stroke-width="4" fill="none"/>')
-    for i in range(14):   # strands across the face
-        x = r.uniform(800, 1120)
-        b.append(f'<path d="M{x:.0f},380 C{x+r.uniform(-40,40):.0f},520 {x+r.uniform(-60,60):.0f},650 {x+r.uniform(-50,50):.0f},{r.uniform(700,880):.0f}" stroke="#020606" stroke-width="{r.uniform(2,6):.0f}" fill="none" stroke-opacity="0.8"/>')
-    b.append('</g>')
-    for i in range(70):
-        x = r.uniform(300, 1620); y = r.uniform(60, 1000); rr = r.uniform(3, 16)
+        b.append(f'<path d="M{M-200+k*70},30 L{M-420+k*170},1080 L{M-340+k*170},1080Z" fill="#b6d2ca" fill-opacity="0.035"/>')
+    b.append(f'<ellipse cx="{M}" cy="560" rx="620" ry="520" fill="url(#glow)"/>')
+    b.append(faces.face(r, M, 560, 2.35, up_hair=True))
+    # the hands reaching up out of the murk on either side of the face
+    b.append(faces.hand(M - 530, 1180, 22, 1.95, mirror=True, kind="drowned"))
+    b.append(faces.hand(M + 530, 1180, -22, 1.95, kind="drowned"))
+    for i in range(90):
+        x = r.uniform(M - 900, M + 900); y = r.uniform(60, 1000); rr = r.uniform(3, 16)
         b.append(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{rr:.1f}" fill="none" stroke="#cfe3dc" stroke-opacity="{r.uniform(0.15,0.5):.2f}" stroke-width="2"/>')
-    b.append(f'<rect y="620" width="{W}" height="460" fill="url(#murk)"/>')
+    b.append(f'<rect y="760" width="{W}" height="320" fill="url(#murk)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#red)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.45"/>')
     save(out, "forest/drown.svg", document(W, H, "".join(b), "".join(d)))
