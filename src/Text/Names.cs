@@ -23,6 +23,16 @@ public static class Names
         return list.Where(e => Words(e.Label) is var words && wanted.All(w => words.Any(x => x.StartsWith(w, StringComparison.Ordinal)))).ToList();
     }
 
+    /// <summary>Whether the typed words are the label's words exactly (in any case and punctuation).</summary>
+    public static bool Exactly(string label, string typed) => Words(label).SequenceEqual(Words(typed));
+
+    /// <summary>
+    /// Whether two names share a word that says something: one of four letters or more, or a number
+    /// ("Enter room 201" and "room 201"; "Go back" and "the hall" share none).
+    /// </summary>
+    public static bool ShareAWord(string a, string b) =>
+        Words(a).Intersect(Words(b)).Any(w => w.Length >= 4 || w.Any(char.IsDigit));
+
     private static string[] Words(string text) =>
         Regex.Split(text.ToLowerInvariant(), @"[^\p{L}\p{Nd}]+").Where(w => w.Length > 0).ToArray();
 }

@@ -26,8 +26,8 @@ public class TextPauseAndHintTests
         l.Touch("press.HelpPanel").Wait(0.5);
         Assert.DoesNotContain(l.Game.Engine.AllObjects(), o => o.Name == "HelpPanel(Clone)");
 
-        // p closes the pause menu as Esc does; the room's choices come back.
-        l.Type("p").Wait(1.5).Hears("text.choices");
+        // p closes the pause menu as Esc does; the room's choices come back, the forest's paths as its ways out.
+        l.Type("p").Wait(1.5).Hears("text.waysOut");
     }
 
     [Fact]
