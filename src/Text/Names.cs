@@ -19,8 +19,12 @@ public static class Names
         var list = entries.ToList();
         var exact = list.Where(e => Words(e.Label).SequenceEqual(wanted)).ToList();
         if (exact.Count > 0) return exact;
-        if (wanted.Any(w => w.Length < ShortestStart)) return [];
-        return list.Where(e => Words(e.Label) is var words && wanted.All(w => words.Any(x => x.StartsWith(w, StringComparison.Ordinal)))).ToList();
+        // A name that begins with the words, whole, is meant before one that only holds them ("dial 1"
+        // is "dial 1, 4", not "dial 2, 1"); a word shorter than a start must be a whole word.
+        var starting = list.Where(e => Words(e.Label) is var words && words.Length > wanted.Length && words.Take(wanted.Length).SequenceEqual(wanted)).ToList();
+        if (starting.Count > 0) return starting;
+        return list.Where(e => Words(e.Label) is var words
+            && wanted.All(w => w.Length < ShortestStart ? words.Contains(w) : words.Any(x => x.StartsWith(w, StringComparison.Ordinal)))).ToList();
     }
 
     /// <summary>Whether the typed words are the label's words exactly (in any case and punctuation).</summary>
