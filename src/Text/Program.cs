@@ -70,7 +70,7 @@ public static class Program
         // cannot be kept is told once the game knows the player's language.
         string? transcriptProblem = null;
         using var transcript = options.Transcript is { } path ? Transcript.Open(path, out transcriptProblem) : null;
-        bool transcriptLost = false;
+        bool transcriptLost = false, transcriptLostUntold = false;
 
         // Each line is written out at once, so that a screen reader speaks it as it happens. Once the
         // output fails no one hears the game any more: it ends after the frame it was in.
@@ -92,7 +92,9 @@ public static class Program
             if (transcript is null || transcriptLost || transcript.Said(line)) return;
             transcriptLost = true;
             error.WriteLine($"The transcript {Path.GetFullPath(options.Transcript!)} can no longer be written ({transcript.Failure}).");
+            // Failed before the game could speak: said once it can, in the player's language.
             if (game is not null) Write(game.Phrases.Say("text.transcriptLost", options.Transcript!));
+            else transcriptLostUntold = true;
         };
         try
         {
@@ -102,6 +104,7 @@ public static class Program
                 error.WriteLine($"The transcript cannot be written to {options.Transcript}: {transcriptProblem}.");
                 Write(game.Phrases.Say("text.transcriptFailed", options.Transcript!));
             }
+            if (transcriptLostUntold) Write(game.Phrases.Say("text.transcriptLost", options.Transcript!));
             Play(game, input, options.Speed, () => lost is not null, typed => { if (!transcriptLost) transcript?.Typed(typed); });
             if (lost is null) return Launcher.Ok;
             error.WriteLine(OutputLost(lost));

@@ -47,7 +47,7 @@ public static class StandardStreams
     {
         if (OperatingSystem.IsWindows()) return Console.In;
         var stream = new FileStream(new SafeFileHandle(Input, ownsHandle: false), FileAccess.Read, bufferSize: 0);
-        return new StreamReader(stream, new UTF8Encoding(false), detectEncodingFromByteOrderMarks: false, bufferSize: 1);
+        return new StreamReader(stream, new UTF8Encoding(false), detectEncodingFromByteOrderMarks: false);
     }
 
     private const int CloseOnExec = 0x80000; // O_CLOEXEC, 02000000 in octal

@@ -134,6 +134,22 @@ public class TextSpeechTests : IDisposable
         Assert.Contains("Möglichkeiten: ", output.ToString());
     }
 
+    /// <summary>A transcript whose disk fills up is told once, and the game goes on.</summary>
+    [Fact]
+    public void A_transcript_that_can_no_longer_be_written_is_told_once_and_the_game_goes_on()
+    {
+        if (!File.Exists("/dev/full")) return;
+        GameState.ResetProcess();
+        var output = new StringWriter();
+        var error = new StringWriter();
+        int code = Program.Run(["--lang", "en", "--data-dir", _data, "--speed", "20", "--transcript", "/dev/full"], new StringReader("wait 1\nl\n"), output, error);
+        Assert.Equal(Launcher.Ok, code);
+        var lines = output.ToString().Split(Environment.NewLine);
+        Assert.Single(lines, x => x == "The transcript /dev/full can no longer be written; the game goes on without it.");
+        Assert.Equal(2, lines.Count(x => x.StartsWith("Choices: 1 New Game", StringComparison.Ordinal)));
+        Assert.Contains("can no longer be written", error.ToString());
+    }
+
     /// <summary>In a terminal the first thing written is the game's first line, and nothing but plain text follows.</summary>
     [Fact]
     public async Task In_a_terminal_the_output_is_plain_text_from_the_first_byte()
