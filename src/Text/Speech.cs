@@ -7,9 +7,10 @@ namespace Crollan.Text;
 /// The texts as a speech engine should say them: the window's short forms that a voice reads letter by
 /// letter ("15 s", "1955 г.", "в 201-м", "M. Crollan") spelled out, and the window's mouse words
 /// ("Click to close") given as the terminal's commands. Each language's table is its "text.spoken":
-/// one rule a line, "written => spoken". In the written side {0} stands for a number; the spoken side
-/// says it again as {0}, and a group such as {second|seconds} (Russian: three forms) takes the form that
-/// number asks for. A rule applies only to whole words. Every line the text mode says goes through it.
+/// one rule a line, "written => spoken". In the written side {0} stands for a number, which the spoken
+/// side says again as {0}, and a group such as {second|seconds} (Russian: three forms) takes the form that
+/// number asks for; {1} stands for any words (a name in a sentence). A rule applies only to whole words.
+/// Every line the text mode says goes through it.
 /// </summary>
 public sealed class Speech
 {
@@ -24,7 +25,7 @@ public sealed class Speech
             int arrow = rule.IndexOf("=>", StringComparison.Ordinal);
             if (arrow <= 0) continue;
             string written = rule[..arrow].Trim(), spoken = rule[(arrow + 2)..].Trim();
-            string pattern = Regex.Escape(written).Replace(@"\{0}", @"(\d+)", StringComparison.Ordinal);
+            string pattern = Regex.Escape(written).Replace(@"\{0}", @"(\d+)", StringComparison.Ordinal).Replace(@"\{1}", ".+?", StringComparison.Ordinal);
             if (char.IsLetterOrDigit(written[0]) || written.StartsWith("{0}", StringComparison.Ordinal)) pattern = @"(?<![\p{L}\p{Nd}])" + pattern;
             if (char.IsLetterOrDigit(written[^1]) || written.EndsWith("{0}", StringComparison.Ordinal)) pattern += @"(?![\p{L}\p{Nd}])";
             _rules.Add((new Regex(pattern, RegexOptions.CultureInvariant), spoken));

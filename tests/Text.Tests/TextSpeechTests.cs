@@ -34,6 +34,7 @@ public class TextSpeechTests : IDisposable
     [InlineData(2, "Reward in 1 s", "Reward in 1 second")]
     [InlineData(2, "Reward in 15 s", "Reward in 15 seconds")]
     [InlineData(2, "Click to close", "Type p to close")]
+    [InlineData(2, "Press the new key for “Bag”.", "The keys are set in the window; type p to go back.")]
     [InlineData(3, "Tu fixes M. Crollan", "Tu fixes Monsieur Crollan")]
     [InlineData(4, "Sie schießen auf Mr. Crollan,", "Sie schießen auf Mister Crollan,")]
     // Only whole words: a word that merely ends like a short form stays as it is.
@@ -44,10 +45,10 @@ public class TextSpeechTests : IDisposable
     /// <summary>The forms a speech engine reads letter by letter, or that speak of a mouse, in each language.</summary>
     private static readonly Dictionary<int, Regex> ReadBadly = new()
     {
-        [1] = new(@"\d+ (с|г\.)(?!\p{L})|\d+-(м|го|й)(?!\p{L})|(?<!\p{L})(Вкл|Выкл)\.|Щёлкните|НАТ\.|ИНТ\."),
-        [2] = new(@"\d+ s(?!\p{L})|(?<!\p{L})(EXT|INT)\.|[Cc]lick to"),
-        [3] = new(@"\d+ s(?!\p{L})|(?<!\p{L})M\. ?\p{Lu}|(?<!\p{L})(EXT|INT)\.|[Cc]liquez"),
-        [4] = new(@"\d+ s(?!\p{L})|(?<!\p{L})Mr\.|Schließen klicken|[Kk]licken Sie"),
+        [1] = new(@"\d+ (с|г\.)(?!\p{L})|\d+-(м|го|й)(?!\p{L})|(?<!\p{L})(Вкл|Выкл)\.|Щёлкните|Нажмите новую клавишу|НАТ\.|ИНТ\."),
+        [2] = new(@"\d+ s(?!\p{L})|(?<!\p{L})(EXT|INT)\.|[Cc]lick to|Press the new key"),
+        [3] = new(@"\d+ s(?!\p{L})|(?<!\p{L})M\. ?\p{Lu}|(?<!\p{L})(EXT|INT)\.|[Cc]liquez|Appuyez sur la nouvelle touche"),
+        [4] = new(@"\d+ s(?!\p{L})|(?<!\p{L})Mr\.|Schließen klicken|[Kk]licken Sie|Drücken Sie die neue Taste"),
     };
 
     /// <summary>The window's own lines that the text mode never reads (its keys), and the speech table itself.</summary>
