@@ -19,9 +19,23 @@ public static class Names
         var list = entries.ToList();
         var exact = list.Where(e => Words(e.Label).SequenceEqual(wanted)).ToList();
         if (exact.Count > 0) return exact;
-        if (wanted.Any(w => w.Length < ShortestStart)) return [];
-        return list.Where(e => Words(e.Label) is var words && wanted.All(w => words.Any(x => x.StartsWith(w, StringComparison.Ordinal)))).ToList();
+        // A name that begins with the words, whole, is meant before one that only holds them ("dial 1"
+        // is "dial 1, 4", not "dial 2, 1"); a word shorter than a start must be a whole word.
+        var starting = list.Where(e => Words(e.Label) is var words && words.Length > wanted.Length && words.Take(wanted.Length).SequenceEqual(wanted)).ToList();
+        if (starting.Count > 0) return starting;
+        return list.Where(e => Words(e.Label) is var words
+            && wanted.All(w => w.Length < ShortestStart ? words.Contains(w) : words.Any(x => x.StartsWith(w, StringComparison.Ordinal)))).ToList();
     }
+
+    /// <summary>Whether the typed words are the label's words exactly (in any case and punctuation).</summary>
+    public static bool Exactly(string label, string typed) => Words(label).SequenceEqual(Words(typed));
+
+    /// <summary>
+    /// Whether two names share a word that says something: one of four letters or more, or a number
+    /// ("Enter room 201" and "room 201"; "Go back" and "the hall" share none).
+    /// </summary>
+    public static bool ShareAWord(string a, string b) =>
+        Words(a).Intersect(Words(b)).Any(w => w.Length >= 4 || w.Any(char.IsDigit));
 
     private static string[] Words(string text) =>
         Regex.Split(text.ToLowerInvariant(), @"[^\p{L}\p{Nd}]+").Where(w => w.Length > 0).ToArray();

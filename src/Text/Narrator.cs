@@ -10,7 +10,9 @@ namespace Crollan.Text;
 /// change passes through several half-built states that are not worth hearing), the bag opening and
 /// closing, the item in hand, the death screen, the video, and the sounds that tell something.
 /// A room's lists are read in full when the room is entered and on "l"; afterwards only what changed is
-/// said, and each thing keeps its number while it stays in reach.
+/// said, and each thing keeps its number while it stays in reach. A room entered again whose text is
+/// one already heard there is told briefly: its name and the text's first sentence, the ways out, and
+/// only the things new since the last visit, which keep the numbers they had then ("l" says it all).
 /// </summary>
 public sealed class Narrator : IAdListener
 {
@@ -77,6 +79,11 @@ public sealed class Narrator : IAdListener
         {
             _scene = _engine.CurrentSceneName;
             _choicesFresh = _thingsFresh = _handFresh = true;
+            // A room been in before may be told briefly; the first text it shows decides.
+            _brief = _visits.ContainsKey(_scene);
+            _entryDecided = false;
+            _thingPicturesTold.Clear();
+            if (!_visits.ContainsKey(_scene)) _visits[_scene] = new Visit();
             _roomText = null;
             // A room sets the flashlight as it opens: only a switch inside a room is news.
             _lightSaid = null;
@@ -124,10 +131,11 @@ public sealed class Narrator : IAdListener
         foreach (var t in _around.Texts()) _say(_around.Said(t));
         foreach (var (_, words) in _around.TellingPictures()) _say(words);
         var choices = _around.Choices();
-        if (choices.Count > 0) SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}"));
+        if (choices.Count > 0) _say(ChoicesLine(choices));
         else _say(_phrases.Say("text.noChoices"));
         var things = WithThingsBehindBag(_around.Things());
         HeardThings = things.Count == 0 ? [] : Numbered(things, out _, out _);
+        Remember();
         if (HeardThings.Count > 0) { _thingsRead = HeardThings; SayList("text.things", HeardThings.Select(Entry)); }
         else _say(_phrases.Say("text.nothingToTouch"));
         if (_engine.FindOptional("inv1") is null) return;
@@ -170,8 +178,29 @@ public sealed class Narrator : IAdListener
         _choicesFresh = false;
         var added = choices.Where(c => !before.Contains(c)).ToList();
         var gone = before.Where(c => !choices.Contains(c)).ToList();
-        if (fresh || added.Count + gone.Count >= choices.Count + before.Count) { SayList("text.choices", choices.Select(c => $"{c.Slot} {c.Label}")); return; }
+        if (fresh || added.Count + gone.Count >= choices.Count + before.Count) { _say(ChoicesLine(choices)); return; }
         SayChange("text.choicesAdded", added.Select(c => $"{c.Slot} {c.Label}"), "text.choicesGone", gone.Select(c => c.Label));
+    }
+
+    /// <summary>
+    /// The choices on one line, the ways out (choices that take the player to another room now) named as
+    /// such, each with the room it leads to when the player has been there and its label does not say it
+    /// ("Choices: 3 Look left. Ways out: 4 Go Upstairs.", "Ways out: 3 Go Left — the glade with the well; 4 Go Right.").
+    /// </summary>
+    private string ChoicesLine(IReadOnlyList<(int Slot, string Label)> choices)
+    {
+        var leads = choices.Select(c => (Choice: c, Leads: _around.LeadsTo(c.Slot))).ToList();
+        var others = leads.Where(l => l.Leads is null).Select(l => $"{l.Choice.Slot} {l.Choice.Label}").ToList();
+        var ways = leads.Where(l => l.Leads is not null).Select(l => $"{l.Choice.Slot} {WayOut(l.Choice.Label, l.Leads!)}").ToList();
+        if (ways.Count == 0) return ListLine("text.choices", others);
+        string waysLine = ListLine("text.waysOut", ways);
+        return others.Count == 0 ? waysLine : ListLine("text.choices", others) + " " + waysLine;
+    }
+
+    private string WayOut(string label, string scene)
+    {
+        string? room = _visits.ContainsKey(scene) ? _phrases.Find("room." + scene) : null;
+        return room is null || Names.ShareAWord(label, room) ? label : _phrases.Say("text.leadsTo", label, room);
     }
 
     private void SayThings(IReadOnlyList<Thing> things)
@@ -180,9 +209,12 @@ public sealed class Narrator : IAdListener
         if (things.Count == 0) { HeardThings = []; return; }
         bool fresh = _thingsFresh;
         _thingsFresh = false;
+        DecideEntry(null);
+        if (fresh && _brief && _visits[_scene].Things.Count > 0) { SayThingsAsBefore(things); return; }
         if (fresh) _thingsRead = [];
         var before = _thingsRead;
         HeardThings = _thingsRead = Numbered(things, out var added, out bool renumbered);
+        Remember();
         if (renumbered) { SayList("text.things", HeardThings.Select(Entry)); return; }
         var gone = before.Where(b => !HeardThings.Any(t => t.Thing.Object == b.Thing.Object)).ToList();
         // The thing just touched, alone gone, was taken: the game's answer and the bag said so.
@@ -192,6 +224,96 @@ public sealed class Narrator : IAdListener
             if (before.FirstOrDefault(b => b.Thing.Object == t.Thing.Object) is { Thing: { } old } && old.Label != t.Thing.Label) _say(Entry(t));
         SayChange("text.thingsAdded", added.Select(Entry), "text.thingsGone", gone.Select(g => g.Thing.Label));
     }
+
+    /// <summary>
+    /// The things of a room entered again, by the numbers they had at the end of the last visit: only
+    /// the things new since then are said (and a thing that shows something else, by its number).
+    /// </summary>
+    private void SayThingsAsBefore(IReadOnlyList<Thing> things)
+    {
+        var remembered = _visits[_scene].Things;
+        int highest = remembered.Values.Max(v => v.Number);
+        var list = new List<(int Number, Thing Thing)>();
+        var added = new List<(int Number, Thing Thing)>();
+        var taken = new HashSet<int>();
+        _numberOf.Clear();
+        foreach (var t in things)
+        {
+            bool known = remembered.TryGetValue(PathOf(t.Object), out var was) && taken.Add(was.Number);
+            int number = known ? was.Number : ++highest;
+            if (!known) added.Add((number, t));
+            else if (was.Label != t.Label) _say(Entry((number, t)));
+            list.Add((number, t));
+            _numberOf[t.Object] = number;
+        }
+        _highestNumber = highest;
+        HeardThings = _thingsRead = list.OrderBy(t => t.Number).ToList();
+        SayChange("text.thingsAdded", added.OrderBy(a => a.Number).Select(Entry), "text.thingsGone", []);
+        Remember();
+    }
+
+    /// <summary>What a room showed when the player was last in it, kept for the whole session.</summary>
+    private sealed class Visit
+    {
+        /// <summary>The things by their place in the room's tree, with the numbers and names they were heard with.</summary>
+        public Dictionary<string, (int Number, string Label)> Things { get; set; } = new();
+        /// <summary>The room texts and the pictures' words heard in the room.</summary>
+        public HashSet<string> Heard { get; } = new();
+    }
+
+    private readonly Dictionary<string, Visit> _visits = new();
+    private readonly HashSet<string> _thingPicturesTold = new();
+    private bool _brief, _entryDecided;
+
+    private void Remember()
+    {
+        if (_visits.TryGetValue(_scene, out var visit) && HeardThings.Count > 0)
+            visit.Things = HeardThings.GroupBy(t => PathOf(t.Thing.Object)).ToDictionary(g => g.Key, g => (g.First().Number, g.First().Thing.Label));
+    }
+
+    /// <summary>An object's place in its room: the names from the top of the tree down.</summary>
+    private static string PathOf(GameObject o)
+    {
+        var names = new List<string>();
+        for (var p = o; p is not null; p = p.Parent) names.Add(p.Name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+
+    /// <summary>
+    /// The first text a room entered again shows decides how it is told: briefly when that text was heard
+    /// there before, else in full (something has changed). A room that shows its lists before any text is
+    /// told briefly.
+    /// </summary>
+    private void DecideEntry(string? roomText)
+    {
+        if (_entryDecided) return;
+        _entryDecided = true;
+        if (_brief && roomText is not null && !_visits[_scene].Heard.Contains(roomText)) _brief = false;
+    }
+
+    /// <summary>A room's name and the first sentence of its text ("Room 201. A small room.").</summary>
+    private string BriefLine(string words)
+    {
+        string name = _phrases.Find("room." + _scene) ?? _scene;
+        name = name.Length > 0 ? char.ToUpper(name[0], System.Globalization.CultureInfo.InvariantCulture) + name[1..] : name;
+        return _phrases.Say("text.brief", name, FirstSentence(words));
+    }
+
+    /// <summary>The text up to the end of its first sentence; a stop this near the start ends a short form ("Mr.") instead.</summary>
+    public static string FirstSentence(string text)
+    {
+        text = text.Trim();
+        for (int i = ShortestSentence; i < text.Length; i++)
+            if (text[i] is '.' or '!' or '?' or '…' && (i + 1 == text.Length || char.IsWhiteSpace(text[i + 1])))
+            {
+                while (i + 1 < text.Length && text[i + 1] is '.' or '!' or '?') i++;
+                return text[..(i + 1)];
+            }
+        return text;
+    }
+
+    private const int ShortestSentence = 8;
 
     /// <summary>
     /// The things in reach with the bag shut stay in the list while it is open, as long as they look as
@@ -316,7 +438,13 @@ public sealed class Narrator : IAdListener
             if (_textsSaid.TryGetValue(shownBy, out var said) && said == words) continue;
             bool ticker = Tickers.Contains(shownBy.Owner.Name) && _textsSaid.ContainsKey(shownBy);
             _textsSaid[shownBy] = words;
-            if (!ticker && !Quiet) _say(words);
+            // What a picture of the room tells was heard on an earlier visit: a brief visit does not say it again.
+            bool picture = shownBy is not UiText;
+            bool heardBefore = picture && _brief && _visits[_scene].Heard.Contains(words);
+            // A thing's own picture is told once a visit: it comes back each time a close-up over it closes.
+            if (picture && (shownBy.Owner.Get<Hotspot>() is not null || shownBy.Owner.Get<UiButton>() is not null) && !_thingPicturesTold.Add(words)) heardBefore = true;
+            if (picture) _visits[_scene].Heard.Add(words);
+            if (!ticker && !Quiet && !heardBefore) _say(words);
         }
         if (!roomTextShown && _roomText is not null) _roomText.Hidden = true;
         // A text that went away is read again when it comes back (the close-up opened once more).
@@ -342,7 +470,13 @@ public sealed class Narrator : IAdListener
             if (said.Words == words && cameBack) { said.Hidden = false; said.Writes = text.Writes; return; }
         }
         _roomText = new RoomTextSaid(text, words, text.Writes);
+        bool entry = !_entryDecided;
+        DecideEntry(words);
+        var heard = _visits[_scene].Heard;
+        bool brief = entry && _brief;
+        heard.Add(words);
         if (Quiet) return;
+        if (brief) { _say(BriefLine(words)); return; }
         _say(_voice is { } voice ? voice + " " + words : words);
         _voice = null;
     }

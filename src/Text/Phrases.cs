@@ -23,6 +23,20 @@ public sealed class Phrases(GameEngine engine)
         return text;
     }
 
+    /// <summary>A line as the speech engine should say it, by the player's language's "text.spoken" (see <see cref="Speech"/>).</summary>
+    public string Spoken(string line)
+    {
+        if (_speech is null || _speechLanguage != Language)
+        {
+            _speechLanguage = Language;
+            _speech = new Speech(Language, Find("text.spoken"));
+        }
+        return _speech.Spell(line);
+    }
+
+    private Speech? _speech;
+    private int _speechLanguage;
+
     /// <summary>Things are named by the tables the reveal key's outline reads too.</summary>
     private string? Named(string prefix, GameObject obj) => HotspotNames.Named(engine, Language, prefix, obj);
 

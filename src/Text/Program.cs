@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Crollan.Engine;
 using Crollan.Launch;
@@ -15,10 +16,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.OutputEncoding = Encoding.UTF8;
-        Console.InputEncoding = Encoding.UTF8;
+        if (OperatingSystem.IsWindows())
+        {
+            Console.OutputEncoding = Encoding.UTF8;
+            Console.InputEncoding = Encoding.UTF8;
+        }
         // Input closed from the start reads as a script that has ended; output closed, as one that fails.
-        var input = StandardStreams.Given(StandardStreams.Input) ? Console.In : TextReader.Null;
+        // Neither goes through the console's own terminal handling, which would begin the output with
+        // a control sequence for the keypad that a screen reader may read out.
+        var input = StandardStreams.Given(StandardStreams.Input) ? StandardStreams.Reader() : TextReader.Null;
         var output = StandardStreams.Given(StandardStreams.Output) ? StandardStreams.Writer() : new ClosedWriter();
         try
         {
@@ -60,10 +66,16 @@ public static class Program
             return Launcher.Failed;
         }
 
+        // The transcript is opened before the game speaks, so that it keeps the first lines too; why it
+        // cannot be kept is told once the game knows the player's language.
+        string? transcriptProblem = null;
+        using var transcript = options.Transcript is { } path ? Transcript.Open(path, out transcriptProblem) : null;
+        bool transcriptLost = false, transcriptLostUntold = false;
+
         // Each line is written out at once, so that a screen reader speaks it as it happens. Once the
         // output fails no one hears the game any more: it ends after the frame it was in.
         IOException? lost = null;
-        Action<string> say = line =>
+        void Write(string line)
         {
             if (lost is not null) return;
             try
@@ -72,11 +84,28 @@ public static class Program
                 output.Flush();
             }
             catch (IOException e) { lost = e; }
+        }
+        TextGame? game = null;
+        Action<string> say = line =>
+        {
+            Write(line);
+            if (transcript is null || transcriptLost || transcript.Said(line)) return;
+            transcriptLost = true;
+            error.WriteLine($"The transcript {Path.GetFullPath(options.Transcript!)} can no longer be written ({transcript.Failure}).");
+            // Failed before the game could speak: said once it can, in the player's language.
+            if (game is not null) Write(game.Phrases.Say("text.transcriptLost", options.Transcript!));
+            else transcriptLostUntold = true;
         };
         try
         {
-            var game = Open(content, options, say, error);
-            Play(game, input, options.Speed, () => lost is not null);
+            game = Open(content, options, say, error);
+            if (transcriptProblem is not null)
+            {
+                error.WriteLine($"The transcript cannot be written to {options.Transcript}: {transcriptProblem}.");
+                Write(game.Phrases.Say("text.transcriptFailed", options.Transcript!));
+            }
+            if (transcriptLostUntold) Write(game.Phrases.Say("text.transcriptLost", options.Transcript!));
+            Play(game, input, options.Speed, () => lost is not null, typed => { if (!transcriptLost) transcript?.Typed(typed); });
             if (lost is null) return Launcher.Ok;
             error.WriteLine(OutputLost(lost));
             return Launcher.Failed;
@@ -110,7 +139,7 @@ public static class Program
     }
 
     /// <summary>The real-time loop: a frame every sixtieth of a second, typed lines carried out as they come.</summary>
-    private static void Play(TextGame game, TextReader input, double speed, Func<bool> outputLost)
+    private static void Play(TextGame game, TextReader input, double speed, Func<bool> outputLost, Action<string> typed)
     {
         var lines = new BlockingCollection<string?>();
         var reader = new Thread(() =>
@@ -121,21 +150,19 @@ public static class Program
         })
         { IsBackground = true, Name = "input" };
         reader.Start();
-        // Ctrl-C asks as closing the window does, instead of ending the process there and then.
+        // Ctrl-C asks as closing the window does, instead of ending the process there and then. The
+        // signal is taken as a signal, not through the console, which would set the terminal up first.
         int interrupts = 0;
-        ConsoleCancelEventHandler cancel = (_, e) =>
+        using var cancel = PosixSignalRegistration.Create(PosixSignal.SIGINT, e =>
         {
             e.Cancel = true;
             Interlocked.Increment(ref interrupts);
-        };
-        Console.CancelKeyPress += cancel;
-        try { Loop(game, lines, speed, outputLost, () => Interlocked.Exchange(ref interrupts, 0) > 0); }
-        finally { Console.CancelKeyPress -= cancel; }
+        });
+        Loop(game, lines, speed, outputLost, () => Interlocked.Exchange(ref interrupts, 0) > 0, typed);
     }
 
-    private static void Loop(TextGame game, BlockingCollection<string?> lines, double speed, Func<bool> outputLost, Func<bool> interrupted)
+    private static void Loop(TextGame game, BlockingCollection<string?> lines, double speed, Func<bool> outputLost, Func<bool> interrupted, Action<string> typed)
     {
-
         var clock = Stopwatch.StartNew();
         double last = 0, next = 0;
         while (!game.Quitting && !(game.InputEnded && game.Idle) && !outputLost())
@@ -143,7 +170,11 @@ public static class Program
             while (lines.TryTake(out var line))
             {
                 if (line is null) game.EndInput();
-                else game.Type(line);
+                else
+                {
+                    typed(line);
+                    game.Type(line);
+                }
             }
             if (interrupted()) game.Interrupt();
             double now = clock.Elapsed.TotalSeconds;

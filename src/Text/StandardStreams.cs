@@ -39,5 +39,16 @@ public static class StandardStreams
         return new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
     }
 
+    /// <summary>
+    /// The standard input as a plain file, read as UTF-8: in a terminal the line is edited by the
+    /// terminal itself (backspace, Ctrl-U), and Ctrl-D on an empty line ends it.
+    /// </summary>
+    public static TextReader Reader()
+    {
+        if (OperatingSystem.IsWindows()) return Console.In;
+        var stream = new FileStream(new SafeFileHandle(Input, ownsHandle: false), FileAccess.Read, bufferSize: 0);
+        return new StreamReader(stream, new UTF8Encoding(false), detectEncodingFromByteOrderMarks: false);
+    }
+
     private const int CloseOnExec = 0x80000; // O_CLOEXEC, 02000000 in octal
 }

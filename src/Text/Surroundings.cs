@@ -34,6 +34,12 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
             .GroupBy(c => c.Key).Select(g => g.Last()).OrderBy(c => c.Key)
             .ToList();
 
+    /// <summary>The scene the choice of this number would take the player to now, as the room's choice panel decides it; null for any other choice.</summary>
+    public string? LeadsTo(int slot) =>
+        engine.FindOptional(ChoicePanel.ObjectName)?.Scripts.OfType<controls>().FirstOrDefault() is { } panel
+        && engine.FindOptional("Button" + slot) is { } button && engine.TouchReaches(button)
+            ? panel.LeadsTo(button) : null;
+
     /// <summary>The hotspots a touch reaches, in the scene's order, then the other buttons that do something.</summary>
     public IReadOnlyList<Thing> Things()
     {
@@ -69,6 +75,9 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         return true;
     }
 
+    private bool InReach(GameObject o) =>
+        o.Get<Hotspot>() is { Enabled: true } ? CanTouch(o) : o.Get<UiButton>() is { Clickable: true } && engine.TouchReaches(o);
+
     /// <summary>Whether a touch would reach the hotspot once the open bag strip slid away.</summary>
     private bool UnderBag(GameObject spot) =>
         PlayerView.TouchPoint(engine, spot, spot.Name, out _, passesThrough: InBagStrip) is not null;
@@ -81,12 +90,18 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
         return false;
     }
 
-    /// <summary>A thing whose picture tells something (a wheel's digit) says it after its name.</summary>
+    /// <summary>A thing whose picture shows a mark (a wheel's digit, a sign) says it after its name; a picture described in a sentence is read as a text instead.</summary>
     private string WithPicture(GameObject o, string label)
     {
         string? picture = o.Get<UiImage>() is { Visible: true } image ? image.Sprite : o.Get<Sprite>() is { Shown: true } sprite ? sprite.Path : null;
-        return picture is not null && phrases.PictureWords(o, picture) is { } words ? $"{label}, {words}" : label;
+        return picture is not null && phrases.PictureWords(o, picture) is { } words && !IsSentence(words) ? $"{label}, {words}" : label;
     }
+
+    /// <summary>
+    /// Words for a picture that end as a sentence describe what it shows (the tank's key on its string,
+    /// the plan's red marks): they are read when the picture appears. Words that do not are a mark.
+    /// </summary>
+    public static bool IsSentence(string words) => words.TrimEnd() is [.., '.' or '!' or '?' or '…'];
 
     /// <summary>Choice buttons (they carry a number key), bag slots, and the menu and bag buttons have commands of their own.</summary>
     private static bool IsCommandButton(GameObject o) =>
@@ -152,18 +167,20 @@ public sealed class Surroundings(GameEngine engine, Phrases phrases)
     }
 
     /// <summary>
-    /// The pictures shown now that tell something in words of their own (a ticket with its numbers),
-    /// other than things to touch, whose pictures' words go with their names.
+    /// The pictures shown now that tell something in words of their own (a ticket with its numbers, what
+    /// a close-up shows), a thing's own picture too when its words are a sentence; a thing's mark goes
+    /// with its name instead.
     /// </summary>
     public IEnumerable<(Component Picture, string Words)> TellingPictures()
     {
         foreach (var o in engine.AllObjects())
         {
-            if (o.Get<Hotspot>() is not null || o.Get<UiButton>() is not null) continue;
+            bool thing = o.Get<Hotspot>() is not null || o.Get<UiButton>() is not null;
             Component? shown = o.Get<UiImage>() is { Visible: true } image && image.Colour.A > 0.05f ? image
                 : o.Get<Sprite>() is { Shown: true } sprite && o.ActiveInHierarchy && sprite.Colour.A > 0.05f ? sprite : null;
             string path = shown switch { UiImage i => i.Sprite, Sprite sp => sp.Path, _ => "" };
-            if (shown is not null && phrases.PictureWords(o, path) is { } words) yield return (shown, words);
+            // A thing's picture is described while the thing is in reach: in the dark it is not seen.
+            if (shown is not null && phrases.PictureWords(o, path) is { } words && (!thing || (IsSentence(words) && InReach(o)))) yield return (shown, words);
         }
     }
 

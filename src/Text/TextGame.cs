@@ -25,8 +25,14 @@ public sealed class TextGame
     public TextGame(GameEngine engine, Action<string> say, SilentAudio? audio = null)
     {
         Engine = engine;
-        _say = line => { LastSaid = line; say(line); };
         Phrases = new Phrases(engine);
+        // Every line is said as a voice should say it; "r" says it again the same.
+        _say = line =>
+        {
+            line = Phrases.Spoken(line);
+            LastSaid = line;
+            say(line);
+        };
         Around = new Surroundings(engine, Phrases);
         Narrator = new Narrator(engine, Around, Phrases, audio, _say);
     }
@@ -130,6 +136,9 @@ public sealed class TextGame
         string verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
         string? arg = space < 0 ? null : trimmed[(space + 1)..].Trim();
         bool one = arg is null || !arg.Contains(' ', StringComparison.Ordinal);
+        // A choice named exactly by the whole line is pressed, though its first word be a command's
+        // ("В меню" is not the quit command "в" with "меню" after it).
+        if (arg is not null && ExactChoice(trimmed) is { } exact) { Choose(exact); return; }
         switch (CommandOf(verb))
         {
             case "help": _say(Help()); break;
@@ -142,7 +151,7 @@ public sealed class TextGame
             case "pause": if (arg is null) Pause(); else Unknown(line); break;
             case "save": if (arg is null) Save(); else Unknown(line); break;
             case "quit": if (arg is null) Leave(); else Unknown(line); break;
-            case "dial": if (arg is null) NeedsWhat(line); else Dial(arg); break;
+            case "dial": if (arg is null) NeedsWhat(line); else Dial(arg, trimmed); break;
             case "type": if (arg is null) NeedsWhat(line); else TypeOn(arg); break;
             case "wait":
                 if (arg is not null && one && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
@@ -154,7 +163,7 @@ public sealed class TextGame
                 break;
             default:
                 if (arg is null && int.TryParse(verb, NumberStyles.None, CultureInfo.InvariantCulture, out int n)) Choose(n);
-                else if (Names.Find(Around.Choices().Select(c => (c.Slot, c.Label)), trimmed) is { Count: > 0 } named) ChooseNamed(named);
+                else if (Names.Find(Heard(Around.Choices()), trimmed) is { Count: > 0 } named) ChooseNamed(named);
                 else Unknown(line);
                 break;
         }
@@ -216,6 +225,13 @@ public sealed class TextGame
     private void WhichOne(IReadOnlyList<(int Number, string Label)> named) =>
         _say(Phrases.Say("text.whichOne", string.Join(Phrases.Say("text.listSeparator"), named.Select(n => $"{n.Number} {n.Label}"))));
 
+    /// <summary>Names as the player heard them, spelled out for speech.</summary>
+    private IEnumerable<(int Number, string Label)> Heard(IEnumerable<(int Number, string Label)> entries) =>
+        entries.Select(e => (e.Number, Phrases.Spoken(e.Label)));
+
+    private int? ExactChoice(string typed) =>
+        Names.Find(Heard(Around.Choices()), typed) is [var only] && Names.Exactly(only.Label, typed) ? only.Number : null;
+
     private void ChooseNamed(IReadOnlyList<(int Number, string Label)> named)
     {
         if (named.Count == 1) Choose(named[0].Number);
@@ -238,10 +254,15 @@ public sealed class TextGame
             else _say(Phrases.Say("text.noThing", n));
             return;
         }
-        var named = Names.Find(things.Select(t => (t.Number, t.Thing.Label)), arg);
+        var named = Names.Find(Heard(things.Select(t => (t.Number, t.Thing.Label))), arg);
         if (named.Count == 0) _say(Phrases.Say("text.noThingNamed", arg));
-        else if (named.Count > 1) WhichOne(named);
-        else Touch(things.First(t => t.Number == named[0].Number).Thing);
+        else TouchNamed(named);
+    }
+
+    private void TouchNamed(IReadOnlyList<(int Number, string Label)> named)
+    {
+        if (named.Count > 1) WhichOne(named);
+        else Touch(Narrator.HeardThings.First(t => t.Number == named[0].Number).Thing);
     }
 
     /// <summary>Touches a thing where a finger would touch it; one under the open bag once the bag has slid away.</summary>
@@ -269,11 +290,20 @@ public sealed class TextGame
         Engine.EndOfFrame();
     }
 
-    /// <summary>Keys a number on the telephone in reach, lifting its handset first when it lies on the cradle.</summary>
-    private void Dial(string number)
+    /// <summary>
+    /// Keys a number on the telephone in reach, lifting its handset first when it lies on the cradle.
+    /// Away from the telephone, a line that names a thing in reach touches it: "dial 1" at the
+    /// janitor's casket turns its first dial.
+    /// </summary>
+    private void Dial(string number, string line)
     {
         var things = Narrator.HeardThings.Select(t => t.Thing).ToList();
-        if (Keying.Keys(things, number, Keying.PhoneKey) is not { } keys) { _say(Phrases.Say("text.cannotDial", number)); return; }
+        if (Keying.Keys(things, number, Keying.PhoneKey) is not { } keys)
+        {
+            if (Names.Find(Heard(Narrator.HeardThings.Select(t => (t.Number, t.Thing.Label))), line) is { Count: > 0 } named) TouchNamed(named);
+            else _say(Phrases.Say("text.cannotDial", number));
+            return;
+        }
         if (things.FirstOrDefault(t => t.Object.Name == "phone1") is { } handset)
         {
             TouchNow(handset);
@@ -334,7 +364,7 @@ public sealed class TextGame
         }
         else
         {
-            var named = Names.Find(bag.Select(b => (b.Slot, b.Label)), arg);
+            var named = Names.Find(Heard(bag.Select(b => (b.Slot, b.Label))), arg);
             if (named.Count == 0) { _say(Phrases.Say("text.noItemNamed", arg)); return; }
             if (named.Count > 1) { WhichOne(named); return; }
             slot = named[0].Number;

@@ -9,6 +9,9 @@ public sealed record TextOptions : LaunchOptions
     /// <summary>How many times faster than real time the game runs (for scripts and tests); 1 for players.</summary>
     public double Speed { get; init; } = 1;
 
+    /// <summary>A file that keeps everything the player hears and types, or null.</summary>
+    public string? Transcript { get; init; }
+
     public const string Usage = $"""
         Crollan House in a terminal: the whole game as text, for screen readers and scripts.
 
@@ -20,6 +23,8 @@ public sealed record TextOptions : LaunchOptions
           --data-dir DIR         folder for the saved game and settings (prefs.json), shared with the window
         {SharedOptions.ContentLine}
           --speed X              run the game's clock X times as fast (for scripts; 1 is real time)
+          --transcript FILE      also write everything the game says and every command typed to FILE
+                                 (added to its end when it exists)
         {SharedOptions.DebugLine}
 
         Type help in the game to hear the commands. The game reads commands from the standard input,
@@ -40,6 +45,13 @@ public sealed record TextOptions : LaunchOptions
                     if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double x) || !(x >= 0.1 && x <= 100))
                         r.Fail($"--speed needs a number from 0.1 to 100 (got '{v ?? ""}').");
                     else r.Options = r.Options with { Speed = x };
+                    break;
+                }
+                case "--transcript":
+                {
+                    var v = r.Value();
+                    if (string.IsNullOrWhiteSpace(v)) r.Fail("--transcript needs a file name after it.");
+                    else r.Options = r.Options with { Transcript = v };
                     break;
                 }
                 default: r.Unknown(arg); break;

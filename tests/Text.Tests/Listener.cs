@@ -52,6 +52,7 @@ public sealed class Listener : IDisposable
     }
 
     private readonly bool _ownsData;
+    private Speech? _speech;
     private readonly ContentLibrary _content;
     public string DataDir { get; }
     public int Language { get; }
@@ -66,6 +67,14 @@ public sealed class Listener : IDisposable
     {
         _heard.Add(line);
         _transcript.Append(Game?.Engine.Time.ToString("0.00", CultureInfo.InvariantCulture) ?? "0.00").Append("  ").Append(line).Append('\n');
+        // The choices and the ways out are one line: the ways out are choices too.
+        string ways = " " + Words("text.waysOut") + " ";
+        if (line.IndexOf(ways, StringComparison.Ordinal) is var w and > 0 && line.StartsWith(Words("text.choices") + " ", StringComparison.Ordinal))
+        {
+            HearList(line[..w]);
+            HearList(Words("text.choicesAdded") + line[(w + ways.Length - 1)..]);
+            return;
+        }
         // A change is one line: what a list gained, then what it lost, each a sentence with its title.
         string gone = Titles.Where(t => t.How == '-').Select(t => " " + Words(t.Key) + " ").FirstOrDefault(g => line.Contains(g, StringComparison.Ordinal)) ?? "";
         if (gone.Length > 0 && line.IndexOf(gone, StringComparison.Ordinal) is var at && at > 0)
@@ -79,7 +88,7 @@ public sealed class Listener : IDisposable
 
     private static readonly (string Key, string List, char How)[] Titles =
     {
-        ("text.choices", "choices", '='), ("text.things", "things", '='), ("text.bag", "bag", '='),
+        ("text.choices", "choices", '='), ("text.waysOut", "choices", '='), ("text.things", "things", '='), ("text.bag", "bag", '='),
         ("text.choicesAdded", "choices", '+'), ("text.thingsAdded", "things", '+'), ("text.bagAdded", "bag", '+'),
         ("text.choicesGone", "choices", '-'), ("text.thingsGone", "things", '-'), ("text.bagGone", "bag", '-'),
     };
@@ -93,8 +102,9 @@ public sealed class Listener : IDisposable
             string title = Words(key) + " ";
             if (!line.StartsWith(title, StringComparison.Ordinal)) continue;
             var entries = line[title.Length..].TrimEnd('.').Split(Words("text.listSeparator"));
-            if (how == '=' || !_lists.ContainsKey(list)) _lists[list] = new SortedDictionary<int, string>();
-            var heard = _lists[list];
+            string name = ListName(list);
+            if (how == '=' || !_lists.ContainsKey(name)) _lists[name] = new SortedDictionary<int, string>();
+            var heard = _lists[name];
             foreach (var entry in entries)
             {
                 if (how == '-')
@@ -109,18 +119,24 @@ public sealed class Listener : IDisposable
             return;
         }
         var changed = Regex.Match(line, @"^(\d+) (.+)$");
-        if (changed.Success && _lists.TryGetValue("things", out var things) && int.Parse(changed.Groups[1].Value, CultureInfo.InvariantCulture) is var number && things.ContainsKey(number))
+        if (changed.Success && _lists.TryGetValue(ListName("things"), out var things) && int.Parse(changed.Groups[1].Value, CultureInfo.InvariantCulture) is var number && things.ContainsKey(number))
             things[number] = changed.Groups[2].Value;
         if (line == Words("text.bagEmpty")) _lists["bag"] = new SortedDictionary<int, string>();
-        if (line == Words("text.nothingToTouch")) _lists["things"] = new SortedDictionary<int, string>();
+        if (line == Words("text.nothingToTouch")) _lists[ListName("things")] = new SortedDictionary<int, string>();
     }
+
+    /// <summary>
+    /// The things are remembered room by room, as a player remembers them: a room entered again tells
+    /// only what is new there, and the rest keep the numbers they had.
+    /// </summary>
+    private string ListName(string list) => list == "things" ? "things " + Game?.Engine.CurrentSceneName : list;
 
     /// <summary>The word a player of the listener's language types for a command ("набрать" for dial).</summary>
     public string Verb(string name) => Words("text.verb." + name).Split('|')[0];
 
-    /// <summary>A text of the tables in the listener's language.</summary>
+    /// <summary>A text of the tables in the listener's language, as the text mode says it (its short forms spelled out).</summary>
     public string Words(string key) =>
-        _content.Texts.Get(Language, key) is { Length: > 0 } words ? words : throw new InvalidOperationException($"There is no text '{key}'.");
+        _content.Texts.Get(Language, key) is { Length: > 0 } words ? (_speech ??= new Speech(Language, _content.Texts.Get(Language, "text.spoken"))).Spell(words) : throw new InvalidOperationException($"There is no text '{key}'.");
 
     /// <summary>Opens a room as a continued game would, with the game's state set by the caller and these items in the bag.</summary>
     public Listener Enter(string scene, params string[] items)
@@ -151,10 +167,11 @@ public sealed class Listener : IDisposable
     /// <summary>The number under which a list last read out the words of a text key ("the doll", "Go Right").</summary>
     private int Number(string list, string key)
     {
+        list = ListName(list);
         string words = _content.Texts.Get(Language, key) is { Length: > 0 } ? Words(key) : key;
         if (_lists.TryGetValue(list, out var heard))
             foreach (var (n, label) in heard)
-                if (label == words || label.StartsWith(words + ", ", StringComparison.Ordinal)) return n;
+                if (Names(label, words)) return n;
         throw new Xunit.Sdk.XunitException($"'{words}' ({key}) was not heard among the {list}: {string.Join(" | ", heard?.Select(p => $"{p.Key} {p.Value}") ?? [])}\n--- heard last:\n{string.Join("\n", _heard.TakeLast(30))}");
     }
 
@@ -176,7 +193,7 @@ public sealed class Listener : IDisposable
     /// <summary>What the thing last heard with these words was heard to show after its name ("dial 1, 4" shows "4").</summary>
     public string MarkOf(string key)
     {
-        string label = _lists["things"][NumberOf(key)];
+        string label = _lists[ListName("things")][NumberOf(key)];
         int comma = label.LastIndexOf(", ", StringComparison.Ordinal);
         return comma < 0 ? throw new Xunit.Sdk.XunitException($"'{label}' shows nothing after its name") : label[(comma + 2)..];
     }
@@ -188,15 +205,20 @@ public sealed class Listener : IDisposable
     public bool ChoiceListed(string key) => Listed("choices", key);
 
     private bool Listed(string list, string key) =>
-        _lists.TryGetValue(list, out var heard) && heard.Values.Any(h => h == Words(key) || h.StartsWith(Words(key) + ", ", StringComparison.Ordinal));
+        _lists.TryGetValue(ListName(list), out var heard) && heard.Values.Any(h => Names(h, Words(key)));
+
+    /// <summary>Whether an entry heard is these words: alone, with what the thing shows after a comma, or a way out with the room it leads to.</summary>
+    private bool Names(string label, string words) =>
+        label == words || label.StartsWith(words + ", ", StringComparison.Ordinal)
+        || label.StartsWith(Game.Phrases.Say("text.leadsTo", words, ""), StringComparison.Ordinal);
 
     /// <summary>Whether the words of a text key were heard since the last command.</summary>
     public bool HeardNow(string key, params object[] args) =>
-        HeardThisStep.Any(l => l.Contains(Game.Phrases.Say(key, args), StringComparison.Ordinal));
+        HeardThisStep.Any(l => l.Contains(Game.Phrases.Spoken(Game.Phrases.Say(key, args)), StringComparison.Ordinal));
 
     /// <summary>Whether the thing last read out with these words shows the picture told by the second key.</summary>
     public bool ThingHeard(string thingKey, string pictureKey) =>
-        _lists.TryGetValue("things", out var heard) && heard.Values.Contains($"{Words(thingKey)}, {Words(pictureKey)}");
+        _lists.TryGetValue(ListName("things"), out var heard) && heard.Values.Contains($"{Words(thingKey)}, {Words(pictureKey)}");
 
     /// <summary>
     /// What the soot signs heard so far told of the attic's columns: for each place (1..3 down the left
@@ -242,7 +264,16 @@ public sealed class Listener : IDisposable
     public Listener Hears(string key, params object[] args)
     {
         Assert.True(HeardNow(key, args),
-            $"'{Game.Phrases.Say(key, args)}' ({key}) was not heard; heard instead:\n{string.Join("\n", HeardThisStep)}");
+            $"'{Game.Phrases.Spoken(Game.Phrases.Say(key, args))}' ({key}) was not heard; heard instead:\n{string.Join("\n", HeardThisStep)}");
+        return this;
+    }
+
+    /// <summary>Asserts that a room entered again was told briefly since the last command: its name, then the first sentence of its text.</summary>
+    public Listener HearsBriefly(string scene)
+    {
+        string name = Words("room." + scene);
+        string start = char.ToUpper(name[0], CultureInfo.InvariantCulture) + name[1..] + ". ";
+        Assert.True(HeardThisStep.Any(h => h.StartsWith(start, StringComparison.Ordinal)), $"'{start}…' was not heard; heard instead:\n{string.Join("\n", HeardThisStep)}");
         return this;
     }
 

@@ -55,5 +55,14 @@ public class TextCommandsTests
         Assert.Contains(where, names, StringComparison.Ordinal);
         Assert.Contains(l.Verb("dial"), names, StringComparison.Ordinal);
         Assert.Contains(l.Verb("type"), names, StringComparison.Ordinal);
+        // Russian has letters of its own: every command has a name in them, a short one for the common ones.
+        if (language == "ru")
+        {
+            var groups = names[(names.IndexOf(':') + 1)..].TrimEnd('.').Split(l.Words("text.listSeparator"));
+            Assert.Equal(13, groups.Length);
+            Assert.All(groups, g => Assert.Matches(@"\p{IsCyrillic}", g));
+            foreach (var group in new[] { "look, l, о, осмотреться", "touch, t, т, тронуть", "bag, b, р, сумка", "pause, p, п, пауза", "save, s, с, сохранить", "quit, q, в, выйти" })
+                Assert.Contains(group, names, StringComparison.Ordinal);
+        }
     }
 }

@@ -22,7 +22,7 @@ public class TextDeathTests
             if (death < 3)
             {
                 Assert.DoesNotContain(l.HeardThisStep, h => h.Contains(l.Words("dead.review")));
-                l.Choose("dead.continue").Wait(1.5).Hears("scane3.shed");
+                l.Choose("dead.continue").Wait(1.5).HearsBriefly("Scane3");
             }
         }
         // The prompt is a thing to touch, named by its caption; the card asks, and "Not now" closes it.

@@ -23,11 +23,13 @@ public class TextPauseAndHintTests
         // The next video is ready a little later; watched to its end, it gives the hint.
         l.Wait(l.Game.Engine.Content.Config.AdLoadSeconds + 1.5);
         l.Choose("pause.hint").Wait(l.Game.Engine.Content.Config.TrailerSeconds + 1.5).Hears("text.videoPlayed").Hears("hint.HintDollPram");
-        l.Touch("press.HelpPanel").Wait(0.5);
+        // The card's mouse words are said as the terminal's command, which closes it.
+        Assert.Contains("Type p to close", l.HeardThisStep);
+        l.Type("p").Wait(0.5);
         Assert.DoesNotContain(l.Game.Engine.AllObjects(), o => o.Name == "HelpPanel(Clone)");
 
-        // p closes the pause menu as Esc does; the room's choices come back.
-        l.Type("p").Wait(1.5).Hears("text.choices");
+        // p closes the pause menu as Esc does; the room's choices come back, the forest's paths as its ways out.
+        l.Type("p").Wait(1.5).Hears("text.waysOut");
     }
 
     [Fact]

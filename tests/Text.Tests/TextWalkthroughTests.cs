@@ -82,7 +82,8 @@ public class TextWalkthroughTests
         l.Touch("spot.Scane3.Curf").Wait(1.5).Hears("scane3.takeCrest");
         l.Touch("spot.Scane3.closePram").Wait(0.5);
         l.Choose("scane3.out").Wait(10).Hears("text.dead");
-        l.Choose("dead.continue").Wait(1.5).Hears("scane3.shed");
+        // Back in the shed, as it was: told briefly.
+        l.Choose("dead.continue").Wait(1.5).HearsBriefly("Scane3");
 
         // Again, and the doll goes into the pram in the crucifix's place.
         l.Touch("spot.Scane3.pram").Wait(0.5).Touch("spot.Scane3.Curf").Wait(1.5).Touch("spot.Scane3.closePram").Wait(0.5);

@@ -69,25 +69,9 @@ public sealed partial class controls : GameScript
         SetClickable(but[n], true);
         ShowText(textbut[n], true);
         if (n is 3 or 4) ClearBindings(but[n]);
+        _targets[n] = target;
         Bind(but[n], "pushBut" + n, () => Push(n, target));
         if (textbut[n]?.Get<UiText>() is { } t) t.Text = label;
-    }
-
-    private void Push(int n, string target)
-    {
-        TimingAssist.ChoicePressed();
-        switch (n)
-        {
-            case 1: pushBut1(target); break;
-            case 2: pushBut2(target); break;
-            case 3: pushBut3(target); break;
-            case 4: pushBut4(target); break;
-            case 5: pushBut5(target); break;
-            case 6: pushBut6(target); break;
-            case 7: pushBut7(target); break;
-            case 8: pushBut8(target); break;
-            default: pushBut9(target); break;
-        }
     }
 
     public void remAllListeners()
@@ -197,94 +181,95 @@ public sealed partial class controls : GameScript
 
     // --- presses and transitions ---------------------------------------------------------------
 
-    public void pushBut1(string target) => Standard(target);
-    public void pushBut7(string target) => Standard(target);
-    public void pushBut8(string target) => Standard(target);
-
-    public void pushBut2(string target)
+    private void Push(int n, string target)
     {
-        if (SceneIndex == 11) ButHallway.openBathroom = 3;
-        Standard(target);
+        TimingAssist.ChoicePressed();
+        PressOf(n, target).Press();
     }
 
-    public void pushBut3(string target)
+    /// <summary>The target each slot was last shown with.</summary>
+    private readonly string[] _targets = new string[10];
+
+    /// <summary>
+    /// The scene a press of this choice button would take the player to now, or null: a button that is
+    /// no choice of this panel, or a press that does something else (a locked door, a turn of the view,
+    /// a run that fails, a death). The text mode names a room's ways out by it.
+    /// </summary>
+    public string? LeadsTo(GameObject button)
     {
-        switch (SceneIndex)
+        int n = Array.IndexOf(but, button);
+        if (n < 1 || _targets[n] is not { Length: > 0 } target) return null;
+        return PressOf(n, target).Leads is { } scene && scene != Engine.CurrentSceneName ? scene : null;
+    }
+
+    public void pushBut1(string target) => PressOf(1, target).Press();
+    public void pushBut2(string target) => PressOf(2, target).Press();
+    public void pushBut3(string target) => PressOf(3, target).Press();
+    public void pushBut4(string target) => PressOf(4, target).Press();
+    public void pushBut5(string target) => PressOf(5, target).Press();
+    public void pushBut6(string target) => PressOf(6, target).Press();
+    public void pushBut7(string target) => PressOf(7, target).Press();
+    public void pushBut8(string target) => PressOf(8, target).Press();
+    public void pushBut9(string target) => PressOf(9, target).Press();
+
+    /// <summary>
+    /// What a press of choice n with its target does now, decided once for the press and for
+    /// <see cref="LeadsTo"/>: the scene it leads to (null when it leads nowhere) and the press itself.
+    /// Most presses take the standard transition to their target; the rooms' own cases follow.
+    /// </summary>
+    private (string? Leads, Action Press) PressOf(int n, string target)
+    {
+        (string?, Action) Go(Action? first = null) => (target, () => { first?.Invoke(); Standard(target); });
+        (string?, Action) Stay(Action press) => (null, press);
+        (string?, Action) Locked(string sound) => Stay(() => { PlaySound(sound); closeDoor(); });
+        bool hallway = SceneIndex == 11;
+        switch (n)
         {
-            case 5:
-                if (ButMenu.GameProgress <= 3) Send("Script", "Screamer");
-                else Standard(target);
+            case 2 when hallway: return Go(() => ButHallway.openBathroom = 3);
+            case 3:
+                switch (SceneIndex)
+                {
+                    case 5 when ButMenu.GameProgress <= 3: return Stay(() => Send("Script", "Screamer"));
+                    case 9: return Stay(() => Send("Script", "tryRun"));
+                    case 10: return Stay(() => Send("Script", "Left"));
+                    case 11 when ButHallway.open202 < 2: return Locked("closeDoorLeft");
+                    case 11: return Go(() => ButHallway.open202 = 3);
+                    case 19:
+                        return Stay(() =>
+                        {
+                            SetHotspot("wood2", false);
+                            Send("Script", "DeathDemien");
+                        });
+                }
                 break;
-            case 9: Send("Script", "tryRun"); break;
-            case 10: Send("Script", "Left"); break;
-            case 11:
-                if (ButHallway.open202 < 2) { PlaySound("closeDoorLeft"); closeDoor(); }
-                else { ButHallway.open202 = 3; Standard(target); }
+            case 4:
+                switch (SceneIndex)
+                {
+                    case 5 when Find("BagBut")?.Get<UiImage>() is not { Shown: true }: return Stay(() => changeText(Tr("panel.cantRun")));
+                    case 10 when ButHall.cameraHall != 1: return Stay(() => Send("Script", "Right"));
+                    case 11 when ButHallway.manRun >= 1: return Stay(() => { PlaySound("closeDoorRight"); Panel.Say(Tr("panel.doorStuck")); });
+                    case 11 when ButHallway.openDinner < 2: return Locked("closeDoorRight");
+                    case 11: return Go(() => ButHallway.openDinner = 3);
+                    case 15 when ButPicture.screamerPicture != 0: return Stay(() => { PlaySound("closeDoor"); Panel.Say(Tr("panel.doorPanic")); });
+                    case 18: return Go(() => { if (ButHallway.manRun == 0 && ButMenu.GameProgress > 16) ButHallway.manRun = 1; });
+                    case 19: return Stay(() => { PlaySound("closeDoor"); Panel.Say(Tr("panel.noEscape")); });
+                }
                 break;
-            case 19:
-                SetHotspot("wood2", false);
-                Send("Script", "DeathDemien");
+            case 5 when hallway:
+                if (ButHallway.manRun == 1) return Stay(() => Send("Script", "RunDeath"));
+                if (ButHallway.openHore < 2) return Locked("closeDoorLeft");
+                return Go(() => ButHallway.openHore = 3);
+            case 6 when hallway:
+                if (ButHallway.manRun == 1) return Stay(() => Send("Script", "RunDeath"));
+                if (ButHallway.openJanitor < 2) return Locked("closeDoorRight");
+                return Go(() => ButHallway.openJanitor = 3);
+            case 9 when hallway:
+                // The headless runner blocks the office door: the message finds no one, so the click does nothing.
+                if (ButHallway.manRun == 1) return Stay(() => Send("runManAnim", "Run"));
+                if (ButHallway.openCrollan < 2) return Locked("closeDoorLeft");
                 break;
-            default: Standard(target); break;
         }
-    }
-
-    public void pushBut4(string target)
-    {
-        switch (SceneIndex)
-        {
-            case 5:
-                if (Find("BagBut")?.Get<UiImage>() is not { Shown: true }) changeText(Tr("panel.cantRun"));
-                else Standard(target);
-                break;
-            case 10:
-                if (ButHall.cameraHall != 1) Send("Script", "Right");
-                else Standard(target);
-                break;
-            case 11:
-                if (ButHallway.manRun >= 1) { PlaySound("closeDoorRight"); Panel.Say(Tr("panel.doorStuck")); }
-                else if (ButHallway.openDinner < 2) { PlaySound("closeDoorRight"); closeDoor(); }
-                else { ButHallway.openDinner = 3; Standard(target); }
-                break;
-            case 15:
-                if (ButPicture.screamerPicture != 0) { PlaySound("closeDoor"); Panel.Say(Tr("panel.doorPanic")); }
-                else Standard(target);
-                break;
-            case 18:
-                if (ButHallway.manRun == 0 && ButMenu.GameProgress > 16) ButHallway.manRun = 1;
-                Standard(target);
-                break;
-            case 19:
-                PlaySound("closeDoor");
-                Panel.Say(Tr("panel.noEscape"));
-                break;
-            default: Standard(target); break;
-        }
-    }
-
-    public void pushBut5(string target)
-    {
-        if (SceneIndex != 11) { Standard(target); return; }
-        if (ButHallway.manRun == 1) Send("Script", "RunDeath");
-        else if (ButHallway.openHore < 2) { PlaySound("closeDoorLeft"); closeDoor(); }
-        else { ButHallway.openHore = 3; Standard(target); }
-    }
-
-    public void pushBut6(string target)
-    {
-        if (SceneIndex != 11) { Standard(target); return; }
-        if (ButHallway.manRun == 1) Send("Script", "RunDeath");
-        else if (ButHallway.openJanitor < 2) { PlaySound("closeDoorRight"); closeDoor(); }
-        else { ButHallway.openJanitor = 3; Standard(target); }
-    }
-
-    public void pushBut9(string target)
-    {
-        if (SceneIndex != 11) { Standard(target); return; }
-        // The headless runner blocks the office door: the message finds no one, so the click does nothing.
-        if (ButHallway.manRun == 1) Send("runManAnim", "Run");
-        else if (ButHallway.openCrollan < 2) { PlaySound("closeDoorLeft"); closeDoor(); }
-        else Standard(target);
+        return Go();
     }
 
     private void Standard(string target) => StartSequence(nameof(LevelBut), target);
