@@ -10,6 +10,7 @@ import math
 import os
 
 import look
+import scareSides
 
 
 class Picture(look.Picture):
@@ -360,7 +361,7 @@ def ghost_face():
     p.radial("red", [(0, "#5a0a06", 0), (0.7, "#5a0a06", 0.2), (1, "#3a0402", 0.7)])
     p.rect(0, 0, gw, gh, fill="url(#red)")
     p.finish(grain=0.45, vcx=0.5, vcy=0.5)
-    p.write(f"{OUT}/bathGhostFace.svg")
+    p.write(f"{OUT}/bathGhostFace.svg", finish=lambda text: scareSides.wide("house/bathGhostFace.svg", text))
 
 
 def cabinet_close():

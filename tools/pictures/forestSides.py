@@ -127,13 +127,13 @@ def load_table():
 
 # --- painting -------------------------------------------------------------------------------------
 
-def column(gid, colours, dim=1.0):
-    """A vertical gradient through the colours read down a picture, band by band, DIM of their light."""
+def column(gid, colours, dim=1.0, h=H):
+    """A vertical gradient through the colours read down a picture H high, band by band, DIM of their light."""
     st = []
     for i, c in enumerate(colours):
         r, g, b = (int(c[k:k + 2], 16) * dim for k in (1, 3, 5))
-        st.append((round((i * BAND + BAND / 2) / H, 4), f"#{round(r):02x}{round(g):02x}{round(b):02x}"))
-    return linear(gid, st, 0, 0, 0, H, "userSpaceOnUse")
+        st.append((round((i * BAND + BAND / 2) / h, 4), f"#{round(r):02x}{round(g):02x}{round(b):02x}"))
+    return linear(gid, st, 0, 0, 0, h, "userSpaceOnUse")
 
 
 class Strip:

@@ -10,6 +10,7 @@ the taller 4:3 framing. Seeded, so a second run writes the same files.
 import math
 import os
 
+import scareSides
 from look import Picture, num, output_root, soot_sign
 
 ROOT = output_root()
@@ -312,7 +313,7 @@ def screamer():
     s.fog([(960, 1250, 900, 140, 0.35)], "#c8b078")
     s.grain(opacity=0.4)
     s.vignette(0.5, 0.45, 0.72, 0.96)
-    s.write(os.path.join(HOUSE, "janitorScreamer.svg"))
+    s.write(os.path.join(HOUSE, "janitorScreamer.svg"), finish=lambda text: scareSides.wide("house/janitorScreamer.svg", text))
 
 
 def poster():

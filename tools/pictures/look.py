@@ -453,10 +453,11 @@ class Picture:
                 d.append(f"L{num(xx)},{num(yy + self.r.uniform(-3, 3))}")
             self.path(" ".join(d), fill="none", stroke=colour, **{"stroke-width": num(width), "stroke-linecap": "round", "opacity": f"{op:.2f}"})
 
-    def write(self, file, soft_edge=False):
+    def write(self, file, soft_edge=False, finish=None):
         """Writes the picture, making its folder; a close-up shown over the veil fades out at its
         edges (soft_edge), so that it reads as a thing seen close in the dark rather than a card
-        laid on the room."""
+        laid on the room. FINISH, if given, turns the whole file's text into what is written (a
+        full-screen scare set in its wider dark)."""
         body = "".join(self.body)
         if soft_edge:
             self.radial("edgeFade", [(0, "#fff", 1), (0.72, "#fff", 1), (1, "#fff", 0)])
@@ -464,8 +465,9 @@ class Picture:
                    f'<rect width="{self.w}" height="{self.h}" fill="url(#edgeFade)"/></mask>')
             body = f'<g mask="url(#edge)">{body}</g>'
         os.makedirs(os.path.dirname(file), exist_ok=True)
+        text = document(self.w, self.h, body, "".join(self.defs))
         with open(file, "w") as out:
-            out.write(document(self.w, self.h, body, "".join(self.defs)))
+            out.write(finish(text) if finish else text)
 
 
 # --- the signs of the attic -----------------------------------------------------------------------

@@ -15,6 +15,7 @@ import random
 
 import look
 import props
+import scareSides
 from look import document, in_beam, motes, output_root, save, vignette
 from look import num as f
 
@@ -53,8 +54,10 @@ def soft(cx, cy, rx, ry, colour, op, spread):
             f'fill-opacity="{op}"/>')
 
 
-def svg(name, w, h, comment, defs, body):
-    save(ROOT, name + ".svg", document(w, h, body, defs, comment, defs_apart=True))
+def svg(name, w, h, comment, defs, body, wide=False):
+    """Writes one picture; a full-screen scare (WIDE) is set in its wider dark for a 21:9 screen."""
+    text = document(w, h, body, defs, comment, defs_apart=True)
+    save(ROOT, name + ".svg", scareSides.wide(name + ".svg", text) if wide else text)
 
 
 def dust(r, cx, cy, rx, ry, n, colour="#f6dfa0"):
@@ -426,7 +429,7 @@ def screamer():
         b.append(f'<ellipse cx="{960 + side * 495}" cy="1155" rx="30" ry="48" transform="rotate({side * 30} {960 + side * 495} 1155)" fill="#3a0302"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.6"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
-    svg("house/room201Screamer", W, H, "The doll's lunge fills the screen: the cracked porcelain face screaming, black sockets weeping blood, the stumps of its arms reaching for the player.", "".join(d), "\n".join(b))
+    svg("house/room201Screamer", W, H, "The doll's lunge fills the screen: the cracked porcelain face screaming, black sockets weeping blood, the stumps of its arms reaching for the player.", "".join(d), "\n".join(b), wide=True)
 
 
 def sign():

@@ -12,6 +12,7 @@ import os
 import random
 
 import look
+import scareSides
 from look import document, grain, in_box, linear, motes, output_root, save
 from look import num as f
 
@@ -39,8 +40,10 @@ def path(points, close=True):
     return "M" + " L".join(f"{f(x)},{f(y)}" for x, y in points) + ("Z" if close else "")
 
 
-def write(rel, w, h, body, comment, defs=""):
-    save(ROOT, rel + ".svg", document(w, h, "\n".join(body) if isinstance(body, list) else body, defs, comment))
+def write(rel, w, h, body, comment, defs="", wide=False):
+    """Writes one picture; a full-screen scare (WIDE) is set in its wider dark for a 21:9 screen."""
+    text = document(w, h, "\n".join(body) if isinstance(body, list) else body, defs, comment)
+    save(ROOT, rel + ".svg", scareSides.wide(rel + ".svg", text) if wide else text)
 
 
 def grain_pattern(pid, seed, size=128, count=70, light="#fff", dark="#000"):
@@ -566,7 +569,7 @@ def screamer():
             finger(b, x0, h + 30, 90 + sx_ * (18 + k * 8), 640 - k * 60, 54 - k * 5,
                    [sx_ * -22, sx_ * -30, sx_ * -38], "#77746a", g)
     b.append(f'<rect width="{w}" height="{h}" fill="url(#grain)"/>')
-    write("house/room202Screamer", w, h, b, "The presence of room 202 out of the dark: a long grey face under wet black hair, black running from its empty eyes, the mouth torn down the chin, crooked fingers reaching up from below, lit from beneath by the flashlight.", defs)
+    write("house/room202Screamer", w, h, b, "The presence of room 202 out of the dark: a long grey face under wet black hair, black running from its empty eyes, the mouth torn down the chin, crooked fingers reaching up from below, lit from beneath by the flashlight.", defs, wide=True)
 
 
 # --- the typewriter ----------------------------------------------------------------------------------

@@ -6,6 +6,7 @@
 import os, math, sys
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from look import *  # noqa: E402,F403
+import scareSides  # noqa: E402
 
 ROOT = output_root()
 
@@ -239,7 +240,7 @@ def head():
         b.append(f'<path d="M{x:.0f},{758 + abs(i - 5) ** 1.6:.0f} l7,{L:.0f} l7,{-L:.0f}Z" fill="#d0c6a8" fill-opacity="0.85"/>')
     b.append('<rect width="1920" height="1280" fill="url(#under)"/>')
     b.append('<rect width="1920" height="1280" fill="url(#grain)"/>')
-    write("end/head", document(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face filling the view: wet black hollows weeping black, the mouth torn open, lit red from below."))
+    write("end/head", scareSides.wide("end/head.svg", document(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face filling the view: wet black hollows weeping black, the mouth torn open, lit red from below.")))
 
 # The hand's outline, drawn once in its skin and once more in the red light from below.
 HAND = ('M900,900 L900,620 Q760,560 620,520 Q520,440 430,330 Q400,290 420,270 Q450,260 480,300 L580,420 Q520,300 440,170 Q420,130 450,120 Q480,118 500,150 L610,350 Q590,220 560,90 Q555,50 590,48 Q620,50 630,90 L680,320 Q690,190 700,110 Q710,75 740,80 Q765,90 760,130 L740,340 Q780,260 810,230 Q840,210 855,235 Q860,260 830,300 L780,420 Q850,520 900,560Z')
