@@ -29,6 +29,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 TABLE = os.path.join(HERE, "scareSides.tsv")
 SIDE = OFF                # pixels added on either side, as the rooms painted wide have
 UNDER = 4                 # how far a side reaches under the picture's edge
+NEAR = 3                  # a band's colour this close (per channel) to the line through its neighbours' is left out
 
 # The faces drawn by hand: their resource path, written wide from scares/<name>.svg.
 HAND_DRAWN = ["forest/manAttack.svg", "house/basementScream.svg", "house/headlessScare.svg"]
@@ -55,10 +56,10 @@ def wide(rel, text):
     sinking into black, the picture itself in the middle, over them."""
     w, h, inner = split(text)
     table = load_table()
-    defs, body = [grain_tile("sideGrain", 4101, light="#000", op=0.35)], []   # dark specks only: no tint of its own
+    defs, body = [grain_tile("sideGrain", 4101, n=200, light="#000", op=0.35)], []   # sparse dark specks: no tint, little cost
     for side in ("left", "right"):
         key = "L" if side == "left" else "R"
-        defs.append(column(f"sideEdge{key}", table[rel, side], h=h))
+        defs.append(column(f"sideEdge{key}", table[rel, side], h=h, keep=NEAR))
         # the edge's colours at the seam, easing into full dark at the outer end with no slope at either end
         st = [(round(i / 10, 4), BACK, round(smooth(i / 10), 3)) for i in range(11)]
         if side == "left":
