@@ -34,8 +34,7 @@ NEAR = 3                  # a band's colour this close (per channel) to the line
 # The faces drawn by hand: their resource path, written wide from scares/<name>.svg.
 HAND_DRAWN = ["forest/manAttack.svg", "house/basementScream.svg", "house/headlessScare.svg"]
 # The generated faces, written wide by their generators through wide().
-GENERATED = ["house/bathGhostFace.svg", "house/room201Screamer.svg", "house/room202Screamer.svg",
-             "house/janitorScreamer.svg", "end/head.svg"]
+GENERATED = ["house/room201Screamer.svg", "end/head.svg"]
 
 HEAD = re.compile(r'<svg[^>]*viewBox="0 0 (\d+) (\d+)"[^>]*>')
 
