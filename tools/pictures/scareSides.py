@@ -1,17 +1,17 @@
 #!/usr/bin/env python3
-"""The full-screen scares set in a wider dark, so that a face that leaps at the player covers a 21:9
-screen as well: each picture, drawn for a 16:9 view with a margin (1920 pixels wide), gets SIDE pixels
-more on either side (2592 in all, 24 world units at 108 to a unit when it is 13 high), and its face
-stays where it was on every screen, the sides cropped away on a narrower one.
+"""The full-screen scares drawn by hand, set in a wider dark, so that a face that leaps at the player
+covers a 21:9 screen as well (the generated ones are painted that wide by their own generators): each
+picture, drawn for a 16:9 view with a margin (1920 pixels wide), gets SIDE pixels more on either side
+(2592 in all, 24 world units at 108 to a unit when it is 13 high), and its face stays where it was on
+every screen, the sides cropped away on a narrower one.
 
 A side starts in the colours of the picture's own edge, row band by row band, read from the picture as
 the game's rasteriser draws it (as forestSides.py reads its rooms), and sinks from them into the
 camera's black at its outer end, under the same fine grain; so neither the picture's edge nor the
 side's shows.
 
-The faces drawn by hand are kept beside this file under scares/ and written wide from there; the
-generated ones go through wide() in their own generators. When a scare's picture changes, read its
-edge colours again into scareSides.tsv:
+The faces are kept beside this file under scares/ and written wide from there. When one of them
+changes, read its edge colours again into scareSides.tsv:
 
     python3 tools/pictures/scareSides.py OUT_DIR     # OUT_DIR stands for content/resources
     python3 tools/pictures/scareSides.py --read      # rewrites scareSides.tsv (needs dotnet)
@@ -33,8 +33,6 @@ NEAR = 3                  # a band's colour this close (per channel) to the line
 
 # The faces drawn by hand: their resource path, written wide from scares/<name>.svg.
 HAND_DRAWN = ["forest/manAttack.svg", "house/basementScream.svg", "house/headlessScare.svg"]
-# The generated faces, written wide by their generators through wide().
-GENERATED = ["house/room201Screamer.svg", "end/head.svg"]
 
 HEAD = re.compile(r'<svg[^>]*viewBox="0 0 (\d+) (\d+)"[^>]*>')
 
@@ -87,22 +85,20 @@ def load_table():
 
 
 def read_table():
-    """Renders each scare with the game's rasteriser and writes the colours down its two edges (a
-    picture already written wide is read at the edges of its middle, where the picture lies)."""
+    """Renders each scare with the game's rasteriser and writes the colours down its two edges."""
     repo = os.path.normpath(os.path.join(HERE, "..", ".."))
     lines = ["# The colours scareSides.py starts each scare's sides in (written by scareSides.py --read):",
              f"# picture, side, then the mean colour of its outermost {EDGE_COLS} columns in each band of {BAND} rows from the top."]
     with tempfile.TemporaryDirectory() as tmp:
-        for rel in HAND_DRAWN + GENERATED:
-            src = os.path.join(HERE, "scares", os.path.basename(rel)) if rel in HAND_DRAWN else os.path.join(repo, "content", "resources", rel)
+        for rel in HAND_DRAWN:
+            src = os.path.join(HERE, "scares", os.path.basename(rel))
             w, h, _ = split(open(src).read())
             png = os.path.join(tmp, "scare.png")
             subprocess.run(["dotnet", "run", "--project", os.path.join(repo, "tools", "SvgPreview"), "--", png, str(w), str(h), src],
                            check=True, stdout=subprocess.DEVNULL)
             img = read_png(png)
-            inset = SIDE if w > 1920 else 0
-            lines.append("\t".join([rel, "left"] + band_colours(img, inset, inset + EDGE_COLS)))
-            lines.append("\t".join([rel, "right"] + band_colours(img, w - inset - EDGE_COLS, w - inset)))
+            lines.append("\t".join([rel, "left"] + band_colours(img, 0, EDGE_COLS)))
+            lines.append("\t".join([rel, "right"] + band_colours(img, w - EDGE_COLS, w)))
     with open(TABLE, "w") as out:
         out.write("\n".join(lines) + "\n")
 
