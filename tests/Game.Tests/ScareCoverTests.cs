@@ -5,7 +5,7 @@ namespace Crollan.Game.Tests;
 /// <summary>
 /// A full-screen scare is an opaque picture: if it is smaller than the view at any moment while it
 /// shows, its edges and the room behind show round it. Each clip is sampled through its whole length
-/// and the picture must hold the camera's whole view, on a wide (16:9) and a narrow (4:3) screen.
+/// and the picture must hold the camera's whole view, on a wide (16:9), a narrow (4:3) and an ultra-wide (21:9) screen.
 /// </summary>
 public class ScareCoverTests
 {
@@ -20,27 +20,15 @@ public class ScareCoverTests
         }
     }
 
-    /// <summary>The scares painted wide enough to cover a 21:9 screen as well.</summary>
-    private static readonly string[] CoverUltraWide = ["Scane2", "Scane3", "Scane4"];
-
-    public static TheoryData<string, string, string, string, float> UltraWideScares
-    {
-        get
-        {
-            var data = new TheoryData<string, string, string, string, float>();
-            foreach (var f in Game.Scares.Faces.Where(f => CoverUltraWide.Contains(f.Scene))) data.Add(f.Scene, f.Owner, f.Clip, f.Picture, f.From);
-            return data;
-        }
-    }
-
     [Theory]
     [MemberData(nameof(Scares))]
     public void A_full_screen_scare_covers_the_whole_view_on_a_wide_and_a_narrow_screen(string scene, string owner, string clipName, string picture, float from) =>
         Covers(scene, owner, clipName, picture, from, (1280, 720, 5f), (1024, 768, 6.5f));
 
+    /// <summary>Every scare is painted (or set in a dark) wide enough for a 21:9 screen as well.</summary>
     [Theory]
-    [MemberData(nameof(UltraWideScares))]
-    public void A_scare_painted_wide_covers_a_21_to_9_screen_too(string scene, string owner, string clipName, string picture, float from) =>
+    [MemberData(nameof(Scares))]
+    public void A_full_screen_scare_covers_a_21_to_9_screen_too(string scene, string owner, string clipName, string picture, float from) =>
         Covers(scene, owner, clipName, picture, from, (2560, 1080, 5f));
 
     private static void Covers(string scene, string owner, string clipName, string picture, float from, params (int Width, int Height, float Size)[] screens)

@@ -327,10 +327,12 @@ def ghost():
 
 def ghost_face():
     """The ghost in the player's face: the whole view, a long grey face smeared by its speed, its
-    sockets dragged down, its jaw hanging open far too wide."""
+    sockets dragged down, its jaw hanging open far too wide. Painted 24 world units wide (look.WIDE),
+    the view of a 16:9 screen (gw) in the middle, so that it covers a 21:9 screen too."""
     gw, gh = 1920, 1400
-    p = Picture(gw, gh, 1210)
-    p.rect(0, 0, gw, gh, fill="#0a0705")
+    p = Picture(look.WIDE, gh, 1210)
+    p.group({"transform": f"translate({look.OFF} 0)"})   # the 16:9 view's pixels, in the middle
+    p.rect(-look.OFF, 0, look.WIDE, gh, fill="#0a0705")
     p.radial("glow", [(0, "#d8d4bc", 0.9), (0.4, "#8a8670", 0.6), (0.75, "#2a2418", 0.5), (1, "#0a0705", 0)])
     p.ellipse(960, 660, 1000, 820, fill="url(#glow)")
     face = [(960, 60), (1180, 110), (1330, 300), (1380, 560), (1330, 860), (1230, 1120), (1120, 1360), (980, 1420), (840, 1380),
@@ -357,9 +359,13 @@ def ghost_face():
     for _ in range(40):
         y = p.r.uniform(60, 1380)
         p.line(p.r.uniform(0, 700), y, p.r.uniform(1220, 1920), y + p.r.uniform(-40, 40), stroke="#f4f0dc", stroke_width=f"{p.r.uniform(1, 5):.1f}", opacity="0.1")
-    p.radial("red", [(0, "#5a0a06", 0), (0.7, "#5a0a06", 0.2), (1, "#3a0402", 0.7)])
-    p.rect(0, 0, gw, gh, fill="url(#red)")
-    p.finish(grain=0.45, vcx=0.5, vcy=0.5)
+    p.d(look.oval("red", [(0, "#5a0a06", 0), (0.7, "#5a0a06", 0.2), (1, "#3a0402", 0.7)], gw / 2, gh / 2, gw / 2, gh / 2))
+    p.rect(-look.OFF, 0, look.WIDE, gh, fill="url(#red)")
+    p.end()
+    p.finish(grain=0.45, vcx=0.5, vcy=0.5, view=(look.OFF, gw))
+    sink_defs, sink_body = look.sink(gh)   # the outermost columns, for a screen wider still
+    p.d(sink_defs)
+    p.add(sink_body)
     p.write(f"{OUT}/bathGhostFace.svg")
 
 

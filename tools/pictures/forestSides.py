@@ -127,13 +127,23 @@ def load_table():
 
 # --- painting -------------------------------------------------------------------------------------
 
-def column(gid, colours, dim=1.0):
-    """A vertical gradient through the colours read down a picture, band by band, DIM of their light."""
-    st = []
+def column(gid, colours, dim=1.0, h=H, keep=None):
+    """A vertical gradient through the colours read down a picture H high, band by band, DIM of their
+    light. With KEEP, a band whose colour lies within KEEP (per channel) of the line between the last
+    stop kept and the next band is left out: a long run of one dark costs a stop, not a stop a band."""
+    pts = []
     for i, c in enumerate(colours):
-        r, g, b = (int(c[k:k + 2], 16) * dim for k in (1, 3, 5))
-        st.append((round((i * BAND + BAND / 2) / H, 4), f"#{round(r):02x}{round(g):02x}{round(b):02x}"))
-    return linear(gid, st, 0, 0, 0, H, "userSpaceOnUse")
+        pts.append(((i * BAND + BAND / 2) / h, tuple(round(int(c[k:k + 2], 16) * dim) for k in (1, 3, 5))))
+    if keep is not None:
+        kept = [pts[0]]
+        for j in range(1, len(pts) - 1):
+            (t0, a), (t1, m), (t2, b) = kept[-1], pts[j], pts[j + 1]
+            u = (t1 - t0) / (t2 - t0)
+            if any(abs(m[k] - (a[k] + (b[k] - a[k]) * u)) > keep for k in range(3)):
+                kept.append(pts[j])
+        pts = kept + pts[-1:]
+    st = [(round(t, 4), "#%02x%02x%02x" % rgb) for t, rgb in pts]
+    return linear(gid, st, 0, 0, 0, h, "userSpaceOnUse")
 
 
 class Strip:

@@ -260,15 +260,17 @@ def darkness():
 
 def screamer():
     """The janitor in the beam, a hand's breadth away: a gaunt soot-black face under the brim of his
-    hat, white eyes with pinprick pupils, the mouth torn open."""
-    s = Picture(W, H, 1960)
+    hat, white eyes with pinprick pupils, the mouth torn open. Painted as wide as the room (WIDE), the
+    16:9 view in the middle, so that he covers a 21:9 screen too."""
+    s = Picture(WIDE, H, 1960)
     s.blurs()
     s.radial("beam", [(0, "#f6e7b0", 0.95), (0.4, "#b89a5a", 0.6), (1, "#000", 0)], 960, 640, 760, user=True)
     s.radial("skin", [(0, "#d8c49a"), (0.45, "#9a8256"), (0.8, "#4a3a22"), (1, "#1a1208")], 0.5, 0.4, 0.7)
     s.radial("eye", [(0, "#fffbe8"), (0.7, "#e8dcb8"), (1, "#6a5a3a")], 0.5, 0.5, 0.5)
     s.radial("mouth", [(0, "#000"), (0.7, "#1a0402"), (1, "#4a0c06")], 0.5, 0.4, 0.6)
-    s.rect(0, 0, W, H, fill="#020100")
-    s.rect(0, 0, W, H, fill="url(#beam)")
+    s.group({"transform": f"translate({OFF} 0)"})   # the 16:9 view's pixels, in the middle
+    s.rect(-OFF, 0, WIDE, H, fill="#020100")
+    s.rect(-OFF, 0, WIDE, H, fill="url(#beam)")
     # shoulders and coat
     s.poly([(260, H), (420, 1050), (720, 960), (1200, 960), (1500, 1050), (1660, H)], fill="#1a140c")
     s.poly([(860, 960), (960, 1160), (1060, 960)], fill="#2a2216")
@@ -310,8 +312,10 @@ def screamer():
     # a bony hand coming up into the light
     s.path("M1500,1404 L1470,1100 Q1440,980 1460,900 L1480,760 Q1490,730 1505,760 L1500,900 L1530,740 Q1545,710 1560,745 L1545,900 L1585,760 Q1600,735 1612,765 L1590,920 L1630,820 Q1650,800 1658,830 L1620,1010 Q1600,1110 1600,1404Z", fill="#8a7650", opacity="0.92")
     s.fog([(960, 1250, 900, 140, 0.35)], "#c8b078")
+    s.end()
     s.grain(opacity=0.4)
-    s.vignette(0.5, 0.45, 0.72, 0.96)
+    s.vignette(0.5, 0.45, 0.72, 0.96, view=(OFF, W))
+    sink(s)
     s.write(os.path.join(HOUSE, "janitorScreamer.svg"))
 
 

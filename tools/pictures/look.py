@@ -344,21 +344,29 @@ class Picture:
         clipped = f' clip-path="url(#{clip})"' if clip else ""
         self.add(f'<rect{self._at()} width="{self.w}" height="{self.h}" fill="url(#grain)" opacity="{opacity}"{clipped}/>')
 
-    def vignette(self, cx=0.5, cy=0.45, r=0.78, strength=0.92, inner=0.42, knee=0.8, mid=None):
-        """The dark at the edges, STRENGTH at the rim and, unless MID is given, 0.6 of it at KNEE."""
-        self.d(vignette("vig", cx, cy, r, inner, f"{strength * 0.6:.2f}" if mid is None else mid, strength, knee))
+    def vignette(self, cx=0.5, cy=0.45, r=0.78, strength=0.92, inner=0.42, knee=0.8, mid=None, view=None):
+        """The dark at the edges, STRENGTH at the rim and, unless MID is given, 0.6 of it at KNEE. In a
+        picture painted wide, VIEW (x, width) is the part it is shaped to: the vignette keeps the shape
+        it has there and goes on darkening at its rim past that part's sides."""
+        m = f"{strength * 0.6:.2f}" if mid is None else mid
+        if view:
+            x, w = view
+            self.d(oval("vig", [(inner, "#000", 0), (knee, "#000", m), (1, "#000", strength)], x + cx * w, cy * self.h, r * w, r * self.h))
+        else:
+            self.d(vignette("vig", cx, cy, r, inner, m, strength, knee))
         self.add(f'<rect{self._at()} width="{self.w}" height="{self.h}" fill="url(#vig)"/>')
 
     def _at(self):
         return ' x="0" y="0"' if self.full_form else ""
 
-    def finish(self, grain=0.32, vignette=True, vcx=0.5, vcy=0.45):
-        """The bathroom's and the dining room's grain (GRAIN its opacity, 0 for none) and vignette."""
+    def finish(self, grain=0.32, vignette=True, vcx=0.5, vcy=0.45, view=None):
+        """The bathroom's and the dining room's grain (GRAIN its opacity, 0 for none) and vignette
+        (shaped to VIEW in a picture painted wide, see vignette())."""
         if grain > 0:
             self.grain(grain, tile=160, count=420, light="#e8d8a8", light_share=0.45, colour_first=True,
                        oblong=True, sizes=(0.8, 2.2), alpha=(0.15, 0.5))
         if vignette:
-            self.vignette(vcx, vcy, 0.78, strength=0.93, inner=0.4, knee=0.78, mid=0.55)
+            self.vignette(vcx, vcy, 0.78, strength=0.93, inner=0.4, knee=0.78, mid=0.55, view=view)
 
     def dust(self, cx, cy, rx, ry, n, colour="#f3e2a8", opacity=(0.12, 0.5), **how):
         """Motes hanging in the light at (cx, cy), thicker at its heart (see motes())."""
@@ -453,10 +461,11 @@ class Picture:
                 d.append(f"L{num(xx)},{num(yy + self.r.uniform(-3, 3))}")
             self.path(" ".join(d), fill="none", stroke=colour, **{"stroke-width": num(width), "stroke-linecap": "round", "opacity": f"{op:.2f}"})
 
-    def write(self, file, soft_edge=False):
+    def write(self, file, soft_edge=False, finish=None):
         """Writes the picture, making its folder; a close-up shown over the veil fades out at its
         edges (soft_edge), so that it reads as a thing seen close in the dark rather than a card
-        laid on the room."""
+        laid on the room. FINISH, if given, turns the whole file's text into what is written (a
+        full-screen scare set in its wider dark)."""
         body = "".join(self.body)
         if soft_edge:
             self.radial("edgeFade", [(0, "#fff", 1), (0.72, "#fff", 1), (1, "#fff", 0)])
@@ -464,8 +473,9 @@ class Picture:
                    f'<rect width="{self.w}" height="{self.h}" fill="url(#edgeFade)"/></mask>')
             body = f'<g mask="url(#edge)">{body}</g>'
         os.makedirs(os.path.dirname(file), exist_ok=True)
+        text = document(self.w, self.h, body, "".join(self.defs))
         with open(file, "w") as out:
-            out.write(document(self.w, self.h, body, "".join(self.defs)))
+            out.write(finish(text) if finish else text)
 
 
 # --- the signs of the attic -----------------------------------------------------------------------

@@ -42,6 +42,7 @@ GENERATORS = [
     "icons.py",          # the bag's icons of the things the rooms show: the crucifix, the soda, the keys
     "icon.py",           # the game's icon (the window, the desktop, the packages)
     "edges.py",          # the dark a room falls into at the sides of a wide screen
+    "scareSides.py",     # the faces drawn by hand that leap at the player, set in a dark as wide as 21:9
 ]
 
 

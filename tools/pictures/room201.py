@@ -368,6 +368,9 @@ def doll():
 
 
 def screamer():
+    # Painted 24 world units wide (look.WIDE), the 16:9 view in the middle: the red dark, the grain and
+    # the vignette go on past its sides for a 21:9 screen. The shapes keep the view's pixels; widen()
+    # moves them into place.
     r = random.Random(66)
     fx, fy = 960, 660                       # the face's middle
     face = "M960,120 C1230,120 1400,330 1400,620 C1400,900 1220,1150 960,1160 C700,1150 520,900 520,620 C520,330 690,120 960,120Z"
@@ -379,7 +382,9 @@ def screamer():
          '<radialGradient id="skin" gradientUnits="userSpaceOnUse" cx="1080" cy="820" r="760"><stop offset="0" stop-color="#f2e4c6"/><stop offset="0.3" stop-color="#d4bf98"/>'
          '<stop offset="0.6" stop-color="#8a7454"/><stop offset="0.85" stop-color="#2e2014"/><stop offset="1" stop-color="#0a0604"/></radialGradient>',
          '<radialGradient id="mouthG" cx="0.5" cy="0.4" r="0.6"><stop offset="0" stop-color="#000"/><stop offset="0.7" stop-color="#120101"/><stop offset="1" stop-color="#3a0604"/></radialGradient>']
-    b = [f'<rect width="{W}" height="{H}" fill="url(#red)"/>']
+    wide = f'x="{-look.OFF}" width="{look.WIDE}" height="{H}"'
+    d.append(look.oval("vigWide", [(0.4, "#000", 0), (0.78, "#000", 0.55), (1, "#000", 0.93)], W * 0.55, H * 0.47, W * 0.75, H * 0.75))   # VIG, shaped to the view
+    b = [f'<rect {wide} fill="url(#red)"/>']
     # Hair falling round the face, a few strands across it.
     for side in (-1, 1):
         for i in range(16):
@@ -424,9 +429,12 @@ def screamer():
     for side in (-1, 1):
         b.append(f'<path d="M{960 + side * 760},{H} C{960 + side * 700},{1240} {960 + side * 620},{1150} {960 + side * 520},{1110} L{960 + side * 470},{1200} C{960 + side * 560},{1250} {960 + side * 600},{1330} {960 + side * 610},{H}Z" fill="#9a8a68"/>')
         b.append(f'<ellipse cx="{960 + side * 495}" cy="1155" rx="30" ry="48" transform="rotate({side * 30} {960 + side * 495} 1155)" fill="#3a0302"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#grain)" opacity="0.6"/>')
-    b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
-    svg("house/room201Screamer", W, H, "The doll's lunge fills the screen: the cracked porcelain face screaming, black sockets weeping blood, the stumps of its arms reaching for the player.", "".join(d), "\n".join(b))
+    b.append(f'<rect {wide} fill="url(#grain)" opacity="0.6"/>')
+    b.append(f'<rect {wide} fill="url(#vigWide)"/>')
+    sink_defs, sink_body = look.sink(H)   # the outermost columns, for a screen wider still
+    d.append(sink_defs)
+    svg("house/room201Screamer", look.WIDE, H, "The doll's lunge fills the screen: the cracked porcelain face screaming, black sockets weeping blood, the stumps of its arms reaching for the player.",
+        "".join(d), look.widen("\n".join(b)) + "\n" + sink_body)
 
 
 def sign():

@@ -507,19 +507,22 @@ def finger(b, x0, y0, angle, length, width, bends, colour, g):
 
 
 def screamer():
+    # Painted 24 world units wide (look.WIDE), the 16:9 view in the middle: the red dark goes on past
+    # its sides for a 21:9 screen. The shapes keep the view's pixels (w x h); widen() moves them.
     w, h = 1920, 1404
     defs = "".join([
-        radial("red", [(0, "#5a0c08", 1), (0.45, "#2a0403", 1), (1, "#000", 1)], cy=".45"),
+        look.oval("red", [(0, "#5a0c08", 1), (0.45, "#2a0403", 1), (1, "#000", 1)], w / 2, h * 0.45, w / 2, h / 2),
         radial("skin", [(0, "#cfcdbd", 1), (0.55, "#8c8a7a", 1), (0.85, "#3e3c32", 1), (1, "#14130f", 1)], cx=".5", cy=".62", r=".6"),
         radial("eye", [(0, "#000", 1), (0.75, "#000", 1), (1, "#000", 0)]),
         radial("hollow", [(0, "#000", 0.55), (1, "#000", 0)]),
         linear("below", [(0, "#000", 0.75), (0.55, "#000", 0.1), (1, "#fff3d0", 0.12)]),
-        radial("flash", [(0, "#ff2a10", 0.35), (1, "#ff2a10", 0)], cy=".55", r=".7"),
+        look.oval("flash", [(0, "#ff2a10", 0.35), (1, "#ff2a10", 0)], w / 2, h * 0.55, w * 0.7, h * 0.7),
         grain_pattern("grain", 15, 128, 90),
     ])
     g = random.Random(66)
     cx, cy = w / 2, h / 2 - 10
-    b = [f'<rect width="{w}" height="{h}" fill="url(#red)"/>', f'<rect width="{w}" height="{h}" fill="url(#flash)"/>']
+    wide = f'x="{-look.OFF}" width="{look.WIDE}" height="{h}"'
+    b = [f'<rect {wide} fill="url(#red)"/>', f'<rect {wide} fill="url(#flash)"/>']
     # the hair behind: a black mass falling past the shoulders
     b.append(f'<path d="M{f(cx - 520)},{h} Q{f(cx - 560)},{f(cy - 200)} {f(cx - 300)},{f(cy - 560)} Q{f(cx)},{f(cy - 760)} {f(cx + 300)},{f(cy - 560)} Q{f(cx + 560)},{f(cy - 200)} {f(cx + 520)},{h}Z" fill="#040302"/>')
     # the face: long, narrow, the jaw hanging too low
@@ -558,15 +561,17 @@ def screamer():
         bend = g.uniform(-80, 80)
         b.append(f'<path d="M{f(x)},{f(top)} q{f(bend)},{f(ln / 2)} {f(bend * 0.4 + (x - cx) * 0.25)},{f(ln)}" stroke="#030202" stroke-width="{g.uniform(10, 34):.0f}" fill="none" stroke-linecap="round" opacity="0.95"/>')
     # lit from below, by the flashlight the player holds
-    b.append(f'<rect width="{w}" height="{h}" fill="url(#below)"/>')
+    b.append(f'<rect {wide} fill="url(#below)"/>')
     # long crooked fingers coming up from below at both sides
     for sx_ in (-1, 1):
         for k in range(4):
             x0 = cx + sx_ * (560 + k * 95)
             finger(b, x0, h + 30, 90 + sx_ * (18 + k * 8), 640 - k * 60, 54 - k * 5,
                    [sx_ * -22, sx_ * -30, sx_ * -38], "#77746a", g)
-    b.append(f'<rect width="{w}" height="{h}" fill="url(#grain)"/>')
-    write("house/room202Screamer", w, h, b, "The presence of room 202 out of the dark: a long grey face under wet black hair, black running from its empty eyes, the mouth torn down the chin, crooked fingers reaching up from below, lit from beneath by the flashlight.", defs)
+    b.append(f'<rect {wide} fill="url(#grain)"/>')
+    sink_defs, sink_body = look.sink(h)   # the outermost columns, for a screen wider still
+    defs += sink_defs
+    write("house/room202Screamer", look.WIDE, h, look.widen("\n".join(b)) + sink_body, "The presence of room 202 out of the dark: a long grey face under wet black hair, black running from its empty eyes, the mouth torn down the chin, crooked fingers reaching up from below, lit from beneath by the flashlight.", defs)
 
 
 # --- the typewriter ----------------------------------------------------------------------------------

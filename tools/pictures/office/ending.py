@@ -202,15 +202,18 @@ def car():
           "the forest road in the headlights with the rain flying into them, the trees streaming past the side windows, and in the rear-view mirror a pale face looking back."))
 
 def head():
-    W, H = 1920, 1280   # full screen with a margin; the face fills the view
+    # Full screen with a margin, the face filling the view; painted WIDE, the 16:9 view (1920) in the
+    # middle, so that the red dark goes on past its sides for a 21:9 screen (widen() places the shapes).
+    W, H = 1920, 1280
     r = R(2002)
-    d = [radial("bg", [(0, "#3a0604", 1), (0.55, "#160202", 1), (1, "#000", 1)], 0.5, 0.55, 0.6),
+    d = [oval("bg", [(0, "#3a0604", 1), (0.55, "#160202", 1), (1, "#000", 1)], W * 0.5, H * 0.55, W * 0.6, H * 0.6),
          radial("skin", [(0, "#d4ccb2", 1), (0.45, "#aa9f80", 1), (0.8, "#5e5440", 1), (1, "#2a2418", 1)], 0.46, 0.42, 0.62),
          radial("socket", [(0, "#000", 1), (0.6, "#050101", 1), (1, "#2a1c14", 0)]),
          radial("maw", [(0, "#000", 1), (0.55, "#1a0202", 1), (0.85, "#5a0606", 1), (1, "#2a0404", 1)], 0.5, 0.4, 0.6),
-         radial("under", [(0, "#c01408", 0.5), (0.6, "#500404", 0.2), (1, "#000", 0)], 0.5, 1.0, 0.7),
+         oval("under", [(0, "#c01408", 0.5), (0.6, "#500404", 0.2), (1, "#000", 0)], W * 0.5, H, W * 0.7, H * 0.7),
          office_grain("grain", 72, light="#f0d8c0"), blur("b2", 2), blur("b6", 6), blur("b14", 14), blur("b30", 30)]
-    b = ['<rect width="1920" height="1280" fill="url(#bg)"/>']
+    wide = f'x="{-OFF}" width="{WIDE}" height="{H}"'
+    b = [f'<rect {wide} fill="url(#bg)"/>']
     # shoulders and the collar of his black coat
     b.append('<path d="M300,1280 Q420,1000 700,960 L1220,960 Q1500,1000 1620,1280Z" fill="#070505"/>')
     b.append('<path d="M860,960 L960,1120 L1060,960Z" fill="#b8b09a" fill-opacity="0.6"/>')
@@ -237,9 +240,11 @@ def head():
     for i in range(11):
         x = 850 + i * 22 + r.uniform(-4, 4); L = r.uniform(18, 38)
         b.append(f'<path d="M{x:.0f},{758 + abs(i - 5) ** 1.6:.0f} l7,{L:.0f} l7,{-L:.0f}Z" fill="#d0c6a8" fill-opacity="0.85"/>')
-    b.append('<rect width="1920" height="1280" fill="url(#under)"/>')
-    b.append('<rect width="1920" height="1280" fill="url(#grain)"/>')
-    write("end/head", document(W, H, "".join(b), "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face filling the view: wet black hollows weeping black, the mouth torn open, lit red from below."))
+    b.append(f'<rect {wide} fill="url(#under)"/>')
+    b.append(f'<rect {wide} fill="url(#grain)"/>')
+    sink_defs, sink_body = sink(H)   # the outermost columns, for a screen wider still
+    d.append(sink_defs)
+    write("end/head", document(WIDE, H, widen("".join(b)) + sink_body, "".join(d), "The last scare: the driver's head turned round, Mr. Crollan's face filling the view: wet black hollows weeping black, the mouth torn open, lit red from below."))
 
 # The hand's outline, drawn once in its skin and once more in the red light from below.
 HAND = ('M900,900 L900,620 Q760,560 620,520 Q520,440 430,330 Q400,290 420,270 Q450,260 480,300 L580,420 Q520,300 440,170 Q420,130 450,120 Q480,118 500,150 L610,350 Q590,220 560,90 Q555,50 590,48 Q620,50 630,90 L680,320 Q690,190 700,110 Q710,75 740,80 Q765,90 760,130 L740,340 Q780,260 810,230 Q840,210 855,235 Q860,260 830,300 L780,420 Q850,520 900,560Z')
