@@ -163,7 +163,7 @@ def first_floor():
     b.append(treads(120, 220, 96, 260, 6, up=False))        # down to the hall
     b.append('<rect x="455" y="322" width="56" height="56" fill="none" stroke="#3a2614" stroke-width="4" stroke-dasharray="10 8"/>')
     for i, n in enumerate(("201", "202", "203")):
-        b.append(digits(n, 256 + i * 187, 150, 60))
+        b.append(digits(n, 256 + i * 187, 112, 60))
     # the bathroom's tub, the dining room's long table and its chairs, the janitor's bucket, the office's desk
     b.append(f'<rect x="250" y="520" width="120" height="62" rx="28" fill="none" stroke="{INK}" stroke-width="5"/>')
     b.append(f'<rect x="447" y="480" width="140" height="50" fill="none" stroke="{INK}" stroke-width="5"/>')
@@ -173,7 +173,7 @@ def first_floor():
     b.append(f'<circle cx="703" cy="530" r="24" fill="none" stroke="{INK}" stroke-width="5"/>')
     b.append(f'<rect x="800" y="170" width="70" height="120" fill="none" stroke="{INK}" stroke-width="5"/>')
     b.append(compass(930, 140))
-    b.append(crossed(500, 205, 62))
+    b.append(crossed(500, 238, 44))
     b.append(circled(835, 350, 96, 250))
     return "".join(b)
 
@@ -185,7 +185,7 @@ PAPER = look.linear("paper", [(0, "#cbb98a"), (0.55, "#b9a673"), (1, "#9c8858")]
 def plan_sheet(p, drawing):
     """The sheet of a plan in its 1000 x 700 box: the paper, foxed and browned at the edges, the ink."""
     p.add('<rect x="0" y="0" width="1000" height="700" fill="url(#paper)"/>')
-    p.stains(40, 40, 960, 660, 14, ["#7a5a2a", "#5a3a1a", "#8a6a3a"], 30, 130)
+    p.stains(40, 40, 960, 660, 9, ["#7a5a2a", "#8a6a3a"], 24, 90, op=(0.03, 0.1))
     p.add(drawing)
     p.add('<rect x="0" y="0" width="1000" height="700" fill="url(#foxed)"/>')
 
