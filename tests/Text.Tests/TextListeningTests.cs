@@ -97,6 +97,20 @@ public class TextListeningTests
         l.Enter("Scane10").Touch("spot.Scane10.health").Wait(0.5).Touch("spot.Scane10.medkit2").Wait(0.5).Hears("sound.closeHealth");
     }
 
+    /// <summary>The hall's plans are read with their red marks, which the picture alone would keep from a listener.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void The_hall_plans_are_read_with_their_marks(string language)
+    {
+        using var l = new Listener(language);
+        ButMenu.GameProgress = 8;
+        l.Enter("Scane10").Touch("spot.Scane10.leftMapSmall").Wait(0.5).Hears("picture.house.mapLeft");
+        l.Touch("press.Scane10.leftMapBig").Wait(0.5);
+        ButHall.cameraHall = 1;
+        l.Enter("Scane10").Touch("spot.Scane10.rightMapSmall").Wait(0.5).Hears("picture.house.mapRight");
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
