@@ -211,6 +211,21 @@ def plan_close_up(name, drawing, seed, note):
         out.write(look.document(1000, 700, "".join(p.body), "".join(p.defs), note))
 
 
+def away(wx, reach=40):
+    """How far the lamp throws a thing's shadow, in pixels: sideways away from the lamp, more the
+    farther it hangs from it, and always a little down."""
+    side = max(-1.0, min(1.0, (wx - LAMP[0]) / 8))
+    return side * reach, reach * 0.6
+
+
+def shadow(p, x, y, w, h, wx, op=0.42):
+    """The soft shadow a thing on the wall throws away from the lamp: three rects, each wider and
+    fainter, cheaper to draw than a blur."""
+    dx, dy = away(wx)
+    for k, o in ((14, op * 0.35), (7, op * 0.35), (0, op * 0.5)):
+        p.rect(x + dx - k, y + dy - k, w + 2 * k, h + 2 * k, fill="#000", fill_opacity=f"{o:.2f}")
+
+
 # --- the hall ---------------------------------------------------------------------------------------
 
 def wall(p):
@@ -224,10 +239,12 @@ def wall(p):
     for row, y in enumerate(range(90, int(Y(RAIL)) - 40, 150)):
         for x in range(-40 + (row % 2) * 32, W, 64):
             p.path(f"M{x + 43},{y} l9,16 l-9,16 l-9,-16Z", fill="#3a3410", fill_opacity="0.3")
-    p.stains(0, 0, W, Y(RAIL), 90, ["#2a200a", "#5a4a1a", "#1a1406", "#4a2a10"], 40, 220)
+    p.stains(0, 0, W, Y(RAIL), 26, ["#2a200a", "#5a4a1a", "#1a1406", "#4a2a10"], 60, 240)
     p.drips(0, W, Y(5.6), 34, "#2a2008", 80, 380, 0.3)
-    # the cornice and the ceiling above it
+    # the cornice and the ceiling above it, its beams running away over the viewer's head
     p.rect(0, 0, W, Y(5.55), fill="url(#ceiling)")
+    for i in range(-14, 15):
+        p.line(X(3.25) + i * 150, Y(5.6), X(3.25) + i * 260, 0, stroke="#000", stroke_width="10", stroke_opacity="0.45")
     p.rect(0, Y(5.6), W, 22, fill="#2a1c0c")
     p.rect(0, Y(5.6) + 22, W, 6, fill="#8a6a3a", fill_opacity="0.35")
     p.rect(0, Y(5.6) + 28, W, 14, fill="#140c05", fill_opacity="0.6")
@@ -251,7 +268,9 @@ def wall(p):
     p.poly([(X(-5.5), Y(-3.2)), (X(11), Y(-3.2)), (X(13.5), H + 10), (X(-8.5), H + 10)], fill="url(#rug)")
     p.poly([(X(-5.2), Y(-3.35)), (X(10.7), Y(-3.35)), (X(13), H + 10), (X(-8), H + 10)], fill="none", stroke="#b08040",
            stroke_width="5", stroke_opacity="0.35")
-    p.stains(X(-5), Y(-3.4), X(11), H, 16, ["#1a0604", "#3a0a06"], 40, 160)
+    p.stains(X(-5), Y(-3.4), X(11), H, 12, ["#1a0604", "#3a0a06"], 40, 160, flat=True)
+    # the lamp's pool on the boards and the rug below it
+    p.ellipse(X(LAMP[0]), Y(-3.6), 6.5 * U, 1.1 * U, fill="url(#pool)")
 
 
 def boarded_window(p, cx):
@@ -267,7 +286,7 @@ def boarded_window(p, cx):
 def door(p):
     """The front door in its heavy frame, barricaded from inside: planks nailed crosswise and across."""
     x0, x1, y0, y1 = X(-6.05), X(-3.0), Y(3.6), Y(FLOOR)
-    p.rect(x0 + 40, y0 + 30, x1 - x0, y1 - y0, fill="#000", fill_opacity="0.35", filter="url(#b16)")
+    shadow(p, x0, y0, x1 - x0, y1 - y0, -4.5, op=0.4)
     p.rect(x0 - 46, y0 - 60, x1 - x0 + 92, y1 - y0 + 60, fill="url(#frameWood)")
     p.rect(x0 - 70, y0 - 88, x1 - x0 + 140, 36, fill="#3a2410")
     p.rect(x0 - 70, y0 - 88, x1 - x0 + 140, 6, fill="#b08a58", fill_opacity="0.4")
@@ -285,7 +304,7 @@ def door(p):
         ang = math.atan2(by - ay, bx - ax)
         nx, ny = -math.sin(ang) * w / 2, math.cos(ang) * w / 2
         quad = [(ax + nx, ay + ny), (bx + nx, by + ny), (bx - nx, by - ny), (ax - nx, ay - ny)]
-        p.poly([(X(x) + 14, Y(y) + 18) for x, y in quad], fill="#000", fill_opacity="0.45")
+        p.poly([(X(x) - 12, Y(y) + 16) for x, y in quad], fill="#000", fill_opacity="0.45")
         p.poly([(X(x), Y(y)) for x, y in quad], fill="url(#plank)", stroke="#140a04", stroke_width="3")
         p.line(X(ax + nx * 0.7), Y(ay + ny * 0.7), X(bx + nx * 0.7), Y(by + ny * 0.7), stroke="#d8b07a", stroke_width="3", stroke_opacity="0.3")
         for t in (0.06, 0.94):
@@ -338,7 +357,7 @@ def plan_on_wall(p, centre, w, drawing):
     """A plan in its black frame on the wall, the same drawing as its close-up, small."""
     cx, cy = X(centre[0]), Y(centre[1])
     fw, fh = w * U, w * U * 0.7
-    p.rect(cx - fw / 2 + 16, cy - fh / 2 + 20, fw, fh, fill="#000", fill_opacity="0.4", filter="url(#b8)")
+    shadow(p, cx - fw / 2, cy - fh / 2, fw, fh, centre[0])
     p.rect(cx - fw / 2, cy - fh / 2, fw, fh, fill="url(#frameWood)", stroke="#0a0603", stroke_width="3")
     k = (fw - 22) / 1000
     p.add(f'<g transform="translate({num(cx - fw / 2 + 11)} {num(cy - fh / 2 + 11)}) scale({k:.4f} {(fh - 22) / 700:.4f})">')
@@ -371,7 +390,7 @@ def reception(p):
     polished (oddly clean) but for the telephone."""
     # the key board: pigeon holes, a key hanging on most hooks, a few hooks bare
     x0, x1, y0, y1 = X(5.25), X(8.55), Y(3.1), Y(1.05)
-    p.rect(x0 + 18, y0 + 22, x1 - x0, y1 - y0, fill="#000", fill_opacity="0.4", filter="url(#b8)")
+    shadow(p, x0, y0, x1 - x0, y1 - y0, 6.9)
     p.rect(x0, y0, x1 - x0, y1 - y0, fill="url(#frameWood)", stroke="#0a0603", stroke_width="4")
     cols, rows = 7, 3
     for r in range(rows):
@@ -428,7 +447,7 @@ def cabinet(p):
     """The medicine cabinet on the wall: white enamel gone yellow, a red cross on its door, its lock."""
     cx, cy = X(CABINET[0]), Y(CABINET[1])
     w, h = 1.15 * U, 1.45 * U
-    p.rect(cx - w / 2 + 20, cy - h / 2 + 26, w, h, fill="#000", fill_opacity="0.45", filter="url(#b8)")
+    shadow(p, cx - w / 2, cy - h / 2, w, h, CABINET[0], op=0.45)
     p.rect(cx - w / 2 - 8, cy - h / 2 - 8, w + 16, h + 16, rx="8", fill="#6a6450")
     p.rect(cx - w / 2, cy - h / 2, w, h, rx="6", fill="url(#enamel)", stroke="#3a3426", stroke_width="3")
     p.rect(cx - w / 2 + 10, cy - h / 2 + 10, w - 20, h - 20, rx="4", fill="none", stroke="#8a8268", stroke_width="2", stroke_opacity="0.6")
@@ -476,7 +495,6 @@ def stairs(p):
 
 def hall():
     p = Picture(W, H, 1010)
-    p.blurs()
     p.linear("paperWall", [(0, "#4a4418"), (0.55, "#6e6426"), (1, "#4e4418")])
     p.linear("ceiling", [(0, "#050403"), (1, "#1a140a")])
     p.linear("wainscot", [(0, "#3a2410"), (1, "#1e1208")])
@@ -497,6 +515,7 @@ def hall():
     p.linear("runner", [(0, "#8a1a12"), (1, "#4a0806")])
     p.linear("enamel", [(0, "#e0d8bc"), (0.6, "#c8bc98"), (1, "#8a8062")], 0, 0, 1, 1)
     p.linear("glintSmall", [(0, "#fff4d8", 0), (0.45, "#fff4d8", 0.12), (0.6, "#fff4d8", 0), (1, "#fff4d8", 0)], 0, 0, 1, 0.6)
+    p.radial("pool", [(0, "#ffd890", 0.22), (0.5, "#e0a050", 0.08), (1, "#e0a050", 0)])
     p.radial("mantle", [(0, "#fff4d0", 0.9), (0.35, "#ffd890", 0.35), (1, "#ffb060", 0)])
     p.radial("foxed", [(0.55, "#3a2410", 0), (0.85, "#3a2410", 0.25), (1, "#1a0e04", 0.6)], 0.5, 0.5, 0.72)
     p.d(PAPER)
