@@ -77,18 +77,20 @@ def digits(text, x, y, size, colour=INK, width=9):
 
 
 def walls(rects, doors):
-    """Rooms as ink outlines, and each door (x, y, length, vertical) as a gap in the wall with its
-    leaf swung open on a quarter circle."""
+    """Rooms as ink outlines, and each door (x, y, length, vertical[, down]) as a gap in the wall with
+    its leaf swung open on a quarter circle (a door in a wall across the sheet opens up, or down)."""
     out = [f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="none" stroke="{INK}" stroke-width="10"/>'
            for x, y, w, h in rects]
-    for x, y, n, vertical in doors:
+    for x, y, n, vertical, *down in doors:
         if vertical:
             out.append(f'<rect x="{x - 8}" y="{y}" width="16" height="{n}" fill="url(#paper)"/>')
             out.append(f'<path d="M{x},{y} h{n} A{n},{n} 0 0 1 {x},{y + n}" fill="none" stroke="{INK}" '
                        f'stroke-width="3" stroke-opacity="0.7"/>')
         else:
             out.append(f'<rect x="{x}" y="{y - 8}" width="{n}" height="16" fill="url(#paper)"/>')
-            out.append(f'<path d="M{x},{y} v{-n} A{n},{n} 0 0 1 {x + n},{y}" fill="none" stroke="{INK}" '
+            # the leaf swung up, or down into the room below the wall
+            k = 1 if down else -1
+            out.append(f'<path d="M{x},{y} v{k * n} A{n},{n} 0 0 {0 if down else 1} {x + n},{y}" fill="none" stroke="{INK}" '
                        f'stroke-width="3" stroke-opacity="0.7"/>')
     return "".join(out)
 
@@ -159,7 +161,7 @@ def first_floor():
              (220, 400, 187, 210), (407, 400, 220, 210), (627, 400, 153, 210), (780, 90, 110, 520)]
     b = [walls([(110, 90, 780, 520)] + rooms,
                [(250, 300, 60, False), (437, 300, 60, False), (623, 300, 60, False),
-                (330, 400, 60, False), (480, 400, 60, False), (660, 400, 60, False), (780, 320, 60, True)])]
+                (330, 400, 60, False, True), (480, 400, 60, False, True), (660, 400, 60, False, True), (780, 320, 60, True)])]
     b.append(treads(120, 220, 96, 260, 6, up=False))        # down to the hall
     b.append('<rect x="455" y="322" width="56" height="56" fill="none" stroke="#3a2614" stroke-width="4" stroke-dasharray="10 8"/>')
     for i, n in enumerate(("201", "202", "203")):
