@@ -7,8 +7,9 @@ namespace Crollan.Desktop.Tests;
 /// On a 21:9 screen the camera sees 23.7 world units across, wider than a 16:9 picture. A room's
 /// pictures that lie over the whole view either reach past it, or their outermost columns sink into
 /// the camera's own background colour, so that the player sees no edge where the picture stops.
-/// Each picture is drawn as the camera shows it (108 px to a world unit) and the column just inside
-/// its edge is compared with the background just outside it. (Rooms whose pictures keep the 16:9
+/// The view is taken where the camera stands and where each of its pans ends (the hall looks left
+/// and right). Each picture is drawn as the camera shows it (108 px to a world unit) and the column
+/// just inside its edge is compared with the background just outside it. (Rooms whose pictures keep the 16:9
 /// width fade into the dark through the screen's edge bands instead: <see cref="WideScreenEdgeTests"/>.)
 /// </summary>
 [Collection("window")]
@@ -21,6 +22,7 @@ public sealed unsafe class WidePictureTests
     public static TheoryData<string, string[]> Rooms => new()
     {
         { "Scane20", ["car"] },
+        { "Scane10", ["Background"] },
         { "Scane16", ["Background", "dark"] },
         { "Scane18", ["Background", "dark", "flashCone", "PortalLoop", "hole", "Columns"] },
     };
@@ -38,14 +40,17 @@ public sealed unsafe class WidePictureTests
         {
             var o = d.Engine.FindOptional(name) ?? throw new InvalidOperationException($"no {name} in {scene}");
             var sprite = o.Get<Sprite>()!;
-            // Seen with the camera centred on it, as the room (or its close-up) is.
-            if (sprite.Size.X / 2 >= halfView) continue;
+            float left = o.WorldPosition.X - sprite.Size.X / 2, right = o.WorldPosition.X + sprite.Size.X / 2;
+            var views = CameraStops(camera.Owner).ToList();
+            // An edge counts where some view sees it; a picture that reaches past every view has none.
+            var edges = new[] { (x: 0, seen: views.Any(v => v - halfView < left)), (x: -1, seen: views.Any(v => v + halfView > right)) };
+            if (!edges.Any(e => e.seen)) continue;
             int w = (int)MathF.Round(sprite.Size.X * PixelsPerUnit), h = (int)MathF.Round(sprite.Size.Y * PixelsPerUnit);
             using var source = PictureSource.Load(Path.Combine(GameProcess.RepoRoot, "content", "resources", sprite.Path + ".svg"));
             var px = new byte[w * h * 4];
             fixed (byte* p = px) PictureRasteriser.Rasterise(source, w, h, (IntPtr)p, 1);
             int top = (int)((sprite.Size.Y / 2 - camera.OrthographicSize) * PixelsPerUnit), bottom = h - top;
-            foreach (int x in new[] { 0, w - 1 })
+            foreach (int x in edges.Where(e => e.seen).Select(e => e.x < 0 ? w - 1 : 0))
             {
                 // The column's mean colour over the rows on screen, laid over the camera's background.
                 double r = 0, g = 0, b = 0;
@@ -184,5 +189,14 @@ public sealed unsafe class WidePictureTests
         }
 
         public void Dispose() => Source.Dispose();
+    }
+
+    /// <summary>Where the camera stands: at its place, and at the end of every pan its clips make.</summary>
+    private static IEnumerable<float> CameraStops(GameObject camera)
+    {
+        yield return camera.WorldPosition.X;
+        foreach (var clip in camera.Get<Animator>()?.Clips.Values ?? [])
+            foreach (var track in clip.Tracks.Where(t => t.Path.Length == 0 && t.Property == "position.x" && t.Keys.Count > 0))
+                yield return Convert.ToSingle(track.Keys[^1].Value, System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -18,7 +18,6 @@ public sealed class WideScreenEdgeTests : IDisposable
     [InlineData("Scane7")]
     [InlineData("Scane8")]
     [InlineData("Scane9")]
-    [InlineData("Scane10")]
     [InlineData("Scane11")]
     [InlineData("Scane12")]
     [InlineData("Scane13")]

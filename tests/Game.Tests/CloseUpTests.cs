@@ -24,20 +24,28 @@ public class CloseUpTests
 
     /// <summary>
     /// The close-ups drawn in the world over the room (the telephone with its handset down and lifted,
-    /// the typewriter) reach past the camera's whole view at 4:3, 16:9 and 21:9: neither the room nor
-    /// the black beyond its picture shows beside them.
+    /// the medicine cabinet in the dark laid round it, the typewriter) reach past the camera's whole
+    /// view at 4:3, 16:9 and 21:9: neither the room nor the black beyond its picture shows beside them.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void The_telephone_and_the_typewriter_fill_the_view_at_every_shape(int width, int height)
+    public void The_close_ups_of_the_world_fill_the_view_at_every_shape(int width, int height)
     {
         var hall = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).Continue(width, height);
         hall.Touch("phone");
         Covers(hall, "phone1", width, height);
         hall.Touch("phone1");
         Covers(hall, "phone2", width, height);
+
+        var cabinet = House.Saved("Scane10").With("GameProgress", 8).With("cameraHall", 1).With("health", 1).Continue(width, height);
+        cabinet.Touch("health");
+        Covers(cabinet, "medkitDark", width, height);
+        cabinet.Touch("medkit2");
+        Covers(cabinet, "medkitDark", width, height);
+        cabinet.Touch("medkit1");
+        Assert.False(cabinet.SpriteShown("medkitDark"), "the dark round the cabinet goes with it");
 
         var room = Play.Room("Scane15", width: width, height: height).Wait(0.7);
         room.Touch("typewriter");

@@ -29,6 +29,15 @@ SIGNS = {
     "Star": "M50,24 V76 M28,37 L72,63 M72,37 L28,63",
     "Hash": "M42,22 L36,78 M62,22 L56,78 M28,40 H72 M26,60 H70",
 }
+# The gradients the set itself is painted with (its bakelite, the top, the gloss, the handset, the
+# cradle's buttons), which the hall's picture of the set on its table takes too.
+SET_DEFS = [
+    linear("bakelite", [(0, "#2e2824"), (0.4, "#171412"), (1, "#060505")]),
+    linear("topFace", [(0, "#1c1816"), (1, "#3a322c")]),
+    linear("gloss", [(0, "#fff0d8", 0.12), (0.35, "#fff0d8", 0), (1, "#fff0d8", 0)], x2="1", y2="0.6"),
+    linear("handle", [(0, "#4a4038"), (0.3, "#1e1a17"), (1, "#050404")]),
+    linear("ivoryV", [(0, "#efe4c6"), (1, "#9a8c66")]),
+]
 IVORY = linear("ivory", [(0, "#efe4c6"), (0.7, "#cdbf98"), (1, "#8a7c58")])
 
 
@@ -123,16 +132,18 @@ def desk(rnd, b):
     b.append(f'<rect width="{W}" height="{H}" fill="url(#lamp)"/>')
 
 
-def base(b, lifted):
+def base(b, lifted, line_cord=True):
     """The heavy black base: its sloping face with the key plate, the top with the cradle's forks and
-    their switch buttons (up when the handset is lifted), its shadow on the table, the line cord."""
-    # the line cord: out of the back and away along the table to its edge, never ending in the air
-    b.append(f'<path d="M{f(px(3.2))},{f(py(2.0))} C{f(px(6.5))},{f(py(2.6))} {f(px(7.5))},{f(py(-0.8))} {f(px(12.5))},{f(py(-0.2))}" '
-             f'fill="none" stroke="#000" stroke-opacity="0.45" stroke-width="16" transform="translate(14 16)"/>')
-    b.append(f'<path d="M{f(px(3.2))},{f(py(2.0))} C{f(px(6.5))},{f(py(2.6))} {f(px(7.5))},{f(py(-0.8))} {f(px(12.5))},{f(py(-0.2))}" '
-             f'fill="none" stroke="#080706" stroke-width="13"/>')
-    b.append(f'<path d="M{f(px(3.2))},{f(py(2.0) - 3)} C{f(px(6.5))},{f(py(2.6) - 3)} {f(px(7.5))},{f(py(-0.8) - 3)} {f(px(12.5))},{f(py(-0.2) - 3)}" '
-             f'fill="none" stroke="#6a5a48" stroke-opacity="0.45" stroke-width="3"/>')
+    their switch buttons (up when the handset is lifted), its shadow on the table, and unless told
+    otherwise the line cord running off along the table (the hall draws its own, down to the wall)."""
+    if line_cord:
+        # the line cord: out of the back and away along the table to its edge, never ending in the air
+        b.append(f'<path d="M{f(px(3.2))},{f(py(2.0))} C{f(px(6.5))},{f(py(2.6))} {f(px(7.5))},{f(py(-0.8))} {f(px(12.5))},{f(py(-0.2))}" '
+                 f'fill="none" stroke="#000" stroke-opacity="0.45" stroke-width="16" transform="translate(14 16)"/>')
+        b.append(f'<path d="M{f(px(3.2))},{f(py(2.0))} C{f(px(6.5))},{f(py(2.6))} {f(px(7.5))},{f(py(-0.8))} {f(px(12.5))},{f(py(-0.2))}" '
+                 f'fill="none" stroke="#080706" stroke-width="13"/>')
+        b.append(f'<path d="M{f(px(3.2))},{f(py(2.0) - 3)} C{f(px(6.5))},{f(py(2.6) - 3)} {f(px(7.5))},{f(py(-0.8) - 3)} {f(px(12.5))},{f(py(-0.2) - 3)}" '
+                 f'fill="none" stroke="#6a5a48" stroke-opacity="0.45" stroke-width="3"/>')
     # the shadow, away from the lamp above and to the left
     for k in range(4):
         g = 0.1 + k * 0.12
@@ -204,25 +215,9 @@ def lifted_end():
     return (x - GRIP * math.cos(a) + 0.05, y + GRIP * math.sin(a) + 0.05)
 
 
-def set_picture(lifted):
-    rnd = random.Random(1010)
-    defs = "".join([
-        look.grain_tile("grain", 1011, coarse=True, light="#e8d9a8", op=0.3),
-        linear("wood", [(0, "#3a2412"), (0.5, "#2a180b"), (1, "#150c06")]),
-        look.radial("lamp", [(0, "#ffcf88", 0.28), (0.5, "#b07a38", 0.1), (1, "#000", 0)], cx=str(px(-1.5)), cy=str(py(6.5)),
-                    r=str(12 * U), units="userSpaceOnUse"),
-        linear("bakelite", [(0, "#2e2824"), (0.4, "#171412"), (1, "#060505")]),
-        linear("topFace", [(0, "#1c1816"), (1, "#3a322c")]),
-        linear("gloss", [(0, "#fff0d8", 0.12), (0.35, "#fff0d8", 0), (1, "#fff0d8", 0)], x2="1", y2="0.6"),
-        linear("handle", [(0, "#4a4038"), (0.3, "#1e1a17"), (1, "#050404")]),
-        linear("ivoryV", [(0, "#efe4c6"), (1, "#9a8c66")]),
-        look.vignette("vig", cx=0.5, cy=0.42, r=0.62, inner=0.45, mid=0.42, outer=0.9, knee=0.8),
-        linear("sides", [(0, "#000", 1), (0.08, "#000", 0.85), (0.13, "#000", 0), (0.87, "#000", 0), (0.92, "#000", 0.85), (1, "#000", 1)],
-               x2="1", y2="0"),
-    ])
-    b = []
-    desk(rnd, b)
-    base(b, lifted)
+def the_set(b, lifted, line_cord=True):
+    """The set with its handset on the cradle or lifted and its coiled cord, in the close-up's pixels."""
+    base(b, lifted, line_cord)
     if lifted:
         # from the handset's foot down across the table, curling, to the base's jack
         foot = lifted_end()
@@ -236,6 +231,23 @@ def set_picture(lifted):
         b += cord[:2]
         handset(b, False)
         b += cord[2:]
+
+
+def set_picture(lifted):
+    rnd = random.Random(1010)
+    defs = "".join([
+        look.grain_tile("grain", 1011, coarse=True, light="#e8d9a8", op=0.3),
+        linear("wood", [(0, "#3a2412"), (0.5, "#2a180b"), (1, "#150c06")]),
+        look.radial("lamp", [(0, "#ffcf88", 0.28), (0.5, "#b07a38", 0.1), (1, "#000", 0)], cx=str(px(-1.5)), cy=str(py(6.5)),
+                    r=str(12 * U), units="userSpaceOnUse"),
+        *SET_DEFS,
+        look.vignette("vig", cx=0.5, cy=0.42, r=0.62, inner=0.45, mid=0.42, outer=0.9, knee=0.8),
+        linear("sides", [(0, "#000", 1), (0.08, "#000", 0.85), (0.13, "#000", 0), (0.87, "#000", 0), (0.92, "#000", 0.85), (1, "#000", 1)],
+               x2="1", y2="0"),
+    ])
+    b = []
+    desk(rnd, b)
+    the_set(b, lifted)
     b += motes(rnd, look.in_box(px(-6), px(4), py(6), py(2.5)), 24, "#f3dca0", radius=(0.6, 2.4), opacity=(0.05, 0.3))
     b.append(f'<rect width="{W}" height="{H}" fill="url(#vig)"/>')
     b.append(f'<rect width="{W}" height="{H}" fill="url(#sides)"/>')

@@ -125,6 +125,7 @@ public sealed class butHallTouch : GameScript
                 Bag.Close();
                 Panel.HideControls();
                 ShowTouchable(Find("medkit1"), true);
+                Show(Find("medkitDark"), true);
                 SetHotspot("medkit2", true);
                 break;
             case "KeyHealth":
@@ -158,6 +159,7 @@ public sealed class butHallTouch : GameScript
     {
         ShowTouchable(Owner, false);
         ShowTouchable(Find("medkit2"), false);
+        Show(Find("medkitDark"), false);
         if (ButBobina.bobina3 == 0) ShowTouchable(Find("bobina2"), false);
         Panel.ShowControls();
         Send("Script", "colOn");
