@@ -14,6 +14,8 @@ public static class Program
         MemoryRelief.TuneNativeHeap();
         // The game's own picture helper (see PictureHelper), not an option for players.
         if (args is ["--draw-pictures", var cacheRoot]) return PictureHelper.Serve(cacheRoot);
+        // While the process has one thread of its own: the C library's environment is not for sharing.
+        SoftwareGl.PreferOneThread();
 
         var (options, error) = CommandLine.Parse(args);
         if (Launcher.Answered(options, error, CommandLine.Usage, Console.Out, Console.Error, out int answered)) return answered;

@@ -30,6 +30,29 @@ public class MenuTests
         Assert.Equal(newGame, Label(again, "NewGameBut"));
     }
 
+    private static float FadeAlpha(HeadlessDriver d) => d.Engine.FindOptional("Fade")!.Get<UiImage>()!.Colour.A;
+
+    [Fact]
+    public void The_menu_that_opens_the_game_is_there_at_once_and_fades_in_from_the_dark_when_the_player_comes_back()
+    {
+        var d = Play.Start(prefs: SavedGame.In("Scane10").PastTutorial().Preferences);
+        Assert.Equal(0, FadeAlpha(d));
+        d.Frame();
+        Assert.Equal(0, FadeAlpha(d));
+
+        // The saved game continued, and back from its pause menu: the menu comes out of the dark again.
+        d.Press("ContBut");
+        d.Wait(3);
+        Assert.Equal("Scane10", d.Scene);
+        d.Press("MenuBut");
+        d.Press("ExitBut");
+        for (int i = 0; i < 200 && d.Scene != "MainScreen"; i++) d.Frame();
+        Assert.Equal("MainScreen", d.Scene);
+        Assert.True(FadeAlpha(d) > 0.5f);
+        d.Wait(0.5);
+        Assert.Equal(0, FadeAlpha(d));
+    }
+
     [Fact]
     public void The_language_button_cycles_through_the_four_languages_storing_each_step()
     {

@@ -18,6 +18,7 @@ string warmCache = Path.Combine(work, "cache");
 int runNumber = 0;
 using var screen = new Screen(1280, 720);
 var inv = CultureInfo.InvariantCulture;
+const string FirstNoteRead = """{ "ints": { "settings.warningSeen": 1 }, "strings": {} }""";
 
 // Every scene with a file: those outside the scene table can only be opened first, the rest are loaded in turn.
 var table = File.ReadAllLines(Path.Combine(content, "scenes", "scenes.yaml"))
@@ -33,10 +34,12 @@ if (loose.Count > 1) Console.Error.WriteLine($"note: only one scene outside the 
 Run Start(bool isGame, IEnumerable<string> extra, double seconds, string? cache = null, Action<Run>? during = null, string? prefs = null)
 {
     var r = new Run { Log = Path.Combine(work, $"run{++runNumber}.log") };
-    if (prefs is not null)
+    if (isGame)
     {
+        // The first start's note about scares is taken as read, as by a player who has started before:
+        // it would otherwise lie over the menu that the runs click.
         Directory.CreateDirectory(Path.Combine(work, $"data{runNumber}"));
-        File.WriteAllText(Path.Combine(work, $"data{runNumber}", "prefs.json"), prefs);
+        File.WriteAllText(Path.Combine(work, $"data{runNumber}", "prefs.json"), prefs ?? FirstNoteRead);
     }
     var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
     info.ArgumentList.Add(isGame ? game : bare);
@@ -208,7 +211,7 @@ var m = new Dictionary<string, List<double>>();
 void Put(string key, double v) { if (!m.TryGetValue(key, out var l)) m[key] = l = new(); l.Add(v); }
 const double Settled = 3.0, ClickAt = 3.2, LeftAt = ClickAt + 3.5;
 // A game saved in the clearing after its tutorial: Continue opens it with its three ways shown.
-const string SavedInClearing = """{ "ints": { "CreateLoad": 1, "showTutorial": 4, "level": 1 }, "strings": {} }""";
+const string SavedInClearing = """{ "ints": { "CreateLoad": 1, "showTutorial": 4, "level": 1, "settings.warningSeen": 1 }, "strings": {} }""";
 // House rooms whose looping clips keep something moving on a still screen.
 // The rooms where most moves under the outline.
 var revealRooms = new[] { ("Scane14", "the dining room"), ("Scane17", "room 203") };

@@ -22,6 +22,10 @@ public sealed class Damage
     public IReadOnlyList<ScreenRect> Regions => _regions;
     public bool IsEmpty => _regions.Count == 0 && _added.Count == 0;
 
+    /// <summary>Whether the regions are the whole screen.</summary>
+    public bool CoversAll(int screenW, int screenH) =>
+        _regions.Count == 1 && _regions[0] is { X: <= 0, Y: <= 0 } r && r.W >= screenW && r.H >= screenH;
+
     public void Clear()
     {
         _regions.Clear();

@@ -71,9 +71,24 @@ public sealed class HotspotOutline : IDisposable
             if (p is { } label) _texts.Prepare(label.Way.Text, TextBox(label), scale, now);
     }
 
+    /// <summary>
+    /// The same places with the same names, each outline within a pixel of the one drawn: a hotspot on
+    /// something that breathes or sways (room 203's weeping woman) is traced again only once it has
+    /// moved by a pixel, not at every frame of its motion.
+    /// </summary>
     private static bool Same(IReadOnlyList<HotspotNames.Revealed> a, IReadOnlyList<HotspotNames.Revealed> b) =>
         a.Count == b.Count && a.Zip(b).All(p => p.First.Object == p.Second.Object && p.First.Name == p.Second.Name
-                                                && p.First.Reach.Outline.SequenceEqual(p.Second.Reach.Outline));
+                                                && Near(p.First.Reach.Outline, p.Second.Reach.Outline));
+
+    private static bool Near(IReadOnlyList<Segment> a, IReadOnlyList<Segment> b)
+    {
+        const float Pixel = 1;
+        static bool Close(Vec2 p, Vec2 q) => Math.Abs(p.X - q.X) <= Pixel && Math.Abs(p.Y - q.Y) <= Pixel;
+        if (a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++)
+            if (!Close(a[i].A, b[i].A) || !Close(a[i].B, b[i].B)) return false;
+        return true;
+    }
 
     private (Written, ScreenRect)?[] PlaceNames(float scale)
     {

@@ -66,6 +66,26 @@ public sealed class Renderer : IDisposable
             && Clip == o.Clip && ReferenceEquals(Block, o.Block) && ReferenceEquals(Atlas, o.Atlas) && ReferenceEquals(Text, o.Text)
             && Box == o.Box && TextColour == o.TextColour && TextStyle == o.TextStyle && Fade == o.Fade;
 
+        /// <summary>
+        /// Whether this op draws the same thing as <paramref name="o"/> moved, turned, grown or tinted by
+        /// less than the eye follows between two frames: at most about a pixel and a couple of shades.
+        /// </summary>
+        public readonly bool DriftedFrom(in Op o)
+        {
+            const float Pixels = 1, Shades = 3;
+            if (Kind != o.Kind || Texture.Id != o.Texture.Id || !ReferenceEquals(Block, o.Block) || !ReferenceEquals(Atlas, o.Atlas)
+                || !ReferenceEquals(Text, o.Text) || Clip != o.Clip || TextStyle != o.TextStyle || !Same(Source, o.Source)) return false;
+            float reach = 0.5f * MathF.Sqrt(Dest.Width * Dest.Width + Dest.Height * Dest.Height);
+            return Math.Abs(Dest.X - o.Dest.X) <= Pixels && Math.Abs(Dest.Y - o.Dest.Y) <= Pixels
+                && Math.Abs(Dest.Width - o.Dest.Width) <= Pixels && Math.Abs(Dest.Height - o.Dest.Height) <= Pixels
+                && Math.Abs(Rotation - o.Rotation) * MathF.PI / 180 * reach <= Pixels
+                && Math.Abs(Box.X - o.Box.X) <= Pixels && Math.Abs(Box.Y - o.Box.Y) <= Pixels
+                && Math.Abs(Tint.R - o.Tint.R) <= Shades && Math.Abs(Tint.G - o.Tint.G) <= Shades
+                && Math.Abs(Tint.B - o.Tint.B) <= Shades && Math.Abs(Tint.A - o.Tint.A) <= Shades
+                && Math.Abs(TextColour.A - o.TextColour.A) * 255 <= Shades && Math.Abs(TextColour.R - o.TextColour.R) * 255 <= Shades
+                && Math.Abs(TextColour.G - o.TextColour.G) * 255 <= Shades && Math.Abs(TextColour.B - o.TextColour.B) * 255 <= Shades;
+        }
+
         private static bool Same(Rectangle a, Rectangle b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
         /// <summary>The screen pixels this op may touch (rounded out, with a margin for filtering and glyph overhang).</summary>
@@ -309,13 +329,21 @@ public sealed class Renderer : IDisposable
             _screenValid = true;
             _shown.Clear();
             _damage.All(screenW, screenH);
+            _drifting = false;
         }
-        else if (Background != _shownBackground) _damage.All(screenW, screenH);
+        else if (Background != _shownBackground)
+        {
+            _damage.All(screenW, screenH);
+            _drifting = false;
+        }
         else FindDamage(screenW, screenH);
 
         // Whatever keeps changing (a sway, smoke, a fade, a picture that grows) is smooth at 30 frames
         // a second; a change after a still moment (a click, the pointer over a button) is drawn at once.
-        Deferred = !atOnce && !_damage.IsEmpty && !double.IsNaN(now) && now - _composedAt < MotionSeconds;
+        // A slow drift of the whole screen (the car's sway) is drawn 15 times a second: each of its
+        // frames costs a full redraw, and a step of a pixel every fifteenth of a second looks as smooth.
+        double interval = _drifting && _damage.CoversAll(screenW, screenH) ? DriftSeconds : MotionSeconds;
+        Deferred = !atOnce && !_damage.IsEmpty && !double.IsNaN(now) && now - _composedAt < interval;
         if (Deferred)
         {
             _damage.Clear();
@@ -364,12 +392,17 @@ public sealed class Renderer : IDisposable
     /// 60-a-second loop (a little under 1/30 s, so that a late turn does not skip a third).
     /// </summary>
     public const double MotionSeconds = 0.028;
+    /// <summary>The same for a whole screen that only drifts: every fourth turn, a little under 1/15 s.</summary>
+    public const double DriftSeconds = 0.062;
+    /// <summary>Whether everything that changed since the composed screen only drifted a little (see <see cref="Op.DriftedFrom"/>).</summary>
+    private bool _drifting;
     private double _composedAt = double.NegativeInfinity;
 
     /// <summary>The places where the collected frame differs from the composed screen.</summary>
     private void FindDamage(int screenW, int screenH)
     {
         int n = _shown.Count, m = _ops.Count;
+        _drifting = n == m;
         int head = 0;
         while (head < n && head < m && _shown[head].SameAs(_ops[head])) head++;
         int tail = 0;
@@ -380,6 +413,7 @@ public sealed class Renderer : IDisposable
             for (int i = head; i < n - tail; i++)
                 if (!_shown[i].SameAs(_ops[i]))
                 {
+                    if (!_ops[i].DriftedFrom(_shown[i])) _drifting = false;
                     _damage.Add(_shown[i].Bounds());
                     _damage.Add(_ops[i].Bounds());
                 }

@@ -16,6 +16,8 @@ public sealed class PictureHelper : IDisposable
 {
     /// <summary>The helper ends after this long without a picture to draw.</summary>
     public const double IdleSeconds = 4;
+    /// <summary>A helper this long without a request hands back the memory its last pictures used.</summary>
+    private const double PauseSeconds = 0.3;
     /// <summary>
     /// The longest wait for one picture: a fresh helper's start, the SVG reader's first use and the
     /// largest picture take about a second together, a few on a machine that is busy.
@@ -37,9 +39,13 @@ public sealed class PictureHelper : IDisposable
     }
 
     /// <param name="command">The program to start as the helper; by default the game's own executable.</param>
-    /// <param name="processes">Helpers drawing side by side (a large picture does not hold up the small ones).</param>
+    /// <param name="processes">
+    /// Helpers drawing side by side. One by default: each large picture is drawn on several cores in
+    /// bands already, and a second helper held as much memory again (over a hundred megabytes) on a
+    /// first run without bringing the first pictures any sooner.
+    /// </param>
     /// <param name="store">The store the helper draws into; it hears from the helper when pictures cannot be kept there.</param>
-    public PictureHelper(PictureStore store, Action<string> report, (string File, string[] Arguments)? command = null, int processes = 2)
+    public PictureHelper(PictureStore store, Action<string> report, (string File, string[] Arguments)? command = null, int processes = 1)
     {
         _store = store;
         _cacheRoot = store.CacheRoot ?? throw new ArgumentException("the helper draws into a store that keeps pictures", nameof(store));
@@ -191,7 +197,14 @@ public sealed class PictureHelper : IDisposable
         int cores = Math.Max(1, Environment.ProcessorCount - 1);
         while (true)
         {
-            if (!requests.TryRead(TimeSpan.FromSeconds(IdleSeconds), out var line) || line is null) return 0;
+            // A pause in the requests ends a burst of drawing: what it used goes back to the system
+            // while the helper waits for more (Skia's caches, the heap, the C heap's freed buffers).
+            if (!requests.TryRead(TimeSpan.FromSeconds(PauseSeconds), out var line))
+            {
+                MemoryRelief.HandBack();
+                if (!requests.TryRead(TimeSpan.FromSeconds(IdleSeconds - PauseSeconds), out line)) return 0;
+            }
+            if (line is null) return 0;
             var parts = line.Split(' ', 4);
             string answer;
             if (parts.Length < 4 || !int.TryParse(parts[0], CultureInfo.InvariantCulture, out int w) || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out int h))

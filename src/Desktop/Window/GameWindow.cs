@@ -71,6 +71,7 @@ public sealed class GameWindow : IDisposable
         _contentDir = contentDir;
         _dataDir = dataDir;
         _bench = new BenchLog(options.BenchLog, Report);
+        _bench.Event("game-start");
     }
 
     private double Now => _clock.Elapsed.TotalSeconds;
@@ -91,6 +92,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        _bench.Event("init-window");
         Raylib.InitWindow(width, height, "Crollan House");
         _windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (the pause menu)
@@ -101,7 +103,9 @@ public sealed class GameWindow : IDisposable
         _bench.Event("window-open");
         WarmUpDrawing();
 
+        _bench.Event("drawing-warm");
         setUp.GetAwaiter().GetResult();
+        _bench.Event("set-up");
         _texts!.Atlases.WindowOpened();
         _device!.Refresh();
         _device.Fullscreen = fullscreen;
@@ -126,9 +130,10 @@ public sealed class GameWindow : IDisposable
             foreach (var name in _options.SceneTour.Prepend(_options.Scene).OfType<string>())
                 if (!c.HasSceneFile(name))
                     throw new UsageException($"There is no scene '{name}'. Scenes in this build: {string.Join(", ", c.SceneTable.Scenes.Keys.Where(c.HasSceneFile).OrderBy(c.SceneTable.IndexOf))}.");
+            _bench.Event("content-read");
             return _content = c;
         });
-        var audio = Task.Run(() => _audio = RaylibAudio.Open(Report));
+        var audio = Task.Run(() => { _audio = RaylibAudio.Open(Report); _bench.Event("audio-open"); });
         _ = Task.Run(PictureStore.WarmUp);
         var fonts = Task.Run(async () =>
         {
@@ -137,12 +142,15 @@ public sealed class GameWindow : IDisposable
             for (int lang = 1; lang <= TextTable.Languages.Length; lang++)
                 foreach (var key in c.Texts.Keys(lang))
                     texts.Add(c.Texts.Get(lang, key) ?? "");
-            return _texts = new TextRenderer(new FontSet(FontSet.FindFolder(c.FontsDir, TryLocateGameContent), texts));
+            _texts = new TextRenderer(new FontSet(FontSet.FindFolder(c.FontsDir, TryLocateGameContent), texts));
+            _bench.Event("fonts-read");
+            return _texts;
         });
         var scene = Task.Run(async () =>
         {
             var c = await content;
             if (firstScene is not null) c.Scene(firstScene);
+            _bench.Event("scene-read");
         });
         return Task.Run(async () =>
         {

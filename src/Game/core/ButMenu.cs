@@ -17,6 +17,8 @@ public sealed class ButMenu : GameScript
     public static int wide;
     /// <summary>The story stage, 0 at a new game, up to 21.</summary>
     public static int GameProgress;
+    /// <summary>Whether the menu has been on screen since the game was started.</summary>
+    private static bool shownBefore;
 
     /// <summary>The video service's game id, from the build's configuration.</summary>
     public string gameId = "";
@@ -82,6 +84,18 @@ public sealed class ButMenu : GameScript
         perevod();
         Send("fonSound", "fonSound");
         FirstStartNote.ShowOnFirstStart(Engine);
+        if (!shownBefore) ShowAtOnce();
+        shownBefore = true;
+    }
+
+    /// <summary>
+    /// The menu that opens the game is there with its first frame: the window was black a moment
+    /// before, and a fade would only keep the player from it. Back from a game, it fades in from the dark.
+    /// </summary>
+    private void ShowAtOnce()
+    {
+        if (Find("Canvas")?.Get<Animator>() is { } canvas && canvas.IsPlayingClip("fadeIn")) canvas.Stop();
+        if (Find("Fade")?.Get<UiImage>() is { } fade) fade.Colour = fade.Colour.WithAlpha(0);
     }
 
     /// <summary>Labels the menu in the current language; the continue label is white only when a game is saved.</summary>
