@@ -105,7 +105,7 @@ public static class Program
                 Write(game.Phrases.Say("text.transcriptFailed", options.Transcript!));
             }
             if (transcriptLostUntold) Write(game.Phrases.Say("text.transcriptLost", options.Transcript!));
-            Play(game, input, options.Speed, () => lost is not null, typed => { if (!transcriptLost) transcript?.Typed(typed); });
+            Play(game, input, options, () => lost is not null, typed => { if (!transcriptLost) transcript?.Typed(typed); });
             if (lost is null) return Launcher.Ok;
             error.WriteLine(OutputLost(lost));
             return Launcher.Failed;
@@ -138,8 +138,24 @@ public static class Program
         return game;
     }
 
+    /// <summary>Plays on the real clock, or on the script's own (--scripted), until the game quits or the input ends.</summary>
+    private static void Play(TextGame game, TextReader input, TextOptions options, Func<bool> outputLost, Action<string> typed)
+    {
+        // Ctrl-C asks as closing the window does, instead of ending the process there and then. The
+        // signal is taken as a signal, not through the console, which would set the terminal up first.
+        int interrupts = 0;
+        using var cancel = PosixSignalRegistration.Create(PosixSignal.SIGINT, e =>
+        {
+            e.Cancel = true;
+            Interlocked.Increment(ref interrupts);
+        });
+        bool Interrupted() => Interlocked.Exchange(ref interrupts, 0) > 0;
+        if (options.Scripted) new ScriptClock(game, outputLost, Interrupted).Follow(input, typed);
+        else RealTime(game, input, options.Speed, outputLost, Interrupted, typed);
+    }
+
     /// <summary>The real-time loop: a frame every sixtieth of a second, typed lines carried out as they come.</summary>
-    private static void Play(TextGame game, TextReader input, double speed, Func<bool> outputLost, Action<string> typed)
+    private static void RealTime(TextGame game, TextReader input, double speed, Func<bool> outputLost, Func<bool> interrupted, Action<string> typed)
     {
         var lines = new BlockingCollection<string?>();
         var reader = new Thread(() =>
@@ -150,15 +166,7 @@ public static class Program
         })
         { IsBackground = true, Name = "input" };
         reader.Start();
-        // Ctrl-C asks as closing the window does, instead of ending the process there and then. The
-        // signal is taken as a signal, not through the console, which would set the terminal up first.
-        int interrupts = 0;
-        using var cancel = PosixSignalRegistration.Create(PosixSignal.SIGINT, e =>
-        {
-            e.Cancel = true;
-            Interlocked.Increment(ref interrupts);
-        });
-        Loop(game, lines, speed, outputLost, () => Interlocked.Exchange(ref interrupts, 0) > 0, typed);
+        Loop(game, lines, speed, outputLost, interrupted, typed);
     }
 
     private static void Loop(TextGame game, BlockingCollection<string?> lines, double speed, Func<bool> outputLost, Func<bool> interrupted, Action<string> typed)

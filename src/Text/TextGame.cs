@@ -135,7 +135,6 @@ public sealed class TextGame
         int space = trimmed.IndexOf(' ', StringComparison.Ordinal);
         string verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
         string? arg = space < 0 ? null : trimmed[(space + 1)..].Trim();
-        bool one = arg is null || !arg.Contains(' ', StringComparison.Ordinal);
         // A choice named exactly by the whole line is pressed, though its first word be a command's
         // ("В меню" is not the quit command "в" with "меню" after it).
         if (arg is not null && ExactChoice(trimmed) is { } exact) { Choose(exact); return; }
@@ -154,7 +153,7 @@ public sealed class TextGame
             case "dial": if (arg is null) NeedsWhat(line); else Dial(arg, trimmed); break;
             case "type": if (arg is null) NeedsWhat(line); else TypeOn(arg); break;
             case "wait":
-                if (arg is not null && one && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600)
+                if (Seconds(arg) is { } s)
                 {
                     _heldUntil = Engine.Time + s;
                     _arrivedBeforeWait = _arrived;
@@ -168,6 +167,19 @@ public sealed class TextGame
                 break;
         }
     }
+
+    /// <summary>The seconds of a well-formed wait line ("wait 2.5", or the wait's name in the player's language), else null.</summary>
+    public double? WaitOf(string line)
+    {
+        string trimmed = line.Trim();
+        int space = trimmed.IndexOf(' ', StringComparison.Ordinal);
+        if (space < 0 || CommandOf(trimmed[..space].ToLowerInvariant()) != "wait" || ExactChoice(trimmed) is not null) return null;
+        return Seconds(trimmed[(space + 1)..].Trim());
+    }
+
+    private static double? Seconds(string? arg) =>
+        arg is not null && !arg.Contains(' ', StringComparison.Ordinal)
+        && double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s is >= 0 and <= 3600 ? s : null;
 
     /// <summary>
     /// The commands by their names: the first is the command's own, the others its short forms. Each

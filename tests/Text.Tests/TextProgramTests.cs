@@ -29,6 +29,7 @@ public class TextProgramTests : IDisposable
     [InlineData("--lang xx", "--lang needs one of ru, en, fr, de (got 'xx').")]
     [InlineData("--speed 0", "--speed needs a number from 0.1 to 100 (got '0').")]
     [InlineData("--data-dir", "--data-dir needs a folder name after it.")]
+    [InlineData("--scripted --speed 5", "--speed and --scripted cannot go together: a script's clock runs by its waits alone.")]
     [InlineData("--window 800x600", "Unknown option '--window'. Run with --help to see the options.")]
     [InlineData("extra", "Unexpected argument 'extra'. Options start with --; run with --help to see them.")]
     public void A_command_line_that_cannot_be_used_is_one_sentence(string args, string sentence)
@@ -61,6 +62,44 @@ public class TextProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_data, "events.jsonl")));
         Assert.Contains("StartNewGame", File.ReadAllText(Path.Combine(_data, "events.jsonl")));
     }
+
+    /// <summary>
+    /// On the script's own clock the English walkthrough's commands, typed at the frames its transcript
+    /// gives, are heard line for line as the walkthrough heard them, to the credits: the release check
+    /// plays the packaged program so.
+    /// </summary>
+    [Fact]
+    public void A_script_on_its_own_clock_is_heard_exactly_as_the_walkthrough_was()
+    {
+        var transcript = File.ReadAllLines(Path.Combine(TranscriptsDir(), "heard-en.txt"));
+        var script = new System.Text.StringBuilder();
+        var heard = new List<string>();
+        long frame = 0, end = 0;
+        void WaitUntil(long at)
+        {
+            if (at > frame) script.Append(FormattableString.Invariant($"wait {(at - frame) / 60.0:0.0000}\n"));
+            frame = Math.Max(frame, at);
+        }
+        foreach (var line in transcript)
+        {
+            // "12.50  a line heard", "13.02> a command typed"; a line without a time goes on the one before.
+            var m = System.Text.RegularExpressions.Regex.Match(line, @"^(\d+\.\d\d)(> |  )(.*)$");
+            if (!m.Success) { heard.Add(line); continue; }
+            long at = (long)Math.Round(double.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) * 60);
+            end = Math.Max(end, at);
+            if (m.Groups[2].Value == "  ") { heard.Add(m.Groups[3].Value); continue; }
+            WaitUntil(at);
+            script.Append(m.Groups[3].Value).Append('\n');
+        }
+        WaitUntil(end + 1);
+
+        var (code, output, error) = Run(script.ToString(), "--data-dir", _data, "--lang", "en", "--scripted");
+        Assert.Equal(Launcher.Ok, code);
+        Assert.Equal("", error);
+        Assert.Equal(string.Join("\n", heard), output.ReplaceLineEndings("\n").TrimEnd('\n'));
+    }
+
+    private static string TranscriptsDir([System.Runtime.CompilerServices.CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "transcripts");
 
     [Fact]
     public void A_game_saved_in_the_terminal_goes_on_from_the_same_slot_and_language_in_the_next_session()
