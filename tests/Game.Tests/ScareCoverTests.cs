@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Crollan.Engine;
 
 namespace Crollan.Game.Tests;
@@ -31,31 +33,55 @@ public class ScareCoverTests
     public void A_full_screen_scare_covers_a_21_to_9_screen_too(string scene, string owner, string clipName, string picture, float from) =>
         Covers(scene, owner, clipName, picture, from, (2560, 1080, 5f));
 
+    /// <summary>
+    /// Every scare keeps its picture's proportions on a 4:3, a 16:9 and a 21:9 screen: a face laid over
+    /// the whole screen's shape is squeezed on one and pulled wide on another, so each is placed at its
+    /// own shape and the screen crops what it cannot hold.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scares))]
+    public void A_full_screen_scare_keeps_its_pictures_proportions_on_every_screen(string scene, string owner, string clipName, string picture, float from)
+    {
+        foreach (var (width, height, size) in new[] { (1024, 768, 6.5f), (1280, 720, 5f), (2560, 1080, 5f) })
+            Sample(scene, owner, clipName, picture, from, width, height, size, (d, pic, t) =>
+            {
+                float drawn, painted;
+                if (pic.Get<Sprite>() is { } sprite)
+                {
+                    var scale = pic.WorldScale;
+                    drawn = sprite.Size.X * Math.Abs(scale.X) / (sprite.Size.Y * Math.Abs(scale.Y));
+                    painted = Proportions(d, sprite.Path);
+                }
+                else
+                {
+                    var image = pic.Get<UiImage>()!;
+                    if (image.PreserveAspect) return;   // drawn at its own shape inside its box whatever the box
+                    var (r, _) = d.Engine.Layout.Place(pic, width, height);
+                    drawn = r.W / r.H;
+                    painted = Proportions(d, image.Sprite);
+                }
+                Assert.True(Math.Abs(drawn / painted - 1) < 0.01,
+                    $"{scene}'s {picture} is drawn {drawn:0.000} wide to its height on the {width}x{height} screen at {t:0.000} s of {clipName}, painted {painted:0.000}");
+            });
+    }
+
+    /// <summary>A picture's width to its height, as its file is painted.</summary>
+    private static float Proportions(HeadlessDriver d, string path)
+    {
+        string file = d.Content.ResolvePicture(path) ?? throw new InvalidOperationException($"no picture {path}");
+        var box = Regex.Match(File.ReadAllText(file), "viewBox=\"[-0-9.]+ [-0-9.]+ ([0-9.]+) ([0-9.]+)\"");
+        Assert.True(box.Success, $"{path} has no viewBox");
+        return float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture) / float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture);
+    }
+
     private static void Covers(string scene, string owner, string clipName, string picture, float from, params (int Width, int Height, float Size)[] screens)
     {
         foreach (var (width, height, size) in screens)
-        {
-            GameState.ResetProcess();
-            ButMenu.lang = 2;
-            ButHallway.manRun = 1;   // the hallway keeps its runner only for the night he runs
-            var d = new HeadlessDriver(CrollanHouse.Definition, null, width, height);
-            d.Start(scene);
-            GameObject Find(string path) => (path.Split('/', 2) is var p && d.Engine.FindOptional(p[0]) is { } top
-                ? p.Length == 1 ? top : top.FindPath(p[1]) : null) ?? throw new InvalidOperationException($"no {path} in {scene}");
-            var o = Find(owner);
-            var pic = Find(picture);
-            var clip = o.Get<Animator>()!.Clips[clipName];
-            var cam = d.Engine.MainCamera!;
-            cam.OrthographicSize = size;
-            float length = Math.Max(clip.Length, clip.Tracks.Max(t => t.Keys[^1].Time));
-            for (var a = pic; a is not null; a = a.Parent) a.ActiveSelf = true;   // a scare waits switched off
-            for (float t = from; t <= length; t += 1 / 120f)
+            Sample(scene, owner, clipName, picture, from, width, height, size, (d, pic, t) =>
             {
-                foreach (var track in clip.Tracks)
-                    if ((track.Path.Length == 0 ? o : o.FindPath(track.Path)) is { } target) Apply(target, track.Property, track.ValueAt(t));
                 if (pic.Get<Sprite>() is { } sprite)
                 {
-                    if (!sprite.Visible) continue;
+                    var cam = d.Engine.MainCamera!;
                     var c = cam.Owner.WorldPosition;
                     float hw = size * width / height;
                     foreach (var corner in new[] { new Vec2(-hw, -size), new Vec2(hw, -size), new Vec2(hw, size), new Vec2(-hw, size) })
@@ -67,13 +93,38 @@ public class ScareCoverTests
                 }
                 else
                 {
-                    var image = pic.Get<UiImage>()!;
-                    if (!image.Shown || image.Colour.A <= 0) continue;
                     var (r, _) = d.Engine.Layout.Place(pic, width, height);
                     Assert.True(r.X <= 0 && r.Y <= 0 && r.X + r.W >= width && r.Y + r.H >= height,
                         $"{scene}'s {picture} leaves an edge of the {width}x{height} screen bare at {t:0.000} s of {clipName}: {r}");
                 }
-            }
+            });
+    }
+
+    /// <summary>
+    /// The scare's clip played through its whole length from FROM, on a WIDTHxHEIGHT screen whose camera
+    /// shows SIZE world units up from its centre, with CHECK called at each moment the picture shows.
+    /// </summary>
+    private static void Sample(string scene, string owner, string clipName, string picture, float from, int width, int height, float size,
+        Action<HeadlessDriver, GameObject, float> check)
+    {
+        GameState.ResetProcess();
+        ButMenu.lang = 2;
+        ButHallway.manRun = 1;   // the hallway keeps its runner only for the night he runs
+        var d = new HeadlessDriver(CrollanHouse.Definition, null, width, height);
+        d.Start(scene);
+        GameObject Find(string path) => Game.Scares.At(d.Engine, path) ?? throw new InvalidOperationException($"no {path} in {scene}");
+        var o = Find(owner);
+        var pic = Find(picture);
+        var clip = o.Get<Animator>()!.Clips[clipName];
+        d.Engine.MainCamera!.OrthographicSize = size;
+        float length = Math.Max(clip.Length, clip.Tracks.Max(t => t.Keys[^1].Time));
+        for (var a = pic; a is not null; a = a.Parent) a.ActiveSelf = true;   // a scare waits switched off
+        for (float t = from; t <= length; t += 1 / 120f)
+        {
+            foreach (var track in clip.Tracks)
+                if ((track.Path.Length == 0 ? o : o.FindPath(track.Path)) is { } target) Apply(target, track.Property, track.ValueAt(t));
+            bool shows = pic.Get<Sprite>() is { } sprite ? sprite.Visible : pic.Get<UiImage>() is { Shown: true, Colour.A: > 0 };
+            if (shows) check(d, pic, t);
         }
     }
 

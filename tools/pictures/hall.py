@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """The hall on the ground floor (house/hall.svg), its two plans held close (house/mapLeft.svg,
-house/mapRight.svg) and the dark round its cabinet held close (house/medkitDark.svg).
+house/mapRight.svg), its medicine cabinet held close, shut and open (house/medkitShut.svg,
+house/medkitOpen.svg), and the dark round the cabinet held close (house/medkitDark.svg).
 
 The hall is one long wall under one gas lamp: on the left the front door barricaded with planks, the
 hat rack with a hat left on it, the plan of the ground floor over a side table (where the first
@@ -11,8 +12,10 @@ the way the owner runs. The camera looks at its left half or its right half, and
 painted 30.5 world units wide, so that a 21:9 screen at either view still finds the hall, its far
 sides sinking into the dark.
 
-The medicine cabinet held close is a picture of its own; the dark laid round it (house/medkitDark.svg)
-is drawn here, so that a 21:9 screen finds no hall beside it.
+The medicine cabinet held close is the one on the wall seen close: the same wallpaper magnified, the
+same yellowed enamel, cross and lock; open, it shows what it keeps, and the bottom where the tape
+reel (a picture of its own) stands. The dark laid round it (house/medkitDark.svg) is drawn here too,
+so that a 21:9 screen finds no hall beside it.
 
 The plans are drawn once and shown twice: small in their frames on the wall and held close. On the
 ground floor someone has crossed out the front door in red and circled the stairs up; on the first
@@ -40,6 +43,8 @@ FLOOR = -2.6             # where the wall meets the floor
 RAIL = 0.1               # the dado rail over the wainscot
 TABLE = -1.0             # the tops of the side table and the reception table (the page, the bible, the telephone)
 RED = "#a3140e"
+PAPER_WALL = [(0, "#4a4418"), (0.55, "#6e6426"), (1, "#4e4418")]
+ENAMEL = [(0, "#e0d8bc"), (0.6, "#c8bc98"), (1, "#8a8062")]
 INK = "#3a2614"
 
 # Where the scene's hotspots are, in world units (the scene file keeps the same numbers).
@@ -220,27 +225,35 @@ def away(wx, reach=40):
     return side * reach, reach * 0.6
 
 
-def shadow(p, x, y, w, h, wx, op=0.42):
+def shadow(p, x, y, w, h, wx, op=0.42, zoom=1):
     """The soft shadow a thing on the wall throws away from the lamp: three rects, each wider and
-    fainter, cheaper to draw than a blur."""
-    dx, dy = away(wx)
-    for k, o in ((14, op * 0.35), (7, op * 0.35), (0, op * 0.5)):
+    fainter, cheaper to draw than a blur; ZOOM times as far and as soft in a close-up."""
+    dx, dy = away(wx, 40 * zoom)
+    for k, o in ((14 * zoom, op * 0.35), (7 * zoom, op * 0.35), (0, op * 0.5)):
         p.rect(x + dx - k, y + dy - k, w + 2 * k, h + 2 * k, fill="#000", fill_opacity=f"{o:.2f}")
 
 
 # --- the hall ---------------------------------------------------------------------------------------
 
+def wallpaper(p, x0=-math.inf, x1=math.inf, y0=-math.inf, y1=math.inf):
+    """The wallpaper in its stripes and faded lozenges, from the ceiling down to the dado rail; only
+    the stripes and lozenges that reach into x0..x1, y0..y1 (a close-up's part of the wall)."""
+    p.rect(0, 0, W, Y(FLOOR), fill="url(#paperWall)")
+    for x in range(0, W, 64):
+        if x + 33 >= x0 and x <= x1:
+            p.rect(x, 0, 22, Y(RAIL), fill="#2a260c", fill_opacity="0.28")
+            p.rect(x + 30, 0, 3, Y(RAIL), fill="#c8b060", fill_opacity="0.12")
+    for row, y in enumerate(range(90, int(Y(RAIL)) - 40, 150)):
+        for x in range(-40 + (row % 2) * 32, W, 64):
+            if x + 52 >= x0 and x + 34 <= x1 and y + 32 >= y0 and y <= y1:
+                p.path(f"M{x + 43},{y} l9,16 l-9,16 l-9,-16Z", fill="#3a3410", fill_opacity="0.3")
+
+
 def wall(p):
     """The wallpaper gone the yellow of old tobacco, in stripes and a faded lozenge; the wainscot of
     dark panels under its rail; the cornice and the dark of the ceiling; the floor boards running
     towards the viewer."""
-    p.rect(0, 0, W, Y(FLOOR), fill="url(#paperWall)")
-    for x in range(0, W, 64):
-        p.rect(x, 0, 22, Y(RAIL), fill="#2a260c", fill_opacity="0.28")
-        p.rect(x + 30, 0, 3, Y(RAIL), fill="#c8b060", fill_opacity="0.12")
-    for row, y in enumerate(range(90, int(Y(RAIL)) - 40, 150)):
-        for x in range(-40 + (row % 2) * 32, W, 64):
-            p.path(f"M{x + 43},{y} l9,16 l-9,16 l-9,-16Z", fill="#3a3410", fill_opacity="0.3")
+    wallpaper(p)
     p.stains(0, 0, W, Y(RAIL), 26, ["#2a200a", "#5a4a1a", "#1a1406", "#4a2a10"], 60, 240)
     p.drips(0, W, Y(5.6), 34, "#2a2008", 80, 380, 0.3)
     # the cornice and the ceiling above it, its beams running away over the viewer's head
@@ -445,10 +458,13 @@ def telephone(p):
     p.end()
 
 
+CABINET_W, CABINET_H = 1.15 * U, 1.45 * U   # its enamel front in the hall, in the hall's pixels
+
+
 def cabinet(p):
     """The medicine cabinet on the wall: white enamel gone yellow, a red cross on its door, its lock."""
     cx, cy = X(CABINET[0]), Y(CABINET[1])
-    w, h = 1.15 * U, 1.45 * U
+    w, h = CABINET_W, CABINET_H
     shadow(p, cx - w / 2, cy - h / 2, w, h, CABINET[0], op=0.45)
     p.rect(cx - w / 2 - 8, cy - h / 2 - 8, w + 16, h + 16, rx="8", fill="#6a6450")
     p.rect(cx - w / 2, cy - h / 2, w, h, rx="6", fill="url(#enamel)", stroke="#3a3426", stroke_width="3")
@@ -497,7 +513,7 @@ def stairs(p):
 
 def hall():
     p = Picture(W, H, 1010)
-    p.linear("paperWall", [(0, "#4a4418"), (0.55, "#6e6426"), (1, "#4e4418")])
+    p.linear("paperWall", PAPER_WALL)
     p.linear("ceiling", [(0, "#050403"), (1, "#1a140a")])
     p.linear("wainscot", [(0, "#3a2410"), (1, "#1e1208")])
     p.linear("floor", [(0, "#2a1a0c"), (0.4, "#1a1008"), (1, "#070403")])
@@ -515,7 +531,7 @@ def hall():
     p.linear("deskFront", [(0, "#3a2410"), (1, "#140a04")])
     p.linear("riser", [(0, "#3a2412"), (1, "#1a0e06")])
     p.linear("runner", [(0, "#8a1a12"), (1, "#4a0806")])
-    p.linear("enamel", [(0, "#e0d8bc"), (0.6, "#c8bc98"), (1, "#8a8062")], 0, 0, 1, 1)
+    p.linear("enamel", ENAMEL, 0, 0, 1, 1)
     p.linear("glintSmall", [(0, "#fff4d8", 0), (0.45, "#fff4d8", 0.12), (0.6, "#fff4d8", 0), (1, "#fff4d8", 0)], 0, 0, 1, 0.6)
     p.radial("pool", [(0, "#ffd890", 0.22), (0.5, "#e0a050", 0.08), (1, "#e0a050", 0)])
     p.radial("mantle", [(0, "#fff4d0", 0.9), (0.35, "#ffd890", 0.35), (1, "#ffb060", 0)])
@@ -562,6 +578,278 @@ def hall():
                                 "medicine cabinet and the stairs with their red runner going up into the dark."))
 
 
+# --- the medicine cabinet held close ----------------------------------------------------------------
+#
+# The close-up (house/medkitShut.svg, house/medkitOpen.svg) is 17.78 x 13 units at 108 pixels to a
+# unit, its middle where the scene puts it. The scene's hotspots sit on what it draws: the door (and,
+# open, the dark opening) on 5.4 x 6.7 units about (0, 0.37), the tape reel (a picture of its own)
+# standing on the bottom of the cabinet about (0.1, -1.85). The hall is seen ZOOM times as close: the
+# same wallpaper, the same yellowed enamel, cross and lock, the lamp far off to the upper left.
+
+CLOSE_W, CLOSE_H = 1920, 13 * U
+DOOR = (960 - 2.7 * U, CLOSE_H / 2 - 3.72 * U, 5.4 * U, 6.7 * U)   # x, y, w, h of the enamel door
+ZOOM = DOOR[2] / CABINET_W
+RIM = 8 * ZOOM                                                    # the casing round the door
+EYE = 0.86                                                        # how far the back of the cabinet shrinks towards its middle
+
+
+def cabinet_close(opened):
+    """The medicine cabinet held close, shut (its door with the red cross and the small lock) or open
+    (its door swung out on its left hinges, the shelves of bottles, bandages and instruments inside
+    and the bottom bare round the place where the tape reel stands)."""
+    p = Picture(CLOSE_W, CLOSE_H, 1040)
+    dx, dy, dw, dh = DOOR
+    mx, my = dx + dw / 2, dy + dh / 2
+    p.linear("paperWall", PAPER_WALL)
+    p.linear("enamel", ENAMEL, 0, 0, 1, 1)
+    p.linear("casing", [(0, "#8a8468"), (0.5, "#6a6450"), (1, "#3a3628")], 0, 0, 1, 1)
+    p.radial("lampLight", [(0, "#ffd890", 0.22), (0.5, "#e0a050", 0.08), (1, "#000", 0)], -900, -300, 2900, user=True)
+    # the hall's wall, magnified about the cabinet's middle
+    kx, ky = X(CABINET[0]), Y(CABINET[1])
+    half_w, half_h = CLOSE_W / 2 / ZOOM, CLOSE_H / 2 / ZOOM
+    p.add(f'<g transform="translate({num(mx)} {num(my)}) scale({ZOOM:.4f}) translate({num(-kx)} {num(-ky)})">')
+    wallpaper(p, kx - half_w, kx + half_w, ky - half_h, ky + half_h)
+    p.end()
+    p.stains(0, 0, CLOSE_W, CLOSE_H, 16, ["#2a200a", "#5a4a1a", "#1a1406", "#4a2a10"], 90, 320)
+    p.drips(0, CLOSE_W, 0, 10, "#2a2008", 200, 700, 0.25)
+    p.rect(0, 0, CLOSE_W, CLOSE_H, fill="#0a0a04", fill_opacity="0.3")   # as dim as the hall is this far from its lamp
+    # the cabinet's shadow thrown away from the lamp, then its casing and its hinges on the left
+    shadow(p, dx, dy, dw, dh, CABINET[0], op=0.45, zoom=ZOOM * 0.5)
+    p.rect(dx - RIM, dy - RIM, dw + 2 * RIM, dh + 2 * RIM, rx=num(8 * ZOOM), fill="url(#casing)", stroke="#24201a", stroke_width="6")
+    p.rect(dx - RIM + 6, dy - RIM + 6, dw + 2 * RIM - 12, 5, fill="#d8d0b0", fill_opacity="0.25")
+    p.drips(dx, dx + dw, dy + dh + RIM, 6, "#3a2a10", 20 * ZOOM, 70 * ZOOM, 0.35)
+    if opened:
+        interior(p)
+        open_door(p)
+    else:
+        shut_door(p)
+    p.rect(0, 0, CLOSE_W, CLOSE_H, fill="url(#lampLight)")
+    p.grain(0.3, tile=160, count=480, light="#e8d8a8", light_share=0.45, colour_first=True, oblong=True, sizes=(0.8, 2.2), alpha=(0.15, 0.5))
+    p.vignette(0.5, 0.47, 0.8, strength=0.9, inner=0.45, knee=0.82, mid=0.45)
+    name, note = (("medkitOpen.svg", "The medicine cabinet held close, open: its door swung out on its hinges, bottles on the top shelf, "
+                   "bandages, a syringe and a dish on the middle one, a packet of cotton wool and a hot-water bottle on its bottom "
+                   "beside the place where the tape reel stands.") if opened else
+                  ("medkitShut.svg", "The medicine cabinet on the hall wall, up close: yellowed enamel, a red cross, a small lock."))
+    os.makedirs(HOUSE, exist_ok=True)
+    with open(os.path.join(HOUSE, name), "w") as out:
+        out.write(look.document(CLOSE_W, CLOSE_H, "".join(p.body), "".join(p.defs), note))
+
+
+def hinges(p, x):
+    for y in (DOOR[1] + 0.12 * DOOR[3], DOOR[1] + 0.82 * DOOR[3]):
+        p.rect(x - 10, y, 20, 0.1 * DOOR[3], rx="6", fill="#4a4434", stroke="#1a1810", stroke_width="3")
+        p.rect(x - 6, y + 6, 4, 0.1 * DOOR[3] - 12, fill="#c8c0a0", fill_opacity="0.35")
+
+
+def shut_door(p):
+    """The door as the hall shows it, close: the enamel, its pressed bead, the cross worn at its
+    edges, chips down to the black iron, the lock with the scratches of a key round its hole."""
+    dx, dy, dw, dh = DOOR
+    mx, my = dx + dw / 2, dy + dh / 2
+    hinges(p, dx - RIM / 2)
+    p.rect(dx, dy, dw, dh, rx=num(6 * ZOOM), fill="url(#enamel)", stroke="#3a3426", stroke_width="10")
+    inset = 10 * ZOOM
+    p.rect(dx + inset + 4, dy + inset + 4, dw - 2 * inset, dh - 2 * inset, rx="18", fill="none", stroke="#f0e8d0", stroke_width="6", stroke_opacity="0.35")
+    p.rect(dx + inset, dy + inset, dw - 2 * inset, dh - 2 * inset, rx="18", fill="none", stroke="#8a8268", stroke_width="8", stroke_opacity="0.6")
+    p.stains(dx + 30, dy + 30, dx + dw - 30, dy + dh - 30, 14, ["#8a7a50", "#6a5a30", "#9a8a58"], 20, 90, flat=True)
+    # the red cross, a shade smaller against the door than in the hall, so that it stops short of the lock
+    bar, arm = 24 * ZOOM, 72 * ZOOM
+    p.rect(mx - bar / 2 + 8, my - arm / 2 + 10, bar, arm, fill="#3a0604", fill_opacity="0.35")
+    p.rect(mx - arm / 2 + 8, my - bar / 2 + 10, arm, bar, fill="#3a0604", fill_opacity="0.35")
+    p.rect(mx - bar / 2, my - arm / 2, bar, arm, fill=RED)
+    p.rect(mx - arm / 2, my - bar / 2, arm, bar, fill=RED)
+    p.rect(mx - bar / 2, my - arm / 2, 10, arm, fill="#e05a40", fill_opacity="0.25")
+    for _ in range(9):
+        x, y = p.r.uniform(mx - arm / 2, mx + arm / 2), p.r.uniform(my - arm / 2, my + arm / 2)
+        if abs(x - mx) < bar / 2 or abs(y - my) < bar / 2:
+            p.blob(x, y, p.r.uniform(6, 18), p.r.uniform(4, 12), fill="#d8ccaa", opacity="0.7")
+    chips(p, dx, dy, dw, dh, 6)
+    # the lock, where the hall has it, and the rust it weeps
+    lx, ly = mx + (CABINET_W / 2 - 22) * ZOOM, my - 10 * ZOOM
+    lw, lh = 8 * ZOOM, 20 * ZOOM
+    p.path(f"M{num(lx + lw / 2 - 8)},{num(ly + lh)} q-6,120 4,260 q10,-130 6,-260Z", fill="#5a3010", opacity="0.45")
+    p.rect(lx - 6, ly - 6, lw + 12, lh + 12, rx="8", fill="#1a160e")
+    p.rect(lx, ly, lw, lh, rx="6", fill="#2a2418", stroke="#5a503a", stroke_width="3")
+    p.circle(lx + lw / 2, ly + lh * 0.4, 8, fill="#050403")
+    p.poly([(lx + lw / 2 - 4, ly + lh * 0.4), (lx + lw / 2 + 4, ly + lh * 0.4), (lx + lw / 2 + 6, ly + lh * 0.68), (lx + lw / 2 - 6, ly + lh * 0.68)], fill="#050403")
+    for _ in range(5):
+        a = p.r.uniform(0, 2 * math.pi)
+        p.line(lx + lw / 2 + math.cos(a) * 12, ly + lh * 0.45 + math.sin(a) * 12, lx + lw / 2 + math.cos(a) * 26, ly + lh * 0.45 + math.sin(a) * 30,
+               stroke="#9a9070", stroke_width="2", stroke_opacity="0.6")
+
+
+def chips(p, x, y, w, h, n):
+    """Chips in the enamel down to the black iron, most near the edges, a ring of rust round each."""
+    for _ in range(n):
+        side = p.r.random()
+        cx = p.r.choice((x + p.r.uniform(8, 50), x + w - p.r.uniform(8, 50))) if side < 0.5 else p.r.uniform(x + 20, x + w - 20)
+        cy = p.r.uniform(y + 20, y + h - 20) if side < 0.5 else p.r.choice((y + p.r.uniform(8, 50), y + h - p.r.uniform(8, 50)))
+        r = p.r.uniform(4, 13)
+        p.blob(cx, cy, r * 1.5, r * 1.3, fill="#6a4018", opacity="0.45")
+        p.blob(cx, cy, r, r * 0.8, fill="#14161a")
+
+
+def back(x, y):
+    """A point of the cabinet's front opening moved to the back wall, nearer the eye's middle."""
+    mx, my = DOOR[0] + DOOR[2] / 2, DOOR[1] + DOOR[3] / 2
+    return mx + (x - mx) * EYE, my + (y - my) * EYE
+
+
+def interior(p):
+    """Inside the open cabinet: its walls in perspective, the left one in the door's shadow, two
+    shelves and what they hold; the bottom bare round the tape reel, which is a picture of its own."""
+    dx, dy, dw, dh = DOOR
+    ox0, oy0, ox1, oy1 = dx + 18, dy + 18, dx + dw - 18, dy + dh - 18
+    (bx0, by0), (bx1, by1) = back(ox0, oy0), back(ox1, oy1)
+    p.linear("backWall", [(0, "#5a5440"), (1, "#3a3628")])
+    p.linear("inLeft", [(0, "#1e1a12"), (1, "#2e2a1e")], 0, 0, 1, 0)
+    p.linear("inRight", [(0, "#8a826a"), (1, "#a8a084")], 0, 0, 1, 0)
+    p.linear("shade", [(0, "#000", 0.55), (0.45, "#000", 0.2), (1, "#000", 0)], 0, 0, 1, 0)
+    p.linear("amber", [(0, "#8a4a14"), (0.35, "#5a2a08"), (1, "#2a1204")], 0, 0, 1, 0)
+    p.linear("green", [(0, "#3a6a4a"), (0.35, "#1e3a28"), (1, "#0a1a10")], 0, 0, 1, 0)
+    p.linear("blue", [(0, "#3a4a8a"), (0.35, "#1a2450"), (1, "#0a1028")], 0, 0, 1, 0)
+    p.linear("clear", [(0, "#b8c0b0", 0.55), (0.4, "#6a7468", 0.35), (1, "#2a302a", 0.5)], 0, 0, 1, 0)
+    p.linear("steel", [(0, "#d0d0c8"), (0.5, "#8a8a84"), (1, "#4a4a46")], 0, 0, 1, 0)
+    p.linear("cotton", [(0, "#f0ead8"), (1, "#b0a88e")], 0, 0, 1, 0)
+    p.rect(ox0, oy0, ox1 - ox0, oy1 - oy0, fill="#14120c")
+    p.rect(bx0, by0, bx1 - bx0, by1 - by0, fill="url(#backWall)")
+    p.poly([(ox0, oy0), (bx0, by0), (bx0, by1), (ox0, oy1)], fill="url(#inLeft)")
+    p.poly([(ox1, oy0), (bx1, by0), (bx1, by1), (ox1, oy1)], fill="url(#inRight)")
+    p.poly([(ox0, oy0), (ox1, oy0), (bx1, by0), (bx0, by0)], fill="#1a1610")
+    p.poly([(ox0, oy1), (ox1, oy1), (bx1, by1), (bx0, by1)], fill="#7a725a")
+    p.stains(bx0, by0, bx1, by1, 8, ["#2a200a", "#4a3a1a"], 20, 60, flat=True)
+    # the top shelf, above the eye (its underside shows), and the middle one below it (its top shows)
+    top, mid = CLOSE_H / 2 - 1.55 * U, CLOSE_H / 2 + 0.6 * U
+    for y, (sx0, sy), (sx1, _) in ((top, back(ox0, top), back(ox1, top)), (mid, back(ox0, mid), back(ox1, mid))):
+        p.poly([(ox0, y), (ox1, y), (sx1, sy), (sx0, sy)], fill="#8a8268" if sy < y else "#4a4434")
+    bottles(p, top - 4)
+    middle_shelf(p, mid - 6)
+    bottom(p, oy1 - 10)
+    for y in (top, mid):
+        p.rect(ox0, y - 6, ox1 - ox0, 14, fill="#b0a888", stroke="#2a261a", stroke_width="3")
+        p.rect(ox0, y - 6, ox1 - ox0, 3, fill="#f0e8d0", fill_opacity="0.5")
+    # the open door keeps the lamp off the left of the inside
+    p.rect(ox0, oy0, (ox1 - ox0) * 0.55, oy1 - oy0, fill="url(#shade)")
+    p.rect(ox0, oy0, ox1 - ox0, 60, fill="#000", fill_opacity="0.25")
+
+
+def bottle(p, x, base, w, h, glass, label=True, neck=0.3):
+    """A stoppered apothecary bottle standing on BASE: body, shoulders, neck, cork, a paper label."""
+    nw, nh = w * 0.36, h * neck
+    body = h - nh
+    p.path(f"M{num(x)},{num(base)} V{num(base - body + w * 0.25)} Q{num(x)},{num(base - body)} {num(x + w / 2 - nw / 2)},{num(base - body)} "
+           f"V{num(base - h)} H{num(x + w / 2 + nw / 2)} V{num(base - body)} Q{num(x + w)},{num(base - body)} {num(x + w)},{num(base - body + w * 0.25)} "
+           f"V{num(base)}Z", fill=f"url(#{glass})", stroke="#0a0604", stroke_width="3")
+    p.rect(x + w / 2 - nw / 2 - 3, base - h - 14, nw + 6, 18, rx="4", fill="#6a4a2a", stroke="#1a1006", stroke_width="2")
+    p.rect(x + 6, base - body + w * 0.2, 5, body * 0.6, fill="#fff4d8", fill_opacity="0.35")
+    if label:
+        ly = base - body * 0.62
+        p.rect(x + w * 0.14, ly, w * 0.72, body * 0.36, fill="#d8ccaa", stroke="#5a4a2a", stroke_width="2")
+        for k in range(3):
+            p.line(x + w * 0.22, ly + 12 + k * 11, x + w * (0.74 - 0.12 * (k % 2)), ly + 12 + k * 11, stroke="#3a2614", stroke_width="2.5", stroke_opacity="0.7")
+
+
+def bottles(p, base):
+    """The top shelf: bottles of brown, green and blue glass, a tin of tablets, and a gap in the row
+    where one stood, its ring in the dust."""
+    x = DOOR[0] + 60
+    for w, h, glass in ((66, 150, "amber"), (56, 118, "green"), (78, 170, "amber"), (0, 0, ""), (52, 108, "blue")):
+        if not glass:
+            p.ellipse(x + 34, base - 6, 34, 7, fill="none", stroke="#1a140a", stroke_width="4", stroke_opacity="0.6")
+            x += 86
+            continue
+        bottle(p, x, base, w, h, glass, label=glass != "clear")
+        x += w + p.r.uniform(8, 16)
+    p.rect(x, base - 62, 80, 62, rx="6", fill="url(#steel)", stroke="#1a1a16", stroke_width="3")
+    p.rect(x - 4, base - 70, 88, 14, rx="4", fill="#6a6a62", stroke="#1a1a16", stroke_width="2")
+
+
+def middle_shelf(p, base):
+    """The middle shelf: two rolls of bandage, a pair of scissors and an enamel dish with a glass
+    syringe in it."""
+    x0 = DOOR[0] + 56
+    for k, (w, h) in enumerate(((86, 120), (72, 96))):
+        x = x0 + k * 100
+        p.rect(x, base - h, w, h, fill="url(#cotton)", stroke="#5a5440", stroke_width="3")
+        p.ellipse(x + w / 2, base - h, w / 2, 12, fill="#f4eee0", stroke="#5a5440", stroke_width="3")
+        p.ellipse(x + w / 2, base - h, w * 0.14, 4, fill="#8a8268")
+        for j in range(4):
+            p.line(x + 4, base - h + 24 + j * h / 5, x + w - 4, base - h + 20 + j * h / 5, stroke="#a8a088", stroke_width="2")
+    # the kidney dish and the syringe lying in it
+    cx = DOOR[0] + 370
+    p.add(f'<g transform="translate({cx} {base}) scale(0.8) translate({-cx} {-base})">')
+    p.path(f"M{cx},{base - 30} Q{cx + 60},{base - 44} {cx + 120},{base - 30} Q{cx + 170},{base - 22} {cx + 210},{base - 34} "
+           f"Q{cx + 226},{base - 4} {cx + 200},{base} H{cx + 10} Q{cx - 16},{base - 4} {cx},{base - 30}Z", fill="#d8d2c0", stroke="#4a4636", stroke_width="3")
+    p.path(f"M{cx + 20},{base - 28} Q{cx + 100},{base - 40} {cx + 190},{base - 30}", fill="none", stroke="#6a665a", stroke_width="3")
+    p.add(f'<g transform="translate({cx + 40} {base - 40}) rotate(-8)">')
+    p.rect(0, -12, 120, 24, rx="6", fill="url(#clear)", stroke="#2a2a26", stroke_width="2")
+    p.rect(8, -9, 60, 18, fill="#6a1008", fill_opacity="0.45")
+    p.rect(120, -4, 16, 8, fill="url(#steel)")
+    p.line(136, 0, 196, -2, stroke="#d0d0c8", stroke_width="3")
+    p.rect(-30, -3, 30, 6, fill="url(#steel)")
+    p.rect(-38, -14, 8, 28, rx="3", fill="url(#steel)")
+    p.end()
+    p.end()
+    # the scissors
+    sx = DOOR[0] + 250
+    p.circle(sx, base - 14, 13, fill="none", stroke="url(#steel)", stroke_width="6")
+    p.circle(sx + 30, base - 12, 13, fill="none", stroke="url(#steel)", stroke_width="6")
+    p.path(f"M{sx + 8},{base - 24} L{sx + 110},{base - 42} L{sx + 24},{base - 20}Z", fill="url(#steel)", stroke="#2a2a26", stroke_width="2")
+
+
+def bottom(p, base):
+    """The cabinet's bottom: a packet of cotton wool on the left, a hot-water bottle on the right,
+    old brown drops on the enamel; the middle bare, where the reel stands."""
+    x = DOOR[0] + 50
+    p.poly([(x, base), (x + 150, base), (x + 150, base - 130), (x + 136, base - 144), (x + 14, base - 144), (x, base - 130)], fill="#2a4a7a", stroke="#0a1424", stroke_width="3")
+    p.rect(x + 18, base - 110, 114, 50, fill="#d8ccaa", stroke="#3a3020", stroke_width="2")
+    p.path(f"M{x + 32},{base - 85} h86", stroke="#6a1008", stroke_width="10")
+    p.path(f"M{x + 75},{base - 104} v38", stroke="#6a1008", stroke_width="10")
+    p.blob(x + 90, base - 150, 40, 14, fill="#f0ead8")
+    hx = DOOR[0] + DOOR[2] - 190
+    p.path(f"M{hx},{base - 8} Q{hx - 6},{base - 70} {hx + 30},{base - 78} H{hx + 130} Q{hx + 160},{base - 70} {hx + 156},{base - 30} "
+           f"L{hx + 176},{base - 26} V{base - 12} L{hx + 156},{base - 10} Q{hx + 150},{base} {hx + 120},{base} H{hx + 20} Q{hx + 2},{base} {hx},{base - 8}Z",
+           fill="#5a1e10", stroke="#1a0604", stroke_width="3")
+    for j in range(5):
+        p.line(hx + 30 + j * 22, base - 66, hx + 30 + j * 22, base - 14, stroke="#3a1008", stroke_width="4", stroke_opacity="0.7")
+    p.path(f"M{hx + 14},{base - 64} Q{hx + 50},{base - 74} {hx + 110},{base - 72}", fill="none", stroke="#c87858", stroke_width="4", stroke_opacity="0.35")
+    for _ in range(6):
+        p.blob(p.r.uniform(DOOR[0] + 230, DOOR[0] + DOOR[2] - 220), base + p.r.uniform(-14, 4), p.r.uniform(4, 12), p.r.uniform(2, 5), fill="#3a1006", opacity="0.7")
+
+
+def open_door(p):
+    """The door swung out towards the viewer on its left hinges: its inside face in perspective, wider
+    as it comes nearer, the bolt box of the lock at its free edge and a card of doses pinned to it."""
+    dx, dy, dw, dh = DOOR
+    hx = dx - RIM / 2
+    fx, spread = hx - 250, 46              # the free edge, nearer the eye and so taller
+    face = [(fx, dy - spread), (hx, dy), (hx, dy + dh), (fx, dy + dh + spread)]
+    p.linear("inside", [(0, "#c8c0a4"), (0.7, "#a8a084"), (1, "#6a644e")], 0, 0, 1, 0)
+    p.poly([(x + 60, y + 40) for x, y in face], fill="#000", fill_opacity="0.3")
+    p.poly([(fx - 22, dy - spread + 4), (fx, dy - spread), (fx, dy + dh + spread), (fx - 22, dy + dh + spread - 4)], fill="#4a4434", stroke="#1a1810", stroke_width="3")
+    p.poly(face, fill="url(#inside)", stroke="#3a3426", stroke_width="8")
+
+    def on_face(u, v):
+        """A point of the door's inside face: U from its free edge (0) to its hinges (1), V from its top (0) to its foot (1)."""
+        s = spread * (1 - u)
+        return fx + (hx - fx) * u, dy - s + v * (dh + 2 * s)
+
+    bead = [on_face(0.12, 0.07), on_face(0.88, 0.07), on_face(0.88, 0.93), on_face(0.12, 0.93)]
+    p.poly(bead, fill="none", stroke="#7a7258", stroke_width="6", stroke_opacity="0.6")
+    card = [on_face(0.22, 0.16), on_face(0.8, 0.16), on_face(0.8, 0.46), on_face(0.22, 0.46)]
+    p.poly(card, fill="#d8c89a", stroke="#5a4a2a", stroke_width="2")
+    for k in range(7):
+        v = 0.2 + k * 0.034
+        a, b = on_face(0.28, v), on_face(0.74 - 0.1 * (k % 3 == 2), v)
+        p.path(f"M{num(a[0])},{num(a[1])} L{num(b[0])},{num(b[1])}", stroke="#2a1a0c", stroke_width="3", stroke_opacity="0.7", stroke_dasharray="14 5 8 6")
+    pin = on_face(0.51, 0.175)
+    p.circle(pin[0], pin[1], 6, fill="#8a1a10")
+    box = [on_face(0.03, 0.44), on_face(0.16, 0.44), on_face(0.16, 0.56), on_face(0.03, 0.56)]
+    p.poly(box, fill="#3a3426", stroke="#14120c", stroke_width="3")
+    chips(p, fx + 20, dy + 40, hx - fx - 40, dh - 80, 5)
+    hinges(p, hx)
+
+
 def cabinet_dark():
     """The dark round the medicine cabinet's close-up (house/medkitDark.svg, 24 x 13 units over its
     17.78): clear over the close-up, easing into the camera's background over its last 1.3 units and
@@ -582,6 +870,8 @@ def cabinet_dark():
 if __name__ == "__main__":
     hall()
     cabinet_dark()
+    cabinet_close(False)
+    cabinet_close(True)
     plan_close_up("mapLeft.svg", ground_floor(), 1020,
                   "The plan of the ground floor by the front door, held close: the hall with the cellar stairs and the reception, "
                   "the rooms beside it, the stairs up circled in red, the front door crossed out in red.")

@@ -28,7 +28,7 @@ GENERATORS = [
     "well/chem.py",      # the suitcase, its locks and wheels, the screenplay pages
     "familyPhoto.py",    # the family photo on the basement wall
     "bath.py",           # the bathroom
-    "hall.py",           # the hall, its two plans held close, the dark round its cabinet held close
+    "hall.py",           # the hall, its two plans and its medicine cabinet held close, the dark round the cabinet
     "bible.py",          # the hall's bible held open, at its first page and at its hollow
     "dinner.py",         # the dining room
     "janitor.py",        # the janitor's room and his casket

@@ -194,24 +194,29 @@ def worm_dead():
 
 
 def worm_scare():
-    """The strike, full screen: the round mouth thrown at the face, teeth all round, the throat going down."""
-    defs = (radial("redOut", [(0, "#000", 0), (0.45, "#2a0202", 0.4), (0.8, "#1a0000", 0.85), (1, "#000", 0.97)], r=0.72)
+    """The strike, full screen: the round mouth thrown at the face, teeth all round, the throat going down.
+    Painted 2560 wide (a 21:9 screen at 1080 high) round the screen's centre, so it keeps its shape on
+    every screen and a narrower one crops its sides; the red dark keeps its 16:9 shape and goes on
+    darkening past that view's sides."""
+    w, m = 2560, 1280
+    defs = (radial("redOut", [(0, "#000", 0), (0.45, "#2a0202", 0.4), (0.8, "#1a0000", 0.85), (1, "#000", 0.97)], cx=m, cy=540, r=1382,
+                   units="userSpaceOnUse", tail=f' gradientTransform="translate({m} 540) scale(1 0.5625) translate({-m} -540)"')
             + radial("skin", [(0, FLESH[0], 1), (0.7, FLESH[1], 1), (1, FLESH[3], 1)], r=0.5)
             + grain_tile("grainS", 31, size=128, n=700, light="#f3dc98", op=0.45))
-    b = [f'<rect width="1920" height="1080" fill="#1a0806"/>',
-         f'<circle cx="960" cy="540" r="1000" fill="url(#skin)"/>']
+    b = [f'<rect width="{w}" height="1080" fill="#1a0806"/>',
+         f'<circle cx="{m}" cy="540" r="1000" fill="url(#skin)"/>']
     for k in range(14):   # folds of the lips
         a = math.radians(k * 360 / 14 + 7)
-        b.append(f'<path d="M{f(960 + math.cos(a) * 700)},{f(540 + math.sin(a) * 700)} q{f(math.cos(a + 0.3) * 150)},{f(math.sin(a + 0.3) * 150)} {f(math.cos(a) * 360)},{f(math.sin(a) * 320)}" '
+        b.append(f'<path d="M{f(m + math.cos(a) * 700)},{f(540 + math.sin(a) * 700)} q{f(math.cos(a + 0.3) * 150)},{f(math.sin(a + 0.3) * 150)} {f(math.cos(a) * 360)},{f(math.sin(a) * 320)}" '
                  f'stroke="{FLESH[3]}" stroke-width="10" fill="none" stroke-opacity="0.55"/>')
-    b.append(mouth(960, 540, 720, rings=4, seed=9))
-    # Spatter over everything, as if it had just fed.
+    b.append(mouth(m, 540, 720, rings=4, seed=9))
+    # Spatter over everything, as if it had just fed (as many drops as ever: the columns' close-up draws on from the same stream).
     for _ in range(40):
-        x, y = R.uniform(0, 1920), R.uniform(0, 1080)
+        x, y = R.uniform(0, w), R.uniform(0, 1080)
         b.append(f'<circle cx="{f(x)}" cy="{f(y)}" r="{f(R.uniform(2, 11))}" fill="#4a0404" fill-opacity="{R.uniform(0.5, 0.9):.2f}"/>')
-    b.append(f'<rect width="1920" height="1080" fill="url(#grainS)" opacity="0.55"/>')
-    b.append(f'<rect width="1920" height="1080" fill="url(#redOut)"/>')
-    return document(1920, 1080, "".join(b), defs)
+    b.append(f'<rect width="{w}" height="1080" fill="url(#grainS)" opacity="0.55"/>')
+    b.append(f'<rect width="{w}" height="1080" fill="url(#redOut)"/>')
+    return document(w, 1080, "".join(b), defs)
 
 
 def hole_view():
