@@ -13,6 +13,19 @@ public sealed class WideScreenEdgeTests : IDisposable
     // Half of 2560x1080: the picture's 16:9 box is 960 wide, from column 150 to 1110.
     private const int W = 1260, H = 540;
 
+    /// <summary>The real program's screenshot of a scene at 21:9.</summary>
+    private Screenshot Shoot(string scene)
+    {
+        string png = Path.Combine(_folder, scene + ".png");
+        var run = GameProcess.RunOnScreen(W, H, new[]
+        {
+            "--scene", scene, "--window", $"{W}x{H}", "--data-dir", Path.Combine(_folder, "data-" + scene),
+            "--cache-dir", Path.Combine(_folder, "cache"), "--screenshot", png, "--frames", "90",
+        });
+        Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
+        return new Screenshot(png);
+    }
+
     [WindowTheory]
     [InlineData("Scane4")]
     [InlineData("Scane7")]
@@ -27,14 +40,7 @@ public sealed class WideScreenEdgeTests : IDisposable
     [InlineData("Anons")]
     public void A_room_has_no_edge_where_its_picture_ends_on_a_wide_screen(string scene)
     {
-        string png = Path.Combine(_folder, scene + ".png");
-        var run = GameProcess.RunOnScreen(W, H, new[]
-        {
-            "--scene", scene, "--window", $"{W}x{H}", "--data-dir", Path.Combine(_folder, "data-" + scene),
-            "--cache-dir", Path.Combine(_folder, "cache"), "--screenshot", png, "--frames", "90",
-        });
-        Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
-        using var shot = new Screenshot(png);
+        using var shot = Shoot(scene);
 
         // The rows between the top buttons and the text panel, where only the room is drawn, in bands
         // of a few rows, so that a strip of fog ending at the edge shows as well as a wall.
@@ -64,14 +70,7 @@ public sealed class WideScreenEdgeTests : IDisposable
     [InlineData("Scane6")]
     public void A_forest_room_shows_the_forest_beside_its_16_by_9_box_on_a_wide_screen(string scene)
     {
-        string png = Path.Combine(_folder, scene + ".png");
-        var run = GameProcess.RunOnScreen(W, H, new[]
-        {
-            "--scene", scene, "--window", $"{W}x{H}", "--data-dir", Path.Combine(_folder, "data-" + scene),
-            "--cache-dir", Path.Combine(_folder, "cache"), "--screenshot", png, "--frames", "90",
-        });
-        Assert.True(run.ExitCode == 0 && File.Exists(png), run.ToString());
-        using var shot = new Screenshot(png);
+        using var shot = Shoot(scene);
 
         int top = (int)(H * 0.13), bottom = (int)(H * 0.68), edge = (W - H * 16 / 9) / 2;
         double Column(int x) => shot.Pixels(x, top, 1, bottom - top).Average(Screenshot.Luma);
