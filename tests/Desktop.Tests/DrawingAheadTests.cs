@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Crollan.Engine;
 using Crollan.Game;
 
@@ -81,5 +82,42 @@ public sealed class ScenesAheadTests
         // The tutorial arrows are hidden at first and fitted into their boxes; they are prepared all the same.
         Assert.Contains(needs, n => n.File.EndsWith("arrow.svg", StringComparison.Ordinal) && n.Fit);
         Assert.Equal(needs.Count, needs.Distinct().Count());
+        // The clearing shows itself as it opens; its arrows only when the tutorial points.
+        Assert.Contains(needs, n => n.File.EndsWith("clearing.svg", StringComparison.Ordinal) && n.Opening);
+        Assert.DoesNotContain(needs, n => n.File.EndsWith("arrow.svg", StringComparison.Ordinal) && n.Opening);
+    }
+
+    [Fact]
+    public void The_rooms_ahead_have_what_they_open_with_drawn_before_anything_hidden_in_them()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), $"crollan-ahead-{Guid.NewGuid():N}");
+        try
+        {
+            var content = new ContentLibrary(ContentLibrary.Locate(), new ScriptRegistry(GameAssembly.Scripts));
+            var asked = new ConcurrentQueue<(bool Opening, string Picture)>();
+            using (var pictures = new PictureCache(new PictureStore(folder, _ => { }), _ => { }))
+            {
+                pictures.Trace = (kind, what) =>
+                {
+                    if (kind.EndsWith("-asked", StringComparison.Ordinal)) asked.Enqueue((kind.Contains("opening", StringComparison.Ordinal), what.Split(' ')[0]));
+                };
+                using var preparer = new ScenePreparer(content, Array.Empty<string>(), pictures);
+                // From the clearing: the well first, then the shed path.
+                preparer.PrepareAhead(new[] { "Scane4", "Scane2" }, 1280, 720, 0);
+                Assert.True(SpinWait.SpinUntil(() => asked.Any(a => a.Picture == "chemodanBig.svg"), TimeSpan.FromSeconds(60)), "the well's suitcase was never asked for");
+            }
+            var order = asked.ToList();
+            // The suitcase's close-up is hidden until it is clicked: it waits behind both rooms' backgrounds.
+            int firstHidden = order.FindIndex(a => !a.Opening);
+            Assert.Equal((false, "chemodanBig.svg"), order.First(a => a.Picture == "chemodanBig.svg"));
+            Assert.All(order.Skip(firstHidden), a => Assert.False(a.Opening, a.Picture));
+            int well = order.IndexOf((true, "wellGlade.svg")), shed = order.IndexOf((true, "shedPath.svg"));
+            Assert.InRange(well, 0, shed - 1);
+            Assert.InRange(shed, 0, firstHidden - 1);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
     }
 }

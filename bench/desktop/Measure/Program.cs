@@ -12,6 +12,9 @@ for (int i = 0; i + 1 < args.Length; i += 2) opts[args[i].TrimStart('-')] = args
 string game = opts["game"], bare = opts["bare"], content = opts["content"];
 int runs = int.Parse(opts.GetValueOrDefault("runs", "5"), CultureInfo.InvariantCulture);
 double playMinutes = double.Parse(opts.GetValueOrDefault("play-minutes", "10"), CultureInfo.InvariantCulture);
+// Only some of the runs (a comma-separated list of start, cpu, quick, tour), the rest of the table left empty.
+var only = opts.TryGetValue("only", out var o) ? o.Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet() : null;
+bool Wants(string group) => only is null || only.Contains(group);
 string work = Path.Combine(Path.GetTempPath(), $"crollan-bench-{Environment.ProcessId}");
 Directory.CreateDirectory(work);
 string warmCache = Path.Combine(work, "cache");
@@ -226,7 +229,7 @@ for (int i = 1; i <= runs; i++)
 {
     Console.Error.WriteLine($"round {i} of {runs} ...");
     // The bare window: on screen, idle, memory.
-    Start(false, Array.Empty<string>(), 8.5, during: r =>
+    if (Wants("start")) Start(false, Array.Empty<string>(), 8.5, during: r =>
     {
         Put("bare.start", WatchUntilSettled(r, Settled));
         Put("bare.cpu", Cpu(r, 3.5, 8));
@@ -234,7 +237,7 @@ for (int i = 1; i <= runs; i++)
     });
 
     // The menu, then New Game clicked: warm (pictures kept from earlier runs) and with an empty cache.
-    foreach (var (name, cache) in new[] { ("warm", warmCache), ("cold", Path.Combine(work, $"empty{i}")) })
+    foreach (var (name, cache) in new[] { ("warm", warmCache), ("cold", Path.Combine(work, $"empty{i}")) }.Where(_ => Wants("start")))
     {
         var r = Start(true, Array.Empty<string>(), ClickAt + 6, cache, during: r =>
         {
@@ -263,32 +266,38 @@ for (int i = 1; i <= runs; i++)
         Put($"{name}.wellGap", double.IsNaN(shown) ? double.NaN : LongestGap(r, LeftAt * 1000, shown + 1500));
     }
 
-    // The clearing: still until the tutorial's arrows start bobbing (about 11 s in), then animated.
-    Start(true, new[] { "--scene", "Scane1" }, 18.5, during: r =>
+    if (Wants("cpu")) CpuRuns();
+    void CpuRuns()
     {
-        Put("room.still", Cpu(r, 3.5, 8.5));
-        Put("room.arrows", Cpu(r, 12.5, 18));
-    });
-    Start(true, Array.Empty<string>(), 8.5, during: r => Put("menu.still", Cpu(r, 3.5, 8)));
-    // The busiest rooms with Space held (the outline of every hotspot over a moving room), and without.
-    foreach (var (room, _) in revealRooms)
-    {
-        Start(true, new[] { "--scene", room }, 9, during: r =>
+        // The clearing: still until the tutorial's arrows start bobbing (about 11 s in), then animated.
+        Start(true, new[] { "--scene", "Scane1" }, 18.5, during: r =>
         {
-            SleepUntil(r, 3);
-            Key("keydown");
-            Put($"{room}.reveal", Cpu(r, 4, 8));
-            Key("keyup");
+            Put("room.still", Cpu(r, 3.5, 8.5));
+            Put("room.arrows", Cpu(r, 12.5, 18));
         });
-        Start(true, new[] { "--scene", room }, 9, during: r => Put($"{room}.plain", Cpu(r, 4, 8)));
+        Start(true, Array.Empty<string>(), 8.5, during: r => Put("menu.still", Cpu(r, 3.5, 8)));
+        // The busiest rooms with Space held (the outline of every hotspot over a moving room), and without.
+        foreach (var (room, _) in revealRooms)
+        {
+            Start(true, new[] { "--scene", room }, 9, during: r =>
+            {
+                SleepUntil(r, 3);
+                Key("keydown");
+                Put($"{room}.reveal", Cpu(r, 4, 8));
+                Key("keyup");
+            });
+            Start(true, new[] { "--scene", room }, 9, during: r => Put($"{room}.plain", Cpu(r, 4, 8)));
+        }
+
+        // Every scene opened on its own: CPU over a few seconds once it has settled.
+        foreach (var scene in tour.Distinct())
+            Start(true, new[] { "--scene", scene }, 7, during: r => Put($"scene.{scene}", Cpu(r, 3.5, 6.5)));
+        foreach (var (room, _) in loopingRooms)
+            Start(true, new[] { "--scene", room }, 8, during: r => Put($"{room}.still", Cpu(r, 3.5, 7.5)));
     }
 
-    // Every scene opened on its own: CPU over a few seconds once it has settled.
-    foreach (var scene in tour.Distinct())
-        Start(true, new[] { "--scene", scene }, 7, during: r => Put($"scene.{scene}", Cpu(r, 3.5, 6.5)));
-
     // Continue, then the way to the well clicked as soon as the clearing is there.
-    foreach (var (name, cache) in new[] { ("warm", warmCache), ("cold", Path.Combine(work, $"quick{i}")) })
+    foreach (var (name, cache) in new[] { ("warm", warmCache), ("cold", Path.Combine(work, $"quick{i}")) }.Where(_ => Wants("quick")))
     {
         var q = Start(true, Array.Empty<string>(), ClickAt + QuickAfter + 3, cache, prefs: SavedInClearing, during: r =>
         {
@@ -301,8 +310,7 @@ for (int i = 1; i <= runs; i++)
         if (double.IsNaN(well)) Console.Error.WriteLine($"  the quick click in the clearing did not reach the well (log {q.Log})");
         Put($"{name}.quickGap", double.IsNaN(well) ? double.NaN : LongestGap(q, (ClickAt + QuickAfter) * 1000, well + 1500));
     }
-    foreach (var (room, _) in loopingRooms)
-        Start(true, new[] { "--scene", room }, 8, during: r => Put($"{room}.still", Cpu(r, 3.5, 7.5)));
+    if (!Wants("tour")) continue;
 
     // A tour of every scene; memory once the last one has been shown.
     var t = Start(true, new[] { "--scene-tour", string.Join(",", tour) }, tour.Count * 1.5 + 10);
@@ -315,7 +323,7 @@ for (int i = 1; i <= runs; i++)
 }
 
 // Ten minutes of play, once: the tour over and over, and memory at its end.
-if (playMinutes > 0)
+if (playMinutes > 0 && Wants("tour"))
 {
     Console.Error.WriteLine($"{playMinutes} minutes of play ...");
     var longTour = new List<string>();

@@ -35,8 +35,12 @@ public sealed class PictureCache : IDisposable
     private readonly HashSet<string> _failedFiles = new();
     private readonly Dictionary<string, List<Key>> _byFile = new();
     private readonly BlockingCollection<Key> _jobs = new(new ConcurrentQueue<Key>());
-    /// <summary>Pictures of scenes to come, drawn into the store when no picture of this one waits.</summary>
-    private readonly BlockingCollection<Key> _ahead = new(new ConcurrentQueue<Key>());
+    /// <summary>
+    /// Pictures drawn into the store when no picture of this scene waits: first those the scenes next
+    /// to this one show as they open (a click away, and a scene's first frame waits for all of them),
+    /// then the rest (this scene's hidden large pictures, a note or the death screen, one at a time).
+    /// </summary>
+    private readonly BlockingCollection<Key> _aheadNear = new(new ConcurrentQueue<Key>()), _ahead = new(new ConcurrentQueue<Key>());
     private readonly ConcurrentDictionary<Key, bool> _askedAhead = new();
     private int _busy;
     /// <summary>Set by any picture work; cleared when the memory it used is handed back.</summary>
@@ -63,11 +67,15 @@ public sealed class PictureCache : IDisposable
         _helper = helper;
         _report = report;
         // One core stays with the window; two jobs at once keep small pictures moving past a large one.
+        // Only the first worker draws ahead: the other is always free for a picture the screen waits
+        // for, which a picture ahead (one helper draws one at a time, a large one for some 300 ms)
+        // would otherwise keep waiting.
         _bandCores = Math.Max(1, Environment.ProcessorCount - 1);
-        _workers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 1, 2)];
+        _workers = new Thread[2];
         for (int i = 0; i < _workers.Length; i++)
         {
-            _workers[i] = new Thread(Work) { IsBackground = true, Name = $"pictures {i + 1}", Priority = ThreadPriority.BelowNormal };
+            var queues = i == 0 ? new[] { _jobs, _aheadNear, _ahead } : new[] { _jobs };
+            _workers[i] = new Thread(() => Work(queues)) { IsBackground = true, Name = $"pictures {i + 1}", Priority = ThreadPriority.BelowNormal };
             _workers[i].Start();
         }
     }
@@ -84,6 +92,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>Pixels drawn afresh (not read from the store), for the benchmark's log.</summary>
     public int Drawn => _drawn;
     private int _drawn;
+
+    /// <summary>Told what the background side does (which picture, for the frame or ahead, begun or done), for the benchmark's log.</summary>
+    public Action<string, string>? Trace { get; set; }
 
     /// <summary>Whether a picture file could not be drawn (it is then left out, not waited for).</summary>
     public bool HasFailed(string file) => _failedFiles.Contains(file);
@@ -149,19 +160,23 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>
-    /// Asks for a picture of a scene to come to be drawn into the store (not onto the GPU), after every
-    /// picture the game asks for now. Safe to call from any thread.
+    /// Asks for a picture to be drawn into the store (not onto the GPU), after every picture the game
+    /// asks for now; with <paramref name="opening"/> (a picture a scene next to this one shows as it
+    /// opens) also before the others asked for so. Safe to call from any thread.
     /// </summary>
-    public void PrepareAhead(string file, int w, int h, bool fit)
+    public void PrepareAhead(string file, int w, int h, bool fit, bool opening = false)
     {
         if (!_store.Writable) return;
         (w, h) = PictureRasteriser.Clamp(w, h);
         var key = new Key(file, w, h, fit);
-        if (_askedAhead.TryAdd(key, true)) _ahead.Add(key);
+        if (!_askedAhead.TryAdd(key, true)) return;
+        Trace?.Invoke(opening ? "picture-opening-asked" : "picture-ahead-asked", $"{Path.GetFileName(file)} {w}x{h}");
+        try { (opening ? _aheadNear : _ahead).Add(key); }
+        catch (InvalidOperationException) { } // closing
     }
 
     /// <summary>Pictures of scenes to come still waiting to be drawn into the store.</summary>
-    public int AheadPending => _ahead.Count;
+    public int AheadPending => _aheadNear.Count + _ahead.Count;
 
     private void Request(Key key)
     {
@@ -194,7 +209,7 @@ public sealed class PictureCache : IDisposable
             _trimmedAt = now;
             if (Trim(now) || any) Worked();
         }
-        else if (_handBackDue && _pending.Count == 0 && Volatile.Read(ref _busy) == 0 && _ahead.Count == 0
+        else if (_handBackDue && _pending.Count == 0 && Volatile.Read(ref _busy) == 0 && AheadPending == 0
                  && System.Diagnostics.Stopwatch.GetElapsedTime(Interlocked.Read(ref _lastWork)).TotalSeconds > 0.5)
         {
             // Everything asked for has arrived and nothing is being drawn: hand the memory back once.
@@ -266,21 +281,23 @@ public sealed class PictureCache : IDisposable
 
     // --- the background side -----------------------------------------------------------------
 
-    private void Work()
+    private void Work(BlockingCollection<Key>[] queues)
     {
-        var queues = new[] { _jobs, _ahead };
         while (!_jobs.IsCompleted)
         {
             int which;
             Key key;
-            // The scene's own pictures first; those of scenes to come only when none waits.
+            // The scene's own pictures first; those of scenes to come only when none waits, the openings
+            // of the scenes next to it before the rest.
             try { which = BlockingCollection<Key>.TakeFromAny(queues, out key); }
             catch (ArgumentException) { return; } // adding has ended: the cache is closing
             catch (ObjectDisposedException) { return; }
             Interlocked.Increment(ref _busy);
+            var trace = Trace;
+            trace?.Invoke(which == 0 ? "picture-now" : which == 1 ? "picture-opening" : "picture-ahead", $"{Path.GetFileName(key.File)} {key.W}x{key.H}");
             try
             {
-                if (which == 1)
+                if (which > 0)
                 {
                     try { MakeAhead(key); }
                     catch (Exception e) when (e is not OutOfMemoryException) { } // the room reports it when it asks
@@ -297,6 +314,7 @@ public sealed class PictureCache : IDisposable
             }
             finally
             {
+                trace?.Invoke("picture-done", $"{Path.GetFileName(key.File)} {key.W}x{key.H}");
                 Worked();
                 Interlocked.Decrement(ref _busy);
             }
@@ -408,8 +426,9 @@ public sealed class PictureCache : IDisposable
     public void Dispose()
     {
         // Pictures of scenes to come are not waited for at the end.
-        while (_ahead.TryTake(out _)) { }
+        while (_aheadNear.TryTake(out _) || _ahead.TryTake(out _)) { }
         _jobs.CompleteAdding();
+        _aheadNear.CompleteAdding();
         _ahead.CompleteAdding();
         foreach (var t in _workers) t.Join(2000);
         while (_done.TryDequeue(out var r))

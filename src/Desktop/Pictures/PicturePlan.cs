@@ -10,7 +10,8 @@ namespace Crollan.Desktop;
 /// </summary>
 public static class PicturePlan
 {
-    public readonly record struct Need(string File, int W, int H, bool Fit);
+    /// <param name="Opening">Shown as the scene opens (an active object's own picture), so that its first frame waits for it.</param>
+    public readonly record struct Need(string File, int W, int H, bool Fit, bool Opening = false);
 
     /// <param name="orthographicSize">The camera's half height in world units; 0 when the objects have no world.</param>
     /// <param name="fileOf">The picture file of a resource path, or null when there is none.</param>
@@ -19,26 +20,26 @@ public static class PicturePlan
     {
         float ppu = orthographicSize <= 0 ? 0 : screenH / (2 * orthographicSize);
         var found = new List<Need>();
-        void World(Sprite s, string path)
+        void World(Sprite s, string path, bool opening = false)
         {
             if (ppu == 0 || path.Length == 0 || fileOf(path) is not { } file) return;
             var scale = s.Owner.WorldScale;
             int w = (int)MathF.Round(Math.Abs(s.Size.X * scale.X) * ppu), h = (int)MathF.Round(Math.Abs(s.Size.Y * scale.Y) * ppu);
-            if (w >= 1 && h >= 1) found.Add(new Need(file, w, h, false));
+            if (w >= 1 && h >= 1) found.Add(new Need(file, w, h, false, opening));
         }
-        void Interface(GameObject o, UiImage image, string path)
+        void Interface(GameObject o, UiImage image, string path, bool opening = false)
         {
             if (path.Length == 0 || fileOf(path) is not { } file) return;
             var (rect, _) = layout.Place(o, screenW, screenH);
             int w = (int)MathF.Round(rect.W), h = (int)MathF.Round(rect.H);
-            if (w >= 1 && h >= 1) found.Add(new Need(file, w, h, image.PreserveAspect));
+            if (w >= 1 && h >= 1) found.Add(new Need(file, w, h, image.PreserveAspect, opening));
         }
         foreach (var o in objects)
         {
-            if (o.Get<Sprite>() is { } s) World(s, s.Path);
+            if (o.Get<Sprite>() is { } s) World(s, s.Path, s.Shown && o.ActiveInHierarchy);
             if (o.Get<UiImage>() is { } i && o.Get<UiRect>() is not null)
             {
-                Interface(o, i, i.Sprite);
+                Interface(o, i, i.Sprite, i.Shown && o.ActiveInHierarchy);
                 Interface(o, i, i.HoverSprite);
             }
             if (o.Get<Animator>() is { } a)
@@ -56,7 +57,8 @@ public static class PicturePlan
                         }
                     }
         }
-        return found.Distinct();
+        // A picture both shown at first and later (hidden, or by a clip) is one need, shown at first.
+        return found.GroupBy(n => n with { Opening = false }).Select(g => g.Key with { Opening = g.Any(n => n.Opening) });
     }
 
     /// <summary>The half height of the scene's camera among the objects (as the engine finds it); 0 when there is none.</summary>

@@ -62,9 +62,15 @@ public sealed class ScenePreparer : IDisposable
         catch (InvalidOperationException) { } // closing
     }
 
+    /// <summary>
+    /// Asks for the pictures the scenes ahead show as they open, nearest scene first, then for the
+    /// rest of theirs (hidden ones, a close-up or a note): a click on the way to the next room finds
+    /// its background drawn even while the pictures behind its doors are not yet.
+    /// </summary>
     private void PlanPictures(ContentLibrary own, Ahead ahead)
     {
         var layout = new UiLayout();
+        var later = new List<PicturePlan.Need>();
         foreach (var name in ahead.Scenes)
         {
             if (_stop.IsCancellationRequested) return;
@@ -76,8 +82,12 @@ public sealed class ScenePreparer : IDisposable
             float sceneSize = PicturePlan.CameraSize(objects);
             float size = sceneSize > 0 && ahead.CameraSize > 0 ? ahead.CameraSize : sceneSize;
             foreach (var need in PicturePlan.Of(objects, size, layout, ahead.ScreenW, ahead.ScreenH, own.ResolvePicture))
-                _pictures!.PrepareAhead(need.File, need.W, need.H, need.Fit);
+            {
+                if (need.Opening) _pictures!.PrepareAhead(need.File, need.W, need.H, need.Fit, opening: true);
+                else later.Add(need);
+            }
         }
+        foreach (var need in later) _pictures!.PrepareAhead(need.File, need.W, need.H, need.Fit);
     }
 
     /// <summary>

@@ -156,6 +156,7 @@ public sealed class GameWindow : IDisposable
         {
             var c = await content;
             _pictures = new PictureCache(store, Report, _helper);
+            if (_bench.Enabled) _pictures.Trace = _bench.Event;
             _device = new DesktopDevice(c.Config, width, height, _options.Debug);
             await Task.WhenAll(audio, fonts, scene);
             _renderer = new Renderer(c, _pictures, _texts!) { MissingPicture = _missing.Picture };
