@@ -89,7 +89,11 @@ public static class PictureRasteriser
 {
     /// <summary>Pictures larger than this on a side are drawn at this size and scaled up by the GPU.</summary>
     public const int MaxSide = 4096;
-    private const int PixelsPerBand = 256 * 1024;
+    // A quarter of a megapixel a band left the menu's title (1280x936, five noise filters) on four
+    // cores for some 360 ms on a first run; bands of 64 K pixels spread it over twelve (250 ms) for a
+    // few megabytes more in the helper. Bands narrower than that gain nothing: each one runs the
+    // picture's filters over its own margins.
+    private const int PixelsPerBand = 64 * 1024;
 
     public static int Bands(int width, int height, int cores) =>
         Math.Clamp((int)((long)width * height / PixelsPerBand), 1, Math.Max(1, Math.Min(cores, 12)));
