@@ -105,9 +105,7 @@ def read_table():
     with tempfile.TemporaryDirectory() as tmp:
         for room in ROOMS:
             png = os.path.join(tmp, room + ".png")
-            subprocess.run(["dotnet", "run", "--project", os.path.join(repo, "tools", "SvgPreview"), "--", png, "1920", str(H),
-                            os.path.join(repo, "content", "resources", "forest", room + ".svg")], check=True, stdout=subprocess.DEVNULL)
-            img = read_png(png)
+            img = rasterise(os.path.join(repo, "content", "resources", "forest", room + ".svg"), 1920, H, png)
             for what, (x0, x1) in (("edge left", (0, EDGE_COLS)), ("edge right", (1920 - EDGE_COLS, 1920)),
                                    ("open left", OPEN["left"]), ("open right", OPEN["right"])):
                 lines.append("\t".join([room, what] + band_colours(img, x0, x1)))
@@ -115,14 +113,23 @@ def read_table():
         out.write("\n".join(lines) + "\n")
 
 
-def load_table():
+def load_table(path=None):
+    """A table of edge colours (this file's, or another generator's): (picture, side) -> colours."""
     table = {}
-    for line in open(TABLE):
+    for line in open(path or TABLE):
         if line.startswith("#") or not line.strip():
             continue
-        room, what, *colours = line.rstrip("\n").split("\t")
-        table[room, what] = ["#" + c for c in colours]
+        name, side, *colours = line.rstrip("\n").split("\t")
+        table[name, side] = ["#" + c for c in colours]
     return table
+
+
+def rasterise(svg, w, h, png):
+    """Draws a picture with the game's own rasteriser, so the colours read are the ones the game shows."""
+    repo = os.path.normpath(os.path.join(HERE, "..", ".."))
+    subprocess.run(["dotnet", "run", "--project", os.path.join(repo, "tools", "SvgPreview"), "--", png, str(w), str(h), svg],
+                   check=True, stdout=subprocess.DEVNULL)
+    return read_png(png)
 
 
 # --- painting -------------------------------------------------------------------------------------

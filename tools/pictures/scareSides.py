@@ -18,11 +18,10 @@ changes, read its edge colours again into scareSides.tsv:
 """
 import os
 import re
-import subprocess
 import sys
 import tempfile
 
-from forestSides import BAND, EDGE_COLS, band_colours, column, read_png
+from forestSides import BAND, EDGE_COLS, band_colours, column, load_table, rasterise
 from look import BACK, OFF, document, grain_tile, linear, output_root, save
 
 HERE = os.path.dirname(os.path.abspath(__file__))
@@ -52,7 +51,7 @@ def wide(rel, text):
     """The scare picture REL (its whole SVG, TEXT) in its wider dark: the sides in its edge colours
     sinking into black, the picture itself in the middle, over them."""
     w, h, inner = split(text)
-    table = load_table()
+    table = load_table(TABLE)
     defs, body = [grain_tile("sideGrain", 4101, n=200, light="#000", op=0.35)], []   # sparse dark specks: no tint, little cost
     for side in ("left", "right"):
         key = "L" if side == "left" else "R"
@@ -74,19 +73,8 @@ def wide(rel, text):
 
 # --- the edge colours -----------------------------------------------------------------------------
 
-def load_table():
-    table = {}
-    for line in open(TABLE):
-        if line.startswith("#") or not line.strip():
-            continue
-        rel, side, *colours = line.rstrip("\n").split("\t")
-        table[rel, side] = ["#" + c for c in colours]
-    return table
-
-
 def read_table():
     """Renders each scare with the game's rasteriser and writes the colours down its two edges."""
-    repo = os.path.normpath(os.path.join(HERE, "..", ".."))
     lines = ["# The colours scareSides.py starts each scare's sides in (written by scareSides.py --read):",
              f"# picture, side, then the mean colour of its outermost {EDGE_COLS} columns in each band of {BAND} rows from the top."]
     with tempfile.TemporaryDirectory() as tmp:
@@ -94,9 +82,7 @@ def read_table():
             src = os.path.join(HERE, "scares", os.path.basename(rel))
             w, h, _ = split(open(src).read())
             png = os.path.join(tmp, "scare.png")
-            subprocess.run(["dotnet", "run", "--project", os.path.join(repo, "tools", "SvgPreview"), "--", png, str(w), str(h), src],
-                           check=True, stdout=subprocess.DEVNULL)
-            img = read_png(png)
+            img = rasterise(src, w, h, png)
             lines.append("\t".join([rel, "left"] + band_colours(img, 0, EDGE_COLS)))
             lines.append("\t".join([rel, "right"] + band_colours(img, w - EDGE_COLS, w)))
     with open(TABLE, "w") as out:
